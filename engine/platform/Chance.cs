@@ -1,0 +1,72 @@
+namespace Brassline.Engine;
+
+/// <summary>The generator behind all chance in the rules. Whole numbers exclude the upper bound, floats include it.</summary>
+public static class Chance
+{
+    static Dice dice = new(0);
+
+    /// <summary>From 0 to 1.</summary>
+    public static float Value => dice.Value;
+
+    public static Vector3 InsideUnitSphere => dice.InsideUnitSphere;
+
+    public static Vector2 InsideUnitCircle => dice.InsideUnitCircle;
+
+    public static int Range(int low, int high) => dice.Range(low, high);
+
+    public static float Range(float low, float high) => dice.Range(low, high);
+
+    public static T Pick<T>(IReadOnlyList<T> items) => dice.Pick(items);
+
+    public static void Shuffle<T>(IList<T> items) => dice.Shuffle(items);
+
+    internal static void Seed(int seed) => dice = new Dice(seed);
+}
+
+/// <summary>A repeatable sequence of one's own: for generated content, and for effects that must not disturb the rules.</summary>
+public sealed class Dice(int seed)
+{
+    const int FloatSteps = 1 << 24;
+
+    readonly Random random = new(seed);
+
+    /// <summary>From 0 to 1.</summary>
+    public float Value => random.Next(FloatSteps + 1) / (float)FloatSteps;
+
+    public Vector3 InsideUnitSphere
+    {
+        get
+        {
+            while (true)
+            {
+                var point = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
+                if (point.LengthSquared() <= 1) return point;
+            }
+        }
+    }
+
+    public Vector2 InsideUnitCircle
+    {
+        get
+        {
+            (float sin, float cos) = float.SinCosPi(2 * Value);
+            return new Vector2(cos, sin) * MathF.Sqrt(Value);
+        }
+    }
+
+    /// <summary>Never gives <paramref name="high"/>, unless the bounds are equal. They may come in either order.</summary>
+    public int Range(int low, int high) => low <= high ? random.Next(low, high) : random.Next(high, low) + 1;
+
+    public float Range(float low, float high) => float.Lerp(low, high, Value);
+
+    public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
+
+    public void Shuffle<T>(IList<T> items)
+    {
+        for (int last = items.Count - 1; last > 0; last--)
+        {
+            int other = Range(0, last + 1);
+            (items[last], items[other]) = (items[other], items[last]);
+        }
+    }
+}

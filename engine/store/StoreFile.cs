@@ -1,0 +1,229 @@
+using Microsoft.Data.Sqlite;
+
+namespace Brassline.Engine;
+
+/// <summary>The store on disk: one SQLite table, a copy of its last good state, and a lock against a second game.</summary>
+sealed class StoreFile : IDisposable
+{
+    const int SqliteCorrupt = 11, SqliteNotADatabase = 26;
+    static readonly TimeSpan RestAfterFailure = TimeSpan.FromSeconds(2);
+
+    readonly string path, backupPath;
+    readonly FileStream? profileLock;
+    SqliteConnection? connection;
+    DateTime failedAt;
+
+    public StoreFile(string profile)
+    {
+        path = Path.Combine(profile, "progress.db");
+        backupPath = Path.Combine(profile, "progress.backup.db");
+        profileLock = Lock(profile);
+    }
+
+    public StoreTrouble? Trouble { get; private set; }
+
+    /// <summary>A disk that just refused a write is not asked again every frame.</summary>
+    public bool IsResting => Trouble == StoreTrouble.CannotSave && (Clock.UtcNow - failedAt).Duration() < RestAfterFailure;
+
+    public Dictionary<string, StoredValue> Load()
+    {
+        try
+        {
+            Dictionary<string, StoredValue> values = Read(path) ?? Recover();
+            Connect();
+            KeepBackup();
+            return values;
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            ReportCannotSave(exception);
+            return ReadWithoutWriting();
+        }
+    }
+
+    public bool Write(HashSet<string> keys, Dictionary<string, StoredValue> values)
+    {
+        try
+        {
+            SqliteConnection database = Connect();
+            using SqliteTransaction transaction = database.BeginTransaction();
+            foreach (string key in keys)
+            {
+                using SqliteCommand command = database.CreateCommand();
+                command.Parameters.AddWithValue("$key", key);
+                if (values.TryGetValue(key, out StoredValue value))
+                {
+                    command.CommandText = "REPLACE INTO entries VALUES ($key, $value)";
+                    command.Parameters.AddWithValue("$value", float.IsNaN(value.Float) ? DBNull.Value : value.Boxed);
+                }
+                else
+                {
+                    command.CommandText = "DELETE FROM entries WHERE key = $key";
+                }
+                command.ExecuteNonQuery();
+            }
+            transaction.Commit();
+            if (Trouble == StoreTrouble.CannotSave) Trouble = null;
+            return true;
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            ReportCannotSave(exception);
+            return false;
+        }
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            if (connection is not null && Trouble != StoreTrouble.CannotSave) KeepBackup();
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            ReportCannotSave(exception);
+        }
+        connection?.Dispose();
+        profileLock?.Dispose();
+    }
+
+    static bool IsDiskTrouble(Exception exception) => exception is SqliteException or IOException or UnauthorizedAccessException;
+
+    static FileStream Lock(string profile)
+    {
+        string lockPath = Path.Combine(profile, "profile.lock");
+        try
+        {
+            // Reading is enough to hold the lock, so a profile on a read-only disk still opens.
+            Directory.CreateDirectory(profile);
+            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException exception) when (File.Exists(lockPath))
+        {
+            throw new LaunchException($"Another game is already running on the profile {profile}.", exception);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new LaunchException($"The profile folder {profile} cannot be used: {exception.Message}", exception);
+        }
+    }
+
+    static SqliteConnection OpenDatabase(string source, SqliteOpenMode mode = SqliteOpenMode.ReadWriteCreate)
+    {
+        var database = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = source, Mode = mode, Pooling = false }.ToString());
+        database.Open();
+        return database;
+    }
+
+    static object? Execute(SqliteConnection database, string sql)
+    {
+        using SqliteCommand command = database.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar();
+    }
+
+    /// <summary>The file's entries; null when it is missing or damaged.</summary>
+    static Dictionary<string, StoredValue>? Read(string file, string options = "")
+    {
+        if (!File.Exists(file)) return null;
+
+        try
+        {
+            using SqliteConnection database = OpenDatabase($"file:{Uri.EscapeDataString(file)}{options}", SqliteOpenMode.ReadOnly);
+            if (Execute(database, "PRAGMA quick_check") is not "ok") return null;
+            if (Execute(database, "SELECT count(*) FROM pragma_table_info('entries') WHERE name IN ('key', 'value')") is not 2L) return null;
+
+            using SqliteCommand command = database.CreateCommand();
+            command.CommandText = "SELECT key, value FROM entries WHERE key IS NOT NULL";
+            using SqliteDataReader rows = command.ExecuteReader();
+            Dictionary<string, StoredValue> values = [];
+            while (rows.Read())
+            {
+                values[rows.GetString(0)] = rows.GetValue(1) switch
+                {
+                    long whole => new StoredValue(StoredKind.Int, Int: (int)whole),
+                    double real => new StoredValue(StoredKind.Float, Float: (float)real),
+                    string text => new StoredValue(StoredKind.String, Text: text),
+                    _ => new StoredValue(StoredKind.Float, Float: float.NaN), // SQLite keeps "not a number" as NULL.
+                };
+            }
+            return values;
+        }
+        catch (SqliteException exception) when (exception.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Sets a damaged file aside and puts the last good copy in its place. With no file at all, the player is new.</summary>
+    Dictionary<string, StoredValue> Recover()
+    {
+        if (!File.Exists(path)) return [];
+
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
+        foreach (string suffix in (string[])["-wal", "-shm", ""])
+        {
+            if (File.Exists(path + suffix)) File.Move(path + suffix, aside + suffix, overwrite: true);
+        }
+
+        Dictionary<string, StoredValue>? good = Read(backupPath);
+        if (good is not null) File.Copy(backupPath, path);
+        Trouble = good is null ? StoreTrouble.Lost : StoreTrouble.Restored;
+        Log.Warning($"The saved progress was damaged and is set aside as {aside}.");
+        return good ?? [];
+    }
+
+    Dictionary<string, StoredValue> ReadWithoutWriting()
+    {
+        try
+        {
+            return Read(path, "?immutable=1") ?? Read(backupPath, "?immutable=1") ?? [];
+        }
+        catch (SqliteException exception)
+        {
+            Dispose();
+            throw new LaunchException($"The saved progress in {path} cannot be read: {exception.Message}", exception);
+        }
+    }
+
+    SqliteConnection Connect()
+    {
+        if (connection is not null) return connection;
+
+        // A new file is finished under another name, so that a kill cannot leave one without its table.
+        if (!File.Exists(path))
+        {
+            Replace(path, draft =>
+            {
+                using SqliteConnection fresh = OpenDatabase(draft);
+                Execute(fresh, "CREATE TABLE entries (key TEXT PRIMARY KEY, value) WITHOUT ROWID");
+                Execute(fresh, "PRAGMA journal_mode = WAL");
+            });
+        }
+        connection = OpenDatabase(path);
+        Execute(connection, "PRAGMA journal_mode = WAL");
+        Execute(connection, "PRAGMA synchronous = NORMAL");
+        return connection;
+    }
+
+    void KeepBackup() => Replace(backupPath, draft =>
+    {
+        using SqliteConnection copy = OpenDatabase(draft);
+        connection!.BackupDatabase(copy);
+    });
+
+    static void Replace(string file, Action<string> write)
+    {
+        string draft = file + ".draft";
+        foreach (string leftover in (string[])[draft, draft + "-journal", draft + "-wal", draft + "-shm", file + "-wal", file + "-shm"])
+            File.Delete(leftover);
+        write(draft);
+        File.Move(draft, file, overwrite: true);
+    }
+
+    void ReportCannotSave(Exception exception)
+    {
+        if (Trouble != StoreTrouble.CannotSave) Log.Warning($"Progress cannot be saved: {exception.Message}");
+        (Trouble, failedAt) = (StoreTrouble.CannotSave, Clock.UtcNow);
+    }
+}

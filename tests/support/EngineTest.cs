@@ -1,0 +1,106 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Microsoft.Extensions.Time.Testing;
+
+// The engine is one per process.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
+
+namespace Brassline.Tests;
+
+/// <summary>
+/// An open engine on a temporary profile and a virtual clock. Tests are synchronous: the test's thread is the main
+/// thread, and whatever awaits there moves on only when the test runs frames.
+/// </summary>
+public abstract class EngineTest : IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+    readonly string folder = Directory.CreateTempSubdirectory("brassline-test-").FullName;
+    readonly ConcurrentQueue<LogLine> lines = new();
+
+    protected EngineTest()
+    {
+        Options = new LaunchOptions
+        {
+            Profile = Path.Combine(folder, "profile"),
+            ShippedFolder = Directory.CreateDirectory(Path.Combine(folder, "shipped")).FullName,
+            Clock = VirtualClock,
+            Seed = 1,
+        };
+        Log.Written += lines.Enqueue;
+        GameLoop.Open(Options);
+    }
+
+    protected FakeTimeProvider VirtualClock { get; } = new(new DateTimeOffset(2030, 1, 15, 12, 0, 0, TimeSpan.Zero));
+
+    protected LaunchOptions Options { get; set; }
+
+    protected IEnumerable<LogLine> Logged => lines;
+
+    protected IEnumerable<string> Errors => lines.Where(line => line.Severity == LogSeverity.Error).Select(line => line.ToString());
+
+    public virtual void Dispose()
+    {
+        GameLoop.Close();
+        Log.Written -= lines.Enqueue;
+        SynchronizationContext.SetSynchronizationContext(outerContext);
+        Directory.Delete(folder, recursive: true);
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Runs frames, letting background work finish before each unless it hangs.</summary>
+    protected void Frames(int count = 1)
+    {
+        for (int frame = 0; frame < count; frame++)
+        {
+            BackgroundWait.Settle();
+            VirtualClock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            GameLoop.Frame(FrameSeconds);
+        }
+    }
+
+    protected void Seconds(float seconds) => Frames((int)MathF.Round(seconds / FrameSeconds));
+
+    protected void Until(Func<bool> condition, float limitSeconds = 120)
+    {
+        for (float waited = 0; !condition(); waited += FrameSeconds)
+        {
+            Assert.True(waited < limitSeconds, $"The condition did not hold within {limitSeconds} s.");
+            Frames();
+        }
+    }
+
+    /// <summary>Runs frames until the task ends, and rethrows its failure.</summary>
+    protected void Finish(Task task)
+    {
+        Until(() => task.IsCompleted);
+        task.GetAwaiter().GetResult();
+    }
+
+    protected T Finish<T>(Task<T> task)
+    {
+        Finish((Task)task);
+        return task.Result;
+    }
+
+    /// <summary>Closes the engine and opens it again on the same profile.</summary>
+    protected void Reopen(Action? whileClosed = null)
+    {
+        GameLoop.Close();
+        whileClosed?.Invoke();
+        GameLoop.Open(Options);
+    }
+
+    static class BackgroundWait
+    {
+        static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
+        static readonly Stopwatch Busy = new();
+
+        public static void Settle()
+        {
+            Busy.Start();
+            if (SpinWait.SpinUntil(() => Background.IsIdle, Busy.Elapsed < Patience ? Patience : TimeSpan.FromMilliseconds(1))) Busy.Reset();
+        }
+    }
+}
