@@ -17,27 +17,54 @@ public static class GameLoop
         Application.Open(options);
         Chance.Seed(options.Seed);
         MainThread.Claim();
+        Time.Reset();
+        Pointer.Reset();
     }
 
-    /// <summary>Runs the start-up hooks around the first scene.</summary>
-    public static void Boot()
+    /// <summary>Loads the first of the game's scenes, between the two start-up hooks.</summary>
+    public static void Boot(params Scene[] scenes)
     {
         Application.RaiseBeforeFirstScene();
+        Scenes.Begin(scenes);
         Application.RaiseAfterFirstScene();
     }
 
+    /// <summary>Everything of a frame but its drawing.</summary>
+    /// <param name="seconds">Real time since the frame before.</param>
     public static void Frame(float seconds)
     {
+        Time.BeginFrame(seconds);
         MainThread.RunPosted();
+        Scenes.LoadRequested();
+        Pointer.BeginFrame();
+        Callbacks.RunStarts();
+        while (Time.TakeStep()) Step();
+        Callbacks.Run(Callback.Frame);
+        Coroutine.ResumeInFrame();
+        Tween.AdvanceAll();
+        Callbacks.Run(Callback.LateFrame);
+        Scenes.DestroyDoomed();
         Store.Commit();
     }
 
+    /// <summary>Sends pause and quit, takes the world down, and commits the store.</summary>
     public static void Close()
     {
         Application.SetPaused(true);
         Application.RaiseQuitting();
+        Scenes.Clear();
+        Tween.KillAll();
         Application.Close();
         Store.Close();
         logFile?.Dispose();
+    }
+
+    static void Step()
+    {
+        Time.InStep = true;
+        Callbacks.Run(Callback.Step);
+        Coroutine.ResumeAfterStep();
+        Pointer.EndStep();
+        Time.InStep = false;
     }
 }

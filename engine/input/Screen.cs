@@ -1,0 +1,13 @@
+namespace Brassline.Engine;
+
+/// <summary>The picture, in reference pixels. The window scales it; the game never sees another size.</summary>
+public static class Screen
+{
+    public const float Width = 1080, Height = 1920;
+
+    public static Vector2 Size => new(Width, Height);
+
+    public static Vector2 Centre => Size / 2;
+
+    public static bool Contains(Vector2 point) => point is { X: >= 0 and <= Width, Y: >= 0 and <= Height };
+}

@@ -1,0 +1,59 @@
+namespace Brassline.Engine;
+
+/// <summary>The world's conventions on top of System.Numerics: left-handed, y up, z forward, angles in degrees.</summary>
+public static class Space
+{
+    public const float Degree = MathF.PI / 180;
+
+    extension(Vector3 vector)
+    {
+        public static Vector3 Right => Vector3.UnitX;
+        public static Vector3 Left => -Vector3.UnitX;
+        public static Vector3 Up => Vector3.UnitY;
+        public static Vector3 Down => -Vector3.UnitY;
+        public static Vector3 Forward => Vector3.UnitZ;
+        public static Vector3 Back => -Vector3.UnitZ;
+
+        /// <summary>The same direction at length 1, or zero for a vector too short to have one.</summary>
+        public Vector3 Normalized => vector.LengthSquared() > 1e-10f ? Vector3.Normalize(vector) : Vector3.Zero;
+
+        public Vector3 MovedTowards(Vector3 goal, float distance) =>
+            Vector3.Distance(vector, goal) <= distance ? goal : vector + (goal - vector).Normalized * distance;
+    }
+
+    extension(Quaternion rotation)
+    {
+        /// <summary>Turns about z, then x, then y.</summary>
+        public static Quaternion Euler(float x, float y, float z) => Quaternion.CreateFromYawPitchRoll(y * Degree, x * Degree, z * Degree);
+
+        public static Quaternion Euler(Vector3 angles) => Quaternion.Euler(angles.X, angles.Y, angles.Z);
+
+        public static Quaternion Around(Vector3 axis, float degrees) => Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Degree);
+
+        /// <summary>Turns +z towards the direction, without roll.</summary>
+        public static Quaternion Facing(Vector3 direction) => Quaternion.CreateFromYawPitchRoll(
+            MathF.Atan2(direction.X, direction.Z), -MathF.Asin(Math.Clamp(direction.Normalized.Y, -1, 1)), 0);
+
+        /// <summary>The angles that give this rotation back, each from 0 up to 360.</summary>
+        public Vector3 Angles
+        {
+            get
+            {
+                var m = Matrix4x4.CreateFromQuaternion(rotation);
+                float pitch = MathF.Atan2(-m.M32, MathF.Sqrt(m.M31 * m.M31 + m.M33 * m.M33));
+                Vector3 radians = MathF.Abs(m.M32) < 0.999999f
+                    ? new(pitch, MathF.Atan2(m.M31, m.M33), MathF.Atan2(m.M12, m.M22))
+                    : new(pitch, MathF.Atan2(-m.M13, m.M11), 0);
+                return new(Wrap(radians.X), Wrap(radians.Y), Wrap(radians.Z));
+
+                static float Wrap(float angle) => (angle / Degree + 360) % 360;
+            }
+        }
+
+        public Vector3 Turn(Vector3 direction) => Vector3.Transform(direction, rotation);
+    }
+
+    public static Vector3 V(float x, float y, float z) => new(x, y, z);
+
+    public static Vector2 Polar(float degrees, float radius) => new Vector2(MathF.Cos(degrees * Degree), MathF.Sin(degrees * Degree)) * radius;
+}

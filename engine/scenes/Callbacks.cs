@@ -1,0 +1,79 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Brassline.Engine;
+
+/// <summary>The repeating callbacks come first, and index <see cref="CallbackSlots"/>.</summary>
+enum Callback { Step, Frame, LateFrame, Create, Enable, Start, Disable, Destroy }
+
+/// <summary>For each repeating callback, a component's position in its list plus one; 0 when it is not listed.</summary>
+[InlineArray(Callbacks.Repeating)]
+struct CallbackSlots
+{
+    int first;
+}
+
+/// <summary>The live components that want each repeating callback, in the order they were enabled.</summary>
+static class Callbacks
+{
+    public const int Repeating = 3;
+
+    static readonly List<Component?>[] Listeners = [[], [], []];
+    static readonly Dictionary<Type, int[]> Overridden = [];
+    static readonly Queue<Component> Starting = new();
+
+    public static void StartSoon(Component component) => Starting.Enqueue(component);
+
+    public static void RunStarts()
+    {
+        while (Starting.TryDequeue(out Component? component)) component.Start();
+    }
+
+    public static void Add(Component component)
+    {
+        foreach (int callback in OverriddenBy(component.GetType()))
+        {
+            Listeners[callback].Add(component);
+            component.Slots[callback] = Listeners[callback].Count;
+        }
+    }
+
+    public static void Remove(Component component)
+    {
+        for (int callback = 0; callback < Repeating; callback++)
+        {
+            if (component.Slots[callback] > 0) Listeners[callback][component.Slots[callback] - 1] = null;
+            component.Slots[callback] = 0;
+        }
+    }
+
+    /// <summary>Calls everyone listed now; whoever joins meanwhile waits for the next round.</summary>
+    public static void Run(Callback callback)
+    {
+        RunStarts();
+        List<Component?> listeners = Listeners[(int)callback];
+        CloseGaps(listeners, (int)callback);
+        for (int i = 0, count = listeners.Count; i < count; i++) listeners[i]?.Send(callback);
+    }
+
+    static void CloseGaps(List<Component?> listeners, int callback)
+    {
+        int kept = 0;
+        for (int i = 0; i < listeners.Count; i++)
+        {
+            if (listeners[i] is not { } component) continue;
+
+            if (i != kept) listeners[kept] = component;
+            component.Slots[callback] = ++kept;
+        }
+        listeners.RemoveRange(kept, listeners.Count - kept);
+    }
+
+    static int[] OverriddenBy(Type type) => Overridden.TryGetValue(type, out int[]? known) ? known : Overridden[type] = Inspect(type);
+
+    static int[] Inspect(Type type) =>
+    [
+        .. Enumerable.Range(0, Repeating).Where(callback =>
+            type.GetMethod($"On{(Callback)callback}", BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component)),
+    ];
+}

@@ -1,0 +1,66 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Brassline.Engine;
+
+public sealed partial class SceneObject
+{
+    readonly List<Component> components = [];
+
+    public IReadOnlyList<Component> Components => components;
+
+    public SceneObject Add(Component component)
+    {
+        component.AttachTo(this);
+        components.Add(component);
+        component.Refresh();
+        return this;
+    }
+
+    public SceneObject Add<T>(T component, out T added) where T : Component => Add(added = component);
+
+    /// <summary>The first component of that class or interface, which must be there.</summary>
+    public T Get<T>() where T : class =>
+        TryGet(out T? found) ? found : throw new InvalidOperationException($"{this} has no {typeof(T).Name}.");
+
+    public bool Has<T>() where T : class => TryGet<T>(out _);
+
+    public bool TryGet<T>([NotNullWhen(true)] out T? found) where T : class
+    {
+        foreach (Component component in components)
+        {
+            found = component as T;
+            if (found is not null) return true;
+        }
+        found = null;
+        return false;
+    }
+
+    /// <summary>Looks on this object, then on its ancestors.</summary>
+    public T? FindAbove<T>() where T : class => TryGet(out T? found) ? found : Parent?.FindAbove<T>();
+
+    /// <summary>Looks on this object, then on its descendants, inactive ones included.</summary>
+    public T? FindBelow<T>() where T : class
+    {
+        if (TryGet(out T? found)) return found;
+
+        foreach (SceneObject child in children)
+        {
+            if (child.FindBelow<T>() is { } below) return below;
+        }
+        return null;
+    }
+
+    /// <summary>Adds every match on this object and its descendants to the list, depth first, inactive ones included.</summary>
+    public List<T> AllBelow<T>(List<T>? into = null) where T : class
+    {
+        into ??= [];
+        foreach (Component component in components)
+        {
+            if (component is T match) into.Add(match);
+        }
+        foreach (SceneObject child in children) child.AllBelow(into);
+        return into;
+    }
+
+    internal void Detach(Component component) => components.Remove(component);
+}

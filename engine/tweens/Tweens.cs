@@ -1,0 +1,43 @@
+namespace Brassline.Engine;
+
+/// <summary>The tweens that any object or component can own.</summary>
+public static class Tweens
+{
+    public const Ease DefaultEase = Ease.OutQuad;
+
+    static readonly Tweenable<Component, Color> Tint =
+        Tweenable.Of<Component>(target => ((ITinted)target).Color, (target, color) => ((ITinted)target).Color = color);
+
+    static readonly Tweenable<Component, float> Alpha = Tweenable.Of<Component>(
+        target => ((ITinted)target).Color.A, (target, alpha) => ((ITinted)target).Color = ((ITinted)target).Color.WithAlpha(alpha));
+
+    extension(SceneElement target)
+    {
+        /// <summary>Hands every value on the way to a callback.</summary>
+        public Tween Animate(float from, float to, float seconds, Action<float> show, Ease ease = DefaultEase) =>
+            new Count(target, from, to, seconds, show, ease);
+
+        /// <summary>A call after a time. Unlike a routine it survives deactivation, and dies with the other tweens.</summary>
+        public Tween Delay(float seconds, Action call) => new Count(target, 0, 1, seconds, null, Ease.Linear).OnComplete(call);
+
+        public Sequence Sequence() => new(target);
+
+        /// <summary>Ends the tweens of exactly this object or component.</summary>
+        public void KillTweens() => Tween.KillAllOf(target, complete: false);
+
+        public void CompleteTweens() => Tween.KillAllOf(target, complete: true);
+    }
+
+    extension<T>(T target) where T : Component, ITinted
+    {
+        public Tween<Color> ColorTo(Color color, float seconds, Ease ease = DefaultEase) => Tint.To(target, color, seconds, ease);
+
+        public Tween<float> FadeTo(float alpha, float seconds, Ease ease = DefaultEase) => Alpha.To(target, alpha, seconds, ease);
+    }
+
+    sealed class Count(SceneElement target, float from, float to, float seconds, Action<float>? show, Ease ease)
+        : Tween(target, seconds, ease)
+    {
+        private protected override void Apply(float progress) => show?.Invoke(progress == 1 ? to : float.Lerp(from, to, progress));
+    }
+}
