@@ -17,6 +17,9 @@ public sealed class HttpRequestExecutionException(string failure, HttpRequestFai
 
     public HttpStatusCode? StatusCode => HttpResponseMessage?.StatusCode;
 
+    /// <summary>The server could not be reached in time, as opposed to answering badly.</summary>
+    public bool IsNetworkFailure => Cause is HttpRequestFailureCause.Timeout or HttpRequestFailureCause.ConnectionError;
+
     internal static HttpRequestExecutionException From(Exception exception, CancellationToken caller) => exception switch
     {
         HttpRequestExecutionException known => known,

@@ -1,0 +1,51 @@
+namespace Orvo.Sdk;
+
+/// <summary>Makes handles and tells the living ones of changes.</summary>
+sealed class ConfigHandleSource
+{
+    readonly WeakHandleStore store = new();
+
+    public IConfigHandle<T> GetHandle<T>(Func<T> getValue)
+    {
+        var handle = new ConfigHandle<T>(getValue());
+        store.Add(handle);
+        return handle;
+    }
+
+    /// <summary>Builds the value once, and only if someone has asked for the type before.</summary>
+    public void NotifyConfigChanged(Type type, Func<object> getValue)
+    {
+        if (!store.TryGet(type, out IEnumerable<INotifyConfigChanged> handles)) return;
+
+        object config = getValue();
+        foreach (INotifyConfigChanged handle in handles) handle.NotifyConfigChange(config);
+    }
+}
+
+/// <summary>Finds the handles of a type without keeping them alive.</summary>
+sealed class WeakHandleStore
+{
+    readonly Dictionary<Type, List<WeakReference<INotifyConfigChanged>>> handlesByType = [];
+
+    public void Add<T>(ConfigHandle<T> handle)
+    {
+        if (!handlesByType.TryGetValue(typeof(T), out var references)) handlesByType[typeof(T)] = references = [];
+        references.Add(new WeakReference<INotifyConfigChanged>(handle));
+    }
+
+    public bool TryGet(Type type, out IEnumerable<INotifyConfigChanged> newestFirst)
+    {
+        bool known = handlesByType.TryGetValue(type, out var references);
+        newestFirst = Living(references ?? []);
+        return known;
+    }
+
+    static IEnumerable<INotifyConfigChanged> Living(List<WeakReference<INotifyConfigChanged>> references)
+    {
+        for (int index = references.Count - 1; index >= 0; index--)
+        {
+            if (references[index].TryGetTarget(out INotifyConfigChanged? handle)) yield return handle;
+            else references.RemoveAt(index);
+        }
+    }
+}
