@@ -19,6 +19,7 @@ public static class GameLoop
         MainThread.Claim();
         Time.Reset();
         Pointer.Reset();
+        Localization.Reset();
     }
 
     /// <summary>Loads the first of the game's scenes, between the two start-up hooks.</summary>

@@ -1,0 +1,72 @@
+using Newtonsoft.Json;
+
+namespace Brassline.Engine;
+
+/// <summary>
+/// The string table. A language is a shipped folder Strings/code of flat JSON files; what it lacks is taken from English.
+/// </summary>
+public static class Localization
+{
+    public const string English = "en";
+
+    static readonly Dictionary<string, Dictionary<string, string>> Tables = [];
+
+    public static event Action? SelectedLocaleChanged;
+
+    /// <summary>The codes of the shipped languages, English first.</summary>
+    public static IReadOnlyList<string> AvailableLocales =>
+    [
+        English,
+        .. Directory.Exists(Folder) ? new DirectoryInfo(Folder).GetDirectories().Select(d => d.Name).Except([English]).Order() : [],
+    ];
+
+    public static string SelectedLocale
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+
+            field = value;
+            Version++;
+            SelectedLocaleChanged?.Invoke();
+        }
+    } = English;
+
+    /// <summary>Changes with the language.</summary>
+    internal static int Version { get; private set; }
+
+    static string Folder => Path.Combine(Folders.Shipped, "Strings");
+
+    /// <summary>An entry for a text to follow: <c>Localized("level", 8)</c>.</summary>
+    public static LocalizedString Localized(string key, params object[] arguments) => new(key, arguments);
+
+    /// <summary>The text in the selected language. A key that no table has reads as itself.</summary>
+    public static string Get(string key, params ReadOnlySpan<object?> arguments)
+    {
+        string text = Table(SelectedLocale).GetValueOrDefault(key) ?? Table(English).GetValueOrDefault(key) ?? key;
+        return arguments.IsEmpty ? text : string.Format(text, arguments);
+    }
+
+    /// <summary>A language's own entries.</summary>
+    public static IReadOnlyDictionary<string, string> Table(string locale) =>
+        Tables.TryGetValue(locale, out Dictionary<string, string>? table) ? table : Tables[locale] = Load(locale);
+
+    internal static void Reset()
+    {
+        Tables.Clear();
+        SelectedLocaleChanged = null;
+        SelectedLocale = English;
+    }
+
+    static Dictionary<string, string> Load(string locale)
+    {
+        Dictionary<string, string> table = [];
+        if (!AvailableLocales.Contains(locale) || !Directory.Exists(Path.Combine(Folder, locale))) return table;
+
+        var settings = new JsonSerializerSettings { DateParseHandling = DateParseHandling.None };
+        foreach (string file in Directory.GetFiles(Path.Combine(Folder, locale), "*.json").Order())
+            JsonConvert.PopulateObject(File.ReadAllText(file), table, settings);
+        return table;
+    }
+}
