@@ -14,11 +14,9 @@ public static class Localization
     public static event Action? SelectedLocaleChanged;
 
     /// <summary>The codes of the shipped languages, English first.</summary>
-    public static IReadOnlyList<string> AvailableLocales =>
-    [
-        English,
-        .. Directory.Exists(Folder) ? new DirectoryInfo(Folder).GetDirectories().Select(d => d.Name).Except([English]).Order() : [],
-    ];
+    public static IReadOnlyList<string> AvailableLocales => Directory.Exists(Folder)
+        ? [English, .. new DirectoryInfo(Folder).GetDirectories().Select(folder => folder.Name).Except([English]).Order()]
+        : [English];
 
     public static string SelectedLocale
     {
@@ -37,9 +35,6 @@ public static class Localization
     internal static int Version { get; private set; }
 
     static string Folder => Path.Combine(Folders.Shipped, "Strings");
-
-    /// <summary>An entry for a text to follow: <c>Localized("level", 8)</c>.</summary>
-    public static LocalizedString Localized(string key, params object[] arguments) => new(key, arguments);
 
     /// <summary>The text in the selected language. A key that no table has reads as itself.</summary>
     public static string Get(string key, params ReadOnlySpan<object?> arguments)

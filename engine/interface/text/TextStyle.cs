@@ -7,11 +7,11 @@ public readonly record struct TextStyle(float Size, Color Top, Color Bottom, boo
 {
     public static readonly TextStyle Hero = White(168), Title = White(88), Heading = White(68), Label = White(50), Caption = White(34);
 
-    public TextStyle Gold => Filled(0xFFF6B0, 0xFFC02E);
+    public TextStyle Gold => Filled(0xFFF7B8, 0xFFB81F);
 
-    public TextStyle Gain => Filled(0xE4FFC4, 0x6FE84A);
+    public TextStyle Gain => Filled(0xD2FF8A, 0x4CD137);
 
-    public TextStyle Loss => Filled(0xFFD0CC, 0xFF6A6E);
+    public TextStyle Loss => Filled(0xFFB8A6, 0xFF5A5F);
 
     public TextStyle Sized(float size) => this with { Size = size };
 
@@ -20,5 +20,5 @@ public readonly record struct TextStyle(float Size, Color Top, Color Bottom, boo
     /// <summary>One colour and no outline: for paper and for quiet actions.</summary>
     public TextStyle Plain(Color color) => this with { Top = color, Bottom = color, Outlined = false };
 
-    static TextStyle White(float size) => new(size, Color.White, Color.White);
+    static TextStyle White(float size) => new(size, Color.White, 0xDFE7FF);
 }
