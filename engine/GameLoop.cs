@@ -25,6 +25,7 @@ public static class GameLoop
     /// <summary>Loads the first of the game's scenes, between the two start-up hooks.</summary>
     public static void Boot(params Scene[] scenes)
     {
+        Bodies.WarmUp();
         Application.RaiseBeforeFirstScene();
         Scenes.Begin(scenes);
         Application.RaiseAfterFirstScene();
@@ -64,6 +65,7 @@ public static class GameLoop
     {
         Time.InStep = true;
         Callbacks.Run(Callback.Step);
+        Physics.Step();
         Coroutine.ResumeAfterStep();
         Pointer.EndStep();
         Time.InStep = false;

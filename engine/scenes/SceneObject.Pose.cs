@@ -115,6 +115,11 @@ public sealed partial class SceneObject
     /// <summary>Changes whenever the object jumps to a pose instead of travelling there.</summary>
     internal int Jumps { get; private set; }
 
+    /// <summary>How far this fixed step has moved the object under its parent.</summary>
+    internal Vector3 StepMotion => movedInStep == Time.StepCount
+        ? Vector3.TransformNormal(localPosition - earlierPosition, Parent?.WorldMatrix ?? Matrix4x4.Identity)
+        : Vector3.Zero;
+
     /// <summary>Where the interface layout puts the point that <see cref="LocalPosition"/> is measured from.</summary>
     internal Vector3 LayoutOffset
     {

@@ -1,0 +1,62 @@
+namespace Brassline.Engine;
+
+public readonly record struct RayHit(Collider Collider, Vector3 Point, float Distance);
+
+/// <summary>Queries over the live colliders, as they stand at the moment of asking.</summary>
+public static class Physics
+{
+    static readonly List<Collider> Colliders = [];
+
+    /// <summary>During a contact callback: where the sensor's centre was when the two met.</summary>
+    public static Vector3 ContactPoint => Contacts.Point;
+
+    /// <summary>Finds the nearest collider along a ray.</summary>
+    public static bool Raycast(Vector3 origin, Vector3 direction, float length, Layers layers, out RayHit hit)
+    {
+        var tip = new PlacedVolume(origin, Quaternion.Identity, Vector3.Zero, 0);
+        Vector3 way = direction.Normalized * length;
+        var reach = new Bounds(Vector3.Min(origin, origin + way), Vector3.Max(origin, origin + way));
+        hit = default;
+        foreach (Collider collider in Colliders)
+        {
+            if (!IsCandidate(collider, reach, layers) || !tip.Sweep(way, collider.Placed, out float share)) continue;
+            if (hit.Collider is null || share * length < hit.Distance) hit = new RayHit(collider, origin + way * share, share * length);
+        }
+        return hit.Collider is not null;
+    }
+
+    /// <summary>Refills the list with the colliders that a sphere touches.</summary>
+    public static List<Collider> OverlapSphere(Vector3 centre, float radius, Layers layers, List<Collider> into) =>
+        Overlap(new PlacedVolume(centre, Quaternion.Identity, Vector3.Zero, radius), layers, into);
+
+    /// <summary>Refills the list with the colliders that an upright box touches.</summary>
+    public static List<Collider> OverlapBox(Vector3 centre, Vector3 halfSize, Layers layers, List<Collider> into) =>
+        Overlap(new PlacedVolume(centre, Quaternion.Identity, halfSize, 0), layers, into);
+
+    internal static void Enlist(Collider collider)
+    {
+        if (!collider.IsListed) Colliders.Add(collider);
+        collider.IsListed = true;
+    }
+
+    internal static void Step()
+    {
+        Bodies.Step();
+        Colliders.RemoveAll(static collider => !(collider.IsListed = collider.IsLive));
+        Contacts.Step(Colliders);
+    }
+
+    static bool IsCandidate(Collider collider, in Bounds reach, Layers layers) =>
+        collider.IsLive && layers.Overlaps(collider.Object.Layer) && reach.Overlaps(collider.Bounds);
+
+    static List<Collider> Overlap(in PlacedVolume volume, Layers layers, List<Collider> into)
+    {
+        into.Clear();
+        Bounds reach = volume.Bounds;
+        foreach (Collider collider in Colliders)
+        {
+            if (IsCandidate(collider, reach, layers) && volume.Overlaps(collider.Placed)) into.Add(collider);
+        }
+        return into;
+    }
+}

@@ -1,0 +1,69 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Brassline.Engine;
+
+/// <summary>A box or a sphere in an object's own space.</summary>
+public readonly record struct Volume(Vector3 Size, bool IsSphere, Vector3 Centre = default)
+{
+    public static Volume Box(float width, float height, float depth) => new(new Vector3(width, height, depth), IsSphere: false);
+
+    public static Volume Box(Vector3 size) => new(size, IsSphere: false);
+
+    public static Volume Sphere(float radius) => new(new Vector3(2 * radius), IsSphere: true);
+
+    public Volume At(float x, float y, float z = 0) => this with { Centre = new Vector3(x, y, z) };
+
+    /// <summary>Raised so that it stands on the object's origin.</summary>
+    public Volume Standing => this with { Centre = Centre with { Y = Size.Y / 2 } };
+
+    internal PlacedVolume On(SceneObject owner)
+    {
+        Vector3 half = Vector3.Abs(Size * owner.WorldScale) / 2;
+        return IsSphere
+            ? new PlacedVolume(owner.ToWorld(Centre), Quaternion.Identity, Vector3.Zero, MathF.Max(half.X, MathF.Max(half.Y, half.Z)))
+            : new PlacedVolume(owner.ToWorld(Centre), owner.Rotation, half, 0);
+    }
+}
+
+/// <summary>An upright box in the world.</summary>
+public readonly record struct Bounds(Vector3 Min, Vector3 Max)
+{
+    public Vector3 Centre => (Min + Max) / 2;
+
+    public Vector3 Size => Max - Min;
+
+    public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+
+    // Along the track first: that is where most pairs part.
+    public bool Overlaps(in Bounds other) =>
+        Min.Z <= other.Max.Z && Max.Z >= other.Min.Z && Min.X <= other.Max.X && Max.X >= other.Min.X
+        && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;
+}
+
+/// <summary>A volume in the world, as the physics library sees it: a box grown by a radius.</summary>
+readonly record struct PlacedVolume(Vector3 Centre, Quaternion Rotation, Vector3 Half, float Radius) : ISupportMappable
+{
+    public Bounds Bounds
+    {
+        get
+        {
+            Vector3 reach = new Vector3(Radius) + Vector3.Abs(Rotation.Turn(Vector3.Right * Half.X))
+                + Vector3.Abs(Rotation.Turn(Vector3.Up * Half.Y)) + Vector3.Abs(Rotation.Turn(Vector3.Forward * Half.Z));
+            return new Bounds(Centre - reach, Centre + reach);
+        }
+    }
+
+    public bool Overlaps(in PlacedVolume other) =>
+        NarrowPhase.Overlap(this, other, Rotation, other.Rotation, Centre, other.Centre);
+
+    /// <summary>Whether the volume meets the other on its way, and after what share of the way.</summary>
+    public bool Sweep(Vector3 way, in PlacedVolume other, out float share) =>
+        NarrowPhase.Sweep(this, other, Rotation, other.Rotation, Centre, other.Centre, way, JVector.Zero, out _, out _, out _, out share)
+        && share <= 1;
+
+    public void SupportMap(in JVector direction, out JVector result) =>
+        result = Vector3.CopySign(Half, direction) + (Radius > 0 ? Vector3.Normalize(direction) * Radius : Vector3.Zero);
+
+    public void GetCenter(out JVector point) => point = JVector.Zero;
+}
