@@ -12,6 +12,16 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Vector3 Rgb => new(R, G, B);
 
+    /// <summary>A byte for each channel, red lowest.</summary>
+    public uint Packed
+    {
+        get
+        {
+            Vector4 bytes = Vector4.Clamp(new(R, G, B, A), Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
+            return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
+        }
+    }
+
     public static implicit operator Color(int hex) => new((hex >> 16 & 255) / 255f, (hex >> 8 & 255) / 255f, (hex & 255) / 255f);
 
     public static Color operator *(Color a, Color b) => new(a.Rgb * b.Rgb, a.A * b.A);

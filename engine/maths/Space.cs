@@ -55,5 +55,20 @@ public static class Space
 
     public static Vector3 V(float x, float y, float z) => new(x, y, z);
 
+    public static Matrix4x4 Pose(Vector3 at, float yaw = 0, float pitch = 0, float roll = 0, float scale = 1) =>
+        Matrix4x4.CreateScale(scale)
+        * Matrix4x4.CreateFromYawPitchRoll(yaw * Degree, pitch * Degree, roll * Degree)
+        * Matrix4x4.CreateTranslation(at);
+
+    /// <summary>A pose that turns a shape's +y towards the axis.</summary>
+    public static Matrix4x4 Along(Vector3 at, Vector3 axis) =>
+        Pose(at, MathF.Atan2(axis.X, axis.Z) / Degree, MathF.Acos(Math.Clamp(axis.Normalized.Y, -1, 1)) / Degree);
+
     public static Vector2 Polar(float degrees, float radius) => new Vector2(MathF.Cos(degrees * Degree), MathF.Sin(degrees * Degree)) * radius;
+}
+
+/// <summary>Short names for the axes, for the code that models things.</summary>
+public static class Axes
+{
+    public static readonly Vector3 Right = Vector3.UnitX, Up = Vector3.UnitY, Forward = Vector3.UnitZ;
 }

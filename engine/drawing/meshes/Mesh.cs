@@ -1,0 +1,80 @@
+namespace Brassline.Engine;
+
+/// <param name="Colour">See <see cref="Paint.Packed"/>.</param>
+public readonly record struct Vertex(Vector3 Position, Vector3 Normal, uint Colour);
+
+/// <summary>Triangles, three indices each.</summary>
+public sealed class Geometry(Vertex[] vertices, int[] indices)
+{
+    public Vertex[] Vertices => vertices;
+    public int[] Indices => indices;
+
+    /// <summary>Changes whenever the vertices do.</summary>
+    public int Version { get; internal set; }
+}
+
+/// <summary>A finished model. Build it once and share it: objects with the same mesh are drawn together.</summary>
+public sealed class Mesh
+{
+    const float SlopeProbe = 0.05f;
+
+    public Mesh(Geometry surface, Geometry? hull = null)
+    {
+        (Surface, Hull) = (surface, hull);
+        Measure();
+    }
+
+    public Geometry Surface { get; }
+
+    /// <summary>What its outline is drawn from, if it has one.</summary>
+    public Geometry? Hull { get; }
+
+    public Vector3 Low { get; private set; }
+    public Vector3 High { get; private set; }
+    public Vector3 Centre => (Low + High) / 2;
+    public Vector3 Size => High - Low;
+    public int TriangleCount => Surface.Indices.Length / 3;
+
+    /// <summary>Moves the middle of the bounds to the origin.</summary>
+    public Matrix4x4 Centred => Matrix4x4.CreateTranslation(-Centre);
+
+    /// <inheritdoc cref="Toy"/>
+    public static Mesh Build(Action<Toy> build, int sides = 14, int cornerSteps = 1)
+    {
+        var toy = new Toy(sides, cornerSteps);
+        build(toy);
+        return toy.ToMesh();
+    }
+
+    /// <summary>A mesh of one's own to <see cref="Bend"/>.</summary>
+    public Mesh Copy() => new(new([.. Surface.Vertices], Surface.Indices), Hull is null ? null : new([.. Hull.Vertices], Hull.Indices));
+
+    /// <summary>Reshapes this copy of a small mesh, cheaply enough for every frame.</summary>
+    /// <param name="move">Given a point of <paramref name="rest"/> and the state, tells where the point is now.</param>
+    public void Bend<TState>(Mesh rest, TState state, Func<Vector3, TState, Vector3> move)
+    {
+        Bend(Surface, rest.Surface, state, move);
+        if (Hull is not null && rest.Hull is not null) Bend(Hull, rest.Hull, state, move);
+        Measure();
+    }
+
+    static void Bend<TState>(Geometry bent, Geometry rest, TState state, Func<Vector3, TState, Vector3> move)
+    {
+        for (int i = 0; i < rest.Vertices.Length; i++)
+        {
+            (Vector3 point, Vector3 normal, uint colour) = rest.Vertices[i];
+            normal = normal.Normalized;
+            Vector3 across = Vector3.Cross(normal, MathF.Abs(normal.Y) < 0.9f ? Vector3.Up : Vector3.Right).Normalized * SlopeProbe;
+            Vector3 moved = move(point, state);
+            Vector3 slope = Vector3.Cross(move(point + across, state) - moved, move(point + Vector3.Cross(normal, across), state) - moved);
+            bent.Vertices[i] = new(moved, slope.Normalized, colour);
+        }
+        bent.Version++;
+    }
+
+    void Measure()
+    {
+        Low = High = Surface.Vertices.Length == 0 ? Vector3.Zero : Surface.Vertices[0].Position;
+        foreach (Vertex vertex in Surface.Vertices) (Low, High) = (Vector3.Min(Low, vertex.Position), Vector3.Max(High, vertex.Position));
+    }
+}
