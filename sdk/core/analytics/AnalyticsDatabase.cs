@@ -1,0 +1,96 @@
+using Newtonsoft.Json;
+
+namespace Orvo.Sdk;
+
+/// <summary>What analytics remembers of the install, to enrich its events.</summary>
+public sealed class AnalyticsDatabase
+{
+    const string FilePath = "Analytics/analytics-database.json";
+    const string LegacyKey = SdkKeys.Prefix + "analytics-database";
+
+    static readonly JsonSerializerSettings Reading = new() { NullValueHandling = NullValueHandling.Ignore, DateParseHandling = DateParseHandling.None };
+
+    IFileSystem files = IFileSystem.Default;
+
+    public event Action? AnalyticsDatabaseUpdated;
+
+    public LevelHistory LevelHistory { get; } = new();
+    public AdsHistory AdsHistory { get; } = new();
+    public InstallHistory InstallHistory { get; } = new();
+    public AnalyticsProperties UserProperties { get; } = new();
+
+    static ILogger Logger => LoggerFactory.Create(typeof(AnalyticsDatabase));
+
+    /// <summary>Reads the file, or else moves the data that older versions kept in the store into it.</summary>
+    public static AnalyticsDatabase Load(IFileSystem files)
+    {
+        var database = new AnalyticsDatabase { files = files };
+        try
+        {
+            bool hasFile = files.FileExists(TargetDirectory.Persistent, FilePath);
+            if (hasFile || Store.Has(LegacyKey))
+            {
+                string json = hasFile ? files.ReadTextFile(TargetDirectory.Persistent, FilePath) : Store.GetString(LegacyKey);
+                JsonConvert.PopulateObject(json, database, Reading);
+                if (hasFile || database.Save()) Store.Delete(LegacyKey);
+            }
+        }
+        catch (Exception exception) when (exception is JsonException or FileOperationException)
+        {
+            Logger.LogWarning($"The analytics database is unreadable, and starts afresh. {exception.Message}");
+            database = new AnalyticsDatabase { files = files };
+        }
+
+        database.InstallHistory.InstallTimestamp ??= SystemTime.UtcNow;
+        return database;
+    }
+
+    /// <returns>Whether the file was written; a failure is logged.</returns>
+    public bool Save()
+    {
+        AnalyticsDatabaseUpdated?.Invoke();
+        try
+        {
+            files.WriteTextFile(TargetDirectory.Persistent, FilePath, JsonConvert.SerializeObject(this));
+            return true;
+        }
+        catch (FileOperationException exception)
+        {
+            Logger.LogError("Error saving AnalyticsDatabase", exception);
+            return false;
+        }
+    }
+}
+
+public sealed class LevelHistory
+{
+    public int CurrentLevelId { get; set; }
+    public Dictionary<int, LevelAnalytics?> Levels { get; } = [];
+
+    public LevelAnalytics GetOrCreateLevel(int level) => Levels[level] = Levels.GetValueOrDefault(level) ?? new LevelAnalytics();
+}
+
+/// <summary>One level's record. Its moments are in total gameplay seconds.</summary>
+public sealed class LevelAnalytics
+{
+    /// <summary>Starts since the last completion.</summary>
+    public int Attempts { get; set; }
+
+    /// <summary>Completions after the first.</summary>
+    public int PreviousWins { get; set; }
+
+    public bool LastTryWins { get; set; }
+    public long? StartedAt { get; set; }
+    public long? CompletedAt { get; set; }
+}
+
+public sealed class AdsHistory
+{
+    public int InterstitialAdsWatched { get; set; }
+    public int RewardedAdsWatched { get; set; }
+}
+
+public sealed class InstallHistory
+{
+    public DateTime? InstallTimestamp { get; set; }
+}

@@ -1,0 +1,60 @@
+using System.Reflection;
+using System.Text;
+
+namespace Orvo.Sdk;
+
+/// <summary>The category names, as they are sent.</summary>
+public static class EventCategories
+{
+    public const string Progression = "progression_event";
+    public const string Session = "session_event";
+    public const string System = "system_event";
+    public const string Design = "design_event";
+    public const string Custom = "custom_event";
+    public const string Ad = "ad_event";
+    public const string Iap = "iap_event";
+    public const string Item = "item_event";
+    public const string Resource = "resource_event";
+    public const string InternalPackage = "internal_package";
+    public const string RemoteConfigurationFetch = "remote_configuration_fetch_event";
+    public const string ConfigChange = "config_change_event";
+}
+
+/// <summary>Something that happened. The class gives the event its name, and its public properties are the data.</summary>
+public abstract record AnalyticsEvent(string EventCategory)
+{
+    public Guid EventId { get; } = Guid.NewGuid();
+    public IReadOnlyDictionary<string, object>? ExtraParameters { get; init; }
+
+    public virtual string EventName => ToUnderscoreCase(GetType().Name);
+
+    /// <summary>"LevelFirstCompletion" gives level_first_completion, and "HTTPRequest" http_request.</summary>
+    public static string ToUnderscoreCase(string name)
+    {
+        var text = new StringBuilder();
+        for (int i = 0; i < name.Length; i++)
+        {
+            bool startsWord = i > 0 && char.IsUpper(name[i])
+                && (char.IsLower(name[i - 1]) || (char.IsLetter(name[i - 1]) && i + 1 < name.Length && char.IsLower(name[i + 1])));
+            if (startsWord) text.Append('_');
+            text.Append(char.ToLowerInvariant(name[i]));
+        }
+
+        return text.ToString();
+    }
+
+    /// <summary>What a service sends besides the name and the category.</summary>
+    public virtual Dictionary<string, object?> GetData()
+    {
+        Dictionary<string, object?> data = [];
+        foreach (PropertyInfo property in GetType().GetProperties(BindingFlags.Public | BindingFlags.Instance))
+        {
+            if (property.GetMethod!.GetBaseDefinition().DeclaringType != typeof(AnalyticsEvent))
+                data[ToUnderscoreCase(property.Name)] = property.GetValue(this);
+        }
+
+        foreach ((string name, object value) in ExtraParameters ?? new Dictionary<string, object>()) data[name] = value;
+        if (LiveOpsService.Instance.LiveOpsApplication?.EnvironmentName is { Length: > 0 } environment) data["liveops_env"] = environment;
+        return data;
+    }
+}
