@@ -1,3 +1,5 @@
+using Orvo.Sdk;
+
 namespace Brassline.Content;
 
 /// <summary>The whole game, as a host sees it.</summary>
@@ -8,6 +10,7 @@ public static class BrasslineGame
     public static void Start(LaunchOptions options)
     {
         GameLoop.Open(options);
-        GameLoop.Boot(); // PENDING(flow): install the SDK and pass the scenes.
+        CoreAutomaticInitialize.Register();
+        GameLoop.Boot(BootScene.Scene, LevelScene.Scene);
     }
 }

@@ -87,7 +87,8 @@ public static class Store
         }
     }
 
-    internal static void Commit()
+    /// <summary>Writes the changes now. Every frame ends with this; call it only when no frame may follow.</summary>
+    public static void Commit()
     {
         lock (Gate)
         {

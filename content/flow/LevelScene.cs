@@ -1,0 +1,38 @@
+namespace Brassline.Content;
+
+/// <summary>The menu and the level, built anew for every level.</summary>
+public static class LevelScene
+{
+    public static readonly Scene Scene = new(GameManager.SceneName, GameManager.SceneBuildIndex, Objects);
+
+    // Objects are created in this order, and each may look for those above it while it is created.
+    static IEnumerable<SceneObject> Objects()
+    {
+        yield return Manager();
+
+        // PENDING(level): the level loader and the door values.
+
+        // PENDING(weapons): the workshop.
+
+        // PENDING(run): the runner.
+
+        // PENDING(merge): the merge board.
+
+        yield return new SceneObject("interface").Add(new UIManager()); // PENDING(shell)
+
+        yield return new SceneObject("camera rig").Add(new CameraController());
+        yield return PoolTable.Pooler();
+    }
+
+    static SceneObject Manager() => new SceneObject("game manager").Add(new GameManager
+    {
+        kuculmesure = 0.15f,
+        kuculmeEase = Ease.InQuad,
+        buyumesure = 0.3f,
+        buyumeEase = Ease.OutBack,
+        maxPieceLevel = 9,
+        bulletExplodePool = new PoolObject(() => new SceneObject("impact"), 12), // PENDING(run)
+        LevelSceneDatas = [],
+        abIntLevels = [], // PENDING(campaign)
+    });
+}

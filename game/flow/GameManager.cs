@@ -1,0 +1,113 @@
+using Orvo.Sdk;
+
+namespace Brassline.Game;
+
+/// <summary>The root of the level-and-menu scene: builds the level, switches between menu and run, and moves on to the next level.</summary>
+public sealed partial class GameManager : Manager<GameManager>
+{
+    public const string SceneName = "BaseLevel";
+    public const int SceneBuildIndex = 2;
+
+    const int LastDocument = 140;
+
+    /// <summary>Raised with the level-data index once a level stands.</summary>
+    public static event Action<int>? LevelLoaded;
+
+    public event Action? OnGoRun, OnGoInventory, OnGoIdle;
+
+    /// <summary>The win flow calls it.</summary>
+    public Action? levelCompletedEvent { get; set; }
+
+    /// <summary>The loading screen stays up while this is true.</summary>
+    public bool LevelLoading { get; init; }
+
+    /// <summary>Seconds that the scale pulses of weapons and merge pieces take to shrink.</summary>
+    public required float kuculmesure { get; init; }
+
+    /// <summary>Seconds that they take to grow back.</summary>
+    public required float buyumesure { get; init; }
+
+    public required Ease kuculmeEase { get; init; }
+    public required Ease buyumeEase { get; init; }
+
+    /// <summary>Two pieces do not merge when their level + 1 equals it.</summary>
+    public required int maxPieceLevel { get; init; }
+
+    public required PoolObject bulletExplodePool { get; init; }
+    public required IReadOnlyList<LevelSceneData> LevelSceneDatas { get; init; }
+
+    /// <summary>The level-data indexes that have an A/B variant.</summary>
+    public required IReadOnlyList<int> abIntLevels { get; init; }
+
+    public bool isMovingMergePiece { get; set; }
+
+    /// <summary>True from <see cref="GoRunner"/> on.</summary>
+    public bool Running { get; private set; }
+
+    public bool IsLevelLoaded { get; private set; }
+
+    /// <summary>The level-data index of the loaded level.</summary>
+    public int levelIndex { get; private set; }
+
+    public bool IsOnMainMenuAndNoPopups => !Running && !HasActiveChild(UIManager.Instance.popups);
+
+    public void GoRunner()
+    {
+        Analytics.GameplayStarted();
+        Running = true;
+        OnGoRun?.Invoke();
+        AdManager.Instance.OnRunStarted();
+    }
+
+    public void GoIdle() => OnGoIdle?.Invoke();
+
+    public void GoInventory() => OnGoInventory?.Invoke();
+
+    public void NextLevel()
+    {
+        Tween.KillAll();
+        if (!IsPlayingSpecialLevel)
+        {
+            Level++;
+            WrapLevelDataIndexAbove(LastDocument);
+        }
+        ObjectPooler.Instance.ReturnPooledObjects();
+        // PENDING(videos): remove the run's weapon powers (the player's PowerController.RemovePowers).
+        IsLevelLoaded = false;
+        // PENDING(flow): reload through the transition.
+    }
+
+    /// <summary>Jumps straight to a level, for the tuning tools.</summary>
+    public void SetLevel(int level)
+    {
+        LevelDataIndex = Level = level;
+        Tween.KillAll();
+        ObjectPooler.Instance.ReturnPooledObjects();
+        IsLevelLoaded = false;
+        Scenes.Load(Scenes.Active.BuildIndex);
+    }
+
+    public void LoadLevel()
+    {
+        levelIndex = LevelDataIndex; // PENDING(flow): build the level.
+        IsLevelLoaded = true;
+        LevelLoaded?.Invoke(levelIndex);
+    }
+
+    protected override void OnEnable()
+    {
+        After(0.05f, LoadLevel);
+        bulletExplodePool.SpawnPool();
+    }
+
+    // PENDING(videos): from the first frame wait until Config.Initialized or the network is unreachable, then PlayerAFKManager.Initialize.
+
+    static bool HasActiveChild(SceneObject parent)
+    {
+        for (int i = 0; i < parent.Children.Count; i++)
+        {
+            if (parent.Children[i].IsActiveInTree) return true;
+        }
+        return false;
+    }
+}

@@ -1,0 +1,99 @@
+namespace Brassline.Game;
+
+/// <summary>A named, fixed number of copies of a template.</summary>
+/// <param name="InCanvas">The copies wait under the interface instead of under the pooler.</param>
+public sealed record Pool(string ObjectName, Template ObjectTemplate, int StartSpawnAmount, bool InCanvas = false);
+
+/// <summary>Bullets, effects and merge pieces, made once and reused: a pool with none to spare takes back its oldest.</summary>
+public sealed class ObjectPooler : LastingManager<ObjectPooler>
+{
+    readonly Dictionary<string, Rotation> objects = [], particles = [];
+    readonly Stack<SceneObject> mergePieces = [];
+
+    public required IReadOnlyList<Pool> pools { get; init; }
+    public required IReadOnlyList<Pool> particlePools { get; init; }
+
+    // PENDING(merge): make it required, and let the two merge-piece methods speak of Chest.
+    public Pool? mergePiecePoolData { get; init; }
+
+    // PENDING(run): make it required.
+    /// <summary>Bullet looks by colour.</summary>
+    public IReadOnlyList<Template> bulletTemplates { get; init; } = [];
+
+    public required PoolObject dummyBulletPool { get; init; }
+
+    public SceneObject SpawnFromPool(string name, Vector3 position, Quaternion rotation)
+    {
+        SceneObject copy = objects[name].Next();
+        copy.SetParent(null);
+        copy.Place(position, rotation).Active = true;
+        return copy;
+    }
+
+    public SceneObject SpawnFromParticlesPool(string name, Vector3 position, Quaternion rotation)
+    {
+        SceneObject copy = particles[name].Next();
+        copy.Place(position, rotation).Active = true; // PENDING(flow): play it and return the ParticleEffect.
+        return copy;
+    }
+
+    public SceneObject GetMergePiece()
+    {
+        while (mergePieces.TryPop(out SceneObject? piece))
+        {
+            if (piece.IsDestroyed) continue;
+
+            piece.Active = true;
+            return piece;
+        }
+        return mergePiecePoolData!.ObjectTemplate().Spawn(Object);
+    }
+
+    public void ReturnMergePiece(SceneObject piece)
+    {
+        piece.Inactive().SetParent(Object);
+        if (!mergePieces.Contains(piece)) mergePieces.Push(piece);
+    }
+
+    /// <summary>Calls in everything that is out, before the scene it may hang in goes away.</summary>
+    public void ReturnPooledObjects()
+    {
+        foreach (Rotation pool in objects.Values)
+        {
+            foreach (SceneObject copy in pool.Copies) copy.Inactive().SetParent(Object, keepWorldPose: false);
+        }
+        dummyBulletPool.ResetAll();
+    }
+
+    public void CloseBullets()
+    {
+        foreach (SceneObject decal in objects[PoolNames.TargetDecal].Copies) decal.Active = false;
+    }
+
+    protected override void OnCreate()
+    {
+        dummyBulletPool.SpawnPool(Object);
+        foreach (Pool pool in pools) objects.Add(pool.ObjectName, new Rotation(pool, Object));
+        foreach (Pool pool in particlePools) particles.Add(pool.ObjectName, new Rotation(pool, Object));
+        for (int i = 0; i < mergePiecePoolData?.StartSpawnAmount; i++) mergePieces.Push(Copy(mergePiecePoolData, Object));
+    }
+
+    static SceneObject Copy(Pool pool, SceneObject home) =>
+        pool.ObjectTemplate().Inactive().Spawn(pool.InCanvas ? UIManager.Instance.Object : home);
+
+    /// <summary>Hands out a pool's copies in turn, replacing any that died with a scene.</summary>
+    sealed class Rotation(Pool pool, SceneObject home)
+    {
+        int oldest;
+
+        public SceneObject[] Copies { get; } = [.. Enumerable.Range(0, pool.StartSpawnAmount).Select(_ => Copy(pool, home))];
+
+        public SceneObject Next()
+        {
+            ref SceneObject copy = ref Copies[oldest];
+            oldest = (oldest + 1) % Copies.Length;
+            if (copy.IsDestroyed) copy = Copy(pool, home);
+            return copy;
+        }
+    }
+}
