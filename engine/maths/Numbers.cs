@@ -12,6 +12,9 @@ public static class Numbers
 
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
+    /// <summary>What lies above the whole number below, from 0 up to 1.</summary>
+    public static float Fraction(double value) => (float)(value - Math.Floor(value));
+
     /// <summary>Blends without passing either end.</summary>
     public static float Lerp(float from, float to, float amount) => from + (to - from) * Clamp01(amount);
 

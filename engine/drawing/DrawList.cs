@@ -1,0 +1,104 @@
+namespace Brassline.Engine;
+
+/// <summary>One copy of a mesh, laid out as the renderer reads it.</summary>
+public readonly record struct MeshInstance(Matrix4x4 Pose, Color Tint, Color Overlay);
+
+/// <summary>What copies must have in common to be drawn in one call.</summary>
+public readonly record struct MeshStyle(Mesh Mesh, Shading Shading, bool Outlined, bool Fogged, bool SeeThrough, bool Mirrored);
+
+public sealed class MeshBatch
+{
+    public MeshStyle Style { get; internal set; }
+
+    public List<MeshInstance> Instances { get; } = [];
+
+    /// <summary>How far ahead the middle of the nearest copy lies.</summary>
+    public float Distance { get; internal set; }
+}
+
+/// <summary>What one camera sees in one frame: culled, with equal meshes gathered. Refill it; it allocates only to grow.</summary>
+public sealed class DrawList
+{
+    readonly Dictionary<MeshStyle, MeshBatch> byStyle = [];
+    readonly Stack<MeshBatch> spare = [];
+    float farClip;
+
+    /// <summary>From near to far.</summary>
+    public List<MeshBatch> Batches { get; } = [];
+
+    public List<Quad> Quads { get; } = [];
+
+    public CameraView View { get; private set; }
+
+    public Atmosphere Atmosphere { get; private set; } = Atmosphere.Noon;
+
+    public Vector3 ToSun { get; private set; }
+
+    public Color Sunlight { get; private set; }
+
+    public void Fill(Camera camera, float aspect = Screen.Width / Screen.Height)
+    {
+        foreach (MeshBatch batch in Batches)
+        {
+            batch.Instances.Clear();
+            batch.Style = default;
+            spare.Push(batch);
+        }
+        Batches.Clear();
+        byStyle.Clear();
+        Quads.Clear();
+
+        (View, farClip, Atmosphere) = (camera.DrawnView(aspect), camera.FarClip, camera.Atmosphere ?? Atmosphere.Current);
+        (ToSun, Sunlight) = (-Sun.Direction, Sun.Light);
+        foreach (Visual visual in Visual.Live)
+        {
+            if (visual.Object.Layer.Overlaps(camera.Mask)) visual.Draw(this);
+        }
+        Batches.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+    }
+
+    /// <summary>Where the fog begins, and where drawing ends.</summary>
+    public (float Start, float End) FogRange(bool fogged)
+    {
+        if (!fogged || !Atmosphere.FogEnabled) return (float.MaxValue, farClip);
+
+        float end = MathF.Min(Atmosphere.FogEnd, farClip);
+        return (Atmosphere.FogStart * end / Atmosphere.FogEnd, end);
+    }
+
+    /// <summary>How much the fog leaves of something at that point, from 0 to 1.</summary>
+    public float Clearness(Vector3 point, bool fogged = true)
+    {
+        ((float start, float end), float distance) = (FogRange(fogged), View.DistanceTo(point));
+        float fog = distance >= end ? 1 : distance <= start ? 0 : (distance - start) / (end - start);
+        return 1 - fog * fog;
+    }
+
+    public void Add(Mesh mesh, in Matrix4x4 pose, Color tint, Color overlay, Shading shading, bool outlined, bool fogged)
+    {
+        (Vector3 x, Vector3 y, Vector3 z) = (pose.X.AsVector3(), pose.Y.AsVector3(), pose.Z.AsVector3());
+        (Vector3 centre, Vector3 half) = (Vector3.Transform(mesh.Centre, pose), mesh.Size / 2);
+        float volume = Vector3.Dot(Vector3.Cross(x, y), z);
+        if (tint.A <= 0 || volume == 0 || !View.Sees(centre, x * half.X, y * half.Y, z * half.Z, FogRange(fogged).End)) return;
+
+        bool seeThrough = tint.A < 1 || shading == Shading.Hologram;
+        outlined &= mesh.Hull is not null && shading == Shading.Toon && !seeThrough;
+        var style = new MeshStyle(mesh, shading, outlined, fogged, seeThrough, volume < 0);
+        if (!byStyle.TryGetValue(style, out MeshBatch? batch))
+        {
+            byStyle[style] = batch = spare.TryPop(out MeshBatch? used) ? used : new MeshBatch();
+            (batch.Style, batch.Distance) = (style, float.MaxValue);
+            Batches.Add(batch);
+        }
+        batch.Distance = MathF.Min(batch.Distance, View.DistanceTo(centre));
+        batch.Instances.Add(new MeshInstance(pose, tint, overlay));
+    }
+
+    public void Add(in Quad quad, Color tint, bool additive = false, bool fogged = true)
+    {
+        float opacity = tint.A * Clearness(quad.Centre, fogged);
+        if (opacity <= 0 || !View.Sees(quad.Centre, quad.HalfWidth, quad.HalfHeight, Vector3.Zero, farClip)) return;
+
+        Quads.Add(quad with { Colour = new Color(tint.Rgb * opacity, additive ? 0 : opacity).Packed });
+    }
+}

@@ -1,0 +1,96 @@
+namespace Brassline.Engine;
+
+/// <summary>Plays a set of emitters at its object. Playing, stopping and clearing reach the effects under it too.</summary>
+public sealed class ParticleEffect(params Emitter[] emitters) : Visual, ITinted
+{
+    readonly ParticleSwarm[] swarms = Array.ConvertAll(emitters, emitter => new ParticleSwarm(emitter));
+    float age;
+    bool emitting;
+
+    /// <summary>Plays whenever its object is switched on.</summary>
+    public bool PlayOnEnable { get; set; }
+
+    /// <summary>Runs on while the game is paused.</summary>
+    public bool RealTime { get; set; }
+
+    /// <summary>Multiplies the colour of every particle.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Makes particles start on the surface of this mesh instead of around the effect's object.</summary>
+    public MeshView? Source { get; set; }
+
+    public bool IsPlaying => emitting || LiveCount > 0;
+
+    public int LiveCount
+    {
+        get
+        {
+            int count = 0;
+            foreach (ParticleSwarm swarm in swarms) count += swarm.Count;
+            return count;
+        }
+    }
+
+    /// <summary>An effect that waits for <see cref="Play"/>.</summary>
+    public static SceneObject Create(string name, params Emitter[] emitters) => new SceneObject(name).Add(new ParticleEffect(emitters));
+
+    /// <summary>An effect that plays whenever its object is switched on.</summary>
+    public static SceneObject Playing(string name, params Emitter[] emitters) =>
+        new SceneObject(name).Add(new ParticleEffect(emitters) { PlayOnEnable = true });
+
+    /// <summary>Starts from the beginning; particles still in flight fly on.</summary>
+    public void Play() => Reach(Object, static effect => effect.Begin());
+
+    /// <summary>Throws no more, and lets those in flight finish.</summary>
+    public void Stop() => Reach(Object, static effect => effect.emitting = false);
+
+    /// <summary>Removes the particles in flight.</summary>
+    public void Clear() => Reach(Object, static effect => effect.Empty());
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (PlayOnEnable) Begin();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        emitting = false;
+        Empty();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (!IsPlaying) return;
+
+        float seconds = RealTime ? Time.RealDelta : Time.Delta;
+        foreach (ParticleSwarm swarm in swarms) swarm.Advance(seconds);
+        if (!emitting || seconds == 0) return;
+
+        emitting = false;
+        foreach (ParticleSwarm swarm in swarms) emitting |= swarm.Emit(age, age + seconds, this);
+        age += seconds;
+    }
+
+    protected internal override void Draw(DrawList list)
+    {
+        foreach (ParticleSwarm swarm in swarms)
+        {
+            if (swarm.Count > 0) swarm.Draw(list, this);
+        }
+    }
+
+    static void Reach(SceneObject branch, Action<ParticleEffect> act)
+    {
+        if (branch.TryGet(out ParticleEffect? effect)) act(effect);
+        for (int i = 0; i < branch.Children.Count; i++) Reach(branch.Children[i], act);
+    }
+
+    void Begin() => (age, emitting) = (0, Object.IsActiveInTree);
+
+    void Empty()
+    {
+        foreach (ParticleSwarm swarm in swarms) swarm.Clear();
+    }
+}

@@ -1,0 +1,115 @@
+namespace Brassline.Engine;
+
+/// <summary>The particles in flight from one emitter. When it is full, a new particle replaces an old one.</summary>
+sealed class ParticleSwarm(Emitter emitter)
+{
+    // Effects have dice of their own, so that they never change what the rules roll.
+    static readonly Dice Dice = new(1);
+
+    Particle[]? particles;
+    int nextReplaced;
+
+    public int Count { get; private set; }
+
+    public void Clear() => Count = 0;
+
+    public void Advance(float seconds)
+    {
+        if (Count == 0) return;
+
+        float kept = MathF.Exp(-emitter.Drag * seconds);
+        for (int i = Count - 1; i >= 0; i--)
+        {
+            ref Particle particle = ref particles![i];
+            particle.Age += seconds;
+            particle.Velocity = particle.Velocity * kept + Vector3.Down * (emitter.Gravity * particle.Scale * seconds);
+            particle.Position += particle.Velocity * seconds;
+            if (particle.Age >= particle.Life) particle = particles[--Count];
+        }
+    }
+
+    /// <summary>Throws what falls due between two ages of the effect, and tells whether more will follow.</summary>
+    public bool Emit(float from, float to, ParticleEffect effect)
+    {
+        int due = DueBefore(to) - DueBefore(from);
+        for (int i = 0; i < Math.Min(due, emitter.Capacity); i++)
+        {
+            particles ??= new Particle[emitter.Capacity];
+            particles[Count < particles.Length ? Count++ : nextReplaced = (nextReplaced + 1) % Count] = Throw(effect);
+        }
+        return to <= emitter.EndTime;
+    }
+
+    public void Draw(DrawList list, ParticleEffect effect)
+    {
+        Matrix4x4 frame = emitter.Local ? effect.Object.DrawMatrix : Matrix4x4.Identity;
+        float frameScale = frame.X.Length();
+        foreach (ref Particle particle in particles.AsSpan(0, Count))
+        {
+            float progress = particle.Age / particle.Life, roll = particle.Roll + particle.Spin * particle.Age;
+            float size = particle.Size * particle.Scale * frameScale * emitter.SizeOverLife.Evaluate(progress);
+            Color tint = particle.Color.Mix(emitter.EndColor ?? particle.Color, progress) * effect.Color;
+            tint = tint.WithAlpha(tint.A * emitter.AlphaOverLife.Evaluate(progress));
+            Vector3 at = Vector3.Transform(particle.Position, frame);
+            if (emitter.Mesh is { } mesh)
+            {
+                Matrix4x4 pose = Space.Pose(at, particle.Roll * 7, roll, roll * 0.6f, size);
+                list.Add(mesh, pose, tint, Color.Clear, Shading.Toon, emitter.Outlined, fogged: true);
+                continue;
+            }
+
+            Quad quad = Place(list.View, emitter.Sprite!, at, Vector3.TransformNormal(particle.Velocity, frame), size, roll);
+            list.Add(emitter.OnTop ? quad with { Pass = QuadPass.OnTop } : quad, tint, emitter.Additive);
+        }
+    }
+
+    Quad Place(in CameraView view, Sprite sprite, Vector3 at, Vector3 velocity, float size, float roll)
+    {
+        if (emitter.Stretch > 0) return view.Streak(sprite, at - velocity * emitter.Stretch - velocity.Normalized * size, at, size);
+        if (!emitter.Flat) return view.Billboard(sprite, at, sprite.Size * (size / 2 / sprite.Size.Y), roll);
+
+        Vector2 turn = Space.Polar(roll, size / 2);
+        return Quad.Decal(sprite, at, new(turn.X, 0, turn.Y), new(-turn.Y, 0, turn.X));
+    }
+
+    int DueBefore(float age) =>
+        age <= emitter.Delay ? 0 : emitter.Burst + (int)MathF.Ceiling(emitter.Rate * MathF.Min(age - emitter.Delay, emitter.Duration));
+
+    Particle Throw(ParticleEffect effect)
+    {
+        Matrix4x4 frame = emitter.Local ? Matrix4x4.Identity : effect.Object.DrawMatrix;
+        Vector3 inBox = emitter.Box * (new Vector3(Dice.Value, Dice.Value, Dice.Value) - new Vector3(0.5f));
+        Vector3 start = Vector3.Transform(emitter.Offset + inBox + Dice.InsideUnitSphere * emitter.Radius, frame);
+        if (effect.Source.Exists() && effect.Source.Mesh?.Surface.Vertices is { Length: > 0 } surface)
+        {
+            start = effect.Source.Object.ToWorld(surface[Dice.Range(0, surface.Length)].Position);
+            if (emitter.Local) start = effect.Object.ToLocal(start);
+        }
+
+        return new Particle
+        {
+            Position = start,
+            Velocity = Vector3.TransformNormal(Heading() * emitter.Speed.Draw(Dice), frame),
+            Color = Dice.Pick(emitter.Colors),
+            Life = emitter.Life.Draw(Dice),
+            Size = emitter.Size.Draw(Dice),
+            Scale = frame.X.Length(),
+            Roll = emitter.Roll.Draw(Dice),
+            Spin = emitter.Spin.Draw(Dice) * (Dice.Value < 0.5f ? -1 : 1),
+        };
+    }
+
+    Vector3 Heading()
+    {
+        float ahead = Dice.Range(MathF.Cos(emitter.Spread * Space.Degree), 1);
+        Vector2 aside = Space.Polar(Dice.Range(0f, 360f), MathF.Sqrt(MathF.Max(0, 1 - ahead * ahead)));
+        return Quaternion.Facing(emitter.Direction).Turn(new Vector3(aside, ahead));
+    }
+
+    struct Particle
+    {
+        public Vector3 Position, Velocity;
+        public Color Color;
+        public float Age, Life, Size, Scale, Roll, Spin;
+    }
+}
