@@ -63,10 +63,10 @@ public sealed class Dice(int seed)
 
     public void Shuffle<T>(IList<T> items)
     {
-        for (int last = items.Count - 1; last > 0; last--)
+        for (int i = 0; i < items.Count - 1; i++)
         {
-            int other = Range(0, last + 1);
-            (items[last], items[other]) = (items[other], items[last]);
+            int other = Range(i, items.Count);
+            (items[i], items[other]) = (items[other], items[i]);
         }
     }
 }
