@@ -86,8 +86,8 @@ public sealed class Routine(params IEnumerable<IEnumerator<Wait>> firstSteps) : 
     {
         if (sharedRunner.Exists()) return sharedRunner;
 
-        new SceneObject("routine runner").Add(new Runner(), out sharedRunner).KeepAcrossLoads();
-        return sharedRunner;
+        new SceneObject("routine runner").Add(new Runner(), out Runner runner).KeepAcrossLoads();
+        return sharedRunner = runner;
     }
 
     sealed class Runner : Component;
