@@ -12,12 +12,11 @@ public sealed class Sprite
     readonly Func<string> source;
 
     /// <param name="shapes">The SVG elements, on a sheet of the given size with its origin at the top left.</param>
-    public Sprite(float width, float height, string shapes) : this(width, height, () =>
-        $"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}" viewBox="0 0 {width} {height}">{shapes}</svg>""")
+    public Sprite(float width, float height, string shapes) : this(width, height, () => Document(width, height, shapes))
     {
     }
 
-    Sprite(float width, float height, Func<string> source) => (Size, this.source) = (new Vector2(width, height), source);
+    internal Sprite(float width, float height, Func<string> source) => (Size, this.source) = (new Vector2(width, height), source);
 
     /// <summary>Plain white, for tinting.</summary>
     public static Sprite Solid { get; } = new(8, 8, """<rect width="8" height="8" fill="#fff"/>""");
@@ -41,6 +40,9 @@ public sealed class Sprite
     /// <summary>The shipped file Icons/name.svg.</summary>
     public static Sprite Icon(string name) =>
         Icons.TryGetValue(name, out Sprite? icon) ? icon : Icons[name] = FromFile($"Icons/{name}.svg", IconGrid, IconGrid);
+
+    internal static string Document(float width, float height, string shapes) =>
+        $"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}" viewBox="0 0 {width} {height}">{shapes}</svg>""";
 }
 
 /// <summary>A distance for each side of a rectangle. A single number stands for all four.</summary>

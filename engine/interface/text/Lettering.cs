@@ -34,6 +34,9 @@ public abstract class Lettering : Component, ITinted
         }
     }
 
+    /// <summary>What a player reads: the text without its markup.</summary>
+    public string PlainText => Markup.Strip(Characters);
+
     /// <summary>The text, without making a string of it.</summary>
     public ReadOnlySpan<char> Characters
     {

@@ -1,0 +1,76 @@
+namespace Brassline.Engine;
+
+public enum CanvasSpace
+{
+    /// <summary>Over everything that cameras draw.</summary>
+    Overlay,
+
+    /// <summary>Fills its camera's picture from a distance, so that nearer things stand in front of it.</summary>
+    Camera,
+
+    /// <summary>Stands in the world at its object's pose.</summary>
+    World,
+}
+
+/// <summary>The root of a piece of interface. A canvas inside another only gives its branch a sorting order of its own.</summary>
+public sealed class Canvas : Component
+{
+    static readonly List<Canvas> Live = [];
+
+    public CanvasSpace Space { get; init; }
+
+    /// <summary>Higher lies on top; of two equals, the one switched on later.</summary>
+    public int SortingOrder { get; set; }
+
+    /// <summary>The outermost canvas around this one, or itself.</summary>
+    public Canvas Root => Object.Parent?.FindAbove<Canvas>()?.Root ?? this;
+
+    internal bool IsRoot => Root == this;
+
+    /// <summary>The canvases that are switched on, bottom first.</summary>
+    internal static List<Canvas> Sorted
+    {
+        get
+        {
+            // An insertion sort: stable, and nearly always done already.
+            for (int i = 1; i < Live.Count; i++)
+            {
+                for (int at = i; at > 0 && Live[at - 1].Rank.CompareTo(Live[at].Rank) > 0; at--)
+                    (Live[at - 1], Live[at]) = (Live[at], Live[at - 1]);
+            }
+            return Live;
+        }
+    }
+
+    (bool, int) Rank => (Root.Space == CanvasSpace.Overlay, SortingOrder);
+
+    internal static void ArrangeAll()
+    {
+        foreach (Canvas canvas in Live)
+        {
+            if (canvas.IsRoot) canvas.Arrange(includingInactive: false);
+        }
+    }
+
+    internal Vector2 ToScreen(Vector3 world) => world.AsVector2();
+
+    internal Vector2 FromScreen(Vector2 point, in Matrix4x4 toLocal) => Vector2.Transform(point, toLocal);
+
+    protected override void OnEnable()
+    {
+        Live.Add(this);
+        if (IsRoot) Arrange(includingInactive: true);
+    }
+
+    protected override void OnDisable() => Live.Remove(this);
+
+    void Arrange(bool includingInactive)
+    {
+        if (Space == CanvasSpace.Overlay)
+        {
+            var centre = new Vector3(Screen.Centre, 0);
+            Object.LayoutOffset = Object.Parent?.ToLocal(centre) ?? centre;
+        }
+        Rect.Arrange(Object, default, includingInactive);
+    }
+}

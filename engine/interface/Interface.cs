@@ -1,0 +1,89 @@
+namespace Brassline.Engine;
+
+/// <summary>Hands the pointer to the topmost control under it.</summary>
+public static partial class Interface
+{
+    /// <summary>How far a press may wander before a scroll view around its control takes it over.</summary>
+    const float DragThreshold = 24;
+
+    static readonly List<Shown> Stack = [];
+    static Control? held;
+    static Vector2 pressedAt;
+
+    /// <summary>Whether a press where the pointer is now would go to the interface instead of the game.</summary>
+    public static bool IsPointerOver => ControlAt(Pointer.Position) is not null;
+
+    /// <summary>Whether the press now going on, or else the last one, began on the interface, even on something since closed.</summary>
+    public static bool TookPress { get; private set; }
+
+    /// <summary>The topmost control at a point of the screen, whether or not it can be used.</summary>
+    public static Control? ControlAt(Vector2 point) => Hit(point)?.Component as Control;
+
+    internal static void Reset() => (held, TookPress) = (null, false);
+
+    internal static void HandleInput()
+    {
+        try
+        {
+            if (held is { IsLive: false } or { Interactable: false }) LetGo(clicked: false);
+            if (Pointer.Pressed) Press();
+            else if (Pointer.Released) Release();
+            else if (held is not null) Drag(held);
+            if (Pointer.Wheel != 0 && Usable(Hit(Pointer.Position)) is { } control) ScrollViewAround(control)?.Turn(Pointer.Wheel);
+        }
+        catch (Exception exception)
+        {
+            Log.Error("A control failed to handle the pointer.", exception);
+        }
+    }
+
+    static void Press()
+    {
+        Shown? hit = Hit(pressedAt = Pointer.Position);
+        TookPress = hit is not null;
+        TextField.Focused = null;
+        if (Usable(hit) is { } control) Hold(control.Interactable ? control : ScrollViewAround(control));
+    }
+
+    static void Drag(Control control)
+    {
+        if (!control.KeepsDrags && Vector2.Distance(pressedAt, Pointer.Position) > DragThreshold && ScrollViewAround(control) is { } view)
+        {
+            LetGo(clicked: false);
+            Hold(view);
+        }
+        held?.Drag(Pointer.Position);
+    }
+
+    static void Release()
+    {
+        if (held is not null) Drag(held);
+        if (held is not null) LetGo(clicked: Usable(Hit(Pointer.Position)) == held);
+    }
+
+    static void Hold(Control? control) => (held = control)?.Press(pressedAt);
+
+    static void LetGo(bool clicked)
+    {
+        Control? control = held;
+        held = null;
+        control?.Release(clicked);
+    }
+
+    static ScrollView? ScrollViewAround(Control control) =>
+        control.Object.FindAbove<ScrollView>() is { IsLive: true, Interactable: true } view ? view : null;
+
+    static Control? Usable(Shown? hit) => hit is { Interactable: true, Component: Control control } ? control : null;
+
+    static Shown? Hit(Vector2 point)
+    {
+        Shown.Collect(Stack);
+        for (int i = Stack.Count - 1; i >= 0; i--)
+        {
+            Shown shown = Stack[i];
+            if (shown is { Component: Control, BlocksPresses: true } && shown.Clip.Contains(point)
+                && shown.Rect.Local.Contains(shown.Rect.FromScreen(point))) return shown;
+        }
+        return null;
+    }
+}

@@ -1,0 +1,90 @@
+namespace Brassline.Engine;
+
+/// <summary>
+/// An object's rectangle on a canvas. The object's local position is measured from its anchor in the parent's rectangle to
+/// its own pivot, with y up; on an overlay canvas its world position is its place on the screen.
+/// </summary>
+public sealed class Rect : Component
+{
+    public Vector2 AnchorMin { get; set; } = Anchor.Centre;
+
+    public Vector2 AnchorMax { get; set; } = Anchor.Centre;
+
+    /// <summary>The point that the object stands on, turns about and grows from.</summary>
+    public Vector2 Pivot { get; set; } = Anchor.Centre;
+
+    /// <summary>Its size; with the anchors apart, what is added to the span between them.</summary>
+    public Vector2 Size { get; set; }
+
+    public float Width { get => Size.X; set => Size = Size with { X = value }; }
+
+    public float Height { get => Size.Y; set => Size = Size with { Y = value }; }
+
+    /// <summary>The rectangle in the object's own space, as of the last layout.</summary>
+    public Area Local
+    {
+        get
+        {
+            Vector2 size = Size + Span;
+            return new Area(-Pivot * size, (Vector2.One - Pivot) * size);
+        }
+    }
+
+    /// <summary>The smallest upright rectangle around it on the screen.</summary>
+    public Area OnScreen
+    {
+        get
+        {
+            Canvas? canvas = Object.FindAbove<Canvas>();
+            Area local = Local;
+            Vector2 first = Corner(Anchor.BottomLeft);
+            return new Area(first, first).Including(Corner(Anchor.TopLeft)).Including(Corner(Anchor.TopRight))
+                .Including(Corner(Anchor.BottomRight));
+
+            Vector2 Corner(Vector2 corner)
+            {
+                Vector3 world = Object.ToWorld(new Vector3(local.At(corner), 0));
+                return canvas?.ToScreen(world) ?? world.AsVector2();
+            }
+        }
+    }
+
+    Vector2 Span { get; set; }
+
+    /// <summary>The point of the object's own plane that is seen at a point of the screen; not a number if there is none.</summary>
+    public Vector2 FromScreen(Vector2 point) =>
+        Matrix4x4.Invert(Object.WorldMatrix, out Matrix4x4 toLocal) && Object.FindAbove<Canvas>() is { } canvas
+            ? canvas.FromScreen(point, toLocal)
+            : Vector2.NaN;
+
+    /// <summary>Lays out a branch now. The engine does so at the end of every frame for whatever is active.</summary>
+    public static void Arrange(SceneObject branch) => Arrange(branch, AreaOf(branch.Parent), includingInactive: true);
+
+    internal static Area AreaOf(SceneObject? holder) => holder is not null && holder.TryGet(out Rect? rect) ? rect.Local : default;
+
+    internal static void Arrange(SceneObject branch, Area outer, bool includingInactive)
+    {
+        Area inner = default;
+        if (branch.TryGet(out Rect? rect))
+        {
+            rect.Fit(outer);
+            if (branch.TryGet(out Layout? layout) && layout.Enabled) layout.Arrange(rect);
+            inner = rect.Local;
+        }
+
+        for (int i = 0; i < branch.Children.Count; i++)
+        {
+            if (includingInactive || branch.Children[i].Active) Arrange(branch.Children[i], inner, includingInactive);
+        }
+    }
+
+    protected override void OnEnable() => Fit(AreaOf(Object.Parent));
+
+    void Fit(Area outer)
+    {
+        if (Object.TryGet(out Canvas? canvas) && canvas.IsRoot) return;
+
+        Span = outer.Size * (AnchorMax - AnchorMin);
+        Object.LayoutOffset = new Vector3(outer.At(AnchorMin) + Span * Pivot, 0);
+    }
+}
