@@ -20,6 +20,7 @@ public static class GameLoop
         Time.Reset();
         Pointer.Reset();
         Localization.Reset();
+        Interface.Reset();
     }
 
     /// <summary>Loads the first of the game's scenes, between the two start-up hooks.</summary>
@@ -39,6 +40,7 @@ public static class GameLoop
         MainThread.RunPosted();
         Scenes.LoadRequested();
         Pointer.BeginFrame();
+        Interface.HandleInput();
         Callbacks.RunStarts();
         while (Time.TakeStep()) Step();
         Callbacks.Run(Callback.Frame);
@@ -46,6 +48,7 @@ public static class GameLoop
         Tween.AdvanceAll();
         Callbacks.Run(Callback.LateFrame);
         Scenes.DestroyDoomed();
+        Canvas.ArrangeAll();
         Store.Commit();
     }
 
