@@ -64,6 +64,9 @@ public sealed class Camera : Component
     public CameraView DrawnView(float aspect = Screen.Width / Screen.Height) =>
         new(this, Object.FindAbove<CameraShake>() is { } shake ? shake.Offset * Object.DrawMatrix : Object.DrawMatrix, aspect);
 
+    /// <summary>Whether a point lies between its clips, in the picture or beside it.</summary>
+    public bool Reaches(Vector3 point) => SteadyView.DistanceTo(point) is var distance && distance >= NearClip && distance <= FarClip;
+
     /// <summary>From (0, 0) at the bottom left to (1, 1) at the top right.</summary>
     public Vector2 WorldToViewport(Vector3 point) => SteadyView.ToViewport(point);
 

@@ -22,6 +22,12 @@ public sealed class Canvas : Component
     /// <summary>Higher lies on top; of two equals, the one switched on later.</summary>
     public int SortingOrder { get; set; }
 
+    /// <summary>The camera that sees it, unless it is an overlay; the main one if none is given.</summary>
+    public Camera? Camera { get => field ?? Camera.FindMain(); set; }
+
+    /// <summary>How far before its camera a canvas in camera space stands.</summary>
+    public float Distance { get; set; } = 10;
+
     /// <summary>The outermost canvas around this one, or itself.</summary>
     public Canvas Root => Object.Parent?.FindAbove<Canvas>()?.Root ?? this;
 
@@ -52,9 +58,22 @@ public sealed class Canvas : Component
         }
     }
 
-    internal Vector2 ToScreen(Vector3 world) => world.AsVector2();
+    /// <summary>Where a point of the canvas is seen; not a number if no camera sees it.</summary>
+    internal Vector2 ToScreen(Vector3 world) =>
+        Root.Space == CanvasSpace.Overlay ? world.AsVector2()
+        : Root.Camera is { } camera && camera.Reaches(world) ? camera.WorldToScreen(world)
+        : Vector2.NaN;
 
-    internal Vector2 FromScreen(Vector2 point, in Matrix4x4 toLocal) => Vector2.Transform(point, toLocal);
+    internal Vector2 FromScreen(Vector2 point, in Matrix4x4 toLocal)
+    {
+        if (Root.Space == CanvasSpace.Overlay) return Vector2.Transform(point, toLocal);
+        if (Root.Camera is not { } camera) return Vector2.NaN;
+
+        (Vector3 origin, Vector3 direction) = camera.ScreenToRay(point);
+        (origin, direction) = (Vector3.Transform(origin, toLocal), Vector3.TransformNormal(direction, toLocal));
+        float reach = -origin.Z / direction.Z;
+        return reach > 0 ? (origin + direction * reach).AsVector2() : Vector2.NaN;
+    }
 
     protected override void OnEnable()
     {
@@ -70,6 +89,12 @@ public sealed class Canvas : Component
         {
             var centre = new Vector3(Screen.Centre, 0);
             Object.LayoutOffset = Object.Parent?.ToLocal(centre) ?? centre;
+        }
+        else if (Space == CanvasSpace.Camera && Camera is { } camera)
+        {
+            Vector3 centre = camera.ScreenToWorld(Screen.Centre, Distance);
+            Object.Place(centre, camera.Object.Rotation);
+            Object.WorldScale = new Vector3(Vector3.Distance(centre, camera.ScreenToWorld(Screen.Centre with { Y = 0 }, Distance)) / Screen.Centre.Y);
         }
         Rect.Arrange(Object, default, includingInactive);
     }

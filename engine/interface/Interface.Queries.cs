@@ -12,6 +12,7 @@ public static partial class Interface
     /// <summary>The texts in the world and on canvases.</summary>
     public static List<Sighting> VisibleTexts() =>
     [
+        .. VisibleWorldTexts(),
         .. Visible(shown => shown.Component is Label { Color.A: > FaintestSeen }).Where(seen => seen.Text is not ""),
     ];
 
@@ -26,6 +27,22 @@ public static partial class Interface
             .SelectMany(seen => Lineage(seen.Object).Select(holder => new Sighting(holder, seen.Area)))
             .DistinctBy(seen => seen.Object),
     ];
+
+    static IEnumerable<Sighting> VisibleWorldTexts()
+    {
+        List<Camera> cameras = [];
+        Camera.Stack(cameras);
+        foreach (WorldText text in WorldText.All)
+        {
+            Camera? camera = cameras.Find(camera => camera.Mask.Overlaps(text.Object.Layer) && camera.Reaches(text.Position));
+            if (camera is null || text.Color.A <= FaintestSeen || text.PlainText is not { Length: > 0 } words) continue;
+
+            Vector2 middle = camera.WorldToScreen(text.Position);
+            Vector3 top = text.Position + camera.Object.Up * (text.Size * text.Object.WorldScale.Y / 2);
+            Area area = new Area(middle, middle).Outset(Vector2.Distance(middle, camera.WorldToScreen(top))).Within(Area.WholeScreen);
+            if (!area.IsEmpty) yield return new Sighting(text.Object, area, words);
+        }
+    }
 
     static IEnumerable<SceneObject> Lineage(SceneObject? holder)
     {

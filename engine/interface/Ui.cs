@@ -12,6 +12,10 @@ public static partial class Ui
     public static SceneObject Canvas(string name, int sortingOrder = 0) =>
         Node(name, Screen.Width, Screen.Height).Add(new Canvas { SortingOrder = sortingOrder });
 
+    /// <summary>A canvas that fills a camera's picture from a distance, behind whatever is nearer.</summary>
+    public static SceneObject CameraCanvas(string name, float distance, Camera? camera = null) =>
+        Node(name, Screen.Width, Screen.Height).Add(new Canvas { Space = CanvasSpace.Camera, Camera = camera, Distance = distance });
+
     /// <summary>A canvas that stands in the world, so many pixels to the unit.</summary>
     public static SceneObject WorldCanvas(string name, float width, float height, float pixelsPerUnit = 100) =>
         Node(name, width, height).Scaled(1 / pixelsPerUnit).Add(new Canvas { Space = CanvasSpace.World });
@@ -50,6 +54,10 @@ public static partial class Ui
         paragraph.Get<Label>().Wraps = true;
         return paragraph;
     }
+
+    /// <summary>What an inset camera sees, over whatever lies behind the rectangle.</summary>
+    public static SceneObject View(Camera camera, float width, float height) =>
+        Node("view", width, height).Add(new Viewport { Camera = camera });
 
     /// <summary>An invisible button.</summary>
     public static SceneObject Hotspot(string name, float width = 0, float height = 0) => Node(name, width, height).Add(new Button());

@@ -5,7 +5,7 @@ public sealed class ButtonLook : Component
 {
     const float PressSeconds = 0.06f, ReleaseSeconds = 0.18f, Squeeze = 0.04f;
 
-    Tone? skinnedIn;
+    Hue? skinnedIn;
     (Sprite Raised, Sprite Pressed, Sprite Disabled) skins;
     float depth;
 
@@ -18,7 +18,7 @@ public sealed class ButtonLook : Component
     public required Group Face { get; init; }
 
     /// <summary>The slab's material; null for a button that has no slab.</summary>
-    public Tone? Tone { get; set; }
+    public Hue? Hue { get; set; }
 
     protected override void OnEnable()
     {
@@ -30,18 +30,18 @@ public sealed class ButtonLook : Component
     {
         bool held = Button.IsHeld;
         depth = Numbers.MoveTowards(depth, held ? 1 : 0, Time.RealDelta / (held ? PressSeconds : ReleaseSeconds));
-        var scale = new Vector3(1 - Squeeze * (held ? depth : 1 - Ease.OutBack.Evaluate(1 - depth)) * (Tone is null ? 2 : 1));
+        var scale = new Vector3(1 - Squeeze * (held ? depth : 1 - Ease.OutBack.Evaluate(1 - depth)) * (Hue is null ? 2 : 1));
         if (Body.Object.Scale != scale) Body.Object.Scale = scale;
         Face.Greyed = !Button.Interactable;
-        if (Tone is not null) ShowSlab(Tone, held);
+        if (Hue is not null) ShowSlab(Hue, held);
     }
 
-    void ShowSlab(Tone tone, bool held)
+    void ShowSlab(Hue hue, bool held)
     {
         (float width, float height) = (Object.Rect.Local.Size.X, Object.Rect.Local.Size.Y);
-        if (!ReferenceEquals(skinnedIn, tone))
-            skins = (Skins.Button(tone, width, height), Skins.PressedButton(tone, width, height), Skins.DisabledButton(width, height));
-        skinnedIn = tone;
+        if (!ReferenceEquals(skinnedIn, hue))
+            skins = (Skins.Button(hue, width, height), Skins.PressedButton(hue, width, height), Skins.DisabledButton(width, height));
+        skinnedIn = hue;
         Body.Sprite = !Button.Interactable ? skins.Disabled : held ? skins.Pressed : skins.Raised;
 
         float lip = Skins.ButtonLip(height);

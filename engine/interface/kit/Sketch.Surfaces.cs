@@ -6,20 +6,20 @@ public sealed partial class Sketch
     public const float InkLine = 6;
 
     /// <summary>A raised shape: shadow, ink outline, lip, then a face with a lit top edge.</summary>
-    public void Slab(Figure figure, Tone tone, float lip, bool shadow = true)
+    public void Slab(Figure figure, Hue hue, float lip, bool shadow = true)
     {
         if (shadow)
         {
-            using (At(0, lip + 11)) Haze(figure, Tone.Ink.WithAlpha(0.35f), 12);
+            using (At(0, lip + 11)) Haze(figure, Hue.Ink.WithAlpha(0.35f), 12);
         }
 
-        Extrude(() => Stroke(figure, Tone.Ink, InkLine * 2));
-        Extrude(() => Fill(figure, tone.Lip));
-        Gradient(figure, tone.Rim, tone.Face);
+        Extrude(() => Stroke(figure, Hue.Ink, InkLine * 2));
+        Extrude(() => Fill(figure, hue.Lip));
+        Gradient(figure, hue.Rim, hue.Face);
         using (Inside(figure))
         using (At(0, 6))
         {
-            Gradient(figure, tone.Face, tone.Shade);
+            Gradient(figure, hue.Face, hue.Shade);
         }
 
         void Extrude(Action draw)
@@ -32,19 +32,19 @@ public sealed partial class Sketch
     }
 
     /// <summary>A slab whose upper half catches the light.</summary>
-    public void Candy(Figure figure, Tone tone, float lip, bool shadow = true)
+    public void Candy(Figure figure, Hue hue, float lip, bool shadow = true)
     {
-        Slab(figure, tone, lip, shadow);
+        Slab(figure, hue, lip, shadow);
         using Scope inside = Inside(figure);
         float radius = MathF.Min(figure.Height * 0.2f, 30);
-        Fill(Figure.Rounded(figure.Width, figure.Height + 4, radius, figure.Centre.X, figure.Top), tone.Rim.WithAlpha(0.3f));
-        Stroke(figure, tone.Rim.WithAlpha(0.35f), 7);
+        Fill(Figure.Rounded(figure.Width, figure.Height + 4, radius, figure.Centre.X, figure.Top), hue.Rim.WithAlpha(0.3f));
+        Stroke(figure, hue.Rim.WithAlpha(0.35f), 7);
     }
 
     /// <summary>A sunken shape, shaded along its top edge.</summary>
     public void Well(Figure figure, Color floor, Color wall, bool outlined = true)
     {
-        if (outlined) Stroke(figure, Tone.Ink, InkLine * 2);
+        if (outlined) Stroke(figure, Hue.Ink, InkLine * 2);
         Fill(figure, wall);
         using (Inside(figure))
         using (At(0, 8))
@@ -65,9 +65,9 @@ public sealed partial class Sketch
     public void Screw(float x, float y, float radius = 13)
     {
         using Scope head = At(x, y, scale: radius / 13);
-        Fill(Figure.Circle(17.5f, 0, 1), Tone.Ink);
-        Gradient(Figure.Circle(13), Tone.Brass.Rim, Tone.Brass.Shade);
-        Stroke(Figure.Line(-5, 5, 5, -5), Tone.Brass.Lip, 4.5f);
+        Fill(Figure.Circle(17.5f, 0, 1), Hue.Ink);
+        Gradient(Figure.Circle(13), Hue.Brass.Rim, Hue.Brass.Shade);
+        Stroke(Figure.Line(-5, 5, 5, -5), Hue.Brass.Lip, 4.5f);
     }
 
     /// <summary>Faint drafting-paper lines over a figure's box.</summary>

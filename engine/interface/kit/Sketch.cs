@@ -15,7 +15,7 @@ public sealed partial class Sketch
     int ids;
 
     /// <summary>The sprite that a drawing makes. It is made once for each size and variant.</summary>
-    /// <param name="variant">Whatever else the drawing depends on, such as a tone or a tuple of values.</param>
+    /// <param name="variant">Whatever else the drawing depends on, such as a hue or a tuple of values.</param>
     public static Sprite Of(float width, float height, Action<Sketch> draw, object? variant = null, Edges? overhang = null)
     {
         if (Made.TryGetValue((draw.Method, variant, width, height), out Sprite? made)) return made;
