@@ -1,0 +1,95 @@
+namespace Brassline.Game;
+
+/// <summary>A pooled shot of the player's: it flies straight until its time is up or something stops it.</summary>
+public sealed partial class BulletController : Component
+{
+    public const float BulletSpeed = 120;
+
+    Shot shot;
+    SceneObject? look;
+    Vector3 spread;
+    int lookColor;
+    float baseDamage, firedAt;
+
+    /// <summary>Shown in place of the usual look when the weapon's skills ask for it.</summary>
+    public SceneObject? SingleBulletEffect { get; init; }
+
+    /// <summary>It has a look of its own, whatever the runner's bullet colour.</summary>
+    public bool IsSingleTypeBullet { get; init; }
+
+    /// <summary>In flight and able to hit.</summary>
+    public bool FireOn { get; private set; }
+
+    public int Damage { get; set; }
+
+    /// <summary>Seconds flown.</summary>
+    public float LifeTime { get; private set; }
+
+    /// <summary>What it was fired with.</summary>
+    public Shot Shot => shot;
+
+    public bool MultiBullet => shot.MultiBullet;
+
+    public WeaponController WeaponController => shot.Weapon;
+
+    public static void CreateBullet(in Shot shot)
+    {
+        ObjectPooler.Instance.SpawnFromPool(PoolNames.Bullet, shot.Position, Quaternion.Euler(shot.Angles)).Get<BulletController>().Setup(shot);
+    }
+
+    public void Setup(in Shot fired)
+    {
+        (shot, LifeTime, firedAt, FireOn) = (fired, 0, Time.RealNow, true);
+        (baseDamage, spread) = (shot.Damage, Vector3.Zero);
+// PENDING(run) weapons|        WeaponSkillsSO skills = shot.Skills;
+// PENDING(run) weapons|        Object.Scale = new Vector3(skills.BulletScale + shot.ExtraScale);
+// PENDING(run) weapons|        if (skills.UseShellShot)
+// PENDING(run) weapons|        {
+// PENDING(run) weapons|            Vector2 cone = skills.ShellCone;
+// PENDING(run) weapons|            spread = new Vector3(Chance.Range(-cone.X, cone.X), Chance.Range(-cone.Y, cone.Y), 0);
+// PENDING(run) weapons|            baseDamage /= skills.ShellCount;
+// PENDING(run) weapons|        }
+        Damage = (int)baseDamage;
+// PENDING(run) weapons|        ShowLook(special: skills.UseExtraEffect && SingleBulletEffect is not null);
+    }
+
+    /// <summary>Ends the flight and returns the bullet to its pool.</summary>
+    public void Stop() => Object.Active = FireOn = false;
+
+    protected override void OnCreate() => PlayerController.OnBulletTypeChanged += OnBulletTypeChanged;
+
+    protected override void OnStep()
+    {
+        if (!FireOn) return;
+
+// PENDING(run) weapons|        if (shot.Skills.CanDamageDecreaseByTime)
+// PENDING(run) weapons|            Damage = (int)(baseDamage * shot.Skills.DamageMultiplierByDistance.Evaluate(Time.RealNow - firedAt));
+        LifeTime += Time.Step;
+        Position += (Object.Forward + spread) * (BulletSpeed * Time.Step);
+        if (LifeTime > shot.RangeTime) Stop();
+    }
+
+    protected override void OnDisable() => FireOn = false;
+
+    protected override void OnDestroy() => PlayerController.OnBulletTypeChanged -= OnBulletTypeChanged;
+
+    // Those waiting in the pool change when they are next fired.
+    void OnBulletTypeChanged()
+    {
+        if (FireOn) ShowLook(special: SingleBulletEffect is { Active: true });
+    }
+
+    void ShowLook(bool special)
+    {
+        if (!IsSingleTypeBullet && (look is null || lookColor != PlayerController.Instance.BulletColor)) InitBulletProjectile();
+        look?.Active = !special;
+        SingleBulletEffect?.Active = special;
+    }
+
+    void InitBulletProjectile()
+    {
+        look?.Inactive().Destroy();
+        lookColor = PlayerController.Instance.BulletColor;
+        look = ObjectPooler.Instance.bulletTemplates[lookColor]().Spawn(Object);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Brassline.Game;
+
+/// <summary>Everything a bullet is fired with.</summary>
+/// <param name="Angles">The heading, in degrees.</param>
+/// <param name="RangeTime">The bullet's life in seconds.</param>
+/// <param name="MultiBullet">It comes from the second or third gun.</param>
+public readonly record struct Shot(
+    WeaponController Weapon,
+    int Damage,
+    Vector3 Position,
+    Vector3 Angles,
+    float RangeTime,
+    WeaponSkillsSO Skills,
+    float ExtraScale = 0,
+    bool MultiBullet = false);

@@ -1,0 +1,50 @@
+namespace Brassline.Game;
+
+public sealed partial class PlayerController
+{
+    const int WeaponColors = 4, FirstColorAgainWeapon = 3;
+
+    readonly MuzzleFlash mainFlash = new(), secondFlash = new(), thirdFlash = new();
+    Template? muzzleLook;
+    int bulletColor;
+
+    public static event Action? OnBulletTypeChanged;
+
+    /// <summary>A muzzle flash for each bullet colour.</summary>
+    public required IReadOnlyList<Template> FireParticleArray { get; init; }
+
+    /// <summary>The weapon's own colour gives way to its skin's, and that to a power's.</summary>
+    public int BulletColor
+    {
+        get => bulletColor;
+        set
+        {
+            bulletColor = value;
+            CheckBulletColorOverrides();
+        }
+    }
+
+    public void SetupBulletType()
+    {
+        SetupBulletType(GameManager.CurrentWeaponIndex);
+    }
+
+    public void SetupBulletType(int weaponIndex)
+    {
+        BulletColor = weaponIndex == FirstColorAgainWeapon ? 0 : weaponIndex % WeaponColors;
+        muzzleLook = PowerController.FireParticles ?? FireParticleArray[BulletColor];
+        AdjustFireParticle();
+        OnBulletTypeChanged?.Invoke();
+    }
+
+    public void CheckBulletColorOverrides()
+    {
+// PENDING(run) weapons|        if (CurrentWeapon.Skin is { BulletType: >= 0 } skin) bulletColor = skin.BulletType;
+        bulletColor = PowerController.BulletColor ?? bulletColor;
+    }
+
+    /// <summary>Has the main gun's flash ready before its first shot.</summary>
+    public void AdjustFireParticle() => mainFlash.Prepare(muzzleLook, WeaponParentTransform);
+
+    void OnPowersChanged(Power power) => SetupBulletType();
+}

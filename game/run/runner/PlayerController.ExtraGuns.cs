@@ -1,0 +1,115 @@
+namespace Brassline.Game;
+
+public sealed partial class PlayerController
+{
+    /// <summary>How far to either side the second and third guns ride.</summary>
+    public const float ExtraGunOffset = 5;
+
+    const string DoubleGunSecondKey = "DoubleGunSecond";
+
+    public bool DoubleWeapon { get; set; }
+    public bool TripleWeapon { get; set; }
+    public WeaponController? Weapon2 { get; private set; }
+    public WeaponController? Weapon3 { get; private set; }
+
+    /// <summary>The extra guns are being rebuilt after a change of weapon: they appear in place and unannounced.</summary>
+    public bool IsEvolve { get; set; }
+
+// PENDING(run) weapons|    SceneObject CarriedPose => Weapons[WeaponManager.Instance.CurrentWeapon];
+
+    public void GoDoubleWeapon()
+    {
+        Announce(UIManager.Instance.dualWeaponString);
+        DoubleWeapon = true;
+// PENDING(run) weapons|        Weapon2 = SlideOutCopy(Weapon2, -ExtraGunOffset);
+    }
+
+    public void GoTripleWeapon()
+    {
+        if (!Weapon2.Exists()) GoDoubleWeapon();
+        Announce(UIManager.Instance.tripleWeaponString);
+        TripleWeapon = true;
+// PENDING(run) weapons|        Weapon3 = SlideOutCopy(Weapon3, ExtraGunOffset);
+    }
+
+    /// <summary>Shows the second gun, now spent, sliding back into the first.</summary>
+    public IEnumerator<Wait> DevolveDouble()
+    {
+// PENDING(run) weapons|        yield return SlideInCopy(-ExtraGunOffset);
+        yield break; // PENDING(run) until weapons
+    }
+
+    public IEnumerator<Wait> DevolveTriple()
+    {
+// PENDING(run) weapons|        SlideInCopy(-ExtraGunOffset);
+// PENDING(run) weapons|        yield return SlideInCopy(ExtraGunOffset);
+        yield break; // PENDING(run) until weapons
+    }
+
+    public void CloseCopyWeapons()
+    {
+        if (Weapon2.Exists()) Weapon2.Object.Active = false;
+        if (Weapon3.Exists()) Weapon3.Object.Active = false;
+    }
+
+    public void StartDoubleParticle()
+    {
+// PENDING(run) weapons|        CurrentWeapon.StartBlendParticle();
+// PENDING(run) weapons|        Weapon2?.StartBlendParticle();
+    }
+
+    void SpendCarriedOverGun()
+    {
+        DoubleWeapon = MultishootController.SpendPlayableCount();
+    }
+
+    void RestoreSpecialGun()
+    {
+        if (!VUZValuesManager.Instance.RvSpecialDoubleGunEnabled) return;
+
+        DoubleWeapon = MultishootController.HasSpecialDoubleGun;
+        Log.Info($"Double weapon enabled: {DoubleWeapon}, level: {GameManager.Level}, "
+            + $"last taken special gun level: {MultishootController.LastTakenSpecialGunLevel}, "
+            + $"took triple gun last level: {MultishootController.TripleGunTakenLastLevel}");
+    }
+
+    // They wait for the main gun to reach its carried pose.
+    void BringOwnedGuns()
+    {
+        TripleWeapon |= MultishootController.IsPermanentTripleGunPerWeapon(GameManager.CurrentWeaponIndex);
+        DoubleWeapon |= TripleWeapon || MultishootController.IsPermanentDualGun || Store.GetInt(DoubleGunSecondKey) >= 1;
+        if (DoubleWeapon) After(1, GoDoubleWeapon);
+        if (TripleWeapon) After(1.01f, GoTripleWeapon);
+    }
+
+    void Announce(LocalizedString gun)
+    {
+        if (!IsEvolve) UIManager.Instance.ShowEvolveText($"+ {gun}", true);
+    }
+
+// PENDING(run) weapons|    WeaponController SlideOutCopy(WeaponController? earlier, float side)
+// PENDING(run) weapons|    {
+// PENDING(run) weapons|        if (earlier.Exists()) earlier.Object.Inactive().Destroy();
+// PENDING(run) weapons|
+// PENDING(run) weapons|        WeaponController copy = CarryCopy();
+// PENDING(run) weapons|        copy.Object.MoveLocalTo(Axis.X, side, IsEvolve ? 0 : 0.2f, Ease.Linear).Relative();
+// PENDING(run) weapons|        return copy;
+// PENDING(run) weapons|    }
+// PENDING(run) weapons|
+// PENDING(run) weapons|    Tween SlideInCopy(float side)
+// PENDING(run) weapons|    {
+// PENDING(run) weapons|        SceneObject copy = CarryCopy().Object;
+// PENDING(run) weapons|        float home = copy.LocalPosition.X;
+// PENDING(run) weapons|        return copy.MoveLocalTo(Axis.X, home, 1, Ease.Linear).From(home + side).OnComplete(copy.Destroy);
+// PENDING(run) weapons|    }
+// PENDING(run) weapons|
+// PENDING(run) weapons|    // It takes the pose rather than the main gun's own, which may be in the middle of a pulse or a move.
+// PENDING(run) weapons|    WeaponController CarryCopy()
+// PENDING(run) weapons|    {
+// PENDING(run) weapons|        WeaponController copy = CurrentWeapon.Copy();
+// PENDING(run) weapons|        SceneObject gun = copy.Object, pose = CarriedPose;
+// PENDING(run) weapons|        (gun.LocalPosition, gun.LocalRotation, gun.Scale) = (pose.LocalPosition, pose.LocalRotation, pose.Scale);
+// PENDING(run) weapons|        gun.Spawn(WeaponParentTransform);
+// PENDING(run) weapons|        return copy;
+// PENDING(run) weapons|    }
+}

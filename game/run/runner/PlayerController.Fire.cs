@@ -1,0 +1,133 @@
+namespace Brassline.Game;
+
+public sealed partial class PlayerController
+{
+    const float HapticDelay = 0.2f, PowerShotSize = 7;
+    static readonly Vector3 LeftHitVector = new(0, -10, 0), RightHitVector = new(0, 10, 0);
+
+    float fireTime, hapticTime = HapticDelay;
+    WeaponSkillsSO? bonusShot;
+
+    /// <summary>The charge that gathers at the muzzle before a bonus shot.</summary>
+    public required SceneObject PowerShotVfx { get; init; }
+
+    /// <summary>Automatic fire; the weapon switches it on once it is in its carried pose.</summary>
+    public bool FireOn { get; set; }
+
+    /// <summary>The muzzle of the weapon in use, which hands it over when it is picked up.</summary>
+    public SceneObject BulletExitPos { get => field ?? WeaponParentTransform; set; }
+
+    /// <summary>Shots of the main gun so far.</summary>
+    public int ShotsFired { get; private set; }
+
+    int ShotDamage => Power + PowerBoostCount;
+
+    /// <summary>One volley of every gun, straight down the track.</summary>
+    public void Fire(bool canDoubleFire)
+    {
+        if (hapticTime >= HapticDelay)
+        {
+            Haptics.Light();
+            hapticTime = 0;
+        }
+        Kick();
+        FireMainGun();
+        if (TripleWeapon) FireExtraGun(Weapon3, thirdFlash);
+        if (DoubleWeapon) FireExtraGun(Weapon2, secondFlash);
+        if (Multiplier)
+        {
+            Shoot(MainShot with { Angles = LeftHitVector });
+            Shoot(MainShot with { Angles = RightHitVector });
+        }
+// PENDING(run) weapons|        if (canDoubleFire && WeaponSkillsSo.DoubleFireChance >= Chance.Range(0, 100) && WeaponSkillsSo.CanFireDouble)
+// PENDING(run) weapons|            Run(WaitAndDoubleShot(WeaponSkillsSo.DoubleFireDelay));
+    }
+
+    /// <summary>One bullet of the main gun, at a point in the world.</summary>
+    public void FireToTarget(Vector3 pos)
+    {
+        Kick();
+        Shoot(MainShot with { Angles = Quaternion.Facing(pos - BulletExitPos.Position).Angles });
+    }
+
+    /// <summary>Holds fire, charges, and lets go one heavy bullet.</summary>
+    public void PowerUpSingleShot(WeaponSkillsSO weaponSkillsSo)
+    {
+// PENDING(run) weapons|        Run(ChargeAndFire(weaponSkillsSo));
+    }
+
+    Shot MainShot => new(
+// PENDING(run) weapons|        CurrentWeapon,
+        null!, // PENDING(run) until weapons
+        ShotDamage, BulletExitPos.Position, Angles: Vector3.Zero, FireRange, WeaponSkillsSo, FireBulletScale);
+
+    // A shot drops the time left over, so the cadence is a whole number of steps.
+    bool IsShotDue()
+    {
+        if (!FireOn) return false;
+
+        bool due = fireTime > FireRate;
+        fireTime = due ? 0 : fireTime + Time.Step;
+        return due;
+    }
+
+    void Kick()
+    {
+        ShotsFired++;
+// PENDING(run) weapons|        WeaponRecoil.Instance.RecoilFire();
+        mainFlash.Play(muzzleLook, WeaponParentTransform, BulletExitPos.Position);
+    }
+
+    void FireMainGun()
+    {
+// PENDING(run) weapons|        if (WeaponSkillsSo.UseShellShot)
+// PENDING(run) weapons|        {
+// PENDING(run) weapons|            Shot pellet = MainShot with { Damage = ThirdOfPower + PowerBoostCount };
+// PENDING(run) weapons|            for (int i = 0; i < WeaponSkillsSo.ShellCount; i++) Shoot(pellet);
+// PENDING(run) weapons|        }
+// PENDING(run) weapons|        else if (bonusShot is null) Shoot(MainShot);
+// PENDING(run) weapons|        else Shoot(MainShot with { Damage = 2 * Power + PowerBoostCount, Skills = bonusShot, ExtraScale = 3 * FireBulletScale });
+        bonusShot = bonusShot is null ? null : WeaponSkillsSo; // PENDING(run) until weapons
+    }
+
+    void FireExtraGun(WeaponController? gun, MuzzleFlash flash)
+    {
+        if (!gun.Exists()) return;
+
+// PENDING(run) weapons|        Vector3 muzzle = gun.BulletExitPos.Position;
+// PENDING(run) weapons|        flash.Play(muzzleLook, WeaponParentTransform, muzzle);
+// PENDING(run) weapons|        Shoot(MainShot with { Weapon = gun, Damage = ThirdOfPower, Position = muzzle, MultiBullet = true });
+    }
+
+    int ThirdOfPower => Math.Max(1, Power / 3);
+
+    void Shoot(in Shot shot)
+    {
+        BulletController.CreateBullet(shot);
+        PowerController.OnFire(shot);
+    }
+
+    IEnumerator<Wait> WaitAndDoubleShot(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        Fire(canDoubleFire: false);
+    }
+
+// PENDING(run) weapons|    IEnumerator<Wait> ChargeAndFire(WeaponSkillsSO skills)
+// PENDING(run) weapons|    {
+// PENDING(run) weapons|        SceneObject gun = CurrentWeapon.Object;
+// PENDING(run) weapons|        Vector3 size = CarriedPose.Scale;
+// PENDING(run) weapons|        (bonusShot, FireOn) = (skills, false);
+// PENDING(run) weapons|        PowerShotVfx.KillTweens();
+// PENDING(run) weapons|        PowerShotVfx.Place(BulletExitPos.Position).Active = true;
+// PENDING(run) weapons|        PowerShotVfx.ScaleTo(PowerShotSize, 0.3f).From(Vector3.Zero);
+// PENDING(run) weapons|        yield return Wait.Seconds(0.2f);
+// PENDING(run) weapons|        yield return gun.ScaleTo(size * 0.7f, 0.6f, Ease.Linear);
+// PENDING(run) weapons|        yield return gun.ScaleTo(size, 0.1f, Ease.OutBounce);
+// PENDING(run) weapons|
+// PENDING(run) weapons|        Fire(canDoubleFire: false);
+// PENDING(run) weapons|        PowerShotVfx.ScaleTo(0, 0.3f).OnComplete(() => PowerShotVfx.Active = false);
+// PENDING(run) weapons|        yield return Wait.Seconds(0.3f);
+// PENDING(run) weapons|        (bonusShot, FireOn) = (null, true);
+// PENDING(run) weapons|    }
+}

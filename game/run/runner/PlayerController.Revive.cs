@@ -1,0 +1,76 @@
+namespace Brassline.Game;
+
+public sealed partial class PlayerController
+{
+    const int FirstRecordReviveLevel = 5, MaxRevivedRate = 2000;
+    const float ReviveLeap = 45, ReviveBlastRadius = 25;
+
+    bool firstFail, isOnFeverNoFail;
+
+    /// <summary>The wind around a revived runner.</summary>
+    public required ParticleEffect FeverRuzgar { get; init; }
+
+    public required ParticleEffect FeverBomb { get; init; }
+
+    /// <summary>Once a level: after a record run or, where the remote list says so, a few rows short of the next weapon.</summary>
+    public bool CanRevive()
+    {
+        if (firstFail) return false;
+
+// PENDING(run) final|        FinalManager final = FinalManager.Instance;
+// PENDING(run) final|        IReadOnlyList<int> allowances = VUZValuesManager.Instance.ReviveBlocksBeforeWeapon;
+// PENDING(run) final|        int allowance = allowances[Math.Min(final.CurrentEndWeapon, allowances.Count - 1)];
+// PENDING(run) final|        if (allowance < 1) return GameManager.Level >= FirstRecordReviveLevel && final.LookBestScore();
+// PENDING(run) final|
+// PENDING(run) final|        int total = final.TotalBlocks(BlockKind.Regular), reached = final.ReachedBlockNumber, left = total - reached;
+// PENDING(run) final|        Log.Info($"Total Regular Blocks: {total}, Reached blocks number: {reached}, Remaining blocks before end: {left}");
+// PENDING(run) final|        return GameManager.Level >= VUZValuesManager.Instance.ReviveFirstLevel && left <= allowance;
+        return isOnFeverNoFail; // PENDING(run) until final
+    }
+
+    /// <summary>Offers the revive.</summary>
+    public void PauseGame()
+    {
+        firstFail = true;
+        UIManager.Instance.OpenRevievObject();
+    }
+
+    /// <summary>Leaps back for a second try, with a faster gun.</summary>
+    public void GoLife()
+    {
+        (isOnFeverNoFail, IsRunning) = (true, false);
+        LeapBack(ReviveLeap, height: 8, 0.6f, Ease.OutQuad).OnComplete(StartFever);
+        After(1, () => isOnFeverNoFail = false);
+    }
+
+    public void StopFeverEffect()
+    {
+// PENDING(run) weapons|        CurrentWeapon.FeverObject?.Active = false;
+        FeverRuzgar.Stop();
+        FeverBomb.Stop();
+    }
+
+    void EndRun()
+    {
+        if (!GameOn || isOnFeverNoFail) return;
+
+        Haptics.Light();
+        GameOn = false;
+        if (CanRevive()) PauseGame();
+// PENDING(run) final|        else FinalManager.Instance.AdjustHighScore();
+    }
+
+    void StartFever()
+    {
+        GameOn = IsRunning = true;
+        Rate = Math.Min((int)(Rate * (Rate < 300 ? 1.75f : 1.3f)), MaxRevivedRate);
+        AdjustFireRate();
+        FeverBomb.Play();
+// PENDING(run) weapons|        CurrentWeapon.OpenFever();
+        FeverRuzgar.Play();
+// PENDING(run) level|        foreach (Collider near in Physics.OverlapSphere(Position, ReviveBlastRadius, Layers.All, []))
+// PENDING(run) level|        {
+// PENDING(run) level|            if (near.Object.TryGet(out TasController? stone)) stone.DelayDead();
+// PENDING(run) level|        }
+    }
+}

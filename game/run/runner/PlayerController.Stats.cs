@@ -1,0 +1,95 @@
+namespace Brassline.Game;
+
+public sealed partial class PlayerController
+{
+    public const int MaxRate = 2500, MaxRange = 350;
+
+    const float StartFireRange = 0.3f, FireRangeMultiplier = 0.001f, FireRangeGrace = 0.02f;
+    const string SelectedCharmKey = "SelectedCharm";
+
+    int startRate;
+
+    /// <summary>Rate points to seconds between shots.</summary>
+    public required Curve RateCurve { get; init; }
+
+    /// <summary>The power before any weapon power multiplies it. Every change works on this.</summary>
+    public int RawPower { get; private set; }
+
+    /// <summary>The damage of a shot. Setting it sets <see cref="RawPower"/>.</summary>
+    public int Power { get => Numbers.Round(RawPower * PowerController.PowerMultiplier); set => RawPower = value; }
+
+    /// <summary>Fire-rate points. A live run can gain only so many.</summary>
+    public int Rate { get; set => field = GameOn ? Math.Min(value, RateCap) : value; }
+
+    /// <summary>Range points.</summary>
+    public int Range { get; set; } = 1;
+
+    public int RateCap => startRate + VUZ.MaxFirerateGainPerLevel;
+
+    /// <summary>Seconds between shots.</summary>
+    public float FireRate { get; private set; }
+
+    /// <summary>A bullet's life in seconds.</summary>
+    public float FireRange { get; private set; }
+
+    public float FireBulletScale { get; private set; }
+
+    /// <summary>Every volley adds a bullet to each side.</summary>
+    public bool Multiplier { get; private set; }
+
+    public int PowerBoostCount { get; set; }
+    public int BoostRate { get; set; }
+    public int BoostRange { get; set; }
+
+    /// <summary>The skills that the run began with.</summary>
+    public WeaponSkillsSO WeaponSkillsSo
+    {
+// PENDING(run) weapons|        get => field ?? CurrentWeapon.WeaponSkillsSo;
+        get => field!; // PENDING(run) until weapons
+        private set;
+    }
+
+    public void AdjustFireRate()
+    {
+        Rate = Math.Clamp(Rate, 0, MaxRate);
+        FireRate = RateCurve.Evaluate(BoostRate + Rate);
+    }
+
+    public void AdjustRangeRate()
+    {
+        Range = Math.Clamp(Range, 0, MaxRange);
+        FireRange = StartFireRange + FireRangeGrace + FireRangeMultiplier * (BoostRange + Range);
+    }
+
+    /// <summary>Starts the stats from the weapon's parts and the charm.</summary>
+    public void SetupPlayerStatsForRun()
+    {
+// PENDING(run) weapons|        int weapon = WeaponManager.Instance.CurrentWeapon;
+// PENDING(run) weapons|        Rate = WeaponStatsUtil.GetExtraRateFromUpgrades(weapon);
+// PENDING(run) weapons|        Range = WeaponStatsUtil.GetExtraRangeFromUpgrades(weapon);
+        if (Store.GetInt(SelectedCharmKey) is >= 1 and int charm)
+        {
+            Rate += Chance.Range(20, 30);
+            Range += Chance.Range(15, 20);
+            RawPower += charm;
+        }
+        startRate = Rate;
+        AdjustDerivedStats();
+    }
+
+    /// <summary>Adds the weapon's own stats.</summary>
+    public void SetExtraSkills(WeaponSkillsSO weaponSkillsSo)
+    {
+        WeaponSkillsSo = weaponSkillsSo;
+// PENDING(run) weapons|        Rate += weaponSkillsSo.FireRate;
+// PENDING(run) weapons|        Range += weaponSkillsSo.FireRange;
+// PENDING(run) weapons|        RawPower += weaponSkillsSo.FirePower;
+        AdjustDerivedStats();
+    }
+
+    void AdjustDerivedStats()
+    {
+        AdjustFireRate();
+        AdjustRangeRate();
+    }
+}

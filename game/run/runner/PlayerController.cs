@@ -1,0 +1,124 @@
+using Orvo.Sdk;
+
+namespace Brassline.Game;
+
+/// <summary>The runner: it steers, fires, carries the run's stats and answers for whatever it touches.</summary>
+public sealed partial class PlayerController : Manager<PlayerController>
+{
+    const int LastCheckpointLevel = 3;
+
+    public required PowerController PowerController { get; init; }
+
+    /// <summary>Spins at a door and shakes at a bump.</summary>
+    public required SceneObject WeaponHitAndRotateParent { get; init; }
+
+    /// <summary>The pivot that leans with the steering and that mini-games aim.</summary>
+    public required SceneObject GetParentWeapon { get; init; }
+
+    /// <summary>What the carried guns hang from.</summary>
+    public required SceneObject WeaponParentTransform { get; init; }
+
+    /// <summary>The carried pose of each weapon.</summary>
+    public required IReadOnlyList<SceneObject> Weapons { get; init; }
+
+    /// <summary>The chase poses; the first is the usual one. All the camera poses share one parent, which the rig joins.</summary>
+    public required IReadOnlyList<SceneObject> RunCameraPoses { get; init; }
+
+    public required SceneObject FailCamPos { get; init; }
+    public required SceneObject FinalCameraPos { get; init; }
+    public required SceneObject NewWeaponCameraPos { get; init; }
+    public required ParticleEffect BlendParticleSystem { get; init; }
+
+    /// <summary>Coins are neither paid nor lost during the run.</summary>
+    public bool NoMoneyGain { get; init; }
+
+    /// <summary>The run is live.</summary>
+    public bool GameOn { get; set; }
+
+    /// <summary>Steering and automatic fire are allowed.</summary>
+    public bool Control { get; set; }
+
+    /// <summary>Forward motion is on.</summary>
+    public bool IsRunning { get; set; }
+
+// PENDING(run) weapons|    static WeaponController CurrentWeapon => WeaponManager.Instance.GetCurrentWeapon();
+
+    /// <summary>Sets the stats up, offers the weapon powers and lets the runner go.</summary>
+    public IEnumerator<Wait> StartGame()
+    {
+        SetupPlayerStatsForRun();
+        After(0.9f, SetBlendParticleToWeaponController);
+// PENDING(run) weapons|        SetExtraSkills(CurrentWeapon.WeaponSkillsSo);
+        if (GameManager.Level is >= 1 and <= LastCheckpointLevel) this.Delay(0.5f, LogLevelLoaded).InRealTime();
+        AdManager.Instance.InRunner = true;
+// PENDING(run) select|        yield return Wait.For(UIManager.Instance.UiPowerSelect.Show(PowerController.Object.AllBelow<Power>()));
+
+        GameOn = Control = IsRunning = true;
+        BringOwnedGuns();
+        if (!GameManager.IsPlayingSpecialLevel) Analytics.LevelStarted(GameManager.Level + 1);
+        yield break;
+    }
+
+    public void ChangeWeapon(int level)
+    {
+// PENDING(run) weapons|        WeaponManager.Instance.RunnerChangeWeapon(level);
+    }
+
+    public void SetBlendParticleToWeaponController()
+    {
+// PENDING(run) weapons|        CurrentWeapon.BlendParticle = BlendParticleSystem;
+    }
+
+    public void BlendParticleStart()
+    {
+        BlendParticleSystem.Play();
+    }
+
+    protected override void OnCreate()
+    {
+        SpendCarriedOverGun();
+        PowerController.PowerAdded += OnPowersChanged;
+        PowerController.PowerRemoved += OnPowersChanged;
+        runPosition = Position;
+    }
+
+    protected override void OnStart()
+    {
+        GameManager.LevelLoaded += OnLevelLoaded;
+        if (GameManager.Instance.IsLevelLoaded) RestoreSpecialGun();
+        AdjustFireRate();
+        AdjustRangeRate();
+// PENDING(run) weapons|        WeaponManager.Instance.OnWeaponOrSkinChanged += SetupBulletType;
+        After(Wait.Frame, SetupBulletType);
+    }
+
+    protected override void OnFrame()
+    {
+        if (GameOn) hapticTime += Time.Delta;
+        Steer();
+    }
+
+    protected override void OnStep()
+    {
+        if (GameOn && Control)
+        {
+            LeanGun();
+            if (IsShotDue()) Fire(canDoubleFire: true);
+        }
+        if (GameOn && IsRunning) Position += Vector3.Forward * (Time.Step * Speed);
+        if (isPlayingShootingRange && IsShotDue()) FireAlongBarrel();
+    }
+
+    protected override void OnDestroy()
+    {
+        GameManager.LevelLoaded -= OnLevelLoaded;
+        PowerController.PowerAdded -= OnPowersChanged;
+        PowerController.PowerRemoved -= OnPowersChanged;
+// PENDING(run) weapons|        if (WeaponManager.Current is { } weapons) weapons.OnWeaponOrSkinChanged -= SetupBulletType;
+    }
+
+    static void LogLevelLoaded() =>
+        EventsManager.Instance.LogCheckpoint(AnalyticsConstants.ComposeLevelCheckpointId(GameManager.Level + 1, "Loaded"));
+
+    void OnLevelLoaded(int levelIndex) => RestoreSpecialGun();
+}

@@ -1,0 +1,4 @@
+namespace Brassline.Game;
+
+// PENDING(weapons)
+public sealed partial class WeaponController : Component;
