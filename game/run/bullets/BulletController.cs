@@ -41,16 +41,16 @@ public sealed partial class BulletController : Component
     {
         (shot, LifeTime, firedAt, FireOn) = (fired, 0, Time.RealNow, true);
         (baseDamage, spread) = (shot.Damage, Vector3.Zero);
-// PENDING(run) weapons|        WeaponSkillsSO skills = shot.Skills;
-// PENDING(run) weapons|        Object.Scale = new Vector3(skills.BulletScale + shot.ExtraScale);
-// PENDING(run) weapons|        if (skills.UseShellShot)
-// PENDING(run) weapons|        {
-// PENDING(run) weapons|            Vector2 cone = skills.ShellCone;
-// PENDING(run) weapons|            spread = new Vector3(Chance.Range(-cone.X, cone.X), Chance.Range(-cone.Y, cone.Y), 0);
-// PENDING(run) weapons|            baseDamage /= skills.ShellCount;
-// PENDING(run) weapons|        }
+        // PENDING(run) weapons|        WeaponSkillsSO skills = shot.Skills;
+        // PENDING(run) weapons|        Object.Scale = new Vector3(skills.BulletScale + shot.ExtraScale);
+        // PENDING(run) weapons|        if (skills.UseShellShot)
+        // PENDING(run) weapons|        {
+        // PENDING(run) weapons|            Vector2 cone = skills.ShellCone;
+        // PENDING(run) weapons|            spread = new Vector3(Chance.Range(-cone.X, cone.X), Chance.Range(-cone.Y, cone.Y), 0);
+        // PENDING(run) weapons|            baseDamage /= skills.ShellCount;
+        // PENDING(run) weapons|        }
         Damage = (int)baseDamage;
-// PENDING(run) weapons|        ShowLook(special: skills.UseExtraEffect && SingleBulletEffect is not null);
+        // PENDING(run) weapons|        ShowLook(special: skills.UseExtraEffect && SingleBulletEffect is not null);
     }
 
     /// <summary>Ends the flight and returns the bullet to its pool.</summary>
@@ -62,8 +62,8 @@ public sealed partial class BulletController : Component
     {
         if (!FireOn) return;
 
-// PENDING(run) weapons|        if (shot.Skills.CanDamageDecreaseByTime)
-// PENDING(run) weapons|            Damage = (int)(baseDamage * shot.Skills.DamageMultiplierByDistance.Evaluate(Time.RealNow - firedAt));
+        // PENDING(run) weapons|        if (shot.Skills.CanDamageDecreaseByTime)
+        // PENDING(run) weapons|            Damage = (int)(baseDamage * shot.Skills.DamageMultiplierByDistance.Evaluate(Time.RealNow - firedAt));
         LifeTime += Time.Step;
         Position += (Object.Forward + spread) * (BulletSpeed * Time.Step);
         if (LifeTime > shot.RangeTime) Stop();

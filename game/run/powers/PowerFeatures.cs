@@ -49,6 +49,6 @@ public sealed class PlayParticleSystemDamageFeature : OnDamagePowerFeature
 
     public override void OnDamage(WeaponController weaponController, SceneObject damagedObject, BulletController bullet)
     {
-// PENDING(run) level|        BulletController.ShowEffect(NameInPool, Physics.ContactPoint - bullet.Object.Forward * Offset);
+        // PENDING(run) level|        BulletController.ShowEffect(NameInPool, Physics.ContactPoint - bullet.Object.Forward * Offset);
     }
 }

@@ -39,7 +39,7 @@ public sealed partial class PlayerController
 
     public void CheckBulletColorOverrides()
     {
-// PENDING(run) weapons|        if (CurrentWeapon.Skin is { BulletType: >= 0 } skin) bulletColor = skin.BulletType;
+        // PENDING(run) weapons|        if (CurrentWeapon.Skin is { BulletType: >= 0 } skin) bulletColor = skin.BulletType;
         bulletColor = PowerController.BulletColor ?? bulletColor;
     }
 

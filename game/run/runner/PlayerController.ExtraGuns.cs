@@ -15,13 +15,13 @@ public sealed partial class PlayerController
     /// <summary>The extra guns are being rebuilt after a change of weapon: they appear in place and unannounced.</summary>
     public bool IsEvolve { get; set; }
 
-// PENDING(run) weapons|    SceneObject CarriedPose => Weapons[WeaponManager.Instance.CurrentWeapon];
+    // PENDING(run) weapons|    SceneObject CarriedPose => Weapons[WeaponManager.Instance.CurrentWeapon];
 
     public void GoDoubleWeapon()
     {
         Announce(UIManager.Instance.dualWeaponString);
         DoubleWeapon = true;
-// PENDING(run) weapons|        Weapon2 = SlideOutCopy(Weapon2, -ExtraGunOffset);
+        // PENDING(run) weapons|        Weapon2 = SlideOutCopy(Weapon2, -ExtraGunOffset);
     }
 
     public void GoTripleWeapon()
@@ -29,20 +29,20 @@ public sealed partial class PlayerController
         if (!Weapon2.Exists()) GoDoubleWeapon();
         Announce(UIManager.Instance.tripleWeaponString);
         TripleWeapon = true;
-// PENDING(run) weapons|        Weapon3 = SlideOutCopy(Weapon3, ExtraGunOffset);
+        // PENDING(run) weapons|        Weapon3 = SlideOutCopy(Weapon3, ExtraGunOffset);
     }
 
     /// <summary>Shows the second gun, now spent, sliding back into the first.</summary>
     public IEnumerator<Wait> DevolveDouble()
     {
-// PENDING(run) weapons|        yield return SlideInCopy(-ExtraGunOffset);
+        // PENDING(run) weapons|        yield return SlideInCopy(-ExtraGunOffset);
         yield break; // PENDING(run) until weapons
     }
 
     public IEnumerator<Wait> DevolveTriple()
     {
-// PENDING(run) weapons|        SlideInCopy(-ExtraGunOffset);
-// PENDING(run) weapons|        yield return SlideInCopy(ExtraGunOffset);
+        // PENDING(run) weapons|        SlideInCopy(-ExtraGunOffset);
+        // PENDING(run) weapons|        yield return SlideInCopy(ExtraGunOffset);
         yield break; // PENDING(run) until weapons
     }
 
@@ -54,8 +54,8 @@ public sealed partial class PlayerController
 
     public void StartDoubleParticle()
     {
-// PENDING(run) weapons|        CurrentWeapon.StartBlendParticle();
-// PENDING(run) weapons|        Weapon2?.StartBlendParticle();
+        // PENDING(run) weapons|        CurrentWeapon.StartBlendParticle();
+        // PENDING(run) weapons|        Weapon2?.StartBlendParticle();
     }
 
     void SpendCarriedOverGun()
@@ -87,29 +87,29 @@ public sealed partial class PlayerController
         if (!IsEvolve) UIManager.Instance.ShowEvolveText($"+ {gun}", true);
     }
 
-// PENDING(run) weapons|    WeaponController SlideOutCopy(WeaponController? earlier, float side)
-// PENDING(run) weapons|    {
-// PENDING(run) weapons|        if (earlier.Exists()) earlier.Object.Inactive().Destroy();
-// PENDING(run) weapons|
-// PENDING(run) weapons|        WeaponController copy = CarryCopy();
-// PENDING(run) weapons|        copy.Object.MoveLocalTo(Axis.X, side, IsEvolve ? 0 : 0.2f, Ease.Linear).Relative();
-// PENDING(run) weapons|        return copy;
-// PENDING(run) weapons|    }
-// PENDING(run) weapons|
-// PENDING(run) weapons|    Tween SlideInCopy(float side)
-// PENDING(run) weapons|    {
-// PENDING(run) weapons|        SceneObject copy = CarryCopy().Object;
-// PENDING(run) weapons|        float home = copy.LocalPosition.X;
-// PENDING(run) weapons|        return copy.MoveLocalTo(Axis.X, home, 1, Ease.Linear).From(home + side).OnComplete(copy.Destroy);
-// PENDING(run) weapons|    }
-// PENDING(run) weapons|
-// PENDING(run) weapons|    // It takes the pose rather than the main gun's own, which may be in the middle of a pulse or a move.
-// PENDING(run) weapons|    WeaponController CarryCopy()
-// PENDING(run) weapons|    {
-// PENDING(run) weapons|        WeaponController copy = CurrentWeapon.Copy();
-// PENDING(run) weapons|        SceneObject gun = copy.Object, pose = CarriedPose;
-// PENDING(run) weapons|        (gun.LocalPosition, gun.LocalRotation, gun.Scale) = (pose.LocalPosition, pose.LocalRotation, pose.Scale);
-// PENDING(run) weapons|        gun.Spawn(WeaponParentTransform);
-// PENDING(run) weapons|        return copy;
-// PENDING(run) weapons|    }
+    // PENDING(run) weapons|    WeaponController SlideOutCopy(WeaponController? earlier, float side)
+    // PENDING(run) weapons|    {
+    // PENDING(run) weapons|        if (earlier.Exists()) earlier.Object.Inactive().Destroy();
+    // PENDING(run) weapons|
+    // PENDING(run) weapons|        WeaponController copy = CarryCopy();
+    // PENDING(run) weapons|        copy.Object.MoveLocalTo(Axis.X, side, IsEvolve ? 0 : 0.2f, Ease.Linear).Relative();
+    // PENDING(run) weapons|        return copy;
+    // PENDING(run) weapons|    }
+    // PENDING(run) weapons|
+    // PENDING(run) weapons|    Tween SlideInCopy(float side)
+    // PENDING(run) weapons|    {
+    // PENDING(run) weapons|        SceneObject copy = CarryCopy().Object;
+    // PENDING(run) weapons|        float home = copy.LocalPosition.X;
+    // PENDING(run) weapons|        return copy.MoveLocalTo(Axis.X, home, 1, Ease.Linear).From(home + side).OnComplete(copy.Destroy);
+    // PENDING(run) weapons|    }
+    // PENDING(run) weapons|
+    // PENDING(run) weapons|    // It takes the pose rather than the main gun's own, which may be in the middle of a pulse or a move.
+    // PENDING(run) weapons|    WeaponController CarryCopy()
+    // PENDING(run) weapons|    {
+    // PENDING(run) weapons|        WeaponController copy = CurrentWeapon.Copy();
+    // PENDING(run) weapons|        SceneObject gun = copy.Object, pose = CarriedPose;
+    // PENDING(run) weapons|        (gun.LocalPosition, gun.LocalRotation, gun.Scale) = (pose.LocalPosition, pose.LocalRotation, pose.Scale);
+    // PENDING(run) weapons|        gun.Spawn(WeaponParentTransform);
+    // PENDING(run) weapons|        return copy;
+    // PENDING(run) weapons|    }
 }

@@ -39,8 +39,8 @@ public sealed partial class PlayerController
             Shoot(MainShot with { Angles = LeftHitVector });
             Shoot(MainShot with { Angles = RightHitVector });
         }
-// PENDING(run) weapons|        if (canDoubleFire && WeaponSkillsSo.DoubleFireChance >= Chance.Range(0, 100) && WeaponSkillsSo.CanFireDouble)
-// PENDING(run) weapons|            Run(WaitAndDoubleShot(WeaponSkillsSo.DoubleFireDelay));
+        // PENDING(run) weapons|        if (canDoubleFire && WeaponSkillsSo.DoubleFireChance >= Chance.Range(0, 100) && WeaponSkillsSo.CanFireDouble)
+        // PENDING(run) weapons|            Run(WaitAndDoubleShot(WeaponSkillsSo.DoubleFireDelay));
     }
 
     /// <summary>One bullet of the main gun, at a point in the world.</summary>
@@ -53,11 +53,11 @@ public sealed partial class PlayerController
     /// <summary>Holds fire, charges, and lets go one heavy bullet.</summary>
     public void PowerUpSingleShot(WeaponSkillsSO weaponSkillsSo)
     {
-// PENDING(run) weapons|        Run(ChargeAndFire(weaponSkillsSo));
+        // PENDING(run) weapons|        Run(ChargeAndFire(weaponSkillsSo));
     }
 
     Shot MainShot => new(
-// PENDING(run) weapons|        CurrentWeapon,
+        // PENDING(run) weapons|        CurrentWeapon,
         null!, // PENDING(run) until weapons
         ShotDamage, BulletExitPos.Position, Angles: Vector3.Zero, FireRange, WeaponSkillsSo, FireBulletScale);
 
@@ -74,19 +74,19 @@ public sealed partial class PlayerController
     void Kick()
     {
         ShotsFired++;
-// PENDING(run) weapons|        WeaponRecoil.Instance.RecoilFire();
+        // PENDING(run) weapons|        WeaponRecoil.Instance.RecoilFire();
         mainFlash.Play(muzzleLook, WeaponParentTransform, BulletExitPos.Position);
     }
 
     void FireMainGun()
     {
-// PENDING(run) weapons|        if (WeaponSkillsSo.UseShellShot)
-// PENDING(run) weapons|        {
-// PENDING(run) weapons|            Shot pellet = MainShot with { Damage = ThirdOfPower + PowerBoostCount };
-// PENDING(run) weapons|            for (int i = 0; i < WeaponSkillsSo.ShellCount; i++) Shoot(pellet);
-// PENDING(run) weapons|        }
-// PENDING(run) weapons|        else if (bonusShot is null) Shoot(MainShot);
-// PENDING(run) weapons|        else Shoot(MainShot with { Damage = 2 * Power + PowerBoostCount, Skills = bonusShot, ExtraScale = 3 * FireBulletScale });
+        // PENDING(run) weapons|        if (WeaponSkillsSo.UseShellShot)
+        // PENDING(run) weapons|        {
+        // PENDING(run) weapons|            Shot pellet = MainShot with { Damage = ThirdOfPower + PowerBoostCount };
+        // PENDING(run) weapons|            for (int i = 0; i < WeaponSkillsSo.ShellCount; i++) Shoot(pellet);
+        // PENDING(run) weapons|        }
+        // PENDING(run) weapons|        else if (bonusShot is null) Shoot(MainShot);
+        // PENDING(run) weapons|        else Shoot(MainShot with { Damage = 2 * Power + PowerBoostCount, Skills = bonusShot, ExtraScale = 3 * FireBulletScale });
         bonusShot = bonusShot is null ? null : WeaponSkillsSo; // PENDING(run) until weapons
     }
 
@@ -94,9 +94,9 @@ public sealed partial class PlayerController
     {
         if (!gun.Exists()) return;
 
-// PENDING(run) weapons|        Vector3 muzzle = gun.BulletExitPos.Position;
-// PENDING(run) weapons|        flash.Play(muzzleLook, WeaponParentTransform, muzzle);
-// PENDING(run) weapons|        Shoot(MainShot with { Weapon = gun, Damage = ThirdOfPower, Position = muzzle, MultiBullet = true });
+        // PENDING(run) weapons|        Vector3 muzzle = gun.BulletExitPos.Position;
+        // PENDING(run) weapons|        flash.Play(muzzleLook, WeaponParentTransform, muzzle);
+        // PENDING(run) weapons|        Shoot(MainShot with { Weapon = gun, Damage = ThirdOfPower, Position = muzzle, MultiBullet = true });
     }
 
     int ThirdOfPower => Math.Max(1, Power / 3);
@@ -113,21 +113,21 @@ public sealed partial class PlayerController
         Fire(canDoubleFire: false);
     }
 
-// PENDING(run) weapons|    IEnumerator<Wait> ChargeAndFire(WeaponSkillsSO skills)
-// PENDING(run) weapons|    {
-// PENDING(run) weapons|        SceneObject gun = CurrentWeapon.Object;
-// PENDING(run) weapons|        Vector3 size = CarriedPose.Scale;
-// PENDING(run) weapons|        (bonusShot, FireOn) = (skills, false);
-// PENDING(run) weapons|        PowerShotVfx.KillTweens();
-// PENDING(run) weapons|        PowerShotVfx.Place(BulletExitPos.Position).Active = true;
-// PENDING(run) weapons|        PowerShotVfx.ScaleTo(PowerShotSize, 0.3f).From(Vector3.Zero);
-// PENDING(run) weapons|        yield return Wait.Seconds(0.2f);
-// PENDING(run) weapons|        yield return gun.ScaleTo(size * 0.7f, 0.6f, Ease.Linear);
-// PENDING(run) weapons|        yield return gun.ScaleTo(size, 0.1f, Ease.OutBounce);
-// PENDING(run) weapons|
-// PENDING(run) weapons|        Fire(canDoubleFire: false);
-// PENDING(run) weapons|        PowerShotVfx.ScaleTo(0, 0.3f).OnComplete(() => PowerShotVfx.Active = false);
-// PENDING(run) weapons|        yield return Wait.Seconds(0.3f);
-// PENDING(run) weapons|        (bonusShot, FireOn) = (null, true);
-// PENDING(run) weapons|    }
+    // PENDING(run) weapons|    IEnumerator<Wait> ChargeAndFire(WeaponSkillsSO skills)
+    // PENDING(run) weapons|    {
+    // PENDING(run) weapons|        SceneObject gun = CurrentWeapon.Object;
+    // PENDING(run) weapons|        Vector3 size = CarriedPose.Scale;
+    // PENDING(run) weapons|        (bonusShot, FireOn) = (skills, false);
+    // PENDING(run) weapons|        PowerShotVfx.KillTweens();
+    // PENDING(run) weapons|        PowerShotVfx.Place(BulletExitPos.Position).Active = true;
+    // PENDING(run) weapons|        PowerShotVfx.ScaleTo(PowerShotSize, 0.3f).From(Vector3.Zero);
+    // PENDING(run) weapons|        yield return Wait.Seconds(0.2f);
+    // PENDING(run) weapons|        yield return gun.ScaleTo(size * 0.7f, 0.6f, Ease.Linear);
+    // PENDING(run) weapons|        yield return gun.ScaleTo(size, 0.1f, Ease.OutBounce);
+    // PENDING(run) weapons|
+    // PENDING(run) weapons|        Fire(canDoubleFire: false);
+    // PENDING(run) weapons|        PowerShotVfx.ScaleTo(0, 0.3f).OnComplete(() => PowerShotVfx.Active = false);
+    // PENDING(run) weapons|        yield return Wait.Seconds(0.3f);
+    // PENDING(run) weapons|        (bonusShot, FireOn) = (null, true);
+    // PENDING(run) weapons|    }
 }

@@ -11,31 +11,31 @@ public sealed partial class PlayerController
     /// <summary>The player is aiming in a mini-game.</summary>
     public bool Shotting { get; private set; }
 
-// PENDING(run) track|    /// <summary>Walks up to the stand, then aims and fires by hand until the game closes.</summary>
-// PENDING(run) track|    public IEnumerator<Wait> MiniGameEnum(Collider coll)
-// PENDING(run) track|    {
-// PENDING(run) track|        InState = true;
-// PENDING(run) track|        yield return Wait.Frame;
-// PENDING(run) track|
-// PENDING(run) track|        MiniGameController game = MiniGameController.Instance;
-// PENDING(run) track|        Control = IsRunning = false;
-// PENDING(run) track|        game.OnEnterArea(coll.Object.Get<MiniGameDoor>().MiniGameDifficulty);
-// PENDING(run) track|        GetParentWeapon.RotateLocalTo(Quaternion.Identity, 0.1f);
-// PENDING(run) track|        Object.MoveTo(game.WeaponPosTransform.Position, 0.5f, Ease.Linear);
-// PENDING(run) track|        CameraRig.RotateTo(game.CameraSecondPos.Rotation, 0.5f, Ease.Linear);
-// PENDING(run) track|        CameraRig.MoveTo(game.CameraSecondPos.Position, 0.5f, Ease.Linear);
-// PENDING(run) track|        yield return Wait.Seconds(0.7f);
-// PENDING(run) track|
-// PENDING(run) track|        Shotting = game.IsStarted = true;
-// PENDING(run) track|        if (game.MiniGameType != MiniGameType.BonusCards) UIManager.Instance.OpenCrosshair(false);
-// PENDING(run) track|        while (Shotting)
-// PENDING(run) track|        {
-// PENDING(run) track|            Aim(game);
-// PENDING(run) track|            yield return Wait.Frame;
-// PENDING(run) track|        }
-// PENDING(run) track|    }
-// PENDING(run) track|
-// PENDING(run) track|    public void FireToTarget() => FireToTarget(MiniGameController.Instance.HitPointTransform.Position);
+    // PENDING(run) track|    /// <summary>Walks up to the stand, then aims and fires by hand until the game closes.</summary>
+    // PENDING(run) track|    public IEnumerator<Wait> MiniGameEnum(Collider coll)
+    // PENDING(run) track|    {
+    // PENDING(run) track|        InState = true;
+    // PENDING(run) track|        yield return Wait.Frame;
+    // PENDING(run) track|
+    // PENDING(run) track|        MiniGameController game = MiniGameController.Instance;
+    // PENDING(run) track|        Control = IsRunning = false;
+    // PENDING(run) track|        game.OnEnterArea(coll.Object.Get<MiniGameDoor>().MiniGameDifficulty);
+    // PENDING(run) track|        GetParentWeapon.RotateLocalTo(Quaternion.Identity, 0.1f);
+    // PENDING(run) track|        Object.MoveTo(game.WeaponPosTransform.Position, 0.5f, Ease.Linear);
+    // PENDING(run) track|        CameraRig.RotateTo(game.CameraSecondPos.Rotation, 0.5f, Ease.Linear);
+    // PENDING(run) track|        CameraRig.MoveTo(game.CameraSecondPos.Position, 0.5f, Ease.Linear);
+    // PENDING(run) track|        yield return Wait.Seconds(0.7f);
+    // PENDING(run) track|
+    // PENDING(run) track|        Shotting = game.IsStarted = true;
+    // PENDING(run) track|        if (game.MiniGameType != MiniGameType.BonusCards) UIManager.Instance.OpenCrosshair(false);
+    // PENDING(run) track|        while (Shotting)
+    // PENDING(run) track|        {
+    // PENDING(run) track|            Aim(game);
+    // PENDING(run) track|            yield return Wait.Frame;
+    // PENDING(run) track|        }
+    // PENDING(run) track|    }
+    // PENDING(run) track|
+    // PENDING(run) track|    public void FireToTarget() => FireToTarget(MiniGameController.Instance.HitPointTransform.Position);
 
     public void CloseTarget() => Shotting = false;
 
@@ -48,28 +48,28 @@ public sealed partial class PlayerController
         After(0.5f, RunOn);
     }
 
-// PENDING(run) track|    void Aim(MiniGameController game)
-// PENDING(run) track|    {
-// PENDING(run) track|        Vector3 aim = game.HitPointTransform.Position;
-// PENDING(run) track|        bool isAhead = aim.Z >= Position.Z + NearestAim;
-// PENDING(run) track|        GetParentWeapon.Rotation = isAhead ? Quaternion.Facing((aim - GetParentWeapon.Position) with { Y = 0 }) : Quaternion.Identity;
-// PENDING(run) track|        if (!Pointer.Pressed) return;
-// PENDING(run) track|
-// PENDING(run) track|        UIManager.Instance.OpenCrosshair(false);
-// PENDING(run) track|        if (game.MiniGameType == MiniGameType.BonusCards) CrosshairController.Instance.PositionChanged();
-// PENDING(run) track|        if (isAhead) FireToTarget();
-// PENDING(run) track|    }
+    // PENDING(run) track|    void Aim(MiniGameController game)
+    // PENDING(run) track|    {
+    // PENDING(run) track|        Vector3 aim = game.HitPointTransform.Position;
+    // PENDING(run) track|        bool isAhead = aim.Z >= Position.Z + NearestAim;
+    // PENDING(run) track|        GetParentWeapon.Rotation = isAhead ? Quaternion.Facing((aim - GetParentWeapon.Position) with { Y = 0 }) : Quaternion.Identity;
+    // PENDING(run) track|        if (!Pointer.Pressed) return;
+    // PENDING(run) track|
+    // PENDING(run) track|        UIManager.Instance.OpenCrosshair(false);
+    // PENDING(run) track|        if (game.MiniGameType == MiniGameType.BonusCards) CrosshairController.Instance.PositionChanged();
+    // PENDING(run) track|        if (isAhead) FireToTarget();
+    // PENDING(run) track|    }
 
     IEnumerator<Wait> LeaveAsWinner(int upgrades)
     {
         UIManager.Instance.CloseCrosshair(true);
         yield return Wait.Seconds(0.3f);
 
-// PENDING(run) weapons|        Run(CurrentWeapon.Scale());
+        // PENDING(run) weapons|        Run(CurrentWeapon.Scale());
         yield return Wait.Seconds(0.2f);
 
         int most = Rate + MostRateFromMiniGame;
-// PENDING(run) weapons|        CurrentWeapon.OnMiniGamePassed(upgrades);
+        // PENDING(run) weapons|        CurrentWeapon.OnMiniGamePassed(upgrades);
         Rate = Math.Min(Rate, most);
         AdjustFireRate();
         RunOn();

@@ -33,15 +33,15 @@ public sealed partial class PlayerController
     public void ThrowMoney()
     {
         MoveHolder(holder => holder.ShakeRotation(new Vector3(30), 0.3f, vibrato: 5));
-// PENDING(run) level|        for (int thrown = 0; thrown < MostPilesThrown && GameManager.Coins >= PileSize; thrown++)
-// PENDING(run) level|        {
-// PENDING(run) level|            if (!NoMoneyGain)
-// PENDING(run) level|            {
-// PENDING(run) level|                GameManager.WithdrawCoins(PileSize, GameManager.LevelResourceItemType,
-// PENDING(run) level|                    GameManager.LevelResourceItemId_CollideWithObstacle, ResourceFlowReason.Other);
-// PENDING(run) level|            }
-// PENDING(run) level|            ThrowPile();
-// PENDING(run) level|        }
+        // PENDING(run) level|        for (int thrown = 0; thrown < MostPilesThrown && GameManager.Coins >= PileSize; thrown++)
+        // PENDING(run) level|        {
+        // PENDING(run) level|            if (!NoMoneyGain)
+        // PENDING(run) level|            {
+        // PENDING(run) level|                GameManager.WithdrawCoins(PileSize, GameManager.LevelResourceItemType,
+        // PENDING(run) level|                    GameManager.LevelResourceItemId_CollideWithObstacle, ResourceFlowReason.Other);
+        // PENDING(run) level|            }
+        // PENDING(run) level|            ThrowPile();
+        // PENDING(run) level|        }
     }
 
     bool BeginPush()
@@ -53,14 +53,14 @@ public sealed partial class PlayerController
         return true;
     }
 
-// PENDING(run) level|    void ThrowPile()
-// PENDING(run) level|    {
-// PENDING(run) level|        SceneObject pile = ObjectPooler.Instance.SpawnFromPool(PoolNames.ThrowMoney, Position, Quaternion.Identity);
-// PENDING(run) level|        Collider collider = pile.Get<Collider>();
-// PENDING(run) level|        pile.KillTweens();
-// PENDING(run) level|        (collider.Enabled, pile.Scale) = (false, new Vector3(2));
-// PENDING(run) level|        Vector3 landing = Position + new Vector3(Chance.Range(-5f, 5f), 0, Chance.Range(20f, 30f));
-// PENDING(run) level|        pile.JumpTo(landing, height: 6, jumps: 1, 0.4f).OnComplete(() => collider.Enabled = true);
-// PENDING(run) level|        pile.RotateTo(Quaternion.Euler(0, Chance.Range(0, 180), 0), 0.3f, Ease.Linear);
-// PENDING(run) level|    }
+    // PENDING(run) level|    void ThrowPile()
+    // PENDING(run) level|    {
+    // PENDING(run) level|        SceneObject pile = ObjectPooler.Instance.SpawnFromPool(PoolNames.ThrowMoney, Position, Quaternion.Identity);
+    // PENDING(run) level|        Collider collider = pile.Get<Collider>();
+    // PENDING(run) level|        pile.KillTweens();
+    // PENDING(run) level|        (collider.Enabled, pile.Scale) = (false, new Vector3(2));
+    // PENDING(run) level|        Vector3 landing = Position + new Vector3(Chance.Range(-5f, 5f), 0, Chance.Range(20f, 30f));
+    // PENDING(run) level|        pile.JumpTo(landing, height: 6, jumps: 1, 0.4f).OnComplete(() => collider.Enabled = true);
+    // PENDING(run) level|        pile.RotateTo(Quaternion.Euler(0, Chance.Range(0, 180), 0), 0.3f, Ease.Linear);
+    // PENDING(run) level|    }
 }

@@ -17,14 +17,14 @@ public sealed partial class PlayerController
     {
         if (firstFail) return false;
 
-// PENDING(run) final|        FinalManager final = FinalManager.Instance;
-// PENDING(run) final|        IReadOnlyList<int> allowances = VUZValuesManager.Instance.ReviveBlocksBeforeWeapon;
-// PENDING(run) final|        int allowance = allowances[Math.Min(final.CurrentEndWeapon, allowances.Count - 1)];
-// PENDING(run) final|        if (allowance < 1) return GameManager.Level >= FirstRecordReviveLevel && final.LookBestScore();
-// PENDING(run) final|
-// PENDING(run) final|        int total = final.TotalBlocks(BlockKind.Regular), reached = final.ReachedBlockNumber, left = total - reached;
-// PENDING(run) final|        Log.Info($"Total Regular Blocks: {total}, Reached blocks number: {reached}, Remaining blocks before end: {left}");
-// PENDING(run) final|        return GameManager.Level >= VUZValuesManager.Instance.ReviveFirstLevel && left <= allowance;
+        // PENDING(run) final|        FinalManager final = FinalManager.Instance;
+        // PENDING(run) final|        IReadOnlyList<int> allowances = VUZValuesManager.Instance.ReviveBlocksBeforeWeapon;
+        // PENDING(run) final|        int allowance = allowances[Math.Min(final.CurrentEndWeapon, allowances.Count - 1)];
+        // PENDING(run) final|        if (allowance < 1) return GameManager.Level >= FirstRecordReviveLevel && final.LookBestScore();
+        // PENDING(run) final|
+        // PENDING(run) final|        int total = final.TotalBlocks(BlockKind.Regular), reached = final.ReachedBlockNumber, left = total - reached;
+        // PENDING(run) final|        Log.Info($"Total Regular Blocks: {total}, Reached blocks number: {reached}, Remaining blocks before end: {left}");
+        // PENDING(run) final|        return GameManager.Level >= VUZValuesManager.Instance.ReviveFirstLevel && left <= allowance;
         return isOnFeverNoFail; // PENDING(run) until final
     }
 
@@ -45,7 +45,7 @@ public sealed partial class PlayerController
 
     public void StopFeverEffect()
     {
-// PENDING(run) weapons|        CurrentWeapon.FeverObject?.Active = false;
+        // PENDING(run) weapons|        CurrentWeapon.FeverObject?.Active = false;
         FeverRuzgar.Stop();
         FeverBomb.Stop();
     }
@@ -57,7 +57,7 @@ public sealed partial class PlayerController
         Haptics.Light();
         GameOn = false;
         if (CanRevive()) PauseGame();
-// PENDING(run) final|        else FinalManager.Instance.AdjustHighScore();
+        // PENDING(run) final|        else FinalManager.Instance.AdjustHighScore();
     }
 
     void StartFever()
@@ -66,11 +66,11 @@ public sealed partial class PlayerController
         Rate = Math.Min((int)(Rate * (Rate < 300 ? 1.75f : 1.3f)), MaxRevivedRate);
         AdjustFireRate();
         FeverBomb.Play();
-// PENDING(run) weapons|        CurrentWeapon.OpenFever();
+        // PENDING(run) weapons|        CurrentWeapon.OpenFever();
         FeverRuzgar.Play();
-// PENDING(run) level|        foreach (Collider near in Physics.OverlapSphere(Position, ReviveBlastRadius, Layers.All, []))
-// PENDING(run) level|        {
-// PENDING(run) level|            if (near.Object.TryGet(out TasController? stone)) stone.DelayDead();
-// PENDING(run) level|        }
+        // PENDING(run) level|        foreach (Collider near in Physics.OverlapSphere(Position, ReviveBlastRadius, Layers.All, []))
+        // PENDING(run) level|        {
+        // PENDING(run) level|            if (near.Object.TryGet(out TasController? stone)) stone.DelayDead();
+        // PENDING(run) level|        }
     }
 }

@@ -44,7 +44,7 @@ public sealed partial class PlayerController
     /// <summary>The skills that the run began with.</summary>
     public WeaponSkillsSO WeaponSkillsSo
     {
-// PENDING(run) weapons|        get => field ?? CurrentWeapon.WeaponSkillsSo;
+        // PENDING(run) weapons|        get => field ?? CurrentWeapon.WeaponSkillsSo;
         get => field!; // PENDING(run) until weapons
         private set;
     }
@@ -64,9 +64,9 @@ public sealed partial class PlayerController
     /// <summary>Starts the stats from the weapon's parts and the charm.</summary>
     public void SetupPlayerStatsForRun()
     {
-// PENDING(run) weapons|        int weapon = WeaponManager.Instance.CurrentWeapon;
-// PENDING(run) weapons|        Rate = WeaponStatsUtil.GetExtraRateFromUpgrades(weapon);
-// PENDING(run) weapons|        Range = WeaponStatsUtil.GetExtraRangeFromUpgrades(weapon);
+        // PENDING(run) weapons|        int weapon = WeaponManager.Instance.CurrentWeapon;
+        // PENDING(run) weapons|        Rate = WeaponStatsUtil.GetExtraRateFromUpgrades(weapon);
+        // PENDING(run) weapons|        Range = WeaponStatsUtil.GetExtraRangeFromUpgrades(weapon);
         if (Store.GetInt(SelectedCharmKey) is >= 1 and int charm)
         {
             Rate += Chance.Range(20, 30);
@@ -81,9 +81,9 @@ public sealed partial class PlayerController
     public void SetExtraSkills(WeaponSkillsSO weaponSkillsSo)
     {
         WeaponSkillsSo = weaponSkillsSo;
-// PENDING(run) weapons|        Rate += weaponSkillsSo.FireRate;
-// PENDING(run) weapons|        Range += weaponSkillsSo.FireRange;
-// PENDING(run) weapons|        RawPower += weaponSkillsSo.FirePower;
+        // PENDING(run) weapons|        Rate += weaponSkillsSo.FireRate;
+        // PENDING(run) weapons|        Range += weaponSkillsSo.FireRange;
+        // PENDING(run) weapons|        RawPower += weaponSkillsSo.FirePower;
         AdjustDerivedStats();
     }
 

@@ -41,17 +41,17 @@ public sealed partial class PlayerController : Manager<PlayerController>
     /// <summary>Forward motion is on.</summary>
     public bool IsRunning { get; set; }
 
-// PENDING(run) weapons|    static WeaponController CurrentWeapon => WeaponManager.Instance.GetCurrentWeapon();
+    // PENDING(run) weapons|    static WeaponController CurrentWeapon => WeaponManager.Instance.GetCurrentWeapon();
 
     /// <summary>Sets the stats up, offers the weapon powers and lets the runner go.</summary>
     public IEnumerator<Wait> StartGame()
     {
         SetupPlayerStatsForRun();
         After(0.9f, SetBlendParticleToWeaponController);
-// PENDING(run) weapons|        SetExtraSkills(CurrentWeapon.WeaponSkillsSo);
+        // PENDING(run) weapons|        SetExtraSkills(CurrentWeapon.WeaponSkillsSo);
         if (GameManager.Level is >= 1 and <= LastCheckpointLevel) this.Delay(0.5f, LogLevelLoaded).InRealTime();
         AdManager.Instance.InRunner = true;
-// PENDING(run) select|        yield return Wait.For(UIManager.Instance.UiPowerSelect.Show(PowerController.Object.AllBelow<Power>()));
+        // PENDING(run) select|        yield return Wait.For(UIManager.Instance.UiPowerSelect.Show(PowerController.Object.AllBelow<Power>()));
 
         GameOn = Control = IsRunning = true;
         BringOwnedGuns();
@@ -61,12 +61,12 @@ public sealed partial class PlayerController : Manager<PlayerController>
 
     public void ChangeWeapon(int level)
     {
-// PENDING(run) weapons|        WeaponManager.Instance.RunnerChangeWeapon(level);
+        // PENDING(run) weapons|        WeaponManager.Instance.RunnerChangeWeapon(level);
     }
 
     public void SetBlendParticleToWeaponController()
     {
-// PENDING(run) weapons|        CurrentWeapon.BlendParticle = BlendParticleSystem;
+        // PENDING(run) weapons|        CurrentWeapon.BlendParticle = BlendParticleSystem;
     }
 
     public void BlendParticleStart()
@@ -88,7 +88,7 @@ public sealed partial class PlayerController : Manager<PlayerController>
         if (GameManager.Instance.IsLevelLoaded) RestoreSpecialGun();
         AdjustFireRate();
         AdjustRangeRate();
-// PENDING(run) weapons|        WeaponManager.Instance.OnWeaponOrSkinChanged += SetupBulletType;
+        // PENDING(run) weapons|        WeaponManager.Instance.OnWeaponOrSkinChanged += SetupBulletType;
         After(Wait.Frame, SetupBulletType);
     }
 
@@ -114,7 +114,7 @@ public sealed partial class PlayerController : Manager<PlayerController>
         GameManager.LevelLoaded -= OnLevelLoaded;
         PowerController.PowerAdded -= OnPowersChanged;
         PowerController.PowerRemoved -= OnPowersChanged;
-// PENDING(run) weapons|        if (WeaponManager.Current is { } weapons) weapons.OnWeaponOrSkinChanged -= SetupBulletType;
+        // PENDING(run) weapons|        if (WeaponManager.Current is { } weapons) weapons.OnWeaponOrSkinChanged -= SetupBulletType;
     }
 
     static void LogLevelLoaded() =>
