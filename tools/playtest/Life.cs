@@ -1,0 +1,79 @@
+using System.Diagnostics;
+using System.Text;
+using Newtonsoft.Json;
+
+namespace Brassline.Playtest;
+
+/// <summary>The game from one start to its quit, in a process of its own so that every static is fresh.</summary>
+sealed class Life : IDisposable
+{
+    /// <summary>Closes the game if it runs.</summary>
+    public const string Finish = "\u0004";
+
+    const char ReplyMark = '\u0006';
+
+    static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
+    readonly Process process;
+
+    public Life(PlaytestOptions options, string scratch)
+    {
+        string self = Environment.ProcessPath!;
+        string[] assembly = Path.GetFileNameWithoutExtension(self) == "dotnet" ? [typeof(Life).Assembly.Location] : [];
+        process = Process.Start(new ProcessStartInfo(self, [.. assembly, .. options.Arguments, PlaytestOptions.LifeSwitch, scratch])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            StandardInputEncoding = Utf8,
+            StandardOutputEncoding = Utf8,
+        })!;
+    }
+
+    /// <summary>The child's side: plays each line it is told, and replies.</summary>
+    public static int Serve(PlaytestOptions options)
+    {
+        Console.InputEncoding = Console.OutputEncoding = Utf8;
+        using var session = new Session(options);
+        while (Console.ReadLine() is { } line)
+        {
+            string? failure = null;
+            try
+            {
+                session.Do(line != Finish ? line : session.IsRunning ? "quit" : "");
+            }
+            catch (ScriptException exception)
+            {
+                failure = exception.Message;
+            }
+            Console.WriteLine(ReplyMark + JsonConvert.SerializeObject(new Reply(session.Clock.GetUtcNow(), failure)));
+        }
+        return 0;
+    }
+
+    /// <summary>Has the line played, passes on what it prints, and returns the time afterwards.</summary>
+    public DateTimeOffset Tell(string line)
+    {
+        process.StandardInput.WriteLine(line);
+        while (process.StandardOutput.ReadLine() is { } output)
+        {
+            if (!output.StartsWith(ReplyMark))
+            {
+                Console.WriteLine(output);
+                continue;
+            }
+
+            Reply reply = JsonConvert.DeserializeObject<Reply>(output[1..])!;
+            return reply.Failure is null ? reply.Now : throw new ScriptException(reply.Failure);
+        }
+        throw new ScriptException("The game's process died.");
+    }
+
+    public void Dispose()
+    {
+        process.StandardInput.Close();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    sealed record Reply(DateTimeOffset Now, string? Failure);
+}

@@ -1,0 +1,152 @@
+using System.Globalization;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Brassline.Playtest;
+
+// The words of a script; docs/playtest.md describes them.
+public sealed partial class Session
+{
+    /// <summary>Plays lines of a script.</summary>
+    /// <exception cref="ScriptException">A line did not hold.</exception>
+    public void Do(params string[] lines)
+    {
+        foreach (string text in lines)
+        {
+            try
+            {
+                var line = new ScriptLine(text);
+                Play(line);
+                line.End();
+                CheckErrors();
+            }
+            catch (Exception failure) when (failure is ScriptException or LaunchException or IOException)
+            {
+                throw new ScriptException(IsRunning ? $"{failure.Message}\n{Sight.Describe().ToString(Formatting.None)}" : failure.Message);
+            }
+        }
+    }
+
+    static void Print(JObject report) => Console.WriteLine(report.ToString(Formatting.None));
+
+    static void Require(bool holds, string otherwise)
+    {
+        if (!holds) throw new ScriptException(otherwise);
+    }
+
+    static void Set(string key, JToken value)
+    {
+        switch (value)
+        {
+            case JValue { Value: long whole and >= int.MinValue and <= int.MaxValue }: Store.SetInt(key, (int)whole); break;
+            case JValue { Value: double real }: Store.SetFloat(key, (float)real); break;
+            case JValue { Value: string text }: Store.SetString(key, text); break;
+            case JValue { Value: null }: Store.Delete(key); break;
+            default: throw new ScriptException("The store holds whole numbers, floats and strings.");
+        }
+    }
+
+    static void Expect(string key, JToken expected)
+    {
+        object? held = Store.Snapshot().GetValueOrDefault(key);
+        bool equal = (held, (expected as JValue)?.Value) switch
+        {
+            (null, null) => expected.Type == JTokenType.Null,
+            (int a, long b) => a == b,
+            (float a, double b) => a == (float)b,
+            (string a, string b) => a == b,
+            _ => false,
+        };
+        Require(equal, $"{key} holds {JsonConvert.SerializeObject(held)}.");
+    }
+
+    static void CopyFolder(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (string file in Directory.GetFiles(from).Where(file => Path.GetExtension(file) is not (".dll" or ".pdb" or ".so")))
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+        foreach (string folder in Directory.GetDirectories(from)) CopyFolder(folder, Path.Combine(to, Path.GetFileName(folder)));
+    }
+
+    void Play(ScriptLine line)
+    {
+        switch (line.Command)
+        {
+            case "": break;
+            case "set" or "remote" or "catalog" when IsRunning: throw new ScriptException($"{line.Command} needs the game stopped.");
+            case "set": WithStore(() => Set(line.Text(), line.Value())); break;
+            case "remote": SdkFiles.PutRemote(Profile, line.Text(), line.Value()); break;
+            case "catalog": ReplaceCatalogDocument(line.Text(), line.Value()); break;
+            case "clock": SetClock(line.Word()); break;
+            case "network": Application.IsReachable = online = line.Switch(); break;
+            case "allow-error": allowedErrors.Add(line.Text()); break;
+            case "expect": WithStore(() => Expect(line.Text(), line.Value())); break;
+            case "keys": WithStore(() => Print(new JObject { ["keys"] = JObject.FromObject(Store.Snapshot()) })); break;
+            case "start": Start(); break;
+            default: PlayRunning(line); break;
+        }
+    }
+
+    void PlayRunning(ScriptLine line)
+    {
+        Action command = line.Command switch
+        {
+            "quit" => Close,
+            "wait" => () => Wait(line.Number()),
+            "until" => () => Await(line.Target()),
+            "tap" => () => Hand.Tap(line.Target()),
+            "drag" => () => Hand.Drag(line.Target(), line.Target()),
+            "monkey" => () => Hand.Monkey(line.Number(), options.Seed + Time.FrameCount),
+            // PENDING(run): "steer", "run", "levels"
+            "focus" => () => Application.SetFocus(line.Switch()),
+            "see" => () => Require(Sight.Sees(line.Target()), "It is not on screen."),
+            "not-see" => () => Require(!Sight.Sees(line.Target()), "It is on screen."),
+            "screen" => () => Print(Sight.Describe()),
+            "stats" => PrintStats,
+            "shot" => () => Shoot(line.Text()),
+            _ => throw new ScriptException($"There is no command {line.Command}."),
+        };
+        Require(IsRunning, $"{line.Command} needs the game running.");
+        command();
+    }
+
+    void Await(Target target) => Until(() => Sight.Sees(target), target.ToString());
+
+    void WithStore(Action use)
+    {
+        if (!IsRunning) Store.Open(Profile);
+        try
+        {
+            use();
+        }
+        finally
+        {
+            if (!IsRunning) Store.Close();
+        }
+    }
+
+    void ReplaceCatalogDocument(string id, JToken document)
+    {
+        if (!Directory.Exists(PrivateShipped)) CopyFolder(AppContext.BaseDirectory, PrivateShipped);
+        SdkFiles.ReplaceCatalogDocument(PrivateShipped, id, document);
+    }
+
+    void SetClock(string text)
+    {
+        Require(DateTimeOffset.TryParse(text, null, DateTimeStyles.AssumeUniversal, out DateTimeOffset time), $"{text} is not a time.");
+        Clock.AdjustTime(time.ToUniversalTime());
+    }
+
+    void PrintStats()
+    {
+        Print(new JObject { ["stats"] = stats.Report() });
+        stats = new FrameStats();
+    }
+
+    void Shoot(string file)
+    {
+        Require(options.Window, "shot needs --window.");
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        // PENDING(render): window.SaveScreenshot(file);
+    }
+}
