@@ -1,0 +1,67 @@
+namespace Brassline.Content;
+
+/// <summary>The game's small buttons and switches.</summary>
+public static class Controls
+{
+    const float ToggleWidth = 208, ToggleHeight = 80;
+
+    static readonly Hue Key = new(Hue.Indigo.Rim, Hue.Indigo.Face.Mix(Hue.Indigo.Rim, 0.3f), Hue.Indigo.Face, Hue.Indigo.Shade);
+
+    extension(Ui)
+    {
+        /// <summary>A square key with an icon, such as the settings gear.</summary>
+        public static SceneObject IconButton(string name, string icon, float size = 112) =>
+            Ui.Button(name, Key, size, size + 4, Ui.Icon(icon, size * 0.77f));
+
+        public static SceneObject ArrowButton(string name, bool pointsLeft) =>
+            Ui.Button(name, Hue.Blue, 104, 116, Ui.Icon("arrow", 58).Scaled(pointsLeft ? -1 : 1, 1, 1));
+
+        public static SceneObject CloseButton(string name = "close") =>
+            Ui.BareButton(name, 130, 130, Ui.Disc(Hue.Coral, 100), Ui.Icon("cross", 62));
+
+        /// <summary>An amber button that offers something for watching a video.</summary>
+        public static SceneObject VideoButton(string name, Words words, float width = 620, float height = 180) =>
+            Ui.Button(name, Hue.Amber, width, height,
+                Ui.Icon("video", height * 0.7f).Pin(Anchor.Left, height * 0.56f).Turned(z: 6),
+                Ui.Label(words, TextStyle.Label.Sized(MathF.Round(height * 0.42f)), width - height * 1.25f).At(height * 0.4f, 0));
+
+        public static SceneObject Toggle(string name, bool on = false) =>
+            Ui.Node(name, ToggleWidth + 20, 110)
+                .Child(ToggleTrack(Hue.Disabled.Face, Hue.Disabled.Lip)
+                    .Child(ToggleWord("toggle.off", TextStyle.Caption.Filled(Hue.Grey.Rim, Hue.Grey.Rim)).At(43, 0)))
+                .Child(ToggleTrack(Hue.Green.Face, Hue.Green.Shade).Add(new Group())
+                    .Child(ToggleWord("toggle.on", TextStyle.Caption).At(-43, 0)), out Group lit)
+                .Child(Ui.Image(Skins.Knob), out SceneObject knob)
+                .Add(new Toggle { IsOn = on }, out Toggle toggle)
+                .Add(new ToggleLook { Toggle = toggle, Knob = knob, Lit = lit });
+    }
+
+    static SceneObject ToggleWord(string key, TextStyle style) => Ui.Label(new LocalizedString(key), style, 100);
+
+    static SceneObject ToggleTrack(Color floor, Color wall) => Ui.Image(
+        Sketch.Of(ToggleWidth, ToggleHeight, sketch => sketch.Well(Figure.Rounded(ToggleWidth, ToggleHeight, 30), floor, wall), floor));
+
+    /// <summary>Slides the knob and lights the track.</summary>
+    sealed class ToggleLook : Component
+    {
+        const float Travel = 64, Seconds = 0.12f;
+
+        public required Toggle Toggle { get; init; }
+
+        public required SceneObject Knob { get; init; }
+
+        public required Group Lit { get; init; }
+
+        protected override void OnEnable() => Show(Toggle.IsOn ? 1 : 0);
+
+        protected override void OnStart() => OnEnable();
+
+        protected override void OnLateFrame() => Show(Numbers.MoveTowards(Lit.Alpha, Toggle.IsOn ? 1 : 0, Time.RealDelta / Seconds));
+
+        void Show(float share)
+        {
+            Lit.Alpha = share;
+            Knob.At(float.Lerp(-Travel, Travel, share), 0);
+        }
+    }
+}
