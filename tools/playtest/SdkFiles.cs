@@ -29,7 +29,8 @@ static class SdkFiles
         Write(path, catalog);
     }
 
-    static T ReadOrNew<T>(string path) where T : new() => File.Exists(path) ? PlainJson.Read<T>(File.ReadAllText(path)) : new T();
+    static T ReadOrNew<T>(string path) where T : class, new() =>
+        File.Exists(path) ? PlainJson.Read<T>(File.ReadAllText(path)) : new T();
 
     static void Write(string path, object document)
     {

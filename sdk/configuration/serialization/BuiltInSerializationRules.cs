@@ -10,7 +10,7 @@ sealed class BuiltInSerializationRules : IConfigSerializationExtension
     public bool CanSerialize(Type memberType) =>
         !IsEngineObject(memberType) && memberType != typeof(Curve) && !IsDictionaryWithoutTextKeys(memberType);
 
-    public IReadOnlyList<JsonConverter> CreateConverters() => [new TypeJsonConverter()];
+    public IReadOnlyList<JsonConverter> CreateConverters() => [.. CustomConverters.All, new TypeJsonConverter()];
 
     static bool IsDictionaryWithoutTextKeys(Type type) =>
         type.IsGenericType && type.GetGenericTypeDefinition() == typeof(IDictionary<,>) && type.GenericTypeArguments[0] != typeof(string);

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Orvo.Sdk;
 
@@ -11,9 +12,19 @@ public static class PlainJson
         MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
     };
 
-    /// <summary>Reads a whole text as one value, which must not be null.</summary>
-    public static T Read<T>(string text) =>
-        JsonConvert.DeserializeObject<T>(text, Settings) ?? throw new JsonSerializationException("The text holds no value.");
+    /// <summary>Reads a whole text as one value. Asking the serializer for a token instead would accept a text that is cut short.</summary>
+    public static JToken Parse(string text)
+    {
+        using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
+        JToken value = JToken.ReadFrom(reader, new JsonLoadSettings { CommentHandling = CommentHandling.Ignore });
+        while (reader.Read()) { } // Throws if anything but comments follows.
+
+        return value;
+    }
+
+    /// <summary>Reads a whole text as one object, which must not be null.</summary>
+    public static T Read<T>(string text) where T : class =>
+        Parse(text).ToObject<T>(JsonSerializer.Create(Settings)) ?? throw new JsonSerializationException("The text holds no value.");
 
     public static string Write(object value) => JsonConvert.SerializeObject(value, Settings);
 }

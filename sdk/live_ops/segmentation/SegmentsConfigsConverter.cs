@@ -34,7 +34,7 @@ static class SegmentsConfigsConverter
         Overrides.ValueType.Bool => new JValue(entry.BoolValue),
         Overrides.ValueType.Long => new JValue(entry.LongValue),
         Overrides.ValueType.Double => new JValue(entry.DoubleValue),
-        Overrides.ValueType.JSON => PlainJson.Read<JToken>(entry.TextValue ?? ""),
+        Overrides.ValueType.JSON => PlainJson.Parse(entry.TextValue ?? ""),
         var unknown => throw new ArgumentOutOfRangeException(nameof(entry), unknown, "Unknown value type in the segmentation file."),
     };
 }

@@ -1,0 +1,71 @@
+using System.Diagnostics;
+using Newtonsoft.Json.Linq;
+using Orvo.Sdk;
+using Orvo.Sdk.OpenTelemetry;
+
+namespace Brassline.Tests;
+
+public sealed class LogOutputTests : EngineTest
+{
+    readonly LoopbackServer collector = new();
+    readonly OtelLoggerConfig config;
+    readonly OtelLoggerOutput output;
+
+    public LogOutputTests()
+    {
+        config = new OtelLoggerConfig { RecordLogs = true, Endpoint = collector.Address, AppName = "brass" };
+        output = new OtelLoggerOutput(new ConfigHandle<OtelLoggerConfig>(config));
+        output.Initialize();
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        collector.Dispose();
+    }
+
+    [Fact]
+    public void ErrorsArriveCutToLengthButNotWarningsOrOurOwn()
+    {
+        (config.MaxMessageLength, config.MaxStackTraceLength) = (12, 5);
+
+        Push(
+            Error("Broke", "Orvo.Sdk.Ads", "Orvo.Sdk") with { Exception = new IOException(), StackTrace = new StackTrace() },
+            Error("") with { Exception = new IOException() },
+            Error("Careful") with { Level = LogLevel.Warning },
+            Error("Could not send", "Orvo.Sdk.OpenTelemetry.OtelLoggerOutput"));
+
+        JToken expected = JToken.Parse("""
+            {"resourceLogs":[{"resource":{"attributes":[{"key":"app","value":{"stringValue":"brass"}}]},"scopeLogs":[{"logRecords":[
+              {"timeUnixNano":1000000000,"severityNumber":17,"body":{"stringValue":"Broke\nSystem"},"attributes":[
+                {"key":"log.category","value":{"stringValue":"Orvo.Sdk.Ads"}},{"key":"log.stack","value":{"stringValue":"   at"}}]},
+              {"timeUnixNano":1000000000,"severityNumber":21,"body":{"stringValue":"\nSystem.IO.I"},"attributes":[]}]}]}]}
+            """);
+        Assert.Equal(PlainJson.Write(expected), Assert.Single(collector.Requests).Body);
+    }
+
+    [Fact]
+    public void OnlySendableBatchesCountAndOneThatCrossesTheLimitEndsTheSending()
+    {
+        LogMessage[] four = [.. Enumerable.Repeat(Error("Broke"), 4)];
+        config.RecordLogs = false;
+        Push(four);
+        (config.RecordLogs, Application.IsReachable) = (true, false);
+        Push(four);
+        Assert.Empty(collector.Requests);
+
+        Application.IsReachable = true;
+        for (int batch = 0; batch < 3; batch++) Push(four);
+        Push(four[0]);
+
+        Assert.Equal(2, collector.Requests.Count);
+    }
+
+    static LogMessage Error(string text, params string[] categories) => new(text, LogLevel.Error, categories, DateTime.UnixEpoch.AddSeconds(1));
+
+    void Push(params LogMessage[] messages)
+    {
+        output.Push(messages);
+        Frames(2);
+    }
+}
