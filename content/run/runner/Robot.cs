@@ -1,0 +1,72 @@
+using static Brassline.Content.Palette;
+
+namespace Brassline.Content;
+
+/// <summary>The wind-up robot that carries the gun. It is nearly always seen from above and behind.</summary>
+public static class Robot
+{
+    const float Size = 0.74f;
+
+    static Mesh Torso => field ??= Mesh.Build(toy =>
+    {
+        toy.Lathe(Sky, default, Up, 0.45f, 0, 1, 0.85f, 1, 0.92f, 1.8f, 0.6f, 2.45f, 0, 2.45f);
+        toy.Ring(Coral, V(0, 2.38f, 0), Up, 0.58f, 0.17f);
+        toy.Rod(Brass, V(0, 1.8f, -0.7f), V(0, 1.8f, -1.15f), 0.13f);
+        toy.Details(() => toy.Star(Amber, V(0, 1.65f, 0.92f), 6, 0.3f, 0.2f, 0.1f, blunt: true));
+        Arm(toy, V(-0.8f, 2, 0), elbow: V(-1.35f, 2.1f, 0.6f), hand: V(-1.25f, 2.95f, 1.2f));
+        Arm(toy, V(0.8f, 2, 0), elbow: V(1.45f, 2, 0.7f), hand: V(0.95f, 2.9f, 1.6f));
+    }, sides: 14, cornerSteps: 2);
+
+    static Mesh Head => field ??= Mesh.Build(toy =>
+    {
+        toy.Box(Sky, default, V(2.1f, 1.6f, 1.7f), 0.68f);
+        toy.Disc(Amber, default, Right, 0.42f, 2.5f, 0.14f);
+        toy.Rod(Iron, V(0, 0.7f, 0), V(0, 1.35f, -0.1f), 0.07f);
+        toy.Ball(Coral, V(0, 1.45f, -0.12f), 0.25f);
+        toy.Details(() =>
+        {
+            toy.Slab(Ink, V(0, -0.02f, 0.82f), 0.14f, 0.42f, -0.7f, -0.45f, 0.7f, -0.45f, 0.7f, 0.45f, -0.7f, 0.45f);
+            toy.Ball(Energy, V(-0.34f, 0.05f, 0.9f), V(0.15f, 0.23f, 0.05f));
+            toy.Ball(Energy, V(0.34f, 0.05f, 0.9f), V(0.15f, 0.23f, 0.05f));
+            toy.Disc(Paper, V(0, 0.8f, 0), Up, 0.3f, 0.16f);
+            toy.Group(Pose(V(0, 0.15f, -0.82f), pitch: 12), () =>
+            {
+                toy.Star(Paper, default, 6, 0.48f, 0.34f, 0.2f, blunt: true);
+                toy.Disc(Sky, default, Forward, 0.16f, 0.24f, 0);
+            });
+        });
+    }, sides: 14, cornerSteps: 3);
+
+    static Mesh Key => field ??= Mesh.Build(toy =>
+    {
+        toy.Box(Gold, default, V(0.5f, 0.3f, 0.26f));
+        toy.Ball(Gold, V(-0.4f, 0, 0), V(0.3f, 0.38f, 0.13f));
+        toy.Ball(Gold, V(0.4f, 0, 0), V(0.3f, 0.38f, 0.13f));
+    }, sides: 10);
+
+    static Mesh Leg => field ??= Mesh.Build(toy =>
+    {
+        toy.Rod(Iron, default, V(0, -1, 0), 0.2f);
+        toy.Box(Coral, V(0, -1.06f, 0.12f), V(0.7f, 0.5f, 0.92f), 0.24f);
+        toy.Box(Paper, V(0, -1.3f, 0.12f), V(0.72f, 0.16f, 0.94f));
+    }, sides: 10, cornerSteps: 2);
+
+    public static SceneObject Create() => new SceneObject("robot").Scaled(Size)
+        .Child(new SceneObject("hips").At(0, 0.2f)
+            .Child(new SceneObject("body").Mesh(Torso)
+                .Child(new SceneObject("head").At(0, 3.2f, 0.1f).Mesh(Head), out SceneObject head)
+                .Child(new SceneObject("key").At(0, 1.8f, -1.15f).Mesh(Key), out SceneObject key)
+                .Child(new SceneObject("left leg").At(-0.5f, 1.2f).Mesh(Leg), out SceneObject leftLeg)
+                .Child(new SceneObject("right leg").At(0.5f, 1.2f).Mesh(Leg), out SceneObject rightLeg), out SceneObject body))
+        .Child(RunnerEffects.Dust().At(0, 0.4f, -0.4f), out ParticleEffect dust)
+        .Shadow(3.4f, 3.4f, floorY: Runner.FloorY)
+        .Add(new RunnerFigure { Body = body, Head = head, Key = key, LeftLeg = leftLeg, RightLeg = rightLeg, Dust = dust });
+
+    static void Arm(Toy toy, Vector3 shoulder, Vector3 elbow, Vector3 hand)
+    {
+        toy.Ball(Amber, shoulder, 0.28f);
+        toy.Rod(Iron, shoulder, elbow, 0.16f);
+        toy.Rod(Iron, elbow, hand, 0.16f);
+        toy.Ball(Paper.Gloss, hand, 0.36f);
+    }
+}

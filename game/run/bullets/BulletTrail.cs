@@ -1,0 +1,16 @@
+namespace Brassline.Game;
+
+/// <summary>Draws a bullet's trail out as it flies, so that it never reaches back through the gun.</summary>
+public sealed class BulletTrail : Component
+{
+    BulletController? bullet;
+
+    public required float Length { get; init; }
+
+    protected override void OnLateFrame()
+    {
+        bullet ??= Object.FindAbove<BulletController>()!;
+        float flown = (bullet.LifeTime - Time.Step) * BulletController.BulletSpeed;
+        Object.Scale = new Vector3(1, 1, Math.Clamp(flown / (Length * bullet.Object.Scale.Z), 0.05f, 1));
+    }
+}

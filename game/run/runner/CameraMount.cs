@@ -1,0 +1,26 @@
+namespace Brassline.Game;
+
+/// <summary>
+/// Carries the camera poses under the runner. It trails the steering and goes only part of the way, so that the runner is
+/// seen to cross the track and still never leaves the picture.
+/// </summary>
+public sealed class CameraMount : Component
+{
+    const float Share = 0.7f, Briskness = 11;
+
+    float worldX;
+
+    protected override void OnLateFrame()
+    {
+        PlayerController runner = PlayerController.Instance;
+        if (!runner.Control)
+        {
+            worldX = Position.X;
+            return;
+        }
+
+        float runnerX = runner.Position.X;
+        worldX = float.Lerp(runnerX * Share, worldX, MathF.Exp(-Briskness * Time.Delta));
+        Object.LocalPosition = Vector3.Right * (worldX - runnerX);
+    }
+}
