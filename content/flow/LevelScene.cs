@@ -14,7 +14,7 @@ public static class LevelScene
 
         // PENDING(weapons): the workshop.
 
-        // PENDING(run): the runner.
+        yield return Runner.Create();
 
         // PENDING(merge): the merge board.
 
@@ -31,7 +31,7 @@ public static class LevelScene
         buyumesure = 0.3f,
         buyumeEase = Ease.OutBack,
         maxPieceLevel = 9,
-        bulletExplodePool = new PoolObject(() => new SceneObject("impact"), 12), // PENDING(run)
+        bulletExplodePool = new PoolObject(HitEffects.Explosion, 12),
         LevelSceneDatas = [],
         abIntLevels = [], // PENDING(campaign)
     });

@@ -7,16 +7,17 @@ public static class PoolTable
     {
         pools =
         [
-            // PENDING(run): one line like `.. RunPools.Objects,` for each area.
+            .. RunPools.Objects,
 
             // PENDING(level)
         ],
         particlePools =
         [
-            // PENDING(run)
+            .. RunPools.Particles,
 
             // PENDING(level)
         ],
+        bulletTemplates = Bullets.Looks,
         dummyBulletPool = new PoolObject(() => new SceneObject("dummy bullet"), 8), // PENDING(level)
     });
 }

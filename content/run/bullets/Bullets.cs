@@ -60,8 +60,13 @@ public static class Bullets
     {
         Emitter Bang(Color color, float size, float nearer) => new(Flash)
         {
-            Local = true, Burst = 1, Life = 0.085f, Size = (size * 0.9f, size * 1.1f), Offset = V(0, nearer, 0.9f - nearer),
-            Colors = [color], SizeOverLife = new((0, 0.8f), (0.3f, 1), (1, 0.55f)),
+            Local = true,
+            Burst = 1,
+            Life = 0.085f,
+            Size = (size * 0.9f, size * 1.1f),
+            Offset = V(0, nearer, 0.9f - nearer),
+            Colors = [color],
+            SizeOverLife = new((0, 0.8f), (0.3f, 1), (1, 0.55f)),
         };
 
         return ParticleEffect.Create("muzzle flash",
@@ -70,8 +75,15 @@ public static class Bullets
             Bang(White, 1.3f, 0.1f),
             new Emitter(Streak)
             {
-                Local = true, Burst = 3, Life = (0.08f, 0.14f), Direction = Forward, Spread = 50, Speed = (16, 26), Size = 0.24f,
-                Stretch = 0.03f, Colors = [style.Trail, style.Core],
+                Local = true,
+                Burst = 3,
+                Life = (0.08f, 0.14f),
+                Direction = Forward,
+                Spread = 50,
+                Speed = (16, 26),
+                Size = 0.24f,
+                Stretch = 0.03f,
+                Colors = [style.Trail, style.Core],
             });
     }
 

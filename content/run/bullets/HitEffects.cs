@@ -28,8 +28,16 @@ public static class HitEffects
 
     public static SceneObject Chains() => ParticleEffect.Create("chains", new Emitter(Link)
     {
-        Burst = 6, Offset = Up * 2, Box = V(2, 2, 0), Life = (0.5f, 0.8f), Speed = (5, 12), Spread = 70, Gravity = 45,
-        Size = 0.6f, Spin = (200, 600), Outlined = true,
+        Burst = 6,
+        Offset = Up * 2,
+        Box = V(2, 2, 0),
+        Life = (0.5f, 0.8f),
+        Speed = (5, 12),
+        Spread = 70,
+        Gravity = 45,
+        Size = 0.6f,
+        Spin = (200, 600),
+        Outlined = true,
     });
 
     /// <summary>A bullet hole that stays in a gallery target.</summary>
@@ -45,17 +53,39 @@ public static class HitEffects
     public static SceneObject Coins() => ParticleEffect.Create("coin sparkle",
         new Emitter(Sprite.Icon("coin"))
         {
-            Burst = 3, Life = (0.35f, 0.5f), Direction = V(0, 0.6f, 1), Spread = 20, Speed = (22, 30), Gravity = 30, Size = (1, 1.3f), Roll = (-25, 25),
+            Burst = 3,
+            Life = (0.35f, 0.5f),
+            Direction = V(0, 0.6f, 1),
+            Spread = 20,
+            Speed = (22, 30),
+            Gravity = 30,
+            Size = (1, 1.3f),
+            Roll = (-25, 25),
         },
         new Emitter(Twinkle)
         {
-            Burst = 6, Radius = 1.5f, Life = (0.3f, 0.5f), Direction = V(0, 0.3f, 1), Spread = 25, Speed = (18, 26), Size = (0.7f, 1.4f),
-            Roll = 0, Colors = [White, Gold], SizeOverLife = Emitter.Pop,
+            Burst = 6,
+            Radius = 1.5f,
+            Life = (0.3f, 0.5f),
+            Direction = V(0, 0.3f, 1),
+            Spread = 25,
+            Speed = (18, 26),
+            Size = (0.7f, 1.4f),
+            Roll = 0,
+            Colors = [White, Gold],
+            SizeOverLife = Emitter.Pop,
         });
 
     public static Emitter Smoke(int puffs, Color color) => new(Puff)
     {
-        Burst = puffs, Radius = 0.8f, Life = (0.3f, 0.5f), Speed = (4, 9), Drag = 5, Size = (1.8f, 2.8f), Spin = (20, 90), Colors = [color],
+        Burst = puffs,
+        Radius = 0.8f,
+        Life = (0.3f, 0.5f),
+        Speed = (4, 9),
+        Drag = 5,
+        Size = (1.8f, 2.8f),
+        Spin = (20, 90),
+        Colors = [color],
         SizeOverLife = Emitter.Pop,
     };
 
@@ -63,13 +93,28 @@ public static class HitEffects
 
     static Emitter Sparks(int count) => new(Streak)
     {
-        Burst = count, Life = (0.12f, 0.22f), Direction = V(0, 0.4f, -1), Spread = 100, Speed = (15, 25), Drag = 5, Size = 0.34f,
-        Stretch = 0.04f, Colors = [0xFF6A2B, Gold],
+        Burst = count,
+        Life = (0.12f, 0.22f),
+        Direction = V(0, 0.4f, -1),
+        Spread = 100,
+        Speed = (15, 25),
+        Drag = 5,
+        Size = 0.34f,
+        Stretch = 0.04f,
+        Colors = [0xFF6A2B, Gold],
     };
 
     static Emitter Chips(int count, float size, params Color[] colors) => new(Chip)
     {
-        Burst = count, Life = (0.35f, 0.55f), Direction = V(0, 1, -0.4f), Spread = 65, Speed = (9, 17), Gravity = 55,
-        Size = (size * 0.6f, size), Spin = (200, 700), Colors = colors, Outlined = true,
+        Burst = count,
+        Life = (0.35f, 0.55f),
+        Direction = V(0, 1, -0.4f),
+        Spread = 65,
+        Speed = (9, 17),
+        Gravity = 55,
+        Size = (size * 0.6f, size),
+        Spin = (200, 700),
+        Colors = colors,
+        Outlined = true,
     };
 }

@@ -17,7 +17,7 @@ public static class Runner
 
     public static SceneObject Create()
     {
-// PENDING(run) weapons|        SceneObject[] poses = Arsenal.RunPoses();
+        // PENDING(run) weapons|        SceneObject[] poses = Arsenal.RunPoses();
         SceneObject[] poses = []; // PENDING(run) until weapons
         SceneObject[] chase = [Pose("chase", 20, -16.5f, 28), Pose("low chase", 15, -17, 21), Pose("high chase", 26, -15, 37)];
         return new SceneObject("runner", Tags.Player) { Layer = GameLayers.Runner }.At(0, FloorY)
@@ -26,7 +26,7 @@ public static class Runner
             .Child(new SceneObject("gun holder").At(0, FiringHeight, GunAhead)
                 .Child(new SceneObject("gun pivot")
                     .Child(new SceneObject("recoil")
-// PENDING(run) weapons|                        .Add(new WeaponRecoil())
+                        // PENDING(run) weapons|                        .Add(new WeaponRecoil())
                         .Child(new SceneObject("guns").With(poses)
                             .Child(RunnerEffects.Charge().Inactive(), out SceneObject charge), out SceneObject guns)), out SceneObject pivot),
                 out SceneObject holder)

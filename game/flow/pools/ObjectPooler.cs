@@ -16,9 +16,8 @@ public sealed class ObjectPooler : LastingManager<ObjectPooler>
     // PENDING(merge): make it required, and let the two merge-piece methods speak of Chest.
     public Pool? mergePiecePoolData { get; init; }
 
-    // PENDING(run): make it required.
     /// <summary>Bullet looks by colour.</summary>
-    public IReadOnlyList<Template> bulletTemplates { get; init; } = [];
+    public required IReadOnlyList<Template> bulletTemplates { get; init; }
 
     public required PoolObject dummyBulletPool { get; init; }
 
