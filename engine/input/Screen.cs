@@ -9,5 +9,8 @@ public static class Screen
 
     public static Vector2 Centre => Size / 2;
 
+    /// <summary>The part that nothing of the device hides: on the desktop, all of it.</summary>
+    public static Area SafeArea { get; set; } = Area.WholeScreen;
+
     public static bool Contains(Vector2 point) => point is { X: >= 0 and <= Width, Y: >= 0 and <= Height };
 }

@@ -1,0 +1,100 @@
+namespace Brassline.Tests;
+
+public sealed class ContactTests : JournalTest
+{
+    const float BulletSpeed = 120;
+
+    string Contacts => string.Join(' ', Read().Split(' ').Where(entry => entry.Contains(':')));
+
+    [Fact]
+    public void ABulletNeverPassesThroughAThinTargetAndStopsAtTheFirst()
+    {
+        // The farther wall is listed first, and both lie within one step's flight.
+        SceneObject far = Probed("far").Trigger(Volume.Box(4, 4, 0.01f)).Spawn(), near = Probed("near").Trigger(Volume.Box(4, 4, 0.01f)).Spawn();
+        Vector3 impact = default;
+        SceneObject bullet = Flying("bullet", BulletSpeed, (probe, callback) =>
+        {
+            if (!callback.StartsWith("enter")) return;
+            impact = Physics.ContactPoint;
+            probe.Object.Active = false;
+        });
+
+        for (float z = 0.3f; z < 12; z += 0.13f)
+        {
+            near.Place(Vector3.Forward * z);
+            far.Place(Vector3.Forward * (z + 0.5f));
+            bullet.Place(Vector3.Zero).Active = true;
+            Seconds(0.25f);
+
+            Assert.Equal("bullet.enter:near near.enter:bullet", Contacts);
+            Assert.Equal(z - 0.105f, impact.Z, 0.02f);
+        }
+    }
+
+    [Fact]
+    public void AJumpTouchesNothingOnTheWay()
+    {
+        Probed("wall").Trigger(Volume.Box(4, 4, 1)).At(0, 0, -50).Spawn();
+        SceneObject bullet = Flying("bullet", 1);
+        Frames(5);
+        bullet.Place(Vector3.Back * 100);
+        Frames(5);
+
+        Assert.Equal("", Contacts);
+    }
+
+    [Fact]
+    public void ATweenedObjectEntersAndLeavesOnce()
+    {
+        Flying("runner", 0);
+        Probed("door").Trigger(Volume.Box(4, 4, 1)).At(-6, 0).Turned(y: 20).Spawn().MoveTo(Axis.X, 6, 1);
+        Seconds(2);
+
+        Assert.Equal("runner.enter:door door.enter:runner runner.exit:door door.exit:runner", Contacts);
+    }
+
+    [Fact]
+    public void AContactIsDroppedWhenItsColliderWasSwitchedOffEarlierInTheStep()
+    {
+        Probed("crate", (probe, callback) => probe.Object.Get<Collider>().Enabled &= !callback.StartsWith("enter"))
+            .Trigger(Volume.Box(4, 4, 1)).At(0, 0, 10).Spawn();
+        Flying("one", BulletSpeed).Tag = Flying("two", BulletSpeed).Tag = "Bullet";
+        Seconds(1);
+
+        Assert.Equal("one.enter:crate crate.enter:one", Contacts);
+    }
+
+    [Fact]
+    public void QueriesHeedShapesAndLayers()
+    {
+        Layers board = Layers.Numbered(5);
+        new SceneObject("ball").Trigger(Volume.Sphere(1)).At(0, 0, 5).Spawn();
+        new SceneObject("slot").Trigger(Volume.Box(1, 1, 1)).At(0, 0, 10).Scaled(2).OnLayer(board).Spawn();
+
+        Assert.True(Physics.Raycast(Vector3.Zero, Vector3.Forward, 100, Layers.All, out RayHit hit));
+        Assert.Equal(4, hit.Distance, 0.02f);
+        Assert.True(Physics.Raycast(Vector3.Zero, Vector3.Forward, 100, board, out hit));
+        Assert.Equal(9, hit.Point.Z, 0.02f);
+        Assert.False(Physics.Raycast(new Vector3(0.9f, 0.9f, 0), Vector3.Forward, 8, Layers.All, out _));
+        Assert.Equal(2, Physics.OverlapSphere(Vector3.Forward * 7.5f, 1.6f, Layers.All, []).Count);
+        Assert.Equal("slot", Assert.Single(Physics.OverlapBox(Vector3.Forward * 7.5f, new Vector3(2), board, [])).Object.Name);
+    }
+
+    [Fact]
+    public void DebrisFliesOffAndLands()
+    {
+        new SceneObject("floor").Add(new Solid(Volume.Box(100, 2, 100).At(0, -1))).Spawn();
+        new SceneObject("shard").At(0, 3).Add(new RigidBody(Volume.Box(1, 1, 1)), out RigidBody shard).Spawn();
+        Seconds(1);
+        Assert.Equal(3, shard.Position.Y);
+
+        shard.IsKinematic = false;
+        shard.AddExplosion(10, new Vector3(-1, 3, 0), radius: 10, lift: 1);
+        Seconds(5);
+        Assert.Equal(0.5f, shard.Position.Y, 0.05f);
+        Assert.InRange(shard.Position.X, 2, 20);
+    }
+
+    SceneObject Flying(string name, float speed, Action<Probe, string>? also = null) => Probed(name, also)
+        .Sensor(Volume.Sphere(0.1f)).Add(new EveryStep(self => self.Position += Vector3.Forward * speed * Time.Step)).Spawn();
+}

@@ -1,0 +1,108 @@
+namespace Brassline.Tests;
+
+public sealed class LifetimeTests : JournalTest
+{
+    [Fact]
+    public void AFrameRunsItsPhasesInOrder()
+    {
+        SceneObject a = Probed("a").Spawn();
+        a.Get<Probe>().After(Wait.Frame, () => Journal.Add("routine"));
+        a.Delay(0, () => Journal.Add("tween"));
+        a.Destroy();
+        MainThread.Post(() =>
+        {
+            Journal.Add("posted");
+            MainThread.Post(() => Journal.Add("posted-again"));
+        });
+        Assert.Equal("a.create a.enable", Read());
+
+        GameLoop.Frame(0.03f);
+        Assert.Equal("posted a.start a.step a.frame routine tween a.late a.disable a.destroy", Read());
+        Assert.False(a.Exists());
+        GameLoop.Frame(0.03f);
+        Assert.Equal("posted-again", Read());
+    }
+
+    [Theory]
+    [InlineData("create", "a.create", "a.enable")]
+    [InlineData("enable", "a.create a.enable a.disable", "a.enable")]
+    public void AnObjectMayDeactivateItselfWhileComingToLife(string during, string first, string onceReactivated)
+    {
+        bool hidden = false;
+        SceneObject a = Probed("a", (probe, callback) =>
+        {
+            if (callback != during || hidden) return;
+            hidden = true;
+            probe.Object.Active = false;
+        }).Spawn();
+        Frames(3);
+        Assert.Equal(first, Read());
+
+        a.Active = true;
+        Assert.Equal(onceReactivated, Read());
+    }
+
+    [Fact]
+    public void ParentsAreDestroyedWhileTheirChildrenStand()
+    {
+        SceneObject child = Probed("child");
+        SceneObject parent = Probed("parent", (_, callback) => Assert.True(child.Exists(), callback))
+            .Child(child).Child(Probed("never-shown").Inactive()).Spawn();
+        parent.Destroy();
+        Frames();
+
+        Assert.EndsWith("parent.disable child.disable parent.destroy child.destroy", string.Join(' ', Journal));
+        Assert.DoesNotContain("never-shown", Read());
+        Assert.False(child.Exists());
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void ALoadReplacesAllButWhatIsKept()
+    {
+        GameLoop.Boot(new Scene("Level", 0, () =>
+            [new SceneObject("lasting").Add(new Lasting()).Child(Probed("kept")), Probed("first").Add(new Passing()), Probed("second")]));
+        (Lasting lasting, Passing passing) = (Lasting.Instance, Passing.Instance);
+        Assert.Equal("kept.create kept.enable first.create first.enable second.create second.enable", Read());
+
+        Scenes.Load("Level");
+        Frames();
+        Assert.StartsWith("first.disable second.disable first.destroy second.destroy first.create", Read());
+        Assert.Same(lasting, Lasting.Instance);
+        Assert.NotSame(passing, Passing.Instance);
+        Assert.Equal(["lasting", "first", "second"], Scenes.Roots.Select(root => root.Name));
+
+        Passing.Instance.Object.Destroy();
+        Frames();
+        Assert.Null(Passing.Current);
+    }
+
+    [Fact]
+    public void AnExceptionEndsOnlyItsOwnCallback()
+    {
+        Probed("a", (_, callback) => Assert.NotEqual("frame", callback)).Spawn();
+        Probed("b").Spawn();
+        Frames();
+
+        Assert.EndsWith("a.frame b.frame a.late b.late", Read());
+        Assert.Contains("Probe.OnFrame failed on a", Assert.Single(Errors));
+    }
+
+    [Fact]
+    public void ClosingPausesThenQuitsThenDisablesAndKeepsWhatThatStored()
+    {
+        Probed("a", (_, callback) => Store.SetString("last", callback)).Spawn();
+        Application.PauseChanged += paused => Journal.Add($"pause:{paused}");
+        Application.FocusChanged += focused => Journal.Add($"focus:{focused}");
+        Application.Quitting += () => Journal.Add("quit");
+        Application.SetFocus(true);
+        Reopen();
+
+        Assert.Equal("a.create a.enable pause:True quit a.disable a.destroy", Read());
+        Assert.Equal("destroy", Store.GetString("last"));
+    }
+
+    sealed class Lasting : LastingManager<Lasting>;
+
+    sealed class Passing : Manager<Passing>;
+}

@@ -1,0 +1,38 @@
+using Brassline.Game;
+
+namespace Brassline.Tests;
+
+public sealed class TimerTests : EngineTest
+{
+    [Theory]
+    [InlineData("1.02:03:00", "1d 2h ", "01:02")]
+    [InlineData("1.00:00:00", "1d 0s ", "01:00")]
+    [InlineData("02:00:59", "2h 59s ", "02:00")]
+    [InlineData("00:03:04", "3m 4s ", "03:04")]
+    [InlineData("00:00:04", "4s ", "04")]
+    public void TimesReadAsTwoUnitsAtMost(string time, string cooldown, string countdown)
+    {
+        Assert.Equal(cooldown, new TimerFormatCooldown().FormatTime(TimeSpan.Parse(time)));
+        Assert.Equal(countdown, new TimerFormatCountdown().FormatTime(TimeSpan.Parse(time)));
+    }
+
+    [Fact]
+    public void ATimerEndsOnceHoweverOftenItIsStarted()
+    {
+        SceneObject label = Ui.Label("");
+        label.Add(new TimerComponent { TimerText = label.Get<Label>(), TimerFormat = new TimerFormatCooldown() }, out TimerComponent timer).Spawn();
+        Assert.False(label.Active);
+
+        int ends = 0;
+        timer.OnTimerEnd += () => ends++;
+        timer.Init(Clock.Now.AddSeconds(2.5));
+        label.Active = true;
+        timer.StartTimer();
+        timer.Enabled = false;
+        timer.Enabled = true;
+        Seconds(1.5f);
+        Assert.Equal(("1s ", 0), (label.Get<Label>().Text, ends));
+        Seconds(5);
+        Assert.Equal(1, ends);
+    }
+}
