@@ -10,6 +10,7 @@ public static class BrasslineGame
     public static void Start(LaunchOptions options)
     {
         GameLoop.Open(options);
+        LoadingAnalytics.Init();
         CoreAutomaticInitialize.Register();
         GameLoop.Boot(BootScene.Scene, LevelScene.Scene);
     }

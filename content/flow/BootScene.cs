@@ -10,7 +10,13 @@ public static class BootScene
         yield return new SceneObject("remote values").Add(new VUZValuesManager());
         yield return new SceneObject("visits").Add(new SessionTracker());
         yield return new SceneObject("analytics").Add(new EventsManager());
-        yield return new SceneObject("audio").Add(new AudioManager());
+        yield return new SceneObject("audio").Add(Sounds.Manager());
         yield return new SceneObject("ads").Add(new AdManager());
+        yield return new SceneObject("track and scenery").Add(new DontDestroyPooller { levelSceneDataArray = Environments.All });
+        yield return Curtain.Create();
+
+        SceneObject loading = LoadingScreen.Create(out UILoadingScreenVariant screen);
+        yield return loading;
+        yield return new SceneObject("boot").Add(new Kontrol { nextLevel = true, barParentCanvas = loading, LoadingScreen = screen });
     }
 }

@@ -20,7 +20,9 @@ public static class LevelScene
 
         yield return new SceneObject("interface").Add(new UIManager()); // PENDING(shell)
 
-        yield return new SceneObject("camera rig").Add(new CameraController());
+        yield return CameraRig.Create();
+        yield return new SceneObject("sun").Turned(50, -30).Add(new Sun()).Add(new DirectorLightt());
+        yield return TrackPieces.Ground();
         yield return PoolTable.Pooler();
     }
 
@@ -32,7 +34,9 @@ public static class LevelScene
         buyumeEase = Ease.OutBack,
         maxPieceLevel = 9,
         bulletExplodePool = new PoolObject(HitEffects.Explosion, 12),
-        LevelSceneDatas = [],
+        cameraCopy = CameraRig.EnvironmentCamera,
+        environmentCameraClipDistance = 130,
+        LevelSceneDatas = Environments.All,
         abIntLevels = [], // PENDING(campaign)
     });
 }

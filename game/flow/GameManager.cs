@@ -15,8 +15,10 @@ public sealed partial class GameManager : Manager<GameManager>
 
     public event Action? OnGoRun, OnGoInventory, OnGoIdle;
 
-    /// <summary>The win flow calls it.</summary>
-    public Action? levelCompletedEvent { get; set; }
+    /// <summary>The win flow raises it.</summary>
+    public ScriptableEvent levelCompletedEvent { get; } = new("LevelCompleted");
+
+    public IStoreReview StoreReview { get; init; } = new DesktopStoreReview();
 
     /// <summary>The loading screen stays up while this is true.</summary>
     public bool LevelLoading { get; init; }
@@ -72,9 +74,9 @@ public sealed partial class GameManager : Manager<GameManager>
             WrapLevelDataIndexAbove(LastDocument);
         }
         ObjectPooler.Instance.ReturnPooledObjects();
-        // PENDING(videos): remove the run's weapon powers (the player's PowerController.RemovePowers).
+        PlayerController.Instance.PowerController.RemovePowers();
         IsLevelLoaded = false;
-        // PENDING(flow): reload through the transition.
+        UITransition.Instance.LoadScene(Scenes.Active.Name);
     }
 
     /// <summary>Jumps straight to a level, for the tuning tools.</summary>
@@ -87,17 +89,23 @@ public sealed partial class GameManager : Manager<GameManager>
         Scenes.Load(Scenes.Active.BuildIndex);
     }
 
-    public void LoadLevel()
-    {
-        levelIndex = LevelDataIndex; // PENDING(flow): build the level.
-        IsLevelLoaded = true;
-        LevelLoaded?.Invoke(levelIndex);
-    }
+    /// <summary>Asks the store for its review dialogue, once the popup that led here has gone.</summary>
+    public void OpenRateUs() => After(0.5f, StoreReview.Launch);
+
+    protected override void OnCreate() => Kontrol.FinishedLoading += OnLoadingScreenFinished;
 
     protected override void OnEnable()
     {
         After(0.05f, LoadLevel);
         bulletExplodePool.SpawnPool();
+        SetUpCameras();
+    }
+
+    protected override void OnDestroy() => Kontrol.FinishedLoading -= OnLoadingScreenFinished;
+
+    void OnLoadingScreenFinished()
+    {
+        if (Level == 0) EventsManager.Instance.LogOnboardingCheckpoint(AnalyticsConstants.Loaded);
     }
 
     // PENDING(videos): from the first frame wait until Config.Initialized or the network is unreachable, then PlayerAFKManager.Initialize.

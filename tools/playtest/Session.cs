@@ -91,7 +91,8 @@ public sealed partial class Session : IDisposable
         });
         IsRunning = hasLived = true;
 
-        bool loaded = true; // PENDING(flow): false, and Kontrol.FinishedLoading += () => loaded = true;
+        bool loaded = false;
+        Kontrol.FinishedLoading += () => loaded = true;
         Until(() => loaded, "The end of the loading screen");
         stats = new FrameStats();
     }

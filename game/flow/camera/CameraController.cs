@@ -1,27 +1,131 @@
 namespace Brassline.Game;
 
-// PENDING(flow): the bodies.
-/// <summary>Moves the camera rig between the poses of the game's modes.</summary>
+/// <summary>Moves the camera rig between the poses of the game's modes. During a run the rig rides with the runner.</summary>
 public sealed class CameraController : Manager<CameraController>
 {
+    public const string ShowNewWeaponKey = "showNewWeaponOnStart";
+
+    const float ModeSeconds = 0.5f, FollowRate = 3, CloseEnough = 0.1f, WeaponCameraDepth = -0.75f;
+
+    static readonly Vector3 Lookout = new(0, 52, 100);
+
+    readonly CameraShake shake = new();
+    SceneObject runnerPos = null!;
+    Coroutine? following;
+
+    public required Camera cameraMain { get; init; }
+
+    /// <summary>Draws the new weapon over its claim page.</summary>
+    public required Camera weaponCamera { get; init; }
+
+    public required Layers endWeaponLayerMask { get; init; }
+    public required AudioListener audioListener { get; init; }
+
+    /// <summary>The menu is seen through a longer lens than the run.</summary>
+    public required float IdleFieldOfView { get; init; }
+
+    public required float RunFieldOfView { get; init; }
+
+    /// <summary>The merge board takes drags only while this holds.</summary>
     public bool active => IsLive;
 
-    public void GoIdle() { }
+    static SceneObject IdlePose => PlayerController.Instance.RunCameraPoses[0]; // PENDING(flow): WeaponManager.Instance.IdleCameraPos
 
-    public void GoRun() { }
-
-    public void FailAction() { }
-
-    public void Shake() { }
-
-    public IEnumerator<Wait> ShowNextWeapon()
+    public void GoIdle()
     {
-        yield break;
+        Object.MoveTo(IdlePose.Position, ModeSeconds);
+        Object.RotateTo(IdlePose.Rotation, ModeSeconds);
+        ZoomTo(IdleFieldOfView);
+        // PENDING(flow): After(0.2f, static () => WeaponManager.Instance.GetCurrentWeapon().RefreshOutline());
     }
 
-    public void AdjustCameraForNewWeaponClaim() { }
+    public void GoRun()
+    {
+        following?.Stop();
+        following = Run(Follow());
+        Object.RotateTo(runnerPos.Rotation, ModeSeconds, Ease.Linear);
+        ZoomTo(RunFieldOfView);
+        // PENDING(settings): after 0.2 s apply SettingsPopup.QualityLevel.
+    }
 
-    public void SetAudioListenerState(bool on) { }
+    public void FailAction()
+    {
+        SceneObject pose = PlayerController.Instance.FailCamPos;
+        following?.Stop();
+        Object.MoveLocalTo(pose.LocalPosition, 0.6f, Ease.Linear);
+        Object.RotateLocalTo(pose.LocalRotation, 0.4f, Ease.Linear);
+    }
 
-    public void SetCameraState(bool on) { }
+    public void Shake()
+    {
+        Haptics.Light();
+        shake.ShakeOnce(magnitude: 4, roughness: 4, fadeIn: 0.1f, fadeOut: 1);
+    }
+
+    /// <summary>After a weapon was won, flies to the next one at the far end of the block run, and back.</summary>
+    public IEnumerator<Wait> ShowNextWeapon()
+    {
+        if (Store.GetInt(ShowNewWeaponKey) == 0) yield break;
+
+        yield return Wait.Seconds(0.1f);
+        UIManager.Instance._idlePage.Active = false;
+        yield return Wait.Seconds(0.1f);
+
+        Store.SetInt(ShowNewWeaponKey, 0);
+        ZoomTo(RunFieldOfView);
+        Object.RotateLocalTo(Quaternion.Euler(0, 180, 0), 0.5f);
+        yield return Object.MoveLocalTo(Lookout, 0.5f);
+
+        SceneObject prize = runnerPos; // PENDING(flow): FinalManager.Instance.finalCameraPos
+        Object.SetParent(null);
+        Object.RotateTo(prize.Rotation, 0.5f);
+        yield return Object.MoveTo(prize.Position, 2);
+        yield return Wait.Seconds(1);
+
+        Object.SetParent(runnerPos.Parent);
+        yield return Object.MoveLocalTo(runnerPos.LocalPosition, 1);
+        Object.RotateLocalTo(runnerPos.LocalRotation, 0.6f);
+    }
+
+    public void AdjustCameraForNewWeaponClaim()
+    {
+        // PENDING(flow): FinalManager.Instance.ChangeFinalWeaponLayer();
+        (weaponCamera.Clear, weaponCamera.Depth, weaponCamera.Mask) = (CameraClear.Depth, WeaponCameraDepth, endWeaponLayerMask);
+        weaponCamera.Object.Active = true;
+    }
+
+    public void SetAudioListenerState(bool on) => audioListener.Enabled = on;
+
+    public void SetCameraState(bool on) => cameraMain.Enabled = on;
+
+    protected override void OnCreate()
+    {
+        IReadOnlyList<SceneObject> poses = PlayerController.Instance.RunCameraPoses;
+        runnerPos = poses.ElementAtOrDefault(VUZ.CameraType.Value) ?? poses[0];
+        Object.Place(IdlePose.Position, IdlePose.Rotation).Add(shake);
+        SetFieldOfView(IdleFieldOfView);
+        GameManager.Instance.OnGoRun += GoRun;
+        GameManager.Instance.OnGoIdle += GoIdle;
+    }
+
+    IEnumerator<Wait> Follow()
+    {
+        yield return Wait.Frame;
+
+        Object.SetParent(runnerPos.Parent);
+        while (Vector3.Distance(Position, runnerPos.Position) > CloseEnough)
+        {
+            Object.LocalPosition = Vector3.Lerp(Object.LocalPosition, runnerPos.LocalPosition, Numbers.Clamp01(Time.Delta * FollowRate));
+            yield return Wait.Frame;
+        }
+    }
+
+    void ZoomTo(float fieldOfView)
+    {
+        cameraMain.KillTweens();
+        cameraMain.Animate(cameraMain.FieldOfView, fieldOfView, 2 * ModeSeconds, SetFieldOfView, Ease.InOutSine);
+    }
+
+    void SetFieldOfView(float degrees) =>
+        cameraMain.FieldOfView = weaponCamera.FieldOfView = GameManager.Instance.environmentCamera.FieldOfView = degrees;
 }

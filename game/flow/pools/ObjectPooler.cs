@@ -29,11 +29,13 @@ public sealed class ObjectPooler : LastingManager<ObjectPooler>
         return copy;
     }
 
-    public SceneObject SpawnFromParticlesPool(string name, Vector3 position, Quaternion rotation)
+    public ParticleEffect SpawnFromParticlesPool(string name, Vector3 position, Quaternion rotation)
     {
         SceneObject copy = particles[name].Next();
-        copy.Place(position, rotation).Active = true; // PENDING(flow): play it and return the ParticleEffect.
-        return copy;
+        copy.Place(position, rotation).Active = true;
+        var effect = copy.Get<ParticleEffect>();
+        effect.Play();
+        return effect;
     }
 
     public SceneObject GetMergePiece()

@@ -1,0 +1,23 @@
+namespace Brassline.Content;
+
+/// <summary>The level scene's cameras, from the first to draw: environment, main, weapon.</summary>
+public static class CameraRig
+{
+    public static SceneObject Create() => new SceneObject("camera rig")
+        .Child(new SceneObject("weapon camera").Inactive().Add(new Camera { InkWidth = 0.06f }), out Camera weapon)
+        .Child(new SceneObject("main camera")
+            .Add(new Camera { IsMain = true, Depth = -1, Mask = Layers.All.Without(GameLayers.FinalWeapon) }, out Camera main)
+            .Add(new AudioListener(), out AudioListener ears))
+        .Add(new CameraController
+        {
+            cameraMain = main,
+            weaponCamera = weapon,
+            endWeaponLayerMask = GameLayers.FinalWeapon,
+            audioListener = ears,
+            IdleFieldOfView = 30,
+            RunFieldOfView = 60,
+        });
+
+    public static SceneObject EnvironmentCamera() =>
+        new SceneObject("environment camera").Add(new Camera { Depth = -2, Mask = GameLayers.Environment });
+}
