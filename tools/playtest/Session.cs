@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using Brassline.Content;
+using Brassline.Game;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Brassline.Playtest;

@@ -34,7 +34,8 @@ public static class Curtain
     {
         float middle = side * Screen.Height / 4;
         return Ui.Node("shutter")
-            .Child(Ui.Node("half", Screen.Width, Screen.Height / 2).At(0, middle).Add(new Mask()).Child(Emblem.Blueprint().At(0, -middle)))
+            .Child(Ui.Node("half", Screen.Width, Screen.Height / 2).At(0, middle).Add(new Mask())
+                .Child(Ui.Node("picture", Screen.Width, Screen.Height).At(0, -middle).Child(Ui.Backdrop())))
             .Child(Ui.Image(Trim).Sized(Screen.Width + 20, 96).At(0, side * 44));
     }
 }

@@ -1,6 +1,6 @@
 namespace Brassline.Content;
 
-/// <summary>The game's badge, a blaster on a brass cog, and the blueprint that it is shown on.</summary>
+/// <summary>The game's badge: a blaster on a brass cog.</summary>
 public static class Emblem
 {
     const int Teeth = 12;
@@ -20,17 +20,6 @@ public static class Emblem
         <circle cx="190" cy="190" r="176" fill="#D2AB7A" stroke="#1B1F3B" stroke-width="11"/>
         <ellipse cx="190" cy="199" rx="166" ry="161" fill="url(#enamel)"/>
         """);
-
-    // Half the screen's size: it is soft enough to be stretched.
-    static readonly Sprite Paper = new(540, 960, $"""
-        <radialGradient id="glow" gradientUnits="userSpaceOnUse" cx="270" cy="400" r="620">
-          <stop stop-color="#58C2FF"/><stop offset=".35" stop-color="#3F6FE6"/><stop offset=".7" stop-color="#3B3FB0"/><stop offset="1" stop-color="#232A63"/>
-        </radialGradient>
-        <rect width="540" height="960" fill="url(#glow)"/>
-        <path stroke="#fff" stroke-opacity=".07" d="{string.Concat(Enumerable.Range(0, 16).Select(i => $"M{30.5f + 60 * i} 0V960M0 {30.5f + 60 * i}H540"))}"/>
-        """);
-
-    public static SceneObject Blueprint() => Ui.Image(Paper).Sized(Screen.Width, Screen.Height);
 
     public static SceneObject Badge(out SceneObject cog) => Ui.Node("badge", 600, 600)
         .Child(Ui.Image(Cog), out cog)

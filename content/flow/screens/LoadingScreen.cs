@@ -1,37 +1,25 @@
 namespace Brassline.Content;
 
-/// <summary>The title, and a bar along which a blaster shoots its way.</summary>
+/// <summary>The title under turning cogs, and the bar.</summary>
 public static class LoadingScreen
 {
     const int SortingOrder = 900;
-    const float BarWidth = 820, BarY = -560, BadgeY = 250, SecondsPerTurn = 9;
-
-    static readonly Sprite Ribbon = new(1060, 340, """
-        <linearGradient id="silk" x2="0" y2="1"><stop stop-color="#FF7A73"/><stop offset="1" stop-color="#EC3B52"/></linearGradient>
-        <g stroke="#1B1F3B" stroke-width="10" stroke-linejoin="round">
-          <path id="tail" d="M130 120L10 150L58 226L36 322L200 286Z" fill="#C92C4B"/>
-          <use href="#tail" transform="matrix(-1 0 0 1 1060 0)"/>
-          <path d="M56 74Q530 -46 1004 74L962 286Q530 178 98 286Z" fill="url(#silk)"/>
-        </g>
-        <path d="M68 93Q530 -24 992 93M101 262Q530 155 959 262" fill="none" stroke="#FFD98A" stroke-width="6"/>
-        """);
+    const float BarWidth = 820, BarY = -560, BadgeY = 350, CogSpeed = 36;
 
     public static SceneObject Create(out UILoadingScreenVariant screen)
     {
-        SceneObject title = Ui.Image(Ribbon).At(0, -90).Child(
-            Ui.Label(Application.ProductName.ToUpperInvariant(), TextStyle.Hero.Sized(140).Gold, 840).At(0, 56), out Label name);
-        name.ArchRadius = 1800;
-
         SceneObject canvas = Ui.Canvas("loading", SortingOrder).Add(new Group())
-            .Child(Emblem.Blueprint().Add(new Blocker()))
-            .Child(Ui.Image(EffectSprites.Rays, Color.White.WithAlpha(0.3f)).Sized(1900, 1900).At(0, BadgeY), out SceneObject rays)
-            .Child(Ui.Image(Emblem.Cog).At(-335, BadgeY - 110).Scaled(0.42f), out SceneObject leftCog)
-            .Child(Ui.Image(Emblem.Cog).At(345, BadgeY + 190).Scaled(0.36f), out SceneObject rightCog)
+            .Child(Ui.Backdrop())
+            .Child(Ui.Rays(2000, Color.White.WithAlpha(0.25f)).At(0, BadgeY))
+            .Child(Ui.Image(Emblem.Cog).At(-345, BadgeY - 60).Scaled(0.42f).Add(new Turning { DegreesPerSecond = -2.4f * CogSpeed }))
+            .Child(Ui.Image(Emblem.Cog).At(315, BadgeY + 190).Scaled(0.36f).Add(new Turning { DegreesPerSecond = -2.8f * CogSpeed }))
             .Child(Emblem.Badge(out SceneObject cog).At(0, BadgeY), out SceneObject badge)
-            .Child(title)
+            .Child(Ui.Ribbon(Application.ProductName.ToUpperInvariant(), Hue.Coral, 880, textSize: 132).At(0, -10), out SceneObject title)
+            .With(Ui.Sparkle(90).At(-330, 620), Ui.Sparkle(56).At(420, 270), Ui.Sparkle(48).At(130, 730), Ui.Sparkle(60).At(-380, -300))
             .Child(Ui.ProgressBar(Hue.Green, BarWidth, 76, out Image filling).At(0, BarY))
             .Child(Ui.Icon("piece", 130), out SceneObject marker)
             .Child(Ui.Label(new LocalizedString("loading"), TextStyle.Label.Plain(Hue.Mist), BarWidth).At(0, BarY - 125));
+        cog.Add(new Turning { DegreesPerSecond = CogSpeed });
 
         Show(0);
         return canvas.Add(new UILoadingScreenVariant { sequencer = Enter, onLoadingProgressChanged = Show }, out screen);
@@ -44,15 +32,8 @@ public static class LoadingScreen
 
         Tween Enter()
         {
-            Turn(rays, 0.25f);
-            Turn(cog, -1);
-            Turn(leftCog, 2);
-            Turn(rightCog, 2);
-            title.ScaleTo(1, 0.35f, Ease.OutBack).From(new Vector3(0.8f));
-            return badge.PunchScale(new Vector3(0.08f), 0.35f, vibrato: 6);
+            badge.PunchScale(new Vector3(0.08f), 0.35f, vibrato: 6);
+            return title.ScaleTo(1, 0.35f, Ease.OutBack).From(new Vector3(0.8f));
         }
     }
-
-    static void Turn(SceneObject wheel, float speed) =>
-        wheel.SpinBy(V(0, 0, 360 * MathF.Sign(speed)), SecondsPerTurn / MathF.Abs(speed), Ease.Linear).Looped();
 }
