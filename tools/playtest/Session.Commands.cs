@@ -146,7 +146,6 @@ public sealed partial class Session
     void Shoot(string file)
     {
         Require(options.Window, "shot needs --window.");
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-        // PENDING(render): window.SaveScreenshot(file);
+        window!.SaveScreenshot(file);
     }
 }

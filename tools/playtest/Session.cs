@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using Brassline.Content;
+using Brassline.Desktop;
 using Brassline.Game;
 using Microsoft.Extensions.Time.Testing;
 
@@ -18,6 +19,7 @@ public sealed partial class Session : IDisposable
     readonly List<string> allowedErrors = [];
     readonly BackgroundWait background = new();
     FrameStats stats = new();
+    GameWindow? window;
     bool online = true, hasLived;
 
     public Session(PlaytestOptions options)
@@ -51,9 +53,9 @@ public sealed partial class Session : IDisposable
             long allocated = GC.GetAllocatedBytesForCurrentThread(), begun = Stopwatch.GetTimestamp();
             GameLoop.Frame(FrameSeconds);
             long updated = Stopwatch.GetTimestamp();
-            // PENDING(render): window?.Draw();
+            window?.Draw();
             TimeSpan draw = options.Window ? Stopwatch.GetElapsedTime(updated) : TimeSpan.Zero;
-            stats.Add(Stopwatch.GetElapsedTime(begun, updated), draw, 0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+            stats.Add(Stopwatch.GetElapsedTime(begun, updated), draw, window?.DrawCalls ?? 0, GC.GetAllocatedBytesForCurrentThread() - allocated);
             CheckErrors();
         }
     }
@@ -73,13 +75,14 @@ public sealed partial class Session : IDisposable
     public void Dispose()
     {
         if (IsRunning) Close();
+        window?.Dispose();
     }
 
     void Start()
     {
         if (hasLived) throw new ScriptException(IsRunning ? "The game is already running." : "A second start needs a fresh process.");
 
-        // PENDING(render): if (options.Window) window = new GameWindow(options.Size.Width, options.Size.Height);
+        if (options.Window) window = new GameWindow(options.Size.Width, options.Size.Height);
         BrasslineGame.Start(new LaunchOptions
         {
             Profile = Profile,

@@ -1,0 +1,41 @@
+using System.Runtime.InteropServices;
+
+namespace Brassline.Desktop;
+
+/// <summary>The few OpenGL 1.1 calls that the window library does not wrap. Every system's own library exports them.</summary>
+static unsafe class Gl
+{
+    public const int UnsignedByte = 0x1401, Float = 0x1406;
+    public const int FirstClipDistance = 0x3000;
+
+    const int DepthBuffer = 0x100, RendererName = 0x1F01;
+
+    public static nint Library { get; } = NativeLibrary.Load(
+        OperatingSystem.IsWindows() ? "opengl32.dll"
+        : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
+        : "libGL.so.1");
+
+    static readonly delegate* unmanaged<int, void> EnableCall = Export("glEnable"), DisableCall = Export("glDisable");
+    static readonly delegate* unmanaged<int, void> ClearCall = Export("glClear");
+
+    /// <summary>Counted by whoever draws, and reset with each frame.</summary>
+    public static int DrawCalls { get; set; }
+
+    /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
+    public static bool IsSoftware
+    {
+        get
+        {
+            var getString = (delegate* unmanaged<int, nint>)NativeLibrary.GetExport(Library, "glGetString");
+            string name = Marshal.PtrToStringUTF8(getString(RendererName)) ?? "";
+            string[] signs = ["llvmpipe", "soft", "swiftshader", "basic render"];
+            return signs.Any(sign => name.Contains(sign, StringComparison.OrdinalIgnoreCase));
+        }
+    }
+
+    public static void Switch(int capability, bool on) => (on ? EnableCall : DisableCall)(capability);
+
+    public static void ClearDepth() => ClearCall(DepthBuffer);
+
+    static delegate* unmanaged<int, void> Export(string name) => (delegate* unmanaged<int, void>)NativeLibrary.GetExport(Library, name);
+}

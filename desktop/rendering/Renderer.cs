@@ -1,0 +1,164 @@
+using Raylib_cs;
+using Color = Brassline.Engine.Color;
+
+namespace Brassline.Desktop;
+
+/// <summary>Draws a frame: the sky, each camera's meshes and quads, then the interface.</summary>
+sealed class Renderer
+{
+    const float SavingScale = 0.7f, LeastScale = 0.25f;
+
+    // Blurs along an edge by as much as the four diagonal neighbours differ. Flat areas come out as they went in.
+    const string EdgeFilterShader = """
+        in vec2 uv;
+        uniform sampler2D picture;
+        uniform vec2 texel;
+        out vec4 pixel;
+
+        float brightness(float x, float y) { return dot(textureLod(picture, uv + vec2(x, y) * texel, 0.0).rg, vec2(0.35, 0.65)); }
+
+        void main() {
+            float rising = brightness(0.5, 0.5) - brightness(-0.5, -0.5), falling = brightness(0.5, -0.5) - brightness(-0.5, 0.5);
+            vec2 along = vec2(falling - rising, falling + rising);
+            vec2 reach = along / (max(abs(along.x), abs(along.y)) + 0.06) * 0.75 * texel;
+            pixel = vec4((textureLod(picture, uv + reach, 0.0).rgb + textureLod(picture, uv - reach, 0.0).rgb) * 0.5, 1);
+        }
+        """;
+
+    static readonly Color Bars = 0x1B1F3B;
+
+    readonly MeshPainter meshes = new();
+    readonly QuadBatch quads = new();
+    readonly SpriteAtlas atlas = new();
+    readonly ShaderProgram edgeFilter = QuadBatch.Filter(EdgeFilterShader);
+    readonly DrawList list = new();
+    readonly List<Camera> cameras = [];
+    RenderTarget? world;
+
+    /// <summary>Draws into a part of a framebuffer, where 0 is the window's.</summary>
+    /// <param name="filterEdges">Smooths the world's edges afterwards, for a target without multisampling.</param>
+    public void Draw(uint framebuffer, PixelArea picture, bool filterEdges)
+    {
+        Gl.DrawCalls = 0;
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Camera.Stack(cameras);
+
+        float scale = Math.Clamp(Quality.ResolutionScale * (Quality.Level > 0 ? 1 : SavingScale), LeastScale, 1);
+        filterEdges &= Quality.Level > 0;
+        if (cameras.Count > 0 && (scale < 1 || filterEdges)) DrawWorldIndirectly(framebuffer, picture, scale, filterEdges);
+        else DrawWorld(framebuffer, picture);
+
+        quads.BeginScreen();
+        // PENDING(ui): draw the overlay canvases.
+        quads.Unclip();
+        meshes.EndFrame();
+    }
+
+    /// <summary>Shows a camera's view in a rectangle of the interface, in reference pixels, over what is there.</summary>
+    public void DrawInset(Camera camera, Vector2 low, Vector2 high)
+    {
+        (PixelArea whole, PixelArea part) = (quads.Picture, quads.Picture.Part(low, high));
+        if (part.Width == 0 || part.Height == 0) return;
+
+        quads.Aim(part);
+        Gl.ClearDepth();
+        DrawCamera(camera, part.Width / (float)part.Height, withSky: false);
+        quads.Aim(whole);
+        quads.BeginScreen();
+    }
+
+    void DrawWorldIndirectly(uint framebuffer, PixelArea picture, float scale, bool filterEdges)
+    {
+        var size = new PixelArea(0, 0, (int)MathF.Ceiling(picture.Width * scale), (int)MathF.Ceiling(picture.Height * scale));
+        if (world?.Area != size)
+        {
+            world?.Dispose();
+            world = new RenderTarget(size.Width, size.Height);
+        }
+        DrawWorld(world.Surface.Id, size);
+
+        Rlgl.EnableFramebuffer(framebuffer);
+        if (picture is not { X: 0, Y: 0 }) Clear(Bars);
+        quads.Aim(picture);
+        quads.BeginScreen();
+        quads.Add(world.Surface.Texture.Id, default, Vector3.Right * Screen.Width, Vector3.Up * Screen.Height, new(0, 1), new(1, 0), uint.MaxValue);
+        edgeFilter.Use();
+        edgeFilter.Set("texel", Vector2.One / new Vector2(size.Width, size.Height));
+        quads.Flush(filterEdges ? edgeFilter : null, blend: false);
+    }
+
+    void DrawWorld(uint framebuffer, PixelArea picture)
+    {
+        Rlgl.EnableFramebuffer(framebuffer);
+        quads.Aim(picture);
+        bool hasBars = picture is not { X: 0, Y: 0 };
+        if (hasBars || cameras.Count == 0) Clear(Bars);
+        if (hasBars) quads.Clip(picture);
+
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            bool withSky = i == 0 || cameras[i].Clear == CameraClear.Sky;
+            if (!withSky && cameras[i].Clear == CameraClear.Depth) Gl.ClearDepth();
+            DrawCamera(cameras[i], Screen.Width / Screen.Height, withSky);
+        }
+        quads.Unclip();
+    }
+
+    void DrawCamera(Camera camera, float aspect, bool withSky)
+    {
+        list.Fill(camera, aspect);
+        if (withSky) DrawSky(list.Atmosphere);
+        meshes.DrawSolid(list, camera.InkWidth);
+
+        Matrix4x4 toClip = list.View.WorldToClip;
+        quads.Begin(toClip, depthTest: true);
+        AddQuads(QuadPass.Decal);
+        quads.Flush();
+        meshes.DrawSeeThrough(list);
+
+        AddQuads(QuadPass.Sorted);
+        // PENDING(ui): add the world text and canvases that this camera sees (list.View, list.Clearness, quads.Group).
+        quads.Begin(toClip, depthTest: false);
+        AddQuads(QuadPass.OnTop);
+        quads.Flush();
+    }
+
+    void DrawSky(Atmosphere atmosphere)
+    {
+        Clear(atmosphere.Horizon);
+        if (atmosphere.Skyline is not { } skyline) return;
+
+        float height = skyline.Size.Y * Screen.Width / skyline.Size.X;
+        AtlasRegion region = atlas.Find(skyline);
+        quads.BeginScreen();
+        quads.Add(region.Texture, Vector3.Up * (Screen.Height - height), Vector3.Right * Screen.Width, Vector3.Up * height,
+            region.TopLeft, region.BottomRight, uint.MaxValue);
+        quads.Flush();
+    }
+
+    void AddQuads(QuadPass pass)
+    {
+        foreach (Quad quad in list.Quads)
+        {
+            if (quad.Pass != pass) continue;
+
+            // Decals lie on one another by height; everything else by distance.
+            quads.Group(pass == QuadPass.Decal ? -quad.Centre.Y : list.View.DistanceTo(quad.Centre));
+            AtlasRegion region = atlas.Find(quad.Sprite);
+            (Vector3 corner, Vector3 width, Vector3 height) = (quad.Centre - quad.HalfWidth - quad.HalfHeight, 2 * quad.HalfWidth, 2 * quad.HalfHeight);
+
+            // An atlas cannot repeat, so the strip that has scrolled out at the top is a quad of its own.
+            float seam = float.Lerp(region.TopLeft.Y, region.BottomRight.Y, quad.Scroll);
+            Vector3 strip = height * quad.Scroll;
+            quads.Add(region.Texture, corner + strip, width, height - strip, region.TopLeft with { Y = seam }, region.BottomRight, quad.Colour);
+            if (quad.Scroll > 0) quads.Add(region.Texture, corner, width, strip, region.TopLeft, region.BottomRight with { Y = seam }, quad.Colour);
+        }
+    }
+
+    static void Clear(Color color)
+    {
+        uint packed = color.Packed;
+        Rlgl.ClearColor((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), byte.MaxValue);
+        Rlgl.ClearScreenBuffers();
+    }
+}

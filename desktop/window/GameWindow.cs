@@ -1,0 +1,108 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Brassline.Desktop;
+
+/// <summary>The window, which shows the world as it stands. It neither runs the game nor reads input.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    const int LeastWidth = 180, LeastHeight = 320, Supersampling = 2;
+
+    /// <summary>Without a graphics card every pixel costs, so the window opens no taller than this.</summary>
+    const int SoftwareHeight = 960;
+
+    const float MonitorShare = 0.88f;
+
+    readonly Renderer renderer;
+    readonly bool isSoftware;
+
+    /// <exception cref="LaunchException">There is no display.</exception>
+    public GameWindow(int width, int height)
+    {
+        if (OperatingSystem.IsLinux()) X11.RequireDisplay();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryWarning);
+
+        // Multisampling is chosen before a window opens, but only an open one tells whether there is a card to afford it.
+        Open(width, height, OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0);
+        isSoftware = Gl.IsSoftware;
+        if (!isSoftware)
+        {
+            Raylib.CloseWindow();
+            Open(width, height, ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        }
+        Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        WindowIcon.Apply();
+        renderer = new Renderer();
+    }
+
+    /// <summary>How many the last frame took.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>Smooths edges with a filter where there is no multisampling. It costs a few milliseconds a frame.</summary>
+    public bool FiltersEdges { get; set; }
+
+    static PixelArea Picture => PixelArea.Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    /// <summary>Sizes the window to its monitor and puts it in the middle.</summary>
+    public void FitMonitor()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (room.Y < LeastHeight) return;
+
+        int tallest = Math.Min((int)(room.Y * MonitorShare), isSoftware ? SoftwareHeight : int.MaxValue);
+        PixelArea fitted = PixelArea.Letterbox((int)room.X, tallest - tallest % 16);
+        Vector2 corner = Raylib.GetMonitorPosition(monitor) + (room - new Vector2(fitted.Width, fitted.Height)) / 2;
+        Raylib.SetWindowSize(fitted.Width, fitted.Height);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    /// <summary>Draws a frame and shows it.</summary>
+    public void Draw()
+    {
+        if (Raylib.IsWindowHidden()) Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+
+        renderer.Draw(framebuffer: 0, Picture, FiltersEdges && isSoftware);
+        DrawCalls = Gl.DrawCalls;
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Writes the picture as a PNG file of the window's size, with its edges as smooth as a graphics card draws them.</summary>
+    public void SaveScreenshot(string path)
+    {
+        PixelArea size = Picture;
+        using var target = new RenderTarget(size.Width * Supersampling, size.Height * Supersampling);
+        renderer.Draw(target.Surface.Id, target.Area, filterEdges: false);
+        byte* pixels = Rlgl.ReadScreenPixels(target.Area.Width, target.Area.Height);
+        Rlgl.DisableFramebuffer();
+
+        var large = new SKImageInfo(target.Area.Width, target.Area.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using var small = new SKBitmap(large.WithSize(size.Width, size.Height));
+        using (SKPixmap from = new(large, (nint)pixels), to = small.PeekPixels()) from.ScalePixels(to, new SKSamplingOptions(SKFilterMode.Linear));
+        Raylib.MemFree(pixels);
+
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using FileStream file = File.Create(path);
+        small.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    static void Open(int width, int height, ConfigFlags flags)
+    {
+        Raylib.SetConfigFlags(flags | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
+        Raylib.InitWindow(width, height, Application.ProductName);
+    }
+
+    // The library crashes right after it has reported that it cannot open a window, so this is the last chance to explain.
+    [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        if (!new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal)) return;
+
+        Environment.Exit(Program.Refuse("No window could be opened: the display must support OpenGL 3.3."));
+    }
+}

@@ -1,0 +1,49 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Brassline.Desktop;
+
+/// <summary>Runs frames at the game's pace until the window is closed or the process is asked to end.</summary>
+sealed class PlayLoop(GameWindow window)
+{
+    const double PollSeconds = 0.002, MinimizedPollSeconds = 0.05;
+
+    volatile bool ending;
+
+    public void Run()
+    {
+        using PosixSignalRegistration interrupt = EndOn(PosixSignal.SIGINT), terminate = EndOn(PosixSignal.SIGTERM);
+        using var speaker = new Speaker();
+        double lastFrame = Raylib.GetTime(), due = lastFrame;
+        while (WaitUntil(due))
+        {
+            double now = Raylib.GetTime();
+            float seconds = (float)(now - lastFrame);
+            lastFrame = now;
+            if (!Application.IsPaused)
+            {
+                GameLoop.Frame(seconds);
+                window.Draw();
+            }
+            speaker.Update();
+
+            double interval = Application.TargetFrameRate > 0 ? 1.0 / Application.TargetFrameRate : 0;
+            due = Math.Max(due + (Application.IsPaused ? MinimizedPollSeconds : interval), now);
+        }
+    }
+
+    // The window library keeps only a button's last state, so it is polled all through the wait.
+    bool WaitUntil(double due)
+    {
+        while (WindowInput.Poll() && !ending)
+        {
+            double left = due - Raylib.GetTime();
+            if (left <= 0) return true;
+
+            Raylib.WaitTime(Application.IsPaused ? left : Math.Min(left, PollSeconds));
+        }
+        return false;
+    }
+
+    PosixSignalRegistration EndOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context => ending = context.Cancel = true);
+}
