@@ -1,0 +1,99 @@
+namespace Brassline.Game;
+
+/// <summary>The corridor of numbered rows that ends every level. Its rows outlive the level and are reset for the next.</summary>
+public sealed partial class FinalManager : LastingManager<FinalManager>
+{
+    const int SafeBoxInterval = 5, SafeBoxSkins = 4, RowsPerCoin = 5, MostCoins = 4, DifficultyCycle = 80;
+    const float FinishDistance = 38.5f;
+
+    readonly List<FinalParca> rows = [];
+    SegmentConfig[] segments = [];
+    (string? Json, FinalSegmentsRemoteConfig? Parsed) remoteRows;
+
+    public required FinalWeaponTasData finalWeaponTasData { get; init; }
+
+    /// <summary>The rows that serve when the remote document has none, by end weapon less one.</summary>
+    public required IReadOnlyList<FinalHealthsSO> finalHealthsSo { get; init; }
+
+    /// <summary>The camera pose that shows off the end weapon before a run.</summary>
+    public required SceneObject finalCameraPos { get; init; }
+
+    /// <summary>The first two rows' local places; the rest follow at the same step.</summary>
+    public required Vector3 segment1Pos { get; init; }
+
+    public required Vector3 segment2Pos { get; init; }
+
+    /// <summary>Builds the row of an index, with the floor and the blocks that belong there.</summary>
+    public required Func<int, SceneObject> segmentTemplate { get; init; }
+
+    public required SceneObject finalObject { get; init; }
+
+    /// <summary>The weapon that the block run leads to.</summary>
+    public int CurrentEndWeapon { get; private set; }
+
+    public int GiftBoxCashMultiplier { get; private set; } = 1;
+
+    /// <summary>The last row entered in this level, gift rows aside.</summary>
+    public FinalParca? CurrentSegmentReached { get; set; }
+
+    /// <summary>Counted from 1; 0 before the first row.</summary>
+    public int ReachedBlockNumber => CurrentSegmentReached?.segmentMultiplier ?? 0;
+
+    /// <summary>The rows of this level.</summary>
+    public IEnumerable<FinalParca> Rows => rows.Take(segments.Length);
+
+    public void SetupFinal()
+    {
+        CurrentSegmentReached = null;
+        CurrentEndWeapon = GameManager.MaxWeaponReached + 1;
+        FinalSegmentsConfig config = ChooseRows();
+        (segments, GiftBoxCashMultiplier) = (config.segments, config.giftBoxCashMultiplier);
+
+        while (rows.Count < segments.Length) AddRow();
+        for (int i = 0; i < rows.Count; i++)
+        {
+            if (i < segments.Length) rows[i].ResetForLevel(segments[i], moneyCount: Math.Min(i / RowsPerCoin + 1, MostCoins));
+            else rows[i].Hide();
+        }
+        finalObject.Position = rows[segments.Length - 1].Position + Vector3.Forward * FinishDistance;
+
+        ResetBillboard();
+        ResetEndWeapon();
+    }
+
+    /// <summary>The rows of that type in this level, plus one.</summary>
+    public int TotalBlocks(FinalPieceType type) => segments.Count(segment => segment.type == type) + 1;
+
+    /// <summary>The multiplier that the run has earned.</summary>
+    public int GetCurrentParcaOffset() => ReachedBlockNumber;
+
+    /// <summary>What stones on the track multiply their health by.</summary>
+    public float GetMultiplierTas() => finalWeaponTasData.GetMultiplier(
+        FinalWeaponTasData.DifficultyTable, GameManager.Level % DifficultyCycle, GameManager.MaxWeaponReached);
+
+    /// <summary>The same, for dummies and flags.</summary>
+    public float GetMultiplierFlag() => GetMultiplierTas();
+
+    /// <summary>The runner has crossed the end line.</summary>
+    public void Action()
+    {
+        // PENDING(flow): tween GameManager.Instance.environmentCamera's far clip to 600 in 0.5 s.
+        EventsManager.Instance.LogOnboardingCheckpoint(AnalyticsConstants.EoLReached);
+    }
+
+    FinalSegmentsConfig ChooseRows()
+    {
+        string json = VUZValuesManager.Instance.EndOfLevelBlocksJson;
+        if (json != remoteRows.Json) remoteRows = (json, FinalSegmentsRemoteConfig.Parse(json));
+        return remoteRows.Parsed?.For(CurrentEndWeapon)
+            ?? FinalSegmentsConfig.Regular(CurrentEndWeapon, finalHealthsSo[CurrentEndWeapon - 1].Healths);
+    }
+
+    void AddRow()
+    {
+        int index = rows.Count, number = index + 1;
+        FinalParca row = segmentTemplate(index).At(segment1Pos + (segment2Pos - segment1Pos) * index).Spawn(Object).Get<FinalParca>();
+        row.Init(number, safeBoxSkin: number % SafeBoxInterval == 0 ? index / SafeBoxInterval % SafeBoxSkins : null);
+        rows.Add(row);
+    }
+}

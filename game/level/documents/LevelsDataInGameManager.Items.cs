@@ -1,0 +1,70 @@
+namespace Brassline.Game;
+
+// Which template each kind of item is made from, and what its document members set.
+public sealed partial class LevelsDataInGameManager
+{
+    public required Template doubleDoor { get; init; }
+    public required Template singleDoor { get; init; }
+    public required Template moneyDoor { get; init; }
+    public required Template doubleWeaponDoor { get; init; }
+    public required Template dummy { get; init; }
+    public required Template atm { get; init; }
+    public required Template piggy { get; init; }
+    public required Template tas { get; init; }
+    public required Template varil { get; init; }
+    public required Template money { get; init; }
+    public required Template obstacleNormal { get; init; }
+    public required IReadOnlyList<Template> spikes { get; init; }
+    public required Template band { get; init; }
+    public required Template bandDouble { get; init; }
+    public required Template bandNegative { get; init; }
+    public required Template bandNegativeDouble { get; init; }
+
+    // PENDING(track): pipe, pipeTutorial, target, miniGame, bonusPickup, cannon, flag, bulletMultiplier and the flag colours.
+
+    /// <returns>Null for an item that places nothing.</returns>
+    internal Template? TemplateOf(LevelObstacleConfig item, Func<Template> chooseSpike) => item.levelItemType switch
+    {
+        LevelItemType.RotatableDoor when item.isDoubleDoor => doubleDoor,
+        LevelItemType.RotatableDoor => item.leftDoorData!.doorType == DoorType.Money ? moneyDoor : singleDoor,
+        LevelItemType.DualWeaponDoor => doubleWeaponDoor,
+        LevelItemType.Band when item.bandIsPositive => item.bandIsDouble ? bandDouble : band,
+        LevelItemType.Band => item.bandIsDouble ? bandNegativeDouble : bandNegative,
+        LevelItemType.Dummy => item.dummyIsAtm ? atm : item.dummyIsPiggy ? piggy : dummy,
+        LevelItemType.Obstacle => item.obstacleType == ObstacleType.NormalBarrier ? obstacleNormal : chooseSpike(),
+        LevelItemType.Tas => tas,
+        LevelItemType.Varil => varil,
+        LevelItemType.Money => money,
+        // PENDING(track): Target, Pipe, MiniGame, BonusPickup, Cannon, Flag, BulletMultiplier.
+        _ => null,
+    };
+
+    /// <summary>Brings a posed, dormant item to life and sets it up, before its first frame.</summary>
+    internal void Place(LevelObstacleConfig item, SceneObject placed, SceneObject spawnRoot)
+    {
+        placedItems.Add(placed.Spawn(spawnRoot));
+        switch (item.levelItemType)
+        {
+            case LevelItemType.RotatableDoor:
+                List<DoorController> doors = placed.AllBelow<DoorController>();
+                doors[0].SetDoor(item.leftDoorData!);
+                if (item.isDoubleDoor) doors[1].SetDoor(item.rightDoorData!);
+                break;
+            case LevelItemType.Band:
+                placed.FindBelow<Band>()!.speedChange = item.bandSpeedChange;
+                break;
+            case LevelItemType.Tas:
+                placed.Get<TasController>().moneyCount = item.tasMoneyCount;
+                placed.Get<TasController>().Init(item.tasHealth);
+                break;
+            case LevelItemType.Dummy:
+                placed.Get<DummyController>().canStrafe = item.dummyCanStrafe;
+                placed.Get<DummyController>().Init((int)item.dummyMaxHealth);
+                break;
+            case LevelItemType.Varil:
+                placed.Get<VarilController>().Health = item.varilHealth;
+                break;
+                // PENDING(track): Pipe, Flag, BulletMultiplier.
+        }
+    }
+}
