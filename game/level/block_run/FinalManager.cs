@@ -4,7 +4,7 @@ namespace Brassline.Game;
 public sealed partial class FinalManager : LastingManager<FinalManager>
 {
     const int SafeBoxInterval = 5, SafeBoxSkins = 4, RowsPerCoin = 5, MostCoins = 4, DifficultyCycle = 80;
-    const float FinishDistance = 38.5f;
+    const float FinishDistance = 38.5f, CorridorFarClip = 600;
 
     readonly List<FinalParca> rows = [];
     SegmentConfig[] segments = [];
@@ -77,7 +77,8 @@ public sealed partial class FinalManager : LastingManager<FinalManager>
     /// <summary>The runner has crossed the end line.</summary>
     public void Action()
     {
-        // PENDING(flow): tween GameManager.Instance.environmentCamera's far clip to 600 in 0.5 s.
+        Camera distant = GameManager.Instance.environmentCamera;
+        distant.Animate(distant.FarClip, CorridorFarClip, 0.5f, clip => distant.FarClip = clip);
         EventsManager.Instance.LogOnboardingCheckpoint(AnalyticsConstants.EoLReached);
     }
 
