@@ -34,6 +34,7 @@ public static class LevelScene
         buyumeEase = Ease.OutBack,
         maxPieceLevel = 9,
         bulletExplodePool = new PoolObject(HitEffects.Explosion, 12),
+        finalManagerTemplate = () => new SceneObject("block run"), // PENDING(level)
         cameraCopy = CameraRig.EnvironmentCamera,
         environmentCameraClipDistance = 130,
         LevelSceneDatas = Environments.All,

@@ -35,11 +35,14 @@ public sealed partial class GameManager
 
     public static bool ShouldLoadSpecialLevel => IsSpecialLevel(Level);
 
+    static VUZValuesManager.SpecialLevelDescriptor? UpcomingSpecialLevel =>
+        VUZValuesManager.Instance.SpecialLevels.specialLevels is { Count: > 0 } all ? all[CurrentSpecialLevelIndex % all.Count] : null;
+
     public static bool SpecialLevelPlayed(int level) => Store.GetBool(SpecialLevelPlayedKey(level));
 
     public static bool IsSpecialLevel(int level) =>
-        VUZValuesManager.Instance.SpecialLevels is { enabled: true, specialLevels.Count: > 0, specialLevelsList: { } levels }
-        && levels.Contains(level) && !SpecialLevelPlayed(level);
+        VUZValuesManager.Instance.SpecialLevels is { enabled: true, specialLevelsList: { } levels }
+        && levels.Contains(level) && !SpecialLevelPlayed(level) && UpcomingSpecialLevel?.data is not null;
 
     public void GoSpecialLevel()
     {
@@ -58,6 +61,12 @@ public sealed partial class GameManager
     }
 
     static string SpecialLevelPlayedKey(int level) => $"CurrentSpecialLevelPlayed_{level}";
+
+    static LevelObstaclesConfig TakeSpecialDocument()
+    {
+        SpecialLevelObstaclesConfig = UpcomingSpecialLevel!;
+        return SpecialLevelObstaclesConfig.data! with { environmentIndex = SpecialLevelCurrentEnvironmentIndex };
+    }
 
     static void StartBattle() => UIManager.Instance.Run(UIManager.Instance.GoBattleDelay());
 

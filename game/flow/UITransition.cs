@@ -26,7 +26,8 @@ public sealed class UITransition : LastingManager<UITransition>
     static void LeaveLevelScene()
     {
         // PENDING(videos): PlayerAFKManager.Instance.DisableAfk();
-        // PENDING(flow): FinalManager.Instance.OnBeforeSceneUnload(); WeaponObjectsLoader.UnloadUnusedWeaponsData();
+        FinalManager.Instance.OnBeforeSceneUnload();
+        // PENDING(flow): WeaponObjectsLoader.UnloadUnusedWeaponsData();
         ObjectPooler.Instance.ReturnPooledObjects();
     }
 

@@ -76,7 +76,7 @@ public sealed class CameraController : Manager<CameraController>
         Object.RotateLocalTo(Quaternion.Euler(0, 180, 0), 0.5f);
         yield return Object.MoveLocalTo(Lookout, 0.5f);
 
-        SceneObject prize = runnerPos; // PENDING(flow): FinalManager.Instance.finalCameraPos
+        SceneObject prize = FinalManager.Instance.finalCameraPos;
         Object.SetParent(null);
         Object.RotateTo(prize.Rotation, 0.5f);
         yield return Object.MoveTo(prize.Position, 2);
@@ -89,7 +89,7 @@ public sealed class CameraController : Manager<CameraController>
 
     public void AdjustCameraForNewWeaponClaim()
     {
-        // PENDING(flow): FinalManager.Instance.ChangeFinalWeaponLayer();
+        FinalManager.Instance.ChangeFinalWeaponLayer();
         (weaponCamera.Clear, weaponCamera.Depth, weaponCamera.Mask) = (CameraClear.Depth, WeaponCameraDepth, endWeaponLayerMask);
         weaponCamera.Object.Active = true;
     }
