@@ -16,6 +16,7 @@ public abstract class EngineTest : IDisposable
     public const float FrameSeconds = 1 / 60f;
 
     readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+    readonly SynchronizationContext? engineContext;
     readonly string folder = Directory.CreateTempSubdirectory("brassline-test-").FullName;
     readonly ConcurrentQueue<LogLine> lines = new();
 
@@ -30,6 +31,7 @@ public abstract class EngineTest : IDisposable
         };
         Log.Written += lines.Enqueue;
         GameLoop.Open(Options);
+        engineContext = SynchronizationContext.Current;
     }
 
     protected FakeTimeProvider VirtualClock { get; } = new(new DateTimeOffset(2030, 1, 15, 12, 0, 0, TimeSpan.Zero));
@@ -52,6 +54,8 @@ public abstract class EngineTest : IDisposable
     /// <summary>Runs frames, letting background work finish before each unless it hangs.</summary>
     protected void Frames(int count = 1)
     {
+        // xunit wraps the context around a test, and would wait for ever for a continuation still queued when the test ends.
+        SynchronizationContext.SetSynchronizationContext(engineContext);
         for (int frame = 0; frame < count; frame++)
         {
             BackgroundWait.Settle();
