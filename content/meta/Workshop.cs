@@ -1,0 +1,51 @@
+namespace Brassline.Content;
+
+/// <summary>The menu: a workbench behind the start line, with the current weapon on its stand.</summary>
+public static class Workshop
+{
+    /// <summary>The middle of the bench's top, in the world. The bench is free from z = −15 to 0 before it.</summary>
+    public static readonly Vector3 Origin = V(0, -6, -34);
+
+    const float GunScale = 1.72f;
+
+    static readonly Vector3 GunPosition = V(0, 6, 3.1f);
+
+    public static SceneObject Create()
+    {
+        SceneObject[] weapons = [.. Enumerable.Range(0, WeaponManager.WeaponCount).Select(index => Arsenal.Weapon(index).Scaled(GunScale))];
+        SceneObject[] markers = [.. Enumerable.Range(0, WeaponParts.Count).Select(_ => new SceneObject("part marker").Add(new WeaponPart()))];
+        return new SceneObject("workshop").At(Origin)
+            .Child(new SceneObject("idle camera").At(0, 36, -49.1f).Turned(x: 35), out SceneObject camera)
+            .Child(new SceneObject("weapons").At(GunPosition).Turned(18, 8).With(weapons), out SceneObject stand)
+            .Child(WeaponEffects.LevelUp("level up", Palette.Gold, Color.White).At(GunPosition), out ParticleEffect levelUp)
+            .Child(WeaponEffects.LevelUp("weapon up", Palette.Energy, Palette.Pink, Palette.Gold).At(GunPosition), out ParticleEffect weaponUp)
+            .Child(Ghost("hologram", Palette.Energy.WithAlpha(0.5f), pulses: true), out HologramDisplay hologram)
+            .Child(Ghost("next level", 0x8CFF7A, pulses: false), out HologramDisplay nextLevel)
+            .With(markers)
+            .Child(Reveal())
+            .Add(new WeaponManager
+            {
+                WeaponArray = [.. weapons.Select(weapon => weapon.Get<WeaponController>())],
+                weaponDatas = [.. weapons.Select(_ => WeaponSkins.Data)],
+                weaponsParent = stand,
+                IdleCameraPos = camera,
+                LevelUpParticle = levelUp,
+                WeaponUpParticle = weaponUp,
+                PartMarkers = [.. markers.Select(marker => marker.Get<WeaponPart>())],
+                Hologram = hologram,
+                NextLevelVisual = nextLevel,
+            });
+    }
+
+    // Parts add the same to every weapon, about 26 rate and 25 range a level, which keeps full parts under the range limit.
+    static SceneObject Reveal() => new SceneObject("reveal").Add(new NewItemController
+    {
+        multiplierCurve = new([.. Enumerable.Range(1, WeaponManager.WeaponCount).Select(number => ((float)number, 4.001f / number))]),
+        multiplierFakeCurve = Curve.Constant(1),
+    });
+
+    static SceneObject Ghost(string name, Color color, bool pulses) => new SceneObject(name)
+        .Child(new SceneObject("ghost").Mesh(null, out MeshView view, color, outlined: false, Shading.Hologram))
+        .Add(new HologramDisplay { View = view, canScale = pulses })
+        .Inactive();
+}

@@ -1,0 +1,31 @@
+namespace Brassline.Game;
+
+/// <summary>Reveals a new part or a new weapon, and equips it when the page closes.</summary>
+public sealed partial class NewItemController : Manager<NewItemController>
+{
+    Action? equipItemAction;
+
+    /// <summary>A reveal is open.</summary>
+    public bool IsActive { get; set; }
+
+    /// <summary>The next weapon to be shown plays its selection effect.</summary>
+    public bool isNewWeaponSelectedEffectPlay { get; set; }
+
+    public void OpenWeaponPart(int part, int oldLevel, int level, Action equipAction)
+    {
+        equipItemAction = equipAction;
+        WeaponStatsUtil.StoreBonus(Weapon, part, Bonus(part, level + 1));
+        // PENDING(merge): the reveal page and its tiles; until then the part is equipped at once.
+        Exit();
+    }
+
+    public void OpenNewWeapon(int level, Action equipAction)
+    {
+        IsActive = isNewWeaponSelectedEffectPlay = true;
+        equipItemAction = equipAction;
+        UIManager.Instance.OpenNewWeaponUI();
+        // PENDING(shell): fill the page with the name and figures of weapons level − 1 and level.
+    }
+
+    public void Exit() => equipItemAction?.Invoke();
+}

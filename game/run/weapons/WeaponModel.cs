@@ -1,0 +1,82 @@
+namespace Brassline.Game;
+
+/// <summary>The look of a weapon, wherever one is shown: a body in some skin, and each part at some level.</summary>
+public sealed class WeaponModel : Component
+{
+    readonly (int Level, int Skin)[] shown = [.. Enumerable.Repeat((WeaponParts.Absent, WeaponMeshKey.WeaponSkin), WeaponParts.Count)];
+    WeaponData.SkinData skin = WeaponData.SkinData.Default;
+    bool closeUp = true, stale;
+
+    public required int WeaponIndex { get; init; }
+    public required Func<int, WeaponObjectsData> Source { get; init; }
+    public required MeshView Main { get; init; }
+
+    /// <summary>In the order of <see cref="WeaponParts"/>.</summary>
+    public required IReadOnlyList<MeshView> Parts { get; init; }
+
+    /// <summary>Follows the end of the barrel that is shown, and fires along its own −forward.</summary>
+    public required SceneObject Muzzle { get; init; }
+
+    public required SceneObject SpecialEffectParent { get; init; }
+
+    public WeaponObjectsData Data => WeaponObjectsLoader.GetWeaponData(WeaponIndex, Source);
+
+    public bool CloseUp
+    {
+        get => closeUp;
+        set
+        {
+            closeUp = value;
+            Redraw();
+        }
+    }
+
+    public WeaponData.SkinData Skin
+    {
+        get => skin;
+        set
+        {
+            skin = value;
+            SpecialEffectParent.DestroyChildren();
+            value.specialEffect?.Invoke().OnLayer(Object.Layer).Spawn(SpecialEffectParent);
+            Redraw();
+        }
+    }
+
+    public int ShownLevel(int part) => shown[part].Level;
+
+    public void Show(int part, int level, int partSkin = WeaponMeshKey.WeaponSkin)
+    {
+        shown[part] = (level, level == WeaponParts.Absent ? WeaponMeshKey.WeaponSkin : partSkin);
+        Redraw();
+    }
+
+    public void CopyFrom(WeaponModel other)
+    {
+        other.shown.CopyTo(shown, 0);
+        closeUp = other.closeUp;
+        Skin = other.skin;
+    }
+
+    /// <summary>One variant of a part, with its socket at the origin.</summary>
+    public Mesh Variant(int part, int level, int partSkin) =>
+        Data.Get(new WeaponMeshKey(part, level, partSkin, partSkin == WeaponMeshKey.WeaponSkin ? skin.skinMaterial : 0, closeUp));
+
+    protected override void OnEnable() => Redraw();
+
+    // Meshes are only asked for once per frame and only while the weapon is seen, so the states in between cost nothing.
+    protected override void OnLateFrame()
+    {
+        if (!stale) return;
+
+        stale = false;
+        Main.Mesh = Variant(WeaponMeshKey.Body, 0, WeaponMeshKey.WeaponSkin);
+        for (int part = 0; part < Parts.Count; part++) Parts[part].Mesh = Variant(part, shown[part].Level, shown[part].Skin);
+    }
+
+    void Redraw()
+    {
+        stale = true;
+        if (IsLive) Muzzle.LocalPosition = Data.Muzzle(ShownLevel(WeaponParts.Barrel));
+    }
+}

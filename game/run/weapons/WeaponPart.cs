@@ -1,0 +1,40 @@
+namespace Brassline.Game;
+
+/// <summary>A marker that stays in the middle of one part of the weapon.</summary>
+public sealed class WeaponPart : Component
+{
+    CenterCalculator? center;
+
+    public void SetTarget(SceneObject target) => center = target.Get<CenterCalculator>();
+
+    protected override void OnFrame()
+    {
+        if (center.Exists()) Position = center.Center;
+    }
+}
+
+/// <summary>Finds the middle of whatever mesh its object shows: the mean of the vertices.</summary>
+public sealed class CenterCalculator : Component
+{
+    Mesh? measured;
+    Vector3 localCenter;
+
+    public required MeshView View { get; init; }
+
+    /// <summary>In the world.</summary>
+    public Vector3 Center
+    {
+        get
+        {
+            if (View.Mesh is { } mesh && mesh != measured) (measured, localCenter) = (mesh, CalculateCenter(mesh));
+            return Object.ToWorld(localCenter);
+        }
+    }
+
+    public static Vector3 CalculateCenter(Mesh mesh)
+    {
+        Vector3 sum = default;
+        foreach (Vertex vertex in mesh.Surface.Vertices) sum += vertex.Position;
+        return sum / Math.Max(mesh.Surface.Vertices.Length, 1);
+    }
+}

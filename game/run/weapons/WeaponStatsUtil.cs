@@ -1,0 +1,36 @@
+namespace Brassline.Game;
+
+/// <summary>The figures that weapon views show, and the stored bonuses that a weapon's parts add to a run.</summary>
+public static class WeaponStatsUtil
+{
+    public static int GetPower(WeaponSkillsSO skills) => skills.firePower;
+
+    public static int GetRate(WeaponSkillsSO skills) => skills.useFakeValues ? skills.fakeRate : skills.fireRate;
+
+    public static int GetRange(WeaponSkillsSO skills) => skills.useFakeValues ? skills.fakeRange : skills.fireRange;
+
+    public static int GetExtraRateFromUpgrades(int index) => Total(index, RateKey);
+
+    public static int GetExtraRangeFromUpgrades(int index) => Total(index, RangeKey);
+
+    public static void StoreBonus(int weapon, int part, PartBonus bonus)
+    {
+        Store.SetInt(RangeKey(weapon, part), (int)bonus.Range);
+        Store.SetInt(RateKey(weapon, part), (int)bonus.Rate);
+    }
+
+    static string RateKey(int weapon, int part) => Key(weapon, part, "Rate");
+
+    static string RangeKey(int weapon, int part) => Key(weapon, part, "Range");
+
+    static string Key(int weapon, int part, string stat) => $"{weapon + 1}Parca{WeaponParts.SwapOrder(part) + 1}{stat}";
+
+    static int Total(int weapon, Func<int, int, string> key) =>
+        Enumerable.Range(0, WeaponParts.Count).Sum(part => Store.GetInt(key(weapon, part)));
+}
+
+/// <summary>The rate and range points of one part, before they are truncated.</summary>
+public readonly record struct PartBonus(float Rate, float Range)
+{
+    public static PartBonus operator *(PartBonus bonus, float factor) => new(bonus.Rate * factor, bonus.Range * factor);
+}
