@@ -12,7 +12,7 @@ public static class LevelScene
 
         // PENDING(level): the level loader and the door values.
 
-        // PENDING(weapons): the workshop.
+        yield return Workshop.Create();
 
         yield return Runner.Create();
 

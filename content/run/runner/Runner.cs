@@ -17,8 +17,7 @@ public static class Runner
 
     public static SceneObject Create()
     {
-        // PENDING(run) weapons|        SceneObject[] poses = Arsenal.RunPoses();
-        SceneObject[] poses = []; // PENDING(run) until weapons
+        SceneObject[] poses = [.. Enumerable.Range(0, WeaponManager.WeaponCount).Select(WeaponPoses.Carried)];
         SceneObject[] chase = [Pose("chase", 20, -16.5f, 28), Pose("low chase", 15, -17, 21), Pose("high chase", 26, -15, 37)];
         return new SceneObject("runner", Tags.Player) { Layer = GameLayers.Runner }.At(0, FloorY)
             .Sensor(Volume.Box(1.6f, 5, 4).At(0, 2.3f, GunAhead), touches: Layers.All.Without(GameLayers.Bullet))
@@ -26,7 +25,7 @@ public static class Runner
             .Child(new SceneObject("gun holder").At(0, FiringHeight, GunAhead)
                 .Child(new SceneObject("gun pivot")
                     .Child(new SceneObject("recoil")
-                        // PENDING(run) weapons|                        .Add(new WeaponRecoil())
+                        .Add(new WeaponRecoil())
                         .Child(new SceneObject("guns").With(poses)
                             .Child(RunnerEffects.Charge().Inactive(), out SceneObject charge), out SceneObject guns)), out SceneObject pivot),
                 out SceneObject holder)

@@ -48,7 +48,12 @@ public static class Arsenal
             .Child(new SceneObject("SpecialEffect"), out SceneObject effects)
             .Add(new WeaponModel
             {
-                WeaponIndex = index, Source = Meshes, Main = main, Parts = parts, Muzzle = muzzle, SpecialEffectParent = effects,
+                WeaponIndex = index,
+                Source = Meshes,
+                Main = main,
+                Parts = parts,
+                Muzzle = muzzle,
+                SpecialEffectParent = effects,
             });
     }
 

@@ -54,7 +54,7 @@ public sealed partial class WeaponManager : Manager<WeaponManager>
         int before = GameManager.MaxWeaponReached;
         GameManager.MaxWeaponReached = Math.Min(before + 1, LastWeapon);
         unlockedNewWeapon = GameManager.MaxWeaponReached > before;
-        onWeaponUnlocked.Raise();
+        onWeaponUnlocked.Invoke();
         GameManager.CurrentWeaponIndex = currentWeapon = GameManager.MaxWeaponReached;
         EventsManager.Instance.OnOpenNewWeapon(currentWeapon + 1);
         if (currentWeapon == GameEndedWeapon) Analytics.GameEnded();

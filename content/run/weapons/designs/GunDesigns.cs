@@ -10,9 +10,13 @@ static partial class GunDesigns
 
     static GunDesign Pip => new()
     {
-        Livery = Livery.Of(Sky, Paper), Ornament = Ornament.Fin, Tail = -2.3f,
-        Barrel = new(Barrels.Vented, 1.75f), Magazine = new(Magazines.Clip, 0.85f, -0.85f),
-        Scope = new(Scopes.Reflex, 0, 0.75f), Handle = new(Handles.Pistol, -1.1f, -0.85f),
+        Livery = Livery.Of(Sky, Paper),
+        Ornament = Ornament.Fin,
+        Tail = -2.3f,
+        Barrel = new(Barrels.Vented, 1.75f),
+        Magazine = new(Magazines.Clip, 0.85f, -0.85f),
+        Scope = new(Scopes.Reflex, 0, 0.75f),
+        Handle = new(Handles.Pistol, -1.1f, -0.85f),
         Body = s =>
         {
             s.Block(s.Dark, -0.1f, -0.65f, 3.3f, 0.55f, 0.95f, bevel: 0.16f);
@@ -26,9 +30,13 @@ static partial class GunDesigns
 
     static GunDesign Riveter => new()
     {
-        Livery = Livery.Of(Coral, Paper), Ornament = Ornament.Vane, Tail = -3.1f,
-        Barrel = new(Barrels.Stacked, 1.7f), Magazine = new(Magazines.Banana, 0.8f, -0.8f),
-        Scope = new(Scopes.Telescope, -0.1f, 0.78f), Handle = new(Handles.Guarded, -1.05f, -0.75f),
+        Livery = Livery.Of(Coral, Paper),
+        Ornament = Ornament.Vane,
+        Tail = -3.1f,
+        Barrel = new(Barrels.Stacked, 1.7f),
+        Magazine = new(Magazines.Banana, 0.8f, -0.8f),
+        Scope = new(Scopes.Telescope, -0.1f, 0.78f),
+        Handle = new(Handles.Guarded, -1.05f, -0.75f),
         Body = s =>
         {
             s.Tube(Steel, -2.6f, -1.4f, 0.26f, 0.05f);
@@ -45,9 +53,13 @@ static partial class GunDesigns
 
     static GunDesign Bugle => new()
     {
-        Livery = Livery.Of(Green, Wood), Ornament = Ornament.Horn, Tail = -3.6f,
-        Barrel = new(Barrels.Bell, 1.7f), Magazine = new(Magazines.Cartridges, 0.55f, -0.7f),
-        Scope = new(Scopes.Crosshair, -0.75f, 0.62f), Handle = new(Handles.Crook, -1.15f, -0.6f),
+        Livery = Livery.Of(Green, Wood),
+        Ornament = Ornament.Horn,
+        Tail = -3.6f,
+        Barrel = new(Barrels.Bell, 1.7f),
+        Magazine = new(Magazines.Cartridges, 0.55f, -0.7f),
+        Scope = new(Scopes.Crosshair, -0.75f, 0.62f),
+        Handle = new(Handles.Crook, -1.15f, -0.6f),
         Body = s =>
         {
             s.Plate(s.Second, 0.85f, 0.3f, -1.2f, 0.45f, -2.1f, 0.15f, -3.45f, 0.25f, -3.45f, -1.4f, -2.1f, -0.5f, -1.2f, -0.5f);
@@ -62,9 +74,13 @@ static partial class GunDesigns
 
     static GunDesign Heron => new()
     {
-        Livery = Livery.Of(Paper, Orange), Ornament = Ornament.Feather, Tail = -3.7f,
-        Barrel = new(Barrels.Needle, 2.2f), Magazine = new(Magazines.Clip, 0.35f, -0.55f),
-        Scope = new(Scopes.Spyglass, -0.3f, 0.5f), Handle = new(Handles.Frame, -1.3f, -0.5f),
+        Livery = Livery.Of(Paper, Orange),
+        Ornament = Ornament.Feather,
+        Tail = -3.7f,
+        Barrel = new(Barrels.Needle, 2.2f),
+        Magazine = new(Magazines.Clip, 0.35f, -0.55f),
+        Scope = new(Scopes.Spyglass, -0.3f, 0.5f),
+        Handle = new(Handles.Frame, -1.3f, -0.5f),
         Body = s =>
         {
             s.Plate(s.Second, 0.65f, 0.16f, -1.5f, 0.4f, -3.7f, 0.5f, -3.7f, -1.15f, -2.9f, -1.15f, -2.75f, -0.8f, -3.25f, -0.75f,
@@ -84,9 +100,13 @@ static partial class GunDesigns
 
     static GunDesign Boiler => new()
     {
-        Livery = Livery.Of(Amber, Coral), Ornament = Ornament.Funnel, Tail = -3.4f,
-        Barrel = new(Barrels.Rotary, 1.8f), Magazine = new(Magazines.Belt, 0.35f, -1.1f),
-        Scope = new(Scopes.Periscope, 0.1f, 1.1f), Handle = new(Handles.Wrapped, -1.5f, -1.1f),
+        Livery = Livery.Of(Amber, Coral),
+        Ornament = Ornament.Funnel,
+        Tail = -3.4f,
+        Barrel = new(Barrels.Rotary, 1.8f),
+        Magazine = new(Magazines.Belt, 0.35f, -1.1f),
+        Scope = new(Scopes.Periscope, 0.1f, 1.1f),
+        Handle = new(Handles.Wrapped, -1.5f, -1.1f),
         Body = s =>
         {
             s.Turned(s.Main, 0.6f, -2.9f, 0, -2.7f, 1.18f, 1.25f, 1.18f, 1.9f, 0.8f);
