@@ -11,8 +11,8 @@ public static class CameraRig
         .Add(new CameraController
         {
             cameraMain = main,
-            weaponCamera = weapon,
-            endWeaponLayerMask = GameLayers.FinalWeapon,
+            WeaponCamera = weapon,
+            EndWeaponLayerMask = GameLayers.FinalWeapon,
             audioListener = ears,
             IdleFieldOfView = 30,
             RunFieldOfView = 60,

@@ -10,30 +10,30 @@ public static class Sounds
         new(SoundNames.RockHit, new(
             new Tone(Wave.Sine, 330, 0.07f, 0.55f) { GlideTo = 140, Decay = 3 },
             new Tone(Wave.Triangle, 720, 0.035f, 0.2f) { GlideTo = 480, Decay = 4 },
-            new Tone(Wave.Noise, 1300, 0.04f, 0.14f) { Decay = 4 }), Volume: 0.55f, PitchSpread: 0.09f),
+            new Tone(Wave.Noise, 1300, 0.04f, 0.14f) { Decay = 4 }), volume: 0.55f, PitchSpread: 0.09f),
         new(SoundNames.TargetImpact, new(
             new Tone(Wave.Sine, Tone.Note(19), 0.18f, 0.4f) { Decay = 4 },
             new Tone(Wave.Sine, Tone.Note(19) * 2.76f, 0.07f, 0.1f) { Decay = 4 },
-            new Tone(Wave.Sine, 220, 0.05f, 0.3f) { GlideTo = 130 }), Volume: 0.5f, PitchSpread: 0.04f),
-        new(SoundNames.PositiveDoor, new([.. Chime(0.055f, 0.24f, 12, 16, 19, 24), Whoosh(600, 3000, 0.2f)]), Volume: 0.7f),
+            new Tone(Wave.Sine, 220, 0.05f, 0.3f) { GlideTo = 130 }), volume: 0.5f, PitchSpread: 0.04f),
+        new(SoundNames.PositiveDoor, new([.. Chime(0.055f, 0.24f, 12, 16, 19, 24), Whoosh(600, 3000, 0.2f)]), volume: 0.7f),
         new(SoundNames.NegativeDoor, new(
         [
             .. new Tone(Wave.Triangle, Tone.Note(-2), 0.2f, 0.5f) { GlideTo = Tone.Note(-3), Decay = 1, Vibrato = 0.01f }.Tune(0.13f, 0, -5),
             Whoosh(1400, 250, 0.3f),
-        ]), Volume: 0.7f),
+        ]), volume: 0.7f),
         new(SoundNames.NewItem, new(
         [
             .. Chime(0.06f, 0.4f, 7, 12, 16, 19, 24, 28),
             .. Chord(delay: 0.36f, 0.8f, 12, 19, 24, 31),
             Whoosh(400, 5000, 0.4f),
-        ]), Volume: 0.7f),
+        ]), volume: 0.7f),
         new(SoundNames.WinUi, new(
         [
             .. Chime(0.11f, 0.22f, 7, 12, 16, 19, 16, 19),
             .. new Tone(Wave.Triangle, Tone.Note(-12), 0.3f, 0.3f).Tune(0.33f, 0, 7, 0),
             .. Chord(delay: 0.66f, 0.9f, 12, 16, 19, 24),
-        ]), Volume: 0.75f),
-        new(SoundNames.Merge, new([new Tone(Wave.Sine, 260, 0.09f, 0.5f) { GlideTo = 780, Decay = 1 }, .. Chime(0.07f, 0.2f, 19, 24)]), Volume: 0.65f),
+        ]), volume: 0.75f),
+        new(SoundNames.Merge, new([new Tone(Wave.Sine, 260, 0.09f, 0.5f) { GlideTo = 780, Decay = 1 }, .. Chime(0.07f, 0.2f, 19, 24)]), volume: 0.65f),
     ];
 
     public static AudioManager Manager() => new()

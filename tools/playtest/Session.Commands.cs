@@ -83,6 +83,7 @@ public sealed partial class Session
             case "expect": WithStore(() => Expect(line.Text(), line.Value())); break;
             case "keys": WithStore(() => Print(new JObject { ["keys"] = JObject.FromObject(Store.Snapshot()) })); break;
             case "start": Start(); break;
+            case "launch": Launch(); break;
             default: PlayRunning(line); break;
         }
     }

@@ -80,6 +80,16 @@ public sealed partial class Session : IDisposable
 
     void Start()
     {
+        Launch();
+        bool loaded = false;
+        Kontrol.FinishedLoading += () => loaded = true;
+        Until(() => loaded, "The end of the loading screen");
+        stats = new FrameStats();
+    }
+
+    /// <summary>Boots as far as the loading screen's first frame.</summary>
+    void Launch()
+    {
         if (hasLived) throw new ScriptException(IsRunning ? "The game is already running." : "A second start needs a fresh process.");
 
         if (options.Window) window = new GameWindow(options.Size.Width, options.Size.Height);
@@ -94,11 +104,6 @@ public sealed partial class Session : IDisposable
             LiveOpsHost = options.LiveOpsHost,
         });
         IsRunning = hasLived = true;
-
-        bool loaded = false;
-        Kontrol.FinishedLoading += () => loaded = true;
-        Until(() => loaded, "The end of the loading screen");
-        stats = new FrameStats();
     }
 
     void Close()

@@ -11,10 +11,10 @@ public sealed class PooledVoice : Component
 
     public void Play(Sound sound, float pitch)
     {
-        (Source.Volume, Source.Pitch) = (sound.Volume, pitch);
-        freeAt = Time.RealNow + sound.Clip.Length + RestSeconds;
+        (Source.Volume, Source.Pitch) = (sound.volume, pitch);
+        freeAt = Time.RealNow + sound.clip.Length + RestSeconds;
         Object.Active = true;
-        Source.PlayOnce(sound.Clip);
+        Source.PlayOnce(sound.clip);
     }
 
     protected override void OnFrame() => Object.Active = Time.RealNow < freeAt;

@@ -16,9 +16,9 @@ public sealed class CameraController : Manager<CameraController>
     public required Camera cameraMain { get; init; }
 
     /// <summary>Draws the new weapon over its claim page.</summary>
-    public required Camera weaponCamera { get; init; }
+    public required Camera WeaponCamera { get; init; }
 
-    public required Layers endWeaponLayerMask { get; init; }
+    public required Layers EndWeaponLayerMask { get; init; }
     public required AudioListener audioListener { get; init; }
 
     /// <summary>The menu is seen through a longer lens than the run.</summary>
@@ -90,8 +90,8 @@ public sealed class CameraController : Manager<CameraController>
     public void AdjustCameraForNewWeaponClaim()
     {
         FinalManager.Instance.ChangeFinalWeaponLayer();
-        (weaponCamera.Clear, weaponCamera.Depth, weaponCamera.Mask) = (CameraClear.Depth, WeaponCameraDepth, endWeaponLayerMask);
-        weaponCamera.Object.Active = true;
+        (WeaponCamera.Clear, WeaponCamera.Depth, WeaponCamera.Mask) = (CameraClear.Depth, WeaponCameraDepth, EndWeaponLayerMask);
+        WeaponCamera.Object.Active = true;
     }
 
     public void SetAudioListenerState(bool on) => audioListener.Enabled = on;
@@ -127,5 +127,5 @@ public sealed class CameraController : Manager<CameraController>
     }
 
     void SetFieldOfView(float degrees) =>
-        cameraMain.FieldOfView = weaponCamera.FieldOfView = GameManager.Instance.environmentCamera.FieldOfView = degrees;
+        cameraMain.FieldOfView = WeaponCamera.FieldOfView = GameManager.Instance.environmentCamera.FieldOfView = degrees;
 }

@@ -1,8 +1,8 @@
 namespace Brassline.Game;
 
 /// <summary>A named, fixed number of copies of a template.</summary>
-/// <param name="InCanvas">The copies wait under the interface instead of under the pooler.</param>
-public sealed record Pool(string ObjectName, Template ObjectTemplate, int StartSpawnAmount, bool InCanvas = false);
+/// <param name="inCanvas">The copies wait under the interface instead of under the pooler.</param>
+public sealed record Pool(string objectName, Template objectTemplate, int startSpawnAmount, bool inCanvas = false);
 
 /// <summary>Bullets, effects and merge pieces, made once and reused: a pool with none to spare takes back its oldest.</summary>
 public sealed class ObjectPooler : LastingManager<ObjectPooler>
@@ -47,7 +47,7 @@ public sealed class ObjectPooler : LastingManager<ObjectPooler>
             piece.Active = true;
             return piece;
         }
-        return mergePiecePoolData!.ObjectTemplate().Spawn(Object);
+        return mergePiecePoolData!.objectTemplate().Spawn(Object);
     }
 
     public void ReturnMergePiece(SceneObject piece)
@@ -74,20 +74,20 @@ public sealed class ObjectPooler : LastingManager<ObjectPooler>
     protected override void OnCreate()
     {
         dummyBulletPool.SpawnPool(Object);
-        foreach (Pool pool in pools) objects.Add(pool.ObjectName, new Rotation(pool, Object));
-        foreach (Pool pool in particlePools) particles.Add(pool.ObjectName, new Rotation(pool, Object));
-        for (int i = 0; i < mergePiecePoolData?.StartSpawnAmount; i++) mergePieces.Push(Copy(mergePiecePoolData, Object));
+        foreach (Pool pool in pools) objects.Add(pool.objectName, new Rotation(pool, Object));
+        foreach (Pool pool in particlePools) particles.Add(pool.objectName, new Rotation(pool, Object));
+        for (int i = 0; i < mergePiecePoolData?.startSpawnAmount; i++) mergePieces.Push(Copy(mergePiecePoolData, Object));
     }
 
     static SceneObject Copy(Pool pool, SceneObject home) =>
-        pool.ObjectTemplate().Inactive().Spawn(pool.InCanvas ? UIManager.Instance.Object : home);
+        pool.objectTemplate().Inactive().Spawn(pool.inCanvas ? UIManager.Instance.Object : home);
 
     /// <summary>Hands out a pool's copies in turn, replacing any that died with a scene.</summary>
     sealed class Rotation(Pool pool, SceneObject home)
     {
         int oldest;
 
-        public SceneObject[] Copies { get; } = [.. Enumerable.Range(0, pool.StartSpawnAmount).Select(_ => Copy(pool, home))];
+        public SceneObject[] Copies { get; } = [.. Enumerable.Range(0, pool.startSpawnAmount).Select(_ => Copy(pool, home))];
 
         public SceneObject Next()
         {

@@ -10,8 +10,8 @@ public sealed class AudioTests : EngineTest
     {
         foreach (object? name in typeof(SoundNames).GetFields().Select(field => field.GetValue(null)))
         {
-            Sound sound = Assert.Single(Sounds.All, sound => sound.Name.Equals(name));
-            Assert.InRange(sound.Clip.Samples.Max(MathF.Abs) * sound.Volume, 0.15f, 0.9f);
+            Sound sound = Assert.Single(Sounds.All, sound => sound.name.Equals(name));
+            Assert.InRange(sound.clip.Samples.Max(MathF.Abs) * sound.volume, 0.15f, 0.9f);
         }
     }
 

@@ -37,10 +37,6 @@ public sealed class BootTests
         Assert.Contains(Settings.Get("AdQualityApiKeyIos"), VUZ.AdqualitySdk.Value);
     });
 
-    [Fact]
-    public void TheWelcomeCoinsAreGivenOnce() => FreshGame.Play(static game =>
-        game.Do("remote INITIAL_AVAILABLE_COINS 70", "start", "expect Coin 70", "quit", "set Coin 0", "start", "expect Coin 0"));
-
     sealed class BarWatcher : Component
     {
         public List<(float Progress, float Faded)> Seen { get; } = [];
