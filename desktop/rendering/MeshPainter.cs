@@ -15,7 +15,9 @@ sealed unsafe class MeshPainter
     /// <summary>How far behind a camera without perspective the eye is taken to be.</summary>
     const float DistantEye = 1000;
 
-    readonly ShaderProgram[] surfaces = Array.ConvertAll(Enum.GetNames<Shading>(), name => Compile(name.ToUpperInvariant()));
+    static readonly Shading[] Shadings = Enum.GetValues<Shading>();
+
+    readonly ShaderProgram[] surfaces = Array.ConvertAll(Shadings, shading => Compile(shading.ToString().ToUpperInvariant()));
     readonly ShaderProgram hull = Compile("HULL");
     readonly Dictionary<Geometry, GpuGeometry> uploaded = [];
     readonly uint instanceBuffer = Rlgl.LoadVertexBuffer(null, MostInstances * sizeof(MeshInstance), true);
@@ -35,8 +37,7 @@ sealed unsafe class MeshPainter
     {
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
-        foreach (Shading shading in (ReadOnlySpan<Shading>)[Shading.Ground, Shading.Toon, Shading.Unlit, Shading.Hologram])
-            DrawPass(list, shading, seeThrough: true);
+        foreach (Shading shading in Shadings) DrawPass(list, shading, seeThrough: true);
         Rlgl.EnableDepthMask();
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using SkiaSharp;
@@ -41,9 +42,6 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>How many the last frame took.</summary>
     public int DrawCalls { get; private set; }
 
-    /// <summary>Smooths edges with a filter where there is no multisampling. It costs a few milliseconds a frame.</summary>
-    public bool FiltersEdges { get; set; }
-
     static PixelArea Picture => PixelArea.Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     /// <summary>Sizes the window to its monitor and puts it in the middle.</summary>
@@ -65,7 +63,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         if (Raylib.IsWindowHidden()) Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
-        renderer.Draw(framebuffer: 0, Picture, FiltersEdges && isSoftware);
+        renderer.Draw(framebuffer: 0, Picture, filterEdges: isSoftware);
         DrawCalls = Gl.DrawCalls;
         Raylib.SwapScreenBuffer();
     }
@@ -98,7 +96,7 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     // The library crashes right after it has reported that it cannot open a window, so this is the last chance to explain.
-    [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
     {
         if (!new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal)) return;

@@ -15,16 +15,17 @@ sealed class PlayLoop(GameWindow window)
         using PosixSignalRegistration interrupt = EndOn(PosixSignal.SIGINT), terminate = EndOn(PosixSignal.SIGTERM);
         using var speaker = new Speaker();
         double lastFrame = Raylib.GetTime(), due = lastFrame;
+        bool wasPaused = false;
         while (WaitUntil(due))
         {
             double now = Raylib.GetTime();
             float seconds = (float)(now - lastFrame);
             lastFrame = now;
-            if (!Application.IsPaused)
-            {
-                GameLoop.Frame(seconds);
-                window.Draw();
-            }
+
+            // One more frame follows the pause notice, to store what its listeners saved.
+            if (!Application.IsPaused || !wasPaused) GameLoop.Frame(seconds);
+            if (!Application.IsPaused) window.Draw();
+            wasPaused = Application.IsPaused;
             speaker.Update();
 
             double interval = Application.TargetFrameRate > 0 ? 1.0 / Application.TargetFrameRate : 0;

@@ -1,0 +1,115 @@
+namespace Brassline.Tests;
+
+public sealed class CameraTests : EngineTest
+{
+    static readonly Mesh Cube = Mesh.Build(toy => toy.Box(0xFFFFFF, default, new Vector3(2)));
+
+    readonly DrawList list = new();
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(40f)]
+    public void ThePointerAndThePictureAgreeOnWhereAThingIs(float? orthographicHeight)
+    {
+        Camera camera = Spawn(new Camera { OrthographicHeight = orthographicHeight });
+        camera.Object.At(0, 11, -15).Turned(28);
+        var point = new Vector3(3, -9, 40);
+
+        Vector2 onScreen = camera.WorldToScreen(point);
+        var clip = Vector4.Transform(point, camera.DrawnView().WorldToClip);
+
+        Assert.True(onScreen.X > Screen.Centre.X && onScreen.Y > Screen.Centre.Y);
+        Assert.InRange(Vector2.Distance(onScreen, (clip.AsVector2() / clip.W + Vector2.One) * Screen.Centre), 0, 0.1f);
+        Assert.InRange(Vector3.Distance(point, camera.ScreenToPlane(onScreen, new Vector3(0, -9, 0), Vector3.Up)), 0, 0.01f);
+    }
+
+    [Fact]
+    public void TheMainCameraIsFoundBeforeItIsCreatedAndFollowsSceneLoads()
+    {
+        List<Camera> built = [], found = [];
+        GameLoop.Boot(new Scene("level", 0, () =>
+        {
+            built.Add(new Camera { IsMain = true });
+            return [new SceneObject("early").Add(new Seeker(found)), new SceneObject("rig").Add(new Camera()).Add(built[^1])];
+        }));
+
+        Scenes.Load("level");
+        Frames();
+
+        Assert.Equal(2, found.Count);
+        Assert.Equal(built, found);
+    }
+
+    [Fact]
+    public void CamerasStackByDepthWithoutInsetsAndSwitchedOffOnes()
+    {
+        Camera top = Spawn(new Camera()), bottom = Spawn(new Camera { Depth = -1 });
+        Spawn(new Camera { IsInset = true });
+        Spawn(new Camera()).Enabled = false;
+        List<Camera> stack = [];
+
+        Camera.Stack(stack);
+
+        Assert.Equal([bottom, top], stack);
+    }
+
+    [Theory]
+    [InlineData(0, 20, true, true)]
+    [InlineData(7, 20, true, true)] // Its centre is outside, a corner inside.
+    [InlineData(9, 20, true, false)]
+    [InlineData(0, -5, true, false)]
+    [InlineData(0, 130, true, false)]
+    [InlineData(0, 130, false, true)]
+    [InlineData(0, 210, false, false)]
+    public void OnlyWhatIsInThePictureAndNotLostInFogIsListed(float x, float z, bool fogged, bool listed)
+    {
+        Camera camera = Spawn(new Camera { FarClip = 200 });
+        Spawn(new MeshView(Cube) { Fogged = fogged }).Object.At(x, 0, z);
+
+        list.Fill(camera);
+
+        Assert.Equal(listed, list.Batches.Count == 1);
+    }
+
+    [Fact]
+    public void EqualMeshesShareABatchWhateverTheirTintUnlessTheyAreDrawnDifferently()
+    {
+        Camera camera = Spawn(new Camera { Mask = Layers.Default });
+        SceneObject[] cubes = [.. Enumerable.Range(0, 7).Select(i => new SceneObject("cube").At(0, 0, 10 + i).Mesh(Cube).Spawn())];
+        list.Fill(camera);
+        cubes[0].Active = false;
+        cubes[1].Get<MeshView>().Color = Color.Red;
+        cubes[2].Get<MeshView>().Flash();
+        cubes[4].Scaled(-1, 1, 1);
+        cubes[5].Get<MeshView>().Color = Color.White.WithAlpha(0.5f);
+        cubes[6].OnLayer(Layers.Interface);
+
+        list.Fill(camera);
+
+        Assert.Equal(
+            [(3, false, false), (1, true, false), (1, false, true)],
+            list.Batches.Select(batch => (batch.Instances.Count, batch.Style.Mirrored, batch.Style.SeeThrough)));
+    }
+
+    [Fact]
+    public void AShakeMovesThePictureButNotTheRigAndDiesAway()
+    {
+        Camera camera = Spawn(new Camera());
+        camera.Object.Add(new CameraShake(), out CameraShake shake);
+
+        shake.ShakeOnce(4, 4, 0.1f, 1);
+        Seconds(0.15f);
+        Assert.NotEqual(Vector3.Zero, camera.DrawnView().Eye);
+        Assert.Equal(Vector3.Zero, camera.Position);
+
+        Seconds(1);
+        Assert.Equal(Vector3.Zero, camera.DrawnView().Eye);
+    }
+
+    static T Spawn<T>(T component) where T : Component => new SceneObject("thing").Add(component).Spawn().Get<T>();
+
+    sealed class Seeker(List<Camera> found) : Component
+    {
+        protected override void OnCreate() => found.Add(Camera.Main);
+    }
+}

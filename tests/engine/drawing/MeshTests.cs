@@ -1,0 +1,47 @@
+namespace Brassline.Tests;
+
+public sealed class MeshTests
+{
+    static readonly Paint Red = 0xFF0000;
+    static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(-1, 1, 1);
+
+    static readonly Dictionary<string, (Action<Toy> Build, float Volume)> Solids = new()
+    {
+        ["box"] = (toy => toy.Box(Red, Vector3.One, new Vector3(2, 3, 4), bevel: 0.02f), 24),
+        ["ball"] = (toy => toy.Ball(Red, default, 1), 4.19f),
+        ["slanted rod"] = (toy => toy.Rod(Red, default, new Vector3(3, 0, 4), 1, bevel: 0.02f), 15.7f),
+        ["concave slab"] = (toy => toy.Slab(Red, default, 1, 0, 0, 0, 0, 4, 2, 4, 2, 2, 4, 2, 4, 0), 12),
+        ["mirrored group"] = (toy => toy.Group(Mirror, () => toy.Ball(Red, default, 1)), 4.19f),
+        ["mirrored mesh"] = (toy => toy.Add(Mesh.Build(part => part.Ball(Red, default, 1), sides: 48), Mirror), 4.19f),
+    };
+
+    public static TheoryData<string> SolidNames => [.. Solids.Keys];
+
+    // The signed volume is right only if the surface is closed and every triangle faces outwards.
+    [Theory, MemberData(nameof(SolidNames))]
+    public void SolidsAndTheirOutlinesAreClosedAndFaceOutwards(string name)
+    {
+        var mesh = Mesh.Build(Solids[name].Build, sides: 48);
+
+        foreach (Geometry geometry in new[] { mesh.Surface, mesh.Hull! })
+        {
+            float volume = geometry.Indices.Select(index => geometry.Vertices[index].Position).Chunk(3)
+                .Sum(corners => Vector3.Dot(corners[0], Vector3.Cross(corners[1], corners[2])) / 6);
+            Assert.InRange(volume / Solids[name].Volume, 0.97f, 1.01f);
+        }
+    }
+
+    [Fact]
+    public void BendingACopyTurnsItsNormalsAndLeavesTheOriginal()
+    {
+        var flat = Mesh.Build(toy => toy.Details(() => toy.Patch(Red, default, 2, 2)));
+        Mesh bent = flat.Copy();
+
+        bent.Bend(flat, 1f, static (point, slope) => point with { Y = point.X * slope });
+
+        Assert.Null(bent.Hull);
+        Assert.Equal((0, 2), (flat.Size.Y, bent.Size.Y));
+        Assert.NotEqual(flat.Surface.Version, bent.Surface.Version);
+        Assert.All(bent.Surface.Vertices, vertex => Assert.True(Vector3.Dot(vertex.Normal, new Vector3(-1, 1, 0).Normalized) > 0.999f));
+    }
+}
