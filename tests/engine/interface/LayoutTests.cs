@@ -1,0 +1,57 @@
+namespace Brassline.Tests;
+
+public sealed class LayoutTests : EngineTest
+{
+    static Area Box(float left, float bottom, float right, float top) => new(new Vector2(left, bottom), new Vector2(right, top));
+
+    [Fact]
+    public void RectanglesFollowTheirAnchorsFromTheMomentTheCanvasIsSpawned()
+    {
+        Ui.Canvas("screen")
+            .Child(Ui.Node("sheet").Stretched(new Edges(10, 20, 30, 40))
+                .Child(Ui.Node("corner", 100, 50).Pin(Anchor.TopRight, -60, -30).Inactive(), out Rect corner)
+                .Child(Ui.Node("flag", 100, 50).Pin(Anchor.Left, 5).Pivoted(Anchor.BottomLeft), out Rect flag), out Rect sheet)
+            .Spawn();
+
+        Assert.Equal(Box(10, 40, 1050, 1900), sheet.OnScreen);
+        Assert.Equal(new Vector3(990, 1870, 0), corner.Position);
+        Assert.Equal(Box(15, 970, 115, 1020), flag.OnScreen);
+
+        sheet.Width -= 200;
+        flag.Object.MoveLocalTo(Axis.X, 50, 0.1f);
+        Seconds(0.2f);
+        Assert.Equal(Box(160, 970, 260, 1020), flag.OnScreen);
+    }
+
+    [Fact]
+    public void NestedLayoutsHugTheirActiveChildrenAndCloseGaps()
+    {
+        SceneObject[] cells = [.. Enumerable.Range(0, 3).Select(_ => Ui.Node("cell", 100, 60))];
+        Ui.Canvas("screen").Child(Ui.Column(20, Ui.Node("title", 50, 40).As(out Rect title), Ui.Grid(2, 10, cells)), out Rect column).Spawn();
+
+        Assert.Equal(new Vector2(210, 190), column.Size);
+        Assert.Equal(Box(515, 1015, 565, 1055), title.OnScreen);
+        Assert.Equal(Box(545, 935, 645, 995), cells[1].Rect.OnScreen);
+        Assert.Equal(Box(435, 865, 535, 925), cells[2].Rect.OnScreen);
+
+        cells[0].Active = false;
+        Frames();
+        Assert.Equal(Box(545, 900, 645, 960), cells[2].Rect.OnScreen);
+    }
+
+    [Fact]
+    public void OnlyWhatAPlayerCouldReadCountsAsVisible()
+    {
+        new SceneObject("camera").Add(new Camera { IsMain = true }).Spawn();
+        WorldText.Create("ahead", 2).At(0, 0, 20).Spawn();
+        WorldText.Create("behind", 2).At(0, 0, -20).Spawn();
+        WorldText.Create("beside", 2).At(90, 0, 20).Spawn();
+        Ui.Canvas("screen").With(
+            Ui.Label("<sprite=coin> <color=#FF0000>1</color> < 2"),
+            Ui.Label("off the screen").At(0, 2000),
+            Ui.Node("faded").Add(new Group { Alpha = 0 }).Child(Ui.Canvas("inner", 5).Child(Ui.Label("faded"))),
+            Ui.Node("window", 100, 100).Add(new Mask()).Child(Ui.Label("masked").At(0, 300))).Spawn();
+
+        Assert.Equal(["ahead", "1 < 2"], Interface.VisibleTexts().Select(seen => seen.Text));
+    }
+}
