@@ -33,7 +33,10 @@ sealed class Renderer
     readonly ShaderProgram edgeFilter = QuadBatch.Filter(EdgeFilterShader);
     readonly DrawList list = new();
     readonly List<Camera> cameras = [];
+    readonly InterfacePainter canvases;
     RenderTarget? world;
+
+    public Renderer() => canvases = new InterfacePainter(quads, atlas, DrawInset);
 
     /// <summary>Draws into a part of a framebuffer, where 0 is the window's.</summary>
     /// <param name="filterEdges">Smooths the world's edges afterwards, for a target without multisampling.</param>
@@ -42,6 +45,7 @@ sealed class Renderer
         Gl.DrawCalls = 0;
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Camera.Stack(cameras);
+        canvases.BeginFrame(picture);
 
         float scale = Math.Clamp(Quality.ResolutionScale * (Quality.Level > 0 ? 1 : SavingScale), LeastScale, 1);
         filterEdges &= Quality.Level > 0;
@@ -49,13 +53,12 @@ sealed class Renderer
         else DrawWorld(framebuffer, picture);
 
         quads.BeginScreen();
-        // PENDING(ui): draw the overlay canvases.
-        quads.Unclip();
+        canvases.DrawOverlay();
         meshes.EndFrame();
     }
 
     /// <summary>Shows a camera's view in a rectangle of the interface, in reference pixels, over what is there.</summary>
-    public void DrawInset(Camera camera, Vector2 low, Vector2 high)
+    void DrawInset(Camera camera, Vector2 low, Vector2 high)
     {
         (PixelArea whole, PixelArea part) = (quads.Picture, quads.Picture.Part(low, high));
         if (part.Width == 0 || part.Height == 0) return;
@@ -117,7 +120,7 @@ sealed class Renderer
         meshes.DrawSeeThrough(list);
 
         AddQuads(QuadPass.Sorted);
-        // PENDING(ui): add the world text and canvases that this camera sees (list.View, list.Clearness, quads.Group).
+        canvases.DrawWorld(camera, list);
         quads.Begin(toClip, depthTest: false);
         AddQuads(QuadPass.OnTop);
         quads.Flush();

@@ -1,0 +1,71 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Brassline.Desktop;
+
+/// <summary>Paints sprites and glyphs into premultiplied bitmaps.</summary>
+static class Baker
+{
+    static readonly SKColorFilter Indigo = SKColorFilter.CreateColorMatrix(
+    [
+        0.18f, 0.36f, 0.06f, 0, 0.08f,
+        0.19f, 0.37f, 0.07f, 0, 0.09f,
+        0.19f, 0.38f, 0.07f, 0, 0.20f,
+        0, 0, 0, 1, 0,
+    ]);
+
+    /// <summary>The sprite, stretched over so many pixels. One that cannot be read is reported and comes out blank.</summary>
+    public static SKBitmap Bake(Sprite sprite, int width, int height, bool greyed)
+    {
+        SKBitmap bitmap = Blank(width, height);
+        try
+        {
+            using var svg = new SKSvg();
+            SKPicture picture = svg.FromSvg(sprite.Svg) ?? throw new InvalidDataException("The SVG holds no picture.");
+            using var canvas = new SKCanvas(bitmap);
+            using SKPaint? paint = greyed ? new SKPaint { ColorFilter = Indigo } : null;
+            canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+            canvas.DrawPicture(picture, paint);
+        }
+        catch (Exception exception)
+        {
+            Log.Error("A sprite could not be drawn.", exception);
+        }
+        return bitmap;
+    }
+
+    /// <summary>A white glyph, or the ink around and under it when there is an outline.</summary>
+    /// <param name="extent">Where the bitmap lies from the pen, in ems with y up.</param>
+    public static SKBitmap Bake(GlyphKey glyph, out Area extent)
+    {
+        const float Drop = 0.07f;
+        using var font = new SKFont(glyph.Typeface.Outlines, glyph.Pixels) { Hinting = SKFontHinting.None };
+        using SKPath path = font.GetGlyphPath(glyph.Id) ?? new SKPath();
+        float stroke = glyph.OutlinePercent * glyph.Pixels / 100f, drop = stroke > 0 ? Drop * glyph.Pixels : 0;
+        SKRect bounds = SKRect.Inflate(path.TightBounds, stroke / 2 + 1, stroke / 2 + 1);
+        var box = SKRectI.Ceiling(bounds with { Bottom = bounds.Bottom + drop }, outwards: true);
+        extent = new Area(new Vector2(box.Left, -box.Bottom) / glyph.Pixels, new Vector2(box.Right, -box.Top) / glyph.Pixels);
+
+        SKBitmap bitmap = Blank(box.Width, box.Height);
+        using var canvas = new SKCanvas(bitmap);
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeWidth = stroke, StrokeJoin = SKStrokeJoin.Round };
+        paint.Style = stroke > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+        canvas.Translate(-box.Left, -box.Top);
+        for (int copy = 0; copy < (stroke > 0 ? 3 : 1); copy++)
+        {
+            canvas.DrawPath(path, paint);
+            canvas.Translate(0, drop / 2);
+        }
+        return bitmap;
+    }
+
+    static SKBitmap Blank(int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        bitmap.Erase(SKColors.Transparent);
+        return bitmap;
+    }
+}
+
+/// <summary>One baking of a glyph: so many pixels to the em, with an outline so many hundredths of an em wide.</summary>
+readonly record struct GlyphKey(Typeface Typeface, ushort Id, int Pixels, int OutlinePercent);

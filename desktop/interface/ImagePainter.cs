@@ -1,0 +1,76 @@
+using Image = Brassline.Engine.Image;
+
+namespace Brassline.Desktop;
+
+/// <summary>Turns images into quads: stretched, nine-sliced or partly filled.</summary>
+sealed class ImagePainter(SpriteAtlas atlas)
+{
+    /// <summary>A picture stretched beyond this many pixels is a soft one, and gains nothing from more.</summary>
+    const float LargestStretch = 512;
+
+    /// <summary>Up to this area a picture is baked twice as fine, which keeps it crisp between the pixels of a small window.</summary>
+    const float LargestOversampled = 200_000;
+
+    /// <param name="density">Pixels of the window to one of the canvas.</param>
+    public void Draw(in Sheet sheet, Image image, Area rect, float density, bool greyed)
+    {
+        Sprite sprite = image.Sprite;
+        Vector2 stretch = sprite.Borders == default ? rect.Size / (sprite.Size - sprite.Overhang.Total) : Vector2.One;
+        var area = new Area(rect.Min - sprite.Overhang.BottomLeft * stretch, rect.Max + sprite.Overhang.TopRight * stretch);
+        if (area.IsEmpty || image.Fill <= 0 || image.Color.A <= 0) return;
+
+        AtlasRegion region = atlas.Find(sprite, BakedSize(sprite, MathF.Max(stretch.X, stretch.Y), density), greyed || image.Greyed);
+        (uint colour, float fill) = (sheet.Pack(image.Color), MathF.Min(image.Fill, 1));
+        if (image.FillMode == FillMode.Clockwise) DrawSector(sheet, area, region, fill, colour);
+        else DrawSlices(sheet, sprite, area, region, image.FillMode == FillMode.FromLeft ? new(fill, 1) : new(1, fill), colour);
+    }
+
+    static Vector2 BakedSize(Sprite sprite, float stretch, float density)
+    {
+        if (sprite == Sprite.Solid) return sprite.Size;
+
+        Vector2 size = sprite.Size * SpriteAtlas.Step(stretch, 2);
+        size *= size.X * size.Y <= LargestOversampled ? MathF.Max(density, MathF.Min(2 * density, 1)) : density;
+        float limit = MathF.Max(LargestStretch, MathF.Max(sprite.Size.X, sprite.Size.Y) * MathF.Max(density, 1));
+        return size * MathF.Min(1, limit / MathF.Max(size.X, size.Y));
+    }
+
+    static void DrawSlices(in Sheet sheet, Sprite sprite, Area area, AtlasRegion region, Vector2 fill, uint colour)
+    {
+        Edges borders = sprite.Borders;
+        Vector2 room = area.Size / Vector2.Max(borders.Total, area.Size);
+        float squeeze = MathF.Min(room.X, room.Y);
+        ReadOnlySpan<Vector2> stops = [area.Min, area.Min + borders.BottomLeft * squeeze, area.Max - borders.TopRight * squeeze, area.Max];
+        ReadOnlySpan<Vector2> shares = [Vector2.Zero, borders.BottomLeft / sprite.Size, Vector2.One - borders.TopRight / sprite.Size, Vector2.One];
+        var filled = new Area(area.Min, area.At(fill));
+        for (int slice = 0; slice < 9; slice++)
+        {
+            Area cell = Cell(stops, slice), shown = cell.Within(filled);
+            if (shown.IsEmpty) continue;
+
+            Area source = Cell(shares, slice);
+            (Vector2 low, Vector2 high) = (region.At(source.Min), region.At(source.At(shown.Size / cell.Size)));
+            sheet.Draw(shown, new AtlasRegion(region.Texture, new Vector2(low.X, high.Y), new Vector2(high.X, low.Y)), colour, colour);
+        }
+    }
+
+    static Area Cell(ReadOnlySpan<Vector2> stops, int slice) =>
+        new(new Vector2(stops[slice % 3].X, stops[slice / 3].Y), new Vector2(stops[slice % 3 + 1].X, stops[slice / 3 + 1].Y));
+
+    // A fan of triangles from twelve o'clock, one for each eighth of the turn.
+    static void DrawSector(Sheet sheet, Area area, AtlasRegion region, float fill, uint colour)
+    {
+        const float Eighth = 0.125f;
+        QuadCorner hub = Corner(Anchor.Centre);
+        for (float from = 0; from < fill; from += Eighth)
+            sheet.Quads.Add(region.Texture, hub, Rim(from), Rim(MathF.Min(from + Eighth, fill)), hub);
+
+        QuadCorner Corner(Vector2 shares) => sheet.Corner(area.At(shares), region.At(shares), colour);
+
+        QuadCorner Rim(float turns)
+        {
+            (float x, float y) = float.SinCosPi(2 * turns);
+            return Corner(Anchor.Centre + new Vector2(x, y) / (2 * MathF.Max(MathF.Abs(x), MathF.Abs(y))));
+        }
+    }
+}

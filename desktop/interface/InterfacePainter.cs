@@ -1,0 +1,101 @@
+using Image = Brassline.Engine.Image;
+
+namespace Brassline.Desktop;
+
+/// <summary>Draws canvases and the texts of the world.</summary>
+/// <param name="drawInset">Shows a camera between two corners of the screen.</param>
+sealed class InterfacePainter(QuadBatch quads, SpriteAtlas atlas, Action<Camera, Vector2, Vector2> drawInset)
+{
+    /// <summary>A text sorts as if this much nearer, so that the pane it is written on never covers it.</summary>
+    const float TextLead = 1.5f;
+
+    readonly ImagePainter images = new(atlas);
+    readonly TextPainter texts = new(atlas);
+    readonly List<Shown> stack = [];
+    float density;
+    Area clip = Area.WholeScreen;
+
+    public void BeginFrame(PixelArea picture)
+    {
+        density = SpriteAtlas.Step(Math.Max(picture.Height, 1) / Screen.Height, 4);
+        atlas.Tidy();
+        Shown.Collect(stack);
+    }
+
+    public void DrawOverlay()
+    {
+        foreach (Shown shown in stack)
+        {
+            if (shown.Canvas.Space == CanvasSpace.Overlay) Draw(shown);
+        }
+        ClipTo(Area.WholeScreen);
+    }
+
+    /// <summary>Adds what a camera sees to the world's sorted quads.</summary>
+    public void DrawWorld(Camera camera, DrawList list)
+    {
+        Matrix4x4 toClip = list.View.WorldToClip;
+        for (int i = 0; i < WorldText.All.Count; i++)
+        {
+            if (WorldText.All[i].Object.Layer.Overlaps(camera.Mask)) Draw(WorldText.All[i], list, toClip, camera.FarClip);
+        }
+
+        Area outerClip = clip;
+        foreach (Shown shown in stack)
+        {
+            Canvas canvas = shown.Canvas;
+            bool seen = canvas.Space == CanvasSpace.World ? canvas.Object.Layer.Overlaps(camera.Mask) && camera.Reaches(canvas.Position)
+                : canvas.Space == CanvasSpace.Camera && canvas.Camera == camera;
+            if (!seen) continue;
+
+            quads.Group(list.View.DistanceTo(canvas.Position));
+            Draw(shown);
+        }
+        ClipTo(outerClip);
+    }
+
+    void Draw(WorldText text, DrawList list, in Matrix4x4 toClip, float farClip)
+    {
+        CameraView view = list.View;
+        var sheet = new Sheet(quads, text.Object.DrawMatrix, 1);
+        if (text.Billboard) sheet = sheet with { Right = view.Right * sheet.Right.Length(), Up = view.Up * sheet.Up.Length() };
+        Vector3 halfWidth = sheet.Right * (text.Size * text.Characters.Length / 2);
+        if (text.Color.A <= 0 || !view.Sees(sheet.Origin, halfWidth, sheet.Up * text.Size, Vector3.Zero, farClip)) return;
+
+        Vector4 top = Vector4.Transform(sheet.Origin + view.Up * sheet.Up.Length(), toClip), middle = Vector4.Transform(sheet.Origin, toClip);
+        float pixelsPerUnit = (top.Y - middle.Y) / middle.W * quads.Picture.Height / 2, clearness = list.Clearness(sheet.Origin);
+        if (!(pixelsPerUnit * text.Size > 1) || clearness <= 0) return;
+
+        quads.Group(view.DistanceTo(sheet.Origin) - TextLead);
+        texts.Draw(sheet with { Alpha = clearness }, text, pixelsPerUnit);
+    }
+
+    void Draw(in Shown shown)
+    {
+        if (shown.Alpha <= 0 || shown.Component is not (Image or Label or Viewport)) return;
+
+        ClipTo(shown.Clip);
+        var sheet = new Sheet(quads, shown.Rect.Object.DrawMatrix, MathF.Min(shown.Alpha, 1));
+        switch (shown.Component)
+        {
+            case Image image:
+                images.Draw(sheet, image, shown.Rect.Local, density, shown.Greyed);
+                break;
+            case Label label:
+                texts.Draw(sheet, label, shown.Rect.Local, density, shown.Greyed);
+                break;
+            case Viewport { Camera.IsLive: true } viewport when shown.Canvas.Space == CanvasSpace.Overlay:
+                drawInset(viewport.Camera, shown.Rect.OnScreen.Min, shown.Rect.OnScreen.Max);
+                break;
+        }
+    }
+
+    void ClipTo(Area area)
+    {
+        if (area == clip) return;
+
+        clip = area;
+        if (area == Area.WholeScreen) quads.Unclip();
+        else quads.Clip(area.Min, Vector2.Max(area.Min, area.Max));
+    }
+}
