@@ -27,7 +27,7 @@ public sealed class UITransition : LastingManager<UITransition>
     {
         // PENDING(videos): PlayerAFKManager.Instance.DisableAfk();
         FinalManager.Instance.OnBeforeSceneUnload();
-        // PENDING(flow): WeaponObjectsLoader.UnloadUnusedWeaponsData();
+        WeaponObjectsLoader.UnloadUnusedWeaponsData();
         ObjectPooler.Instance.ReturnPooledObjects();
     }
 

@@ -29,14 +29,13 @@ public sealed class CameraController : Manager<CameraController>
     /// <summary>The merge board takes drags only while this holds.</summary>
     public bool active => IsLive;
 
-    static SceneObject IdlePose => PlayerController.Instance.RunCameraPoses[0]; // PENDING(flow): WeaponManager.Instance.IdleCameraPos
+    static SceneObject IdlePose => WeaponManager.Instance.IdleCameraPos;
 
     public void GoIdle()
     {
         Object.MoveTo(IdlePose.Position, ModeSeconds);
         Object.RotateTo(IdlePose.Rotation, ModeSeconds);
         ZoomTo(IdleFieldOfView);
-        // PENDING(flow): After(0.2f, static () => WeaponManager.Instance.GetCurrentWeapon().RefreshOutline());
     }
 
     public void GoRun()
