@@ -60,7 +60,9 @@ public static class Config
 
     static IPatchSource[] LoadPatchSources() =>
     [
-        .. ReflectionUtility.GetImplementingTypes(typeof(IPatchSource)).Select(ReflectionUtility.CreateInstance).Cast<IPatchSource>(),
+        .. ReflectionUtility.GetImplementingTypes(typeof(IPatchSource))
+            .Select(ReflectionUtility.CreateInstance)
+            .Cast<IPatchSource>(),
     ];
 }
 

@@ -1,6 +1,8 @@
 namespace Orvo.Sdk;
 
-/// <summary>Marks a class as a configuration and names its catalog entry. Its parameterless constructor gives the defaults.</summary>
+/// <summary>
+/// Marks a class as a configuration and names its catalog entry. Its parameterless constructor gives the defaults.
+/// </summary>
 [AttributeUsage(AttributeTargets.Class, Inherited = false)]
 public sealed class ConfigAttribute(string id) : Attribute
 {

@@ -82,7 +82,7 @@ sealed class ConfigCatalog(ICatalogProvider provider, JsonSerializerSettings set
         current = patched.Catalog;
         appliedPatchTargets = patches
             .Where(patch => patch.Guid != Guid.Empty)
-            .ToDictionary(patch => patch.Guid, patch => patch.Operations.Select(operation => operation.TargetConfigId).ToHashSet());
+            .ToDictionary(patch => patch.Guid, patch => patch.Operations.Select(step => step.TargetConfigId).ToHashSet());
         return patched with { ModifiedConfigIds = modified };
     }
 }

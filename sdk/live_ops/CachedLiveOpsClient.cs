@@ -120,8 +120,9 @@ sealed class CachedLiveOpsClient(
     {
         return data with { ConfigGroups = [.. data.ConfigGroups.Select(Fill)] };
 
-        ConfigGroup Fill(ConfigGroup group) => new(
-            group.Id, group.Hash, group.Type, group.Config ?? previous?.ConfigGroups.FirstOrDefault(old => old.Id == group.Id)?.Config);
+        ConfigGroup Fill(ConfigGroup group) => new(group.Id, group.Hash, group.Type, group.Config ?? OldContent(group.Id));
+
+        JToken? OldContent(string id) => previous?.ConfigGroups.FirstOrDefault(old => old.Id == id)?.Config;
     }
 
     static void EnsureBitArraysDecode(ConfigResponseData data) => _ = new UserSegmentation(data);
@@ -149,7 +150,11 @@ sealed class CachedLiveOpsClient(
 
         if (!data.NamesSegmentationFile) throw new InvalidDataException("It names no segmentation file, yet there is one.");
         if (!Md5Match(overrides, data.CdnFileMd5Hash)) throw new InvalidDataException("Hash does not match remote file.");
-        if (!Overrides.VerifyOverrides(overrides)) throw new InvalidDataException("Segmentation file data do not match Overrides layout.");
+        if (!Overrides.VerifyOverrides(overrides))
+        {
+            throw new InvalidDataException("Segmentation file data do not match Overrides layout.");
+        }
+
         return SegmentsConfigsConverter.Convert(Overrides.GetRootAsOverrides(overrides));
     }
 

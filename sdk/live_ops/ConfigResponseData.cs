@@ -42,7 +42,7 @@ public sealed record ConfigResponseData
     public bool NamesSegmentationFile => !string.IsNullOrEmpty(CdnFileUrl);
 
     /// <summary>Reads "event" or "category:event"; anything else is no predicate.</summary>
-    public static AnalyticsEventPredicate? ParseEventPredicate(string? eventPredicateString) => eventPredicateString?.Split(':') switch
+    public static AnalyticsEventPredicate? ParseEventPredicate(string? text) => text?.Split(':') switch
     {
         [string name] => new AnalyticsEventPredicate(name),
         [string category, string name] => new AnalyticsEventPredicate(name, category),

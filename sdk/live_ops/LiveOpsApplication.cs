@@ -33,7 +33,8 @@ sealed class ResourcesApplicationProvider(ILogger logger, IFileSystem fileSystem
         try
         {
             string text = fileSystem.ReadTextFile(TargetDirectory.StreamingAssets, ResourcePath);
-            ActiveApplication = new LiveOpsApplication(JsonConvert.DeserializeObject<Environment>(text, PlainJson.Settings)?.Name);
+            ActiveApplication = new LiveOpsApplication(
+                JsonConvert.DeserializeObject<Environment>(text, PlainJson.Settings)?.Name);
         }
         catch (Exception exception)
         {

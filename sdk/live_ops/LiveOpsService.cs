@@ -12,11 +12,13 @@ public sealed class LiveOpsService : ILiveOpsService
     volatile IReadOnlyList<ConfigGroup> groups = [];
     bool firstConfigFetched, previousConfigLoaded;
 
-    LiveOpsService(ILogger logger, IFileSystem fileSystem, IActiveApplicationProvider applications, IMetricRecorderFactory metrics)
+    LiveOpsService(
+        ILogger logger, IFileSystem fileSystem, IActiveApplicationProvider applications, IMetricRecorderFactory metrics)
     {
         (this.logger, applicationProvider) = (logger, applications);
         wireClient = new LiveOpsClient(new LiveOpsClientConfig(), logger);
-        cachedClient = new CachedLiveOpsClient(wireClient, new LiveOpsResponseCache(fileSystem, logger), logger, fileSystem, applications);
+        cachedClient = new CachedLiveOpsClient(
+            wireClient, new LiveOpsResponseCache(fileSystem, logger), logger, fileSystem, applications);
         computationTime = metrics.CreateGauge("sdk.liveops.config_computation_time", "s", []);
     }
 

@@ -50,9 +50,11 @@ public sealed class OpenTelemetryMetricsOutput : IMetricsOutput
         return Task.CompletedTask;
     }
 
-    public void RegisterGaugeMetricCreation(Sdk.Metric metric) => Register(metric, new GaugeMetric(metric.Name, metric.Unit, new([])));
+    public void RegisterGaugeMetricCreation(Sdk.Metric metric) =>
+        Register(metric, new GaugeMetric(metric.Name, metric.Unit, new([])));
 
-    public void RegisterCounterMetricCreation(Sdk.Metric metric) => Register(metric, new SumMetric(metric.Name, metric.Unit, new([])));
+    public void RegisterCounterMetricCreation(Sdk.Metric metric) =>
+        Register(metric, new SumMetric(metric.Name, metric.Unit, new([])));
 
     public void Record(MetricEvent metricEvent)
     {
@@ -62,7 +64,10 @@ public sealed class OpenTelemetryMetricsOutput : IMetricsOutput
 
     void Register(Sdk.Metric instrument, Metric metric)
     {
-        if (metrics.GetOrAdd(instrument, metric).GetType() != metric.GetType()) logger.LogError("Metric already exists with different type.");
+        if (metrics.GetOrAdd(instrument, metric).GetType() != metric.GetType())
+        {
+            logger.LogError("Metric already exists with different type.");
+        }
     }
 
     async Task DispatchUntil(CancellationToken cancellation)

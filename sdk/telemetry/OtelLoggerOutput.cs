@@ -39,7 +39,8 @@ public sealed class OtelLoggerOutput : ILogOutput
         IEnumerable<LogRecord> records = messages
             .Where(message => message.Level >= config.MinimumLogLevel && CategoryOf(message) != OwnCategory)
             .Select(message => ToRecord(message, config));
-        return new LogsData([new ResourceLogs(new Resource([new MetricLabel("app", config.AppName)]), [new ScopeLogs([.. records])])]);
+        return new LogsData(
+            [new ResourceLogs(new Resource([new MetricLabel("app", config.AppName)]), [new ScopeLogs([.. records])])]);
     }
 
     static LogRecord ToRecord(LogMessage message, OtelLoggerConfig config)
@@ -62,7 +63,8 @@ public sealed class OtelLoggerOutput : ILogOutput
         LogLevel.Trace => Severity.Trace,
         LogLevel.Info => Severity.Info,
         LogLevel.Warning => Severity.Warn,
-        LogLevel.Error => string.IsNullOrEmpty(message.Message) && message.Exception is not null ? Severity.Fatal : Severity.Error,
+        LogLevel.Error =>
+            string.IsNullOrEmpty(message.Message) && message.Exception is not null ? Severity.Fatal : Severity.Error,
         _ => Severity.Unspecified,
     };
 

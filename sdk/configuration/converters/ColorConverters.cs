@@ -13,7 +13,9 @@ sealed class ColorConverter() : ObjectFormConverter<Color, float>(
         writer.WriteValue(HtmlColor.Format(new Color32(ToByte(value.R), ToByte(value.G), ToByte(value.B), ToByte(value.A))));
 
     protected override Color ReadOtherForm(JToken token, Color existing) =>
-        HtmlColor.Parse(token) is { } bytes ? new Color(bytes.R / Full, bytes.G / Full, bytes.B / Full, bytes.A / Full) : existing;
+        HtmlColor.Parse(token) is { } bytes
+            ? new Color(bytes.R / Full, bytes.G / Full, bytes.B / Full, bytes.A / Full)
+            : existing;
 
     static byte ToByte(float channel) => byte.CreateSaturating(MathF.Round(channel * Full));
 }

@@ -12,7 +12,8 @@ static class CustomConverters
     public static IReadOnlyList<JsonConverter> All { get; } =
     [
         new AssetReferenceConverter(), new ColorConverter(), new Color32Converter(),
-        new Vector2Converter(), new Vector3Converter(), new Vector4Converter(), new Vector2IntConverter(), new Vector3IntConverter(),
+        new Vector2Converter(), new Vector3Converter(), new Vector4Converter(),
+        new Vector2IntConverter(), new Vector3IntConverter(),
         new RectConverter(), new RectIntConverter(), new RectOffsetConverter(),
     ];
 }
@@ -31,7 +32,8 @@ sealed class Vector2Converter() : ObjectFormConverter<Vector2, float>(["x", "y"]
 
 sealed class Vector3Converter() : ObjectFormConverter<Vector3, float>(["x", "y", "z"], v => [v.X, v.Y, v.Z], n => new(n));
 
-sealed class Vector4Converter() : ObjectFormConverter<Vector4, float>(["x", "y", "z", "w"], v => [v.X, v.Y, v.Z, v.W], n => new(n));
+sealed class Vector4Converter()
+    : ObjectFormConverter<Vector4, float>(["x", "y", "z", "w"], v => [v.X, v.Y, v.Z, v.W], n => new(n));
 
 sealed class Vector2IntConverter() : ObjectFormConverter<Point, int>(["x", "y"], v => [v.X, v.Y], n => new(n[0], n[1]));
 

@@ -4,7 +4,8 @@ using Newtonsoft.Json.Linq;
 namespace Orvo.Sdk;
 
 /// <summary>A value as an object of named numbers. Whatever the object leaves out, or gives as null, stays as it was.</summary>
-abstract class ObjectFormConverter<T, TNumber>(string[] names, Func<T?, TNumber[]> split, Func<TNumber[], T> join) : JsonConverter<T>
+abstract class ObjectFormConverter<T, TNumber>(string[] names, Func<T?, TNumber[]> split, Func<TNumber[], T> join)
+    : JsonConverter<T>
 {
     public override void WriteJson(JsonWriter writer, T? value, JsonSerializer serializer) =>
         new JObject(names.Zip(split(value), (name, number) => new JProperty(name, number))).WriteTo(writer);

@@ -18,7 +18,11 @@ public sealed class MergePatchOperation(string targetConfigId, PropertyPath prop
 
     public bool ApplyTo(JObject config)
     {
-        if (PropertyPath.IsEmpty) return JsonMerger.Merge(config, newValue as JObject ?? JObject.FromObject(newValue), MergeSettings);
+        if (PropertyPath.IsEmpty)
+        {
+            return JsonMerger.Merge(config, newValue as JObject ?? JObject.FromObject(newValue), MergeSettings);
+        }
+
 
         JToken value = newValue as JToken ?? JToken.FromObject(newValue);
         try

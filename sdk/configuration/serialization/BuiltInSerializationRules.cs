@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace Orvo.Sdk;
 
-/// <summary>Any member type will do, except curves, what lives in a scene, and dictionary interfaces that are not keyed by text.</summary>
+/// <summary>
+/// Any member type will do, except curves, what lives in a scene, and dictionary interfaces that are not keyed by text.
+/// </summary>
 sealed class BuiltInSerializationRules : IConfigSerializationExtension
 {
     public static bool IsEngineObject(Type type) => type.IsAssignableTo(typeof(SceneElement));
@@ -13,5 +15,6 @@ sealed class BuiltInSerializationRules : IConfigSerializationExtension
     public IReadOnlyList<JsonConverter> CreateConverters() => [.. CustomConverters.All, new TypeJsonConverter()];
 
     static bool IsDictionaryWithoutTextKeys(Type type) =>
-        type.IsGenericType && type.GetGenericTypeDefinition() == typeof(IDictionary<,>) && type.GenericTypeArguments[0] != typeof(string);
+        type.IsGenericType && type.GetGenericTypeDefinition() == typeof(IDictionary<,>)
+        && type.GenericTypeArguments[0] != typeof(string);
 }

@@ -13,7 +13,8 @@ sealed class ConfigContractResolver : DefaultContractResolver
     {
         try
         {
-            return [.. PropertyScanner.GetMemberInfos(objectType).Where(member => SerializationExtensions.IsTypeSupported(TypeOf(member)))];
+            IEnumerable<MemberInfo> members = PropertyScanner.GetMemberInfos(objectType);
+            return [.. members.Where(member => SerializationExtensions.IsTypeSupported(TypeOf(member)))];
         }
         catch (Exception exception)
         {

@@ -23,7 +23,8 @@ static class ConfigSerializerSettings
     {
         // A misdeclared callback is a fault in the code, which must not pass for bad data.
         Exception error = args.ErrorContext.Error;
-        if (error is JsonException && error.Message.StartsWith("Serialization Callback", StringComparison.Ordinal)) Log.Error(error);
+        bool misdeclared = error is JsonException && error.Message.StartsWith("Serialization Callback", StringComparison.Ordinal);
+        if (misdeclared) Log.Error(error);
         else args.ErrorContext.Handled = true;
     }
 }

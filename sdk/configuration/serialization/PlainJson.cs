@@ -12,7 +12,9 @@ public static class PlainJson
         MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
     };
 
-    /// <summary>Reads a whole text as one value. Asking the serializer for a token instead would accept a text that is cut short.</summary>
+    /// <summary>
+    /// Reads a whole text as one value. Asking the serializer for a token instead would accept a text that is cut short.
+    /// </summary>
     public static JToken Parse(string text)
     {
         using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
@@ -24,7 +26,8 @@ public static class PlainJson
 
     /// <summary>Reads a whole text as one object, which must not be null.</summary>
     public static T Read<T>(string text) where T : class =>
-        Parse(text).ToObject<T>(JsonSerializer.Create(Settings)) ?? throw new JsonSerializationException("The text holds no value.");
+        Parse(text).ToObject<T>(JsonSerializer.Create(Settings))
+        ?? throw new JsonSerializationException("The text holds no value.");
 
     public static string Write(object value) => JsonConvert.SerializeObject(value, Settings);
 }

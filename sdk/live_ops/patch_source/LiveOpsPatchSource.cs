@@ -56,7 +56,8 @@ public sealed class LiveOpsPatchSource : IPatchSource
         {
             if (fileSystem.FileExists(TargetDirectory.StreamingAssets, LiveOpsFiles.Bindings))
             {
-                return PlainJson.Read<BindingsRegistry>(fileSystem.ReadTextFile(TargetDirectory.StreamingAssets, LiveOpsFiles.Bindings));
+                return PlainJson.Read<BindingsRegistry>(
+                    fileSystem.ReadTextFile(TargetDirectory.StreamingAssets, LiveOpsFiles.Bindings));
             }
         }
         catch (Exception exception)
@@ -95,14 +96,20 @@ public sealed class LiveOpsPatchSource : IPatchSource
 
     static JToken? ValueOf(SingleValueConfigBinding binding)
     {
-        ConfigGroup? group = string.IsNullOrEmpty(binding.GroupId) ? Service.GeneralConfigGroup : Service.GetConfigGroupById(binding.GroupId);
+        ConfigGroup? group = string.IsNullOrEmpty(binding.GroupId)
+            ? Service.GeneralConfigGroup
+            : Service.GetConfigGroupById(binding.GroupId);
         if (group is null) return null;
 
-        return string.IsNullOrEmpty(binding.VariableName) ? ToBoundValue(group) : group.Variables.GetValueOrDefault(binding.VariableName);
+        return string.IsNullOrEmpty(binding.VariableName)
+            ? ToBoundValue(group)
+            : group.Variables.GetValueOrDefault(binding.VariableName);
     }
 
     static JArray? ValueOf(GroupTypeConfigBinding binding) =>
-        new JArray(Service.GetConfigGroupsByType(binding.GroupType).Select(ToBoundValue)) is { Count: > 0 } values ? values : null;
+        new JArray(Service.GetConfigGroupsByType(binding.GroupType).Select(ToBoundValue)) is { Count: > 0 } values
+            ? values
+            : null;
 
     static JObject ToBoundValue(ConfigGroup group)
     {

@@ -47,8 +47,8 @@ sealed class LiveOpsClient(LiveOpsClientConfig config, ILogger logger) : ILiveOp
         }
         finally
         {
-            TrackRequestCompleted(
-                new CompletedRequestInfo(config.ConfigRequestPath, payload.DeviceId, error, Clock.Provider.GetElapsedTime(started)));
+            TimeSpan duration = Clock.Provider.GetElapsedTime(started);
+            TrackRequestCompleted(new CompletedRequestInfo(config.ConfigRequestPath, payload.DeviceId, error, duration));
         }
     }
 

@@ -21,14 +21,17 @@ static class ConfigResolver
             builders[group.Id].TryAddValues(values);
         }
 
-        return [.. builders.Values.Select(builder => builder.Build()), .. initialGroups.Where(group => !builders.ContainsKey(group.Id))];
+        IEnumerable<ConfigGroup> untouched = initialGroups.Where(group => !builders.ContainsKey(group.Id));
+        return [.. builders.Values.Select(builder => builder.Build()), .. untouched];
     }
 
     static IEnumerable<(SegmentConfigGroup, IReadOnlyDictionary<string, JToken>)> ByPrecedence(
         IEnumerable<SegmentData> segments, IReadOnlyList<int> positions, IReadOnlyList<string> variantIds)
     {
-        SegmentConfigGroup[] groups =
-            [.. segments.Reverse().Where(segment => positions.Contains(segment.BitPosition)).SelectMany(segment => segment.ConfigGroups)];
+        SegmentConfigGroup[] groups = segments.Reverse()
+            .Where(segment => positions.Contains(segment.BitPosition))
+            .SelectMany(segment => segment.ConfigGroups)
+            .ToArray();
 
         var variants = groups.SelectMany(group => group.VariantValues.Reverse()
             .Where(variant => variantIds.Contains(variant.VariantId))

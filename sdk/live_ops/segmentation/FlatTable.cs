@@ -2,7 +2,9 @@ using Google.FlatBuffers;
 
 namespace Orvo.Sdk;
 
-/// <summary>A FlatBuffers table whose fields are read by their vtable offset. An absent field reads as zero, null or empty.</summary>
+/// <summary>
+/// A FlatBuffers table whose fields are read by their vtable offset. An absent field reads as zero, null or empty.
+/// </summary>
 readonly struct FlatTable(int position, ByteBuffer buffer)
 {
     readonly Table table = new(position, buffer);

@@ -58,7 +58,8 @@ readonly struct Overrides(FlatTable table)
 
         public IEnumerable<KeyValue> Config => table.Tables(ConfigField).Select(item => new KeyValue(item));
 
-        public IEnumerable<ConfigurationVariant> Variants => table.Tables(VariantsField).Select(item => new ConfigurationVariant(item));
+        public IEnumerable<ConfigurationVariant> Variants =>
+            table.Tables(VariantsField).Select(item => new ConfigurationVariant(item));
 
         public static bool Verify(Verifier verifier, uint at) =>
             verifier.VerifyTableStart(at)

@@ -8,6 +8,9 @@ sealed record SegmentConfigs(IReadOnlyList<SegmentData> RegularSegments, IReadOn
 sealed record SegmentData(int BitPosition, IReadOnlyList<SegmentConfigGroup> ConfigGroups);
 
 sealed record SegmentConfigGroup(
-    string Id, string? Type, IReadOnlyDictionary<string, JToken> DefaultValue, IReadOnlyList<VariantSegmentConfigGroup> VariantValues);
+    string Id,
+    string? Type,
+    IReadOnlyDictionary<string, JToken> DefaultValue,
+    IReadOnlyList<VariantSegmentConfigGroup> VariantValues);
 
 sealed record VariantSegmentConfigGroup(string VariantId, IReadOnlyDictionary<string, JToken> Value);

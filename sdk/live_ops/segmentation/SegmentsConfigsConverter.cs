@@ -15,14 +15,16 @@ static class SegmentsConfigsConverter
         ? new SegmentConfigGroup(info.Id, info.Type, ToValues(group.Config), [.. group.Variants.Select(ToVariant)])
         : null;
 
-    static VariantSegmentConfigGroup ToVariant(Overrides.ConfigurationVariant variant) => new(variant.Id, ToValues(variant.Config));
+    static VariantSegmentConfigGroup ToVariant(Overrides.ConfigurationVariant variant) =>
+        new(variant.Id, ToValues(variant.Config));
 
     static OrderedDictionary<string, JToken> ToValues(IEnumerable<Overrides.KeyValue> entries)
     {
         OrderedDictionary<string, JToken> values = [];
         foreach (Overrides.KeyValue entry in entries)
         {
-            values[entry.Key ?? throw new InvalidDataException("A variable in the segmentation file has no name.")] = ToJson(entry);
+            string name = entry.Key ?? throw new InvalidDataException("A variable in the segmentation file has no name.");
+            values[name] = ToJson(entry);
         }
 
         return values;
@@ -35,6 +37,6 @@ static class SegmentsConfigsConverter
         Overrides.ValueType.Long => new JValue(entry.LongValue),
         Overrides.ValueType.Double => new JValue(entry.DoubleValue),
         Overrides.ValueType.JSON => PlainJson.Parse(entry.TextValue ?? ""),
-        var unknown => throw new ArgumentOutOfRangeException(nameof(entry), unknown, "Unknown value type in the segmentation file."),
+        var unknown => throw new ArgumentOutOfRangeException(nameof(entry), unknown, "Unknown value type in a segment."),
     };
 }

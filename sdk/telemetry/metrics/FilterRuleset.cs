@@ -42,5 +42,6 @@ static class MetricEventFilter
     }
 
     static bool Covers(string baseName, string name) =>
-        name.StartsWith(baseName, StringComparison.OrdinalIgnoreCase) && (name.Length == baseName.Length || name[baseName.Length] == '.');
+        name.StartsWith(baseName, StringComparison.OrdinalIgnoreCase)
+        && (name.Length == baseName.Length || name[baseName.Length] == '.');
 }

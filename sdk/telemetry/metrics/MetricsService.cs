@@ -24,7 +24,8 @@ public sealed class MetricsService(IEnumerable<IMetricsOutput> initialOutputs, I
             }
             catch (Exception exception)
             {
-                logger.LogError($"Unexpected error while initializing {NameOf(output)} metric output, removing it from the list.", exception);
+                logger.LogError(
+                    $"Unexpected error while initializing {NameOf(output)} metric output, removing it from the list.", exception);
                 Remove(output);
             }
         }
@@ -105,7 +106,9 @@ public sealed class MetricsService(IEnumerable<IMetricsOutput> initialOutputs, I
 
     sealed class MetricServiceRecorder(MetricsService service, Metric metric, IMetricLabel[] fixedLabels) : IMetricRecorder
     {
-        public void Record(double value, IMetricLabel[]? labels) => service.RecordMetricEvent(
-            new MetricEvent(metric, value, labels is null ? fixedLabels : [.. labels.Concat(fixedLabels).DistinctBy(label => label.Name)]));
+        public void Record(double value, IMetricLabel[]? labels) =>
+            service.RecordMetricEvent(new MetricEvent(metric, value, labels is null ? fixedLabels : Merge(labels)));
+
+        IMetricLabel[] Merge(IMetricLabel[] callLabels) => [.. callLabels.Concat(fixedLabels).DistinctBy(label => label.Name)];
     }
 }

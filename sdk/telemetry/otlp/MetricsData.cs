@@ -5,7 +5,8 @@ namespace Orvo.Sdk.OpenTelemetry;
 /// <summary>The body of a metrics request.</summary>
 sealed record MetricsData(IReadOnlyList<ResourceMetrics> ResourceMetrics)
 {
-    public int GetMetricsCount() => ResourceMetrics.SelectMany(resource => resource.ScopeMetrics).Sum(scope => scope.Metrics.Count);
+    public int GetMetricsCount() =>
+        ResourceMetrics.SelectMany(resource => resource.ScopeMetrics).Sum(scope => scope.Metrics.Count);
 }
 
 sealed record ResourceMetrics([property: JsonProperty("resource")] Resource Resources, IReadOnlyList<ScopeMetrics> ScopeMetrics);

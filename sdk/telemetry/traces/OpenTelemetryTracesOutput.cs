@@ -4,7 +4,10 @@ namespace Orvo.Sdk.OpenTelemetry.Traces;
 
 /// <summary>Sends spans to a collector, backing off while it is out of reach. Start-up does not create it.</summary>
 sealed class OpenTelemetryTracesOutput(
-    IConfigHandle<OpenTelemetryTracesConfig> configHandle, ILogger logger, IReadOnlyList<IMetricLabel> resourceAttributes, Dice jitter)
+    IConfigHandle<OpenTelemetryTracesConfig> configHandle,
+    ILogger logger,
+    IReadOnlyList<IMetricLabel> resourceAttributes,
+    Dice jitter)
 {
     const float Spread = 0.2f;
 
@@ -54,7 +57,8 @@ sealed class OpenTelemetryTracesOutput(
         logger.LogTrace($"Sinking {document.GetSpanCount()} spans");
         try
         {
-            await new Collector(configHandle.Config.Endpoint, configHandle.Config.Credentials, logger).Send(document, cancellation);
+            OpenTelemetryTracesConfig config = configHandle.Config;
+            await new Collector(config.Endpoint, config.Credentials, logger).Send(document, cancellation);
             consecutiveFailures = 0;
         }
         catch (HttpRequestExecutionException failure) when (failure.IsNetworkFailure)

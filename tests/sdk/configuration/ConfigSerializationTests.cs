@@ -15,7 +15,8 @@ public sealed class ConfigSerializationTests : EngineTest
               "ByNumberInterface": { "1": 1 }, "ByNumber": { "1": 1 }, "Table": { "new": 1 } }
             """);
 
-        Assert.Equal((1, 2, (-1, 4), 0, 6, 0), (sample.Field, sample.Number, sample.Privates, sample.PrivatelySet, sample.MarkedBacking, sample.Excluded));
+        Assert.Equal((1, 2, (-1, 4)), (sample.Field, sample.Number, sample.Privates));
+        Assert.Equal((0, 6, 0), (sample.PrivatelySet, sample.MarkedBacking, sample.Excluded));
         Assert.Null(sample.ByNumberInterface);
         Assert.Equal(1, sample.ByNumber![1]);
         Assert.Equal(["new"], sample.Table.Keys);
@@ -37,7 +38,8 @@ public sealed class ConfigSerializationTests : EngineTest
     {
         Sample sample = Read($$"""{ "Field": 1, {{member}}, "Text": "2030-01-15T12:00:00Z" }""");
 
-        Assert.Equal((1, 9, new Vector3(0, 0, 7), "2030-01-15T12:00:00Z"), (sample.Field, sample.Number, sample.Vector, sample.Text));
+        Assert.Equal(
+            (1, 9, new Vector3(0, 0, 7), "2030-01-15T12:00:00Z"), (sample.Field, sample.Number, sample.Vector, sample.Text));
         Assert.Equal(["old"], sample.Table.Keys);
         Assert.Null(sample.Anything);
         Assert.Null(sample.Credentials);
@@ -46,7 +48,8 @@ public sealed class ConfigSerializationTests : EngineTest
     [Fact]
     public void AListedTypeNameIsReadWhereverItStands()
     {
-        Sample sample = Read("""{ "Credentials": { "Username": "u", "$type": "Orvo.Sdk.BasicHttpAuthentication, Any", "Password": "p" } }""");
+        Sample sample = Read(
+            """{ "Credentials": { "Username": "u", "$type": "Orvo.Sdk.BasicHttpAuthentication, Any", "Password": "p" } }""");
 
         Assert.Equal("Basic dTpw", sample.Credentials!.GetAuthorizationHeaderValue());
     }
@@ -82,11 +85,13 @@ public sealed class ConfigSerializationTests : EngineTest
     }
 
     [Fact]
-    public void AnExpandableWithoutAMarkerHoldsItsPlainValue() => Assert.Equal([1, 2], Read("""{ "Large": [1, 2] }""").Large!.Value!);
+    public void AnExpandableWithoutAMarkerHoldsItsPlainValue() =>
+        Assert.Equal([1, 2], Read("""{ "Large": [1, 2] }""").Large!.Value!);
 
     static Sample Read(string entry)
     {
-        var catalog = new ConfigCatalog(new CatalogText($$"""{ "sample": {{entry}} }"""), ConfigSerializerSettings.Create(), new FallbackLogger());
+        var catalog = new ConfigCatalog(
+            new CatalogText($$"""{ "sample": {{entry}} }"""), ConfigSerializerSettings.Create(), new FallbackLogger());
         catalog.Load();
         return catalog.GetConfig<Sample>();
     }

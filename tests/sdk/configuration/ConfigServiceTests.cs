@@ -78,7 +78,8 @@ public sealed class ConfigServiceTests : EngineTest
         Assert.Collection(
             Errors,
             error => Assert.Contains("Path contains index which is not supported.", error),
-            error => Assert.StartsWith("Failed to apply patch operation 'MergePatchOperation'\nConfig Id: text\nSource: Source\n", error));
+            error => Assert.StartsWith(
+                "Failed to apply patch operation 'MergePatchOperation'\nConfig Id: text\nSource: Source\n", error));
     }
 
     [Theory]

@@ -62,7 +62,8 @@ public sealed class DamagedInputTests : LiveOpsTest
     static Gen<byte[]> Damaged(byte[] sound, Gen<byte> noise)
     {
         Gen<int> place = Gen.Int.Uniform.Select(number => (int)((uint)number % sound.Length));
-        return Gen.Select(Gen.Select(place, noise).Array[1, 3], Gen.Frequency((9, Gen.Const(sound.Length)), (1, place)), (edits, length) =>
+        return Gen.Select(
+            Gen.Select(place, noise).Array[1, 3], Gen.Frequency((9, Gen.Const(sound.Length)), (1, place)), (edits, length) =>
         {
             byte[] copy = [.. sound];
             foreach ((int at, byte value) in edits) copy[at] = value;

@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Orvo.Sdk;
 
 namespace Brassline.Tests;
@@ -17,10 +16,11 @@ public sealed class LiveOpsServiceTests : LiveOpsTest
         ReceivedRequest request = Assert.Single(Server.Requests);
         Assert.Equal(("POST", "/api/v4/config"), (request.Method, request.Path));
         Assert.Equal(
-            $$"""{"user_agent":"OTHER","app_version":"{{Application.Version}}","token_id":"token-1","debug":{"show_validation_details":false},"""
-            + """
-              "current_config_groups":[],"device_id":"user-1","attributes":{},"environment":"staging"}
-              """,
+            $$"""
+            {"user_agent":"OTHER","app_version":"{{Application.Version}}","token_id":"token-1",
+            "debug":{"show_validation_details":false},"current_config_groups":[],
+            "device_id":"user-1","attributes":{},"environment":"staging"}
+            """.ReplaceLineEndings(""),
             request.Body);
         Assert.Equal(ConfigSource.Remote, Service.ConfigInfo.Source);
 
@@ -50,14 +50,16 @@ public sealed class LiveOpsServiceTests : LiveOpsTest
         Service.ConfigUpdated += () => heard.Add($"groups {MainThread.IsCurrent} {Who}");
         const string Segmentation = """ "segmentation": { "segmentation_event_names": ["ads:won", "lost", "a:b:c"] } """;
 
-        Fetch($$"""{ {{Segmentation}}, "config_groups": [{ "id": "general", "hash": "1", "conf": { "who": "one" } }, { "id": "b", "hash": "2" }] }""");
-        Fetch($$"""{ {{Segmentation}}, "config_groups": [{ "id": "b", "hash": "2" }, { "id": "general", "hash": "1" }] }""");
-        Assert.Equal("""[{"id":"general","hash":"1"},{"id":"b","hash":"2"}]""", LastPost["current_config_groups"]!.ToString(Formatting.None));
-        Fetch($$"""{ {{Segmentation}}, "config_groups": [{ "id": "general", "hash": "3", "conf": null }] }""");
+        FetchGroups("""{ "id": "general", "hash": "1", "conf": { "who": "one" } }, { "id": "b", "hash": "2" }""");
+        FetchGroups("""{ "id": "b", "hash": "2" }, { "id": "general", "hash": "1" }""");
+        Assert.Equal("""[{"id":"general","hash":"1"},{"id":"b","hash":"2"}]""", LastSent("current_config_groups"));
+        FetchGroups("""{ "id": "general", "hash": "3", "conf": null }""");
 
         Assert.Equal(["segments True Remote", "groups True one", "groups True one"], heard);
         Start();
         Assert.Equal([new("won", "ads"), new("lost")], Service.SegmentationInfo.SegmentationEventPredicates);
+
+        void FetchGroups(string groups) => Fetch($$"""{ {{Segmentation}}, "config_groups": [{{groups}}] }""");
     }
 
     [Theory]
@@ -106,7 +108,8 @@ public sealed class LiveOpsServiceTests : LiveOpsTest
         Finish(Service.FetchConfig(User));
 
         Assert.Equal("good", Who);
-        Assert.Equal([(User, null), (User, "Error code NotFound")], reports.Select(report => (report.UserId, report.Error?.Split(':')[0])));
+        Assert.Equal(
+            [(User, null), (User, "Error code NotFound")], reports.Select(report => (report.UserId, report.Error?.Split(':')[0])));
     }
 
     [Fact]
@@ -121,16 +124,15 @@ public sealed class LiveOpsServiceTests : LiveOpsTest
         Task fetch = Service.FetchConfig(User);
         Push("level", 2);
         Finish(fetch);
-        Assert.Equal("""{"level":1,"Coins":5}""", Sent());
+        Assert.Equal("""{"level":1,"Coins":5}""", LastSent("attributes"));
 
         Finish(Service.FetchConfig(User));
-        Assert.Equal("""{"level":2}""", Sent());
+        Assert.Equal("""{"level":2}""", LastSent("attributes"));
 
         Finish(Push("now", true));
-        Assert.Equal("""{"now":true}""", Sent());
+        Assert.Equal("""{"now":true}""", LastSent("attributes"));
 
         Task Push(string name, object value) => Service.PushAttributes(User, new Dictionary<string, object> { [name] = value });
-        string Sent() => LastPost["attributes"]!.ToString(Formatting.None);
     }
 
     [Fact]

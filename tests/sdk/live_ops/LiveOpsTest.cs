@@ -23,8 +23,6 @@ public abstract class LiveOpsTest : EngineTest
 
     protected static string General => Service.GeneralConfigGroup!.Config!.ToString(Formatting.None);
 
-    protected JObject LastPost => JObject.Parse(Server.Requests.Last(request => request.Method == "POST").Body);
-
     public override void Dispose()
     {
         Server.Dispose();
@@ -39,7 +37,7 @@ public abstract class LiveOpsTest : EngineTest
           "file": { "url": "{{Server.Address}}{{FilePath}}", "md5": "{{md5}}" },
           "variant_ids": [{{variants}}],
           "segmentation": { "segment_bit_array": "{{bits}}", "test_segment_bit_array": "{{testBits}}" },
-          "config_groups": [{ "id": "general", "hash": "h", "conf": { "who": "nobody", "own": 1 } }, { "id": "other", "conf": {} }]
+          "config_groups": [{ "id": "general", "conf": { "who": "nobody", "own": 1 } }, { "id": "other", "conf": {} }]
         }
         """;
 
@@ -55,6 +53,8 @@ public abstract class LiveOpsTest : EngineTest
         Server.Answer = request => request.Path == FilePath ? Reply.Bytes(file!) : Reply.Json(response);
         Finish(Service.FetchConfig(User));
     }
+
+    protected string LastSent(string member) => JObject.Parse(Server.Requests[^1].Body)[member]!.ToString(Formatting.None);
 
     protected string InProfile(string path) => Path.Combine(Options.Profile, path);
 

@@ -16,7 +16,8 @@ public sealed class PatchSourceTests : LiveOpsTest
             """);
         WriteShipped(LiveOpsFiles.Bindings, """
             { "SimpleBindings":
-              [{ "VariableName": "days", "ConfigId": "sdk-config-expandable", "ConfigPropertyPath": "ExternCacheRetentionDays" }] }
+              [{ "VariableName": "days", "ConfigId": "sdk-config-expandable",
+                 "ConfigPropertyPath": "ExternCacheRetentionDays" }] }
             """);
         IConfigHandle<ExpandableConfig> handle = StartConfiguration();
         handle.UpdateAvailable += handle.UpdateConfig;
@@ -45,7 +46,10 @@ public sealed class PatchSourceTests : LiveOpsTest
             }
             """);
         Start();
-        Fetch("""{ "config_groups": [{ "id": "a", "type": "offer", "conf": { "n": 1 } }, { "id": "b", "type": "offer", "conf": { "n": 2 } }] }""");
+        Fetch("""
+            { "config_groups":
+              [{ "id": "a", "type": "offer", "conf": { "n": 1 } }, { "id": "b", "type": "offer", "conf": { "n": 2 } }] }
+            """);
         var source = new LiveOpsPatchSource();
         source.Initialize();
 

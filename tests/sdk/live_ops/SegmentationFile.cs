@@ -3,10 +3,12 @@ using System.Security.Cryptography;
 
 namespace Brassline.Tests;
 
-/// <summary>Segmentation files made by flatc from the schema, so that our reader is checked against a writer that is not ours.</summary>
+/// <summary>
+/// Segmentation files made by flatc from the schema, so that our reader is checked against a writer that is not ours.
+/// </summary>
 static class SegmentationFile
 {
-    /// <summary>Regular segments 0 and 9 and test segment 1 compete for "who"; each level also sets a variable of its own.</summary>
+    /// <summary>Regular segments 0 and 9 and test segment 1 compete for "who", and segment 0 sets every type of value.</summary>
     public static byte[] Sample { get; } = Compile("""
         {
           segments: [
@@ -26,7 +28,9 @@ static class SegmentationFile
                   { id: "B", config: [{ key: "who", text_value: "first B" }] }
                 ] }
             ] },
-            { bit_position: 9, configuration_groups: [{ info: { id: "general" }, config: [{ key: "who", text_value: "second" }] }] }
+            { bit_position: 9, configuration_groups: [
+              { info: { id: "general" }, config: [{ key: "who", text_value: "second" }] }
+            ] }
           ],
           test_segments: [
             { bit_position: 1, configuration_groups: [{ info: { id: "general" }, config: [{ key: "who", text_value: "test" }] }] }

@@ -68,7 +68,8 @@ public sealed class SegmentationTests : LiveOpsTest
     public void ADamagedCachedFileFallsBackToTheShippedPair()
     {
         WriteShipped(
-            LiveOpsFiles.DefaultConfig, $$"""{ "CdnFileUrl": "shipped", "CdnFileMd5Hash": "{{Md5(Sample)}}", "SegmentBitArray": "AEA" }""");
+            LiveOpsFiles.DefaultConfig,
+            $$"""{ "CdnFileUrl": "shipped", "CdnFileMd5Hash": "{{Md5(Sample)}}", "SegmentBitArray": "AEA" }""");
         File.WriteAllBytes(Path.Combine(Options.ShippedFolder, LiveOpsFiles.DefaultCdnFile), Sample);
         Start();
         Fetch(Segmented(Md5(Sample)), Sample);
@@ -110,6 +111,7 @@ public sealed class SegmentationTests : LiveOpsTest
         Assert.Equal("good", Who);
 
         static byte[] WithoutRequiredFields(string group) =>
-            Compile($$"""{ segments: [{ configuration_groups: [{ {{group}} }] }] }""", schema => schema.Replace("(required)", ""));
+            Compile(
+                $$"""{ segments: [{ configuration_groups: [{ {{group}} }] }] }""", schema => schema.Replace("(required)", ""));
     }
 }

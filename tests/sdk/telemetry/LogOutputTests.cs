@@ -36,9 +36,11 @@ public sealed class LogOutputTests : EngineTest
             Error("Could not send", "Orvo.Sdk.OpenTelemetry.OtelLoggerOutput"));
 
         JToken expected = JToken.Parse("""
-            {"resourceLogs":[{"resource":{"attributes":[{"key":"app","value":{"stringValue":"brass"}}]},"scopeLogs":[{"logRecords":[
+            {"resourceLogs":[{"resource":{"attributes":[{"key":"app","value":{"stringValue":"brass"}}]},
+            "scopeLogs":[{"logRecords":[
               {"timeUnixNano":1000000000,"severityNumber":17,"body":{"stringValue":"Broke\nSystem"},"attributes":[
-                {"key":"log.category","value":{"stringValue":"Orvo.Sdk.Ads"}},{"key":"log.stack","value":{"stringValue":"   at"}}]},
+                {"key":"log.category","value":{"stringValue":"Orvo.Sdk.Ads"}},
+                {"key":"log.stack","value":{"stringValue":"   at"}}]},
               {"timeUnixNano":1000000000,"severityNumber":21,"body":{"stringValue":"\nSystem.IO.I"},"attributes":[]}]}]}]}
             """);
         Assert.Equal(PlainJson.Write(expected), Assert.Single(collector.Requests).Body);
@@ -61,7 +63,8 @@ public sealed class LogOutputTests : EngineTest
         Assert.Equal(2, collector.Requests.Count);
     }
 
-    static LogMessage Error(string text, params string[] categories) => new(text, LogLevel.Error, categories, DateTime.UnixEpoch.AddSeconds(1));
+    static LogMessage Error(string text, params string[] categories) =>
+        new(text, LogLevel.Error, categories, DateTime.UnixEpoch.AddSeconds(1));
 
     void Push(params LogMessage[] messages)
     {

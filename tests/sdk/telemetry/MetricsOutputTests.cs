@@ -15,12 +15,14 @@ public sealed class MetricsOutputTests : EngineTest
 
     public MetricsOutputTests()
     {
-        config = new OpenTelemetryMetricsConfig { RecordMetrics = true, Endpoint = collector.Address + "/v1/metrics", FilterRuleset = null };
-        service = new MetricsService([new OpenTelemetryMetricsOutput(new ConfigHandle<OpenTelemetryMetricsConfig>(config))], new FallbackLogger());
+        config = new OpenTelemetryMetricsConfig { RecordMetrics = true, Endpoint = collector.Address, FilterRuleset = null };
+        service = new MetricsService(
+            [new OpenTelemetryMetricsOutput(new ConfigHandle<OpenTelemetryMetricsConfig>(config))], new FallbackLogger());
         Finish(service.Initialize());
     }
 
-    IEnumerable<int> Values => collector.Requests.SelectMany(request => JObject.Parse(request.Body).SelectTokens("..asDouble")).Values<int>();
+    IEnumerable<int> Values =>
+        collector.Requests.SelectMany(request => JObject.Parse(request.Body).SelectTokens("..asDouble")).Values<int>();
 
     public override void Dispose()
     {
@@ -42,12 +44,15 @@ public sealed class MetricsOutputTests : EngineTest
 
         AssertJson(
             """
-            {"resourceMetrics":[{"resource":{"attributes":[{"key":"app","value":{"stringValue":"old"}}]},"scopeMetrics":[{"metrics":[
+            {"resourceMetrics":[{"resource":{"attributes":[{"key":"app","value":{"stringValue":"old"}}]},
+            "scopeMetrics":[{"metrics":[
               {"name":"time","unit":"s","gauge":{"dataPoints":[
-                {"attributes":[{"key":"warm","value":{"boolValue":true}}],"asDouble":12.35,"timeUnixNano":1900000000000000100}]}}]}]}]}
+                {"attributes":[{"key":"warm","value":{"boolValue":true}}],
+                 "asDouble":12.35,"timeUnixNano":1900000000000000100}]}}]}]}]}
             """,
             """
-            {"resourceMetrics":[{"resource":{"attributes":[{"key":"app","value":{"stringValue":"new"}}]},"scopeMetrics":[{"metrics":[
+            {"resourceMetrics":[{"resource":{"attributes":[{"key":"app","value":{"stringValue":"new"}}]},
+            "scopeMetrics":[{"metrics":[
               {"name":"hits","sum":{"isMonotonic":true,"aggregationTemporality":1,"dataPoints":[
                 {"attributes":[],"asDouble":1,"timeUnixNano":1900000000000000100},
                 {"attributes":[],"asDouble":2,"timeUnixNano":1900000000000000100}]}}]}]}]}
@@ -113,7 +118,8 @@ public sealed class MetricsOutputTests : EngineTest
         config.DispatchInterval = 0;
         Seconds(3);
 
-        Task recording = Task.Run(() => Parallel.For(0, Bound, value => service.CreateCounter($"m{value % 7}", null, null).Record(value)));
+        Task recording = Task.Run(
+            () => Parallel.For(0, Bound, value => service.CreateCounter($"m{value % 7}", null, null).Record(value)));
         while (!recording.IsCompleted) Frames();
         Seconds(0.5f);
 

@@ -24,8 +24,11 @@ public sealed class MetricsServiceTests : EngineTest
                 MetricFilteringRules =
                 [
                     null,
-                    .. rules.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(rule =>
-                        new MetricFilteringRule { MetricBaseName = rule[1..], FilteringRule = new() { Allowed = rule[0] == '+' } }),
+                    .. rules.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(rule => new MetricFilteringRule
+                    {
+                        MetricBaseName = rule[1..],
+                        FilteringRule = new() { Allowed = rule[0] == '+' },
+                    }),
                 ],
             },
         };
@@ -41,7 +44,8 @@ public sealed class MetricsServiceTests : EngineTest
         var output = new Output();
         MetricsService service = Create(output);
 
-        service.CreateCounter("m", null, [Label("a", "fixed"), Label("b", "fixed")]).Record(1, [Label("b", "call"), Label("b", "late")]);
+        service.CreateCounter("m", null, [Label("a", "fixed"), Label("b", "fixed")]).Record(
+            1, [Label("b", "call"), Label("b", "late")]);
         service.AddOrUpdateGlobalLabels([Label("a", "old"), Label("b", "kept"), Label("a", "new")]);
 
         Assert.Equal([Label("b", "call"), Label("a", "fixed")], output.Events.Single().Labels);

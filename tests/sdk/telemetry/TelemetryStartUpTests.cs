@@ -1,0 +1,78 @@
+using Newtonsoft.Json.Linq;
+using Orvo.Sdk;
+
+namespace Brassline.Tests;
+
+public sealed class TelemetryStartUpTests : SdkTest
+{
+    const string Credentials = """{ "Username": "u", "Password": "p", "$type": "Orvo.Sdk.BasicHttpAuthentication" }""";
+
+    readonly LoopbackServer liveOps = new(_ => Reply.Json("""{ "config_groups": [] }""")), collector = new();
+
+    public TelemetryStartUpTests()
+    {
+        Options = Options with { LiveOpsHost = liveOps.Address };
+        Relaunch();
+        Ship(LiveOpsFiles.DefaultConfig, "{}");
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        liveOps.Dispose();
+        collector.Dispose();
+    }
+
+    [Fact]
+    public void TheLiveOpsRequestIsMeasuredAndReachesTheCollector()
+    {
+        Ship(RuntimeCatalogProvider.CatalogPath, $$"""
+            { "opentelemetry-metrics-config": {
+              "RecordMetrics": true, "Endpoint": "{{collector.Address}}/v1/metrics", "Credentials": {{Credentials}},
+              "FilterRuleset": { "MetricFilteringRules": [
+                { "MetricBaseName": "sdk.http", "FilteringRule": { "Allowed": true } },
+                { "MetricBaseName": "sdk.http.request_size", "FilteringRule": { "Allowed": false } }
+              ] } } }
+            """);
+        Start();
+
+        Until(() => collector.Requests.Count > 0, limitSeconds: 2.1f);
+        Seconds(5);
+
+        ReceivedRequest request = Assert.Single(collector.Requests);
+        var body = JObject.Parse(request.Body);
+        Assert.Equal(("POST", "/v1/metrics", "Basic dTpw"), (request.Method, request.Path, request.Headers["Authorization"]));
+        Assert.Equal(["app", "app.version", "platform"], body.SelectTokens("..resource.attributes[*].key").Values<string>());
+        Assert.Equal(
+            ["sdk.http.response_time s", "sdk.http.response_size b"],
+            body.SelectTokens("..metrics[*]").Select(metric => $"{metric["name"]} {metric["unit"]}"));
+        Assert.Equal([200, 200], body.SelectTokens("..intValue").Values<int>());
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void ErrorsLeaveTheDeviceOnlyOnceTheServerSwitchesThatOn()
+    {
+        Ship(LiveOpsFiles.Bindings, """
+            { "SimpleBindings": [{ "GroupId": "logs", "ConfigId": "opentelemetry-logger-config" }] }
+            """);
+        Start();
+        Do(static () => LoggerFactory.Create("Orvo.Sdk.Shop").LogError("Too early"));
+        Seconds(1);
+
+        liveOps.Answer = _ => Reply.Json($$"""
+            { "config_groups": [{ "id": "logs", "conf":
+              { "RecordLogs": true, "Endpoint": "{{collector.Address}}", "Credentials": {{Credentials}} } }] }
+            """);
+        Finish(Get(static () => RiviDezuz.Varnel.Config.UpdateConfiguration()));
+        Seconds(1);
+        Do(static () => LoggerFactory.Create("Orvo.Sdk.Shop").LogError(new string('x', 500)));
+        Seconds(1);
+
+        ReceivedRequest request = Assert.Single(collector.Requests);
+        JToken record = Assert.Single(JObject.Parse(request.Body).SelectTokens("..logRecords[*]"));
+        Assert.Equal("Basic dTpw", request.Headers["Authorization"]);
+        Assert.Equal(new string('x', 200), (string?)record.SelectToken("body.stringValue"));
+        Assert.Equal(["log.category", "log.stack"], record.SelectTokens("attributes[*].key").Values<string>());
+    }
+}
