@@ -29,6 +29,7 @@ sealed class InterfacePainter(QuadBatch quads, SpriteAtlas atlas, Action<Camera,
             if (shown.Canvas.Space == CanvasSpace.Overlay) Draw(shown);
         }
         ClipTo(Area.WholeScreen);
+        quads.Flush();
     }
 
     /// <summary>Adds what a camera sees to the world's sorted quads.</summary>
