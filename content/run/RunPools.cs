@@ -14,6 +14,7 @@ public static class RunPools
         new(PoolNames.BigStoneHit, HitEffects.BigStone, 8),
         new(PoolNames.TargetDecal, HitEffects.Decal, 24),
         .. PoolNames.CrateHits.Zip(CratePaints, (name, paint) => new Pool(name, () => HitEffects.Crate(paint), 10)),
+        .. Powers.Pools,
     ];
 
     public static IEnumerable<Pool> Particles =>

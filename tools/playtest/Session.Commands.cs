@@ -98,7 +98,9 @@ public sealed partial class Session
             "tap" => () => Hand.Tap(line.Target()),
             "drag" => () => Hand.Drag(line.Target(), line.Target()),
             "monkey" => () => Hand.Monkey(line.Number(), options.Seed + Time.FrameCount),
-            // PENDING(run): "steer", "run", "levels"
+            "steer" => () => Bot.Steer(line.Number()),
+            "run" => Bot.Run,
+            "levels" => () => Bot.Levels((int)line.Number()),
             "focus" => () => Application.SetFocus(line.Switch()),
             "see" => () => Require(Sight.Sees(line.Target()), "It is not on screen."),
             "not-see" => () => Require(!Sight.Sees(line.Target()), "It is on screen."),

@@ -26,6 +26,7 @@ public sealed partial class Session : IDisposable
     {
         this.options = options;
         Hand = new Hand(this);
+        Bot = new Bot(this);
         Log.Written += line =>
         {
             if (line.Severity == LogSeverity.Error) errors.Enqueue(line.ToString());
@@ -35,6 +36,8 @@ public sealed partial class Session : IDisposable
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 1, 15, 12, 0, 0, TimeSpan.Zero));
 
     public Hand Hand { get; }
+
+    public Bot Bot { get; }
 
     public bool IsRunning { get; private set; }
 

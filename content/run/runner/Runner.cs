@@ -41,7 +41,7 @@ public static class Runner
                 .Child(Pose("fail", 25, -21, 33), out SceneObject fail)
                 .Child(Pose("block run", 22, -17, 30), out SceneObject blockRun)
                 .Child(Pose("new weapon", 12, -6, 12), out SceneObject newWeapon))
-            .Child(new SceneObject("powers").Add(new PowerController()), out PowerController powers)
+            .Child(Powers.Create(), out PowerController powers)
             .Add(new PlayerController
             {
                 ForwardSpeed = 20,

@@ -30,7 +30,7 @@ public sealed partial class PlayerController
     // PENDING(run) final|        WeaponManager.Instance.ClickLevelUpFinal();
     // PENDING(run) final|        UIManager.Instance.ChangeRenderCanvasForNewWeapon();
     // PENDING(run) final|        UIManager.Instance.ToogleCoin(false);
-    // PENDING(run) multi|        MultishootController.Instance.CloseAll();
+        MultishootController.Instance.CloseAll();
     // PENDING(run) final|        EventsManager.Instance.LogEndOfLevel(final.CurrentSegmentReached?.SegmentMultiplier ?? -1, true);
     // PENDING(run) final|        if (GameManager.MaxWeaponReached <= LastEarlyWeapon) return;
     // PENDING(run) final|

@@ -62,7 +62,7 @@ public sealed partial class PlayerController
     // PENDING(run) weapons|        Run(CurrentWeapon.Scale());
     // PENDING(run) weapons|        if (Weapon2 is { } second) second.Run(second.Scale());
     // PENDING(run) level|        After(0.5f, StartDoubleParticle);
-    // PENDING(run) multi|        MultishootController.Instance.CloseDoubleShoot();
+        MultishootController.Instance.CloseDoubleShoot();
     // PENDING(run) level|    }
     // PENDING(run) level|
     // PENDING(run) level|    void TouchDummy(SceneObject touched)

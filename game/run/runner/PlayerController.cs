@@ -51,12 +51,11 @@ public sealed partial class PlayerController : Manager<PlayerController>
         // PENDING(run) weapons|        SetExtraSkills(CurrentWeapon.WeaponSkillsSo);
         if (GameManager.Level is >= 1 and <= LastCheckpointLevel) this.Delay(0.5f, LogLevelLoaded).InRealTime();
         AdManager.Instance.InRunner = true;
-        // PENDING(run) select|        yield return Wait.For(UIManager.Instance.UiPowerSelect.Show(PowerController.Object.AllBelow<Power>()));
+        yield return Wait.For(UIPowerSelect.Instance.Show(PowerController.Object.AllBelow<Power>()));
 
         GameOn = Control = IsRunning = true;
         BringOwnedGuns();
         if (!GameManager.IsPlayingSpecialLevel) Analytics.LevelStarted(GameManager.Level + 1);
-        yield break;
     }
 
     public void ChangeWeapon(int level)

@@ -1,0 +1,52 @@
+namespace Brassline.Content;
+
+/// <summary>The cards that offer a second or third gun for a video. One shows at a time, and none to begin with.</summary>
+public static class GunOffers
+{
+    const float CardSize = 224;
+
+    public static SceneObject Create()
+    {
+        SceneObject dual = Card("dual-gun", Hue.Amber, Face("guns.dual", 2, Hue.Indigo));
+        SceneObject specialDual = Card("dual-gun-special", Hue.Coral, Face("guns.dual", 2, Hue.Amber), Tag("guns.special"));
+        SceneObject triple = Card("triple-gun", Hue.Amber, Face("guns.triple", 3, Hue.Coral));
+        SceneObject timedTriple = Timed(Card("triple-gun-special", Hue.Coral, Face("guns.triple", 3, Hue.Amber)));
+        SceneObject keepDual = Face("guns.keepDual", 2, Hue.Indigo), keepTriple = Face("guns.keepTriple", 3, Hue.Coral);
+        SceneObject keep = Timed(Card("keep-gun", Hue.Green, keepDual, keepTriple));
+        SceneObject offers = Ui.Node("offers").Pin(Anchor.TopRight, -Ui.Margin - CardSize / 2, -470).Inactive();
+        var guns = new MultishootController
+        {
+            Offers = offers,
+            DoubleShootButton = dual,
+            DoubleShootSpecialButton = specialDual,
+            TripleShootButton = triple,
+            TripleShootSpecialButton = timedTriple.Get<TimedOffer>(),
+            SpecialGunRemainder = keep.Get<TimedOffer>(),
+            KeepDualGun = keepDual,
+            KeepTripleGun = keepTriple,
+        };
+        return Ui.Page("gun offers").Add(guns).Child(offers.With(
+            dual.OnClick(guns.ClickDoubleShootWithRewarded),
+            specialDual.OnClick(guns.ClickDoubleShootWithRewarded_Special),
+            triple.OnClick(guns.ClickTripleShootWithRewarded),
+            timedTriple.OnClick(guns.ClickTripleShootWithRewarded_Special),
+            keep.OnClick(guns.ClickKeepSpecialGunRewarded)));
+    }
+
+    // PENDING(videos): the badge should show a ticket, or grey out, as on your other video buttons.
+    static SceneObject Card(string name, Hue hue, params SceneObject[] content) =>
+        Ui.Button(name, hue, CardSize, CardSize + 10, [.. content, Ui.Icon("video", 84).Pin(Anchor.TopLeft, 4, -4).Turned(z: 10)])
+            .Add(new PopIn { From = 0 }).Add(new Wiggling()).Inactive();
+
+    static SceneObject Face(string title, int guns, Hue window) => Ui.Page("look")
+        .Child(Ui.Showcase(window, CardSize - 36, 132).At(0, 24).With(Enumerable.Range(0, guns).Select(gun =>
+            Ui.Icon("blaster", 150 - 21 * guns).At((gun - (guns - 1) / 2f) * (100 - 16 * guns), 0).Turned(z: 40))))
+        .Child(Ui.Label(new LocalizedString(title), TextStyle.Caption.Sized(30), CardSize - 28).At(0, -73));
+
+    static SceneObject Tag(string words) =>
+        Ui.Label(new LocalizedString(words), TextStyle.Caption.Gold, 160).Pin(Anchor.Top, 34, 6).Turned(z: -6);
+
+    static SceneObject Timed(SceneObject card) => card
+        .Child(Ui.ProgressBar(Hue.Green, CardSize, 46, out Image gauge).Pin(Anchor.Bottom, 0, -40))
+        .Add(new TimedOffer { Gauge = gauge });
+}

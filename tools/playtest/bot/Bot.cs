@@ -1,0 +1,51 @@
+using Brassline.Game;
+
+namespace Brassline.Playtest;
+
+/// <summary>Plays whole levels as a thrifty player would: no videos, no offers. It may look at anything, but acts only through the hand.</summary>
+public sealed partial class Bot(Session session)
+{
+    const float LongestLevel = 600, PlainClaimPatience = 6;
+    const int GlanceFrames = 10;
+
+    /// <summary>What gets a thing out of the way, the topmost kind first.</summary>
+    static readonly string[] Dismissals = ["close-button", "decline", "close", "claim"];
+
+    Hand Hand => session.Hand;
+
+    /// <summary>Plays from wherever the game is, and stops when the level after the last one is ready for its player.</summary>
+    public void Levels(int count)
+    {
+        for (int played = 0; played < count; played++)
+        {
+            int level = GameManager.Level;
+            float deadline = Time.RealNow + LongestLevel, idleSince = Time.RealNow;
+            while (GameManager.Level == level)
+            {
+                if (Time.RealNow > deadline) throw new ScriptException($"The bot is stuck in level {level + 1}.");
+
+                if (Act(idleFor: Time.RealNow - idleSince)) idleSince = Time.RealNow;
+                session.Frames(GlanceFrames);
+            }
+            session.Until(() => GameManager.Current is { IsLevelLoaded: true } && Buttons().Count > 0, "The next level");
+        }
+    }
+
+    static HashSet<string> Buttons() => [.. Sight.Pressable().Select(found => found.Name)];
+
+    /// <summary>Does the next thing, and tells whether there was one.</summary>
+    bool Act(float idleFor)
+    {
+        HashSet<string> buttons = Buttons();
+        if (Array.Find(Dismissals, buttons.Contains) is { } dismissal) Tap(dismissal);
+        else if (buttons.Contains("claim-free") && idleFor > PlainClaimPatience) Tap("claim-free");
+        else if (buttons.Contains("tap-to-play")) Tap("tap-to-play");
+        else if (PlayerController.Current is { GameOn: true } runner && (runner.Control || runner.Shotting)) Run();
+        // PENDING(merge): else if (the board has something to buy, merge or fit, or a tutorial asks for it) do one such thing;
+        else if (buttons.Contains("battle")) Tap("battle");
+        else return false;
+        return true;
+    }
+
+    void Tap(string name) => Hand.Tap(new Target(name, IsText: false));
+}

@@ -1,0 +1,80 @@
+using Brassline.Game;
+
+namespace Brassline.Playtest;
+
+/// <summary>Something on the track, as the bot values it. A worth of 0.1 is like a gun that is a tenth stronger.</summary>
+/// <param name="Meet">Given the shots that could reach it first: what running into it is worth, and how many shots it takes up.</param>
+sealed record Prospect(Bounds Bounds, Func<float, (float Worth, float Shots)> Meet)
+{
+    const float Pile = 0.012f, Bump = -0.12f, Video = -2, Death = -10, SecondGun = 0.3f, SideBullets = 0.2f, BlockadeHit = 10;
+
+    /// <summary>Null for what makes no difference.</summary>
+    public static Prospect? Of(Collider collider, PlayerController runner)
+    {
+        SceneObject thing = collider.Object;
+        if (thing.TryGet(out DoorController? door)) return new(collider.Bounds, shots => Pass(door, runner, shots));
+        if (thing.TryGet(out IShotable? target)) return Obstacle(collider.Bounds, target, runner);
+
+        // PENDING(track): hanging targets, pipe doors, flags and pickups.
+        return thing.Tag switch
+        {
+            Tags.Money => Plain(Pile),
+            Tags.DoubleWeapon => Plain(runner.DoubleWeapon ? 0 : SecondGun),
+            Tags.Barrier or Tags.DummyBullet => Plain(Bump),
+            _ => null,
+        };
+
+        Prospect Plain(float worth) => new(collider.Bounds, _ => (worth, 0));
+    }
+
+    /// <summary>A shot waits for the step after its time has passed.</summary>
+    public static float ShotPeriod(float fireRate) => fireRate + 1.5f * Time.Step;
+
+    static Prospect? Obstacle(Bounds bounds, IShotable target, PlayerController runner)
+    {
+        if (target.Health <= 0 || target is TasController { Passed: true } or DummyController { CanPassThrough: true }) return null;
+
+        float share = runner.WeaponSkillsSo.UseShellShot ? 1 / 3f : 1;
+        float needed = MathF.Ceiling(target.Health / MathF.Max(1, runner.Power * share + runner.PowerBoostCount));
+        if (target is TasController { FinalTas: true } or KasaController or GiftBoxController)
+            return new(bounds, shots => (shots >= needed ? -Pile * needed : Death * (2 - shots / needed), MathF.Min(shots, needed)));
+
+        if (target is DummyController { IsShielded: true } dummy) needed += dummy.HitCountToBreakShield;
+        float prize = target is VarilController ? 0 : 2 * Pile;
+        return new(bounds, shots => shots >= needed + 1 ? (prize, needed) : (Bump, shots));
+    }
+
+    static (float Worth, float Shots) Pass(DoorController door, PlayerController runner, float shots)
+    {
+        if (door is { RewardedDoor: true, RewardedDoorFirst: false }) return (Video, shots);
+
+        float hits = door.IsFeverPickup ? 0 : shots;
+        if (door.TowerType != TowerTypes.None) hits -= door.CurrentTowerPartCount * door.HitCountToBreakTowerPart;
+        if (door.BlockType != BlockTypes.None) hits -= MathF.Ceiling(MathF.Max(0, door.BlockHealth) / BlockadeHit);
+        if (hits < 0) return (Bump / 4, shots);
+
+        float growth = door.CanIncreaseWhenHit ? hits * door.DoorIncreaseValue : 0;
+        float worth = door.DoorType switch
+        {
+            DoorType.Power => PowerWorth(runner, door.GetPower() + growth),
+            DoorType.Rate => RateWorth(runner, door.GetRate() + growth),
+            DoorType.Range => RangeWorth(runner, door.GetRange() + growth),
+            DoorType.Multiplier => runner.Multiplier ? 0 : SideBullets,
+            _ => Pile / 2,
+        };
+        return (worth, door.IsFeverPickup ? 0 : shots);
+    }
+
+    static float PowerWorth(PlayerController runner, float change) =>
+        MathF.Log(Math.Clamp(runner.RawPower + change, 1, DoorManager.Instance.CurrentMaxPower) / Math.Max(1, runner.RawPower));
+
+    static float RateWorth(PlayerController runner, float change)
+    {
+        float rate = Math.Clamp(runner.Rate + change, 1, Math.Min(runner.RateCap, PlayerController.MaxRate));
+        return MathF.Log(ShotPeriod(runner.FireRate) / ShotPeriod(runner.RateCurve.Evaluate(runner.BoostRate + rate)));
+    }
+
+    // Reach gives a head start on each target, which is worth less than damage.
+    static float RangeWorth(PlayerController runner, float change) =>
+        0.0012f * (Math.Clamp(runner.Range + change, 1, PlayerController.MaxRange) - runner.Range);
+}
