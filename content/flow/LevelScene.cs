@@ -20,6 +20,9 @@ public static class LevelScene
 
         yield return new SceneObject("interface").Add(new UIManager()); // PENDING(shell)
 
+        yield return RunOverlay.Create(sortingOrder: 5);
+        yield return PowerChoice.Create(sortingOrder: 60);
+
         yield return CameraRig.Create();
         yield return new SceneObject("sun").Turned(50, -30).Add(new Sun()).Add(new DirectorLightt());
         yield return TrackPieces.Ground();

@@ -35,7 +35,7 @@ public static class Bullets
     public static SceneObject Bullet() => new SceneObject("bullet", Tags.Bullet) { Layer = GameLayers.Bullet }
         .Sensor(Volume.Sphere(0.35f), touches: Layers.All.Without(GameLayers.Bullet | GameLayers.Runner | GameLayers.Debris))
         .Child(PlasmaBall().Inactive(), out SceneObject plasma)
-        .Add(new BulletController { SingleBulletEffect = plasma });
+        .Add(new BulletController { singleBulletEffect = plasma });
 
     /// <summary>Tongues that cool from one colour to the other.</summary>
     public static Emitter Flame(Color hot, Color cold) => new(Puff) { Size = (1, 1.7f), Colors = [hot], EndColor = cold, Gravity = -14 };

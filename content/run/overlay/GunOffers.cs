@@ -18,10 +18,10 @@ public static class GunOffers
         {
             Offers = offers,
             DoubleShootButton = dual,
-            DoubleShootSpecialButton = specialDual,
+            doubleShootSpecialButton = specialDual,
             TripleShootButton = triple,
-            TripleShootSpecialButton = timedTriple.Get<TimedOffer>(),
-            SpecialGunRemainder = keep.Get<TimedOffer>(),
+            tripleShootSpecialButton = timedTriple.Get<TimedOffer>(),
+            specialGunRemainder = keep.Get<TimedOffer>(),
             KeepDualGun = keepDual,
             KeepTripleGun = keepTriple,
         };

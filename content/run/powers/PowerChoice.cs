@@ -9,7 +9,7 @@ public static class PowerChoice
     {
         SceneObject tiles = Ui.Row(20).At(0, 20), decline = Ui.QuietButton("decline", new LocalizedString("powers.decline"));
         SceneObject popup = Ui.Popup("power-choice", new LocalizedString("powers.title"), Hue.Coral, 1000, 940, tiles, decline.Pin(Anchor.Bottom, 0, 105));
-        var choice = new UIPowerSelect { Popup = popup, PowersContainer = tiles };
+        var choice = new UIPowerSelect { Popup = popup, powersContainer = tiles };
         decline.OnClick(choice.OnNoThanks);
         return Ui.Canvas("powers", sortingOrder).Child(popup.Inactive()).Add(choice);
     }
@@ -19,7 +19,7 @@ public static class PowerChoice
         SceneObject free = Price(Hue.Green, Ui.Label(new LocalizedString("powers.free"), TextStyle.Label.Sized(46), 200));
         SceneObject gated = Price(Hue.Amber, Ui.Icon("video", 76).At(-68, 0).Turned(z: 6),
             Ui.Label(new LocalizedString("powers.get"), TextStyle.Label.Sized(46), 130).At(40, 0));
-        var tile = new UIPower { NotRvGatedObjects = free, RvGatedObjects = gated };
+        var tile = new UIPower { notRvGatedObjects = free, rvGatedObjects = gated };
         return Ui.BareButton($"power-{power}", TileWidth, TileHeight,
                 Ui.Slab(Hue.Paper, TileWidth, TileHeight, lip: 14),
                 Ui.Showcase(hue, TileWidth - 36, 290).At(0, 137)

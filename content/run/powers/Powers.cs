@@ -19,8 +19,8 @@ public static class Powers
             UI = () => PowerChoice.Tile("fire", Hue.Coral),
             BulletColor = Bullets.FireColor,
             FireParticles = Bullets.MuzzleFlashes[Bullets.FireColor],
-            PowerMultiplierFeatures = [new SimpleMultiplyPower(1.5f)],
-            OnDamageFeatures = [new PlayParticleSystemDamageFeature { NameInPool = FireBurstPool }],
+            powerMultiplierFeatures = [new SimpleMultiplyPower(1.5f)],
+            onDamageFeatures = [new PlayParticleSystemDamageFeature { nameInPool = FireBurstPool }],
         }))
         .Child(new SceneObject("spread").Add(new Power
         {
@@ -30,7 +30,7 @@ public static class Powers
             FireParticles = Bullets.MuzzleFlashes[Bullets.SpreadColor],
 
             // Narrow enough that all three bullets land on a block that is close.
-            OnFireFeatures = [new BulletSpread { SpreadAngle = 8, ApplyOnlyForMainWeapon = true }],
+            onFireFeatures = [new BulletSpread { spreadAngle = 8, applyOnlyForMainWeapon = true }],
         }))
         .Child(new SceneObject("poison").Add(new Power
         {
@@ -38,14 +38,14 @@ public static class Powers
             UI = () => PowerChoice.Tile("poison", Hue.Indigo),
             BulletColor = Bullets.PoisonColor,
             FireParticles = Bullets.MuzzleFlashes[Bullets.PoisonColor],
-            OnDamageFeatures =
+            onDamageFeatures =
             [
-                new PlayParticleSystemDamageFeature { NameInPool = PoisonBurstPool },
+                new PlayParticleSystemDamageFeature { nameInPool = PoisonBurstPool },
                 new DamageOverTimeFeature
                 {
-                    GetDamage = new MaxHealthPercentage(10),
-                    GetTimeInterval = new FixedTimeInterval(0.25f),
-                    DotVfxTemplate = Fumes,
+                    getDamage = new MaxHealthPercentage(10),
+                    getTimeInterval = new FixedTimeInterval(0.25f),
+                    dotVfxTemplate = Fumes,
                 },
             ],
         }))

@@ -8,7 +8,7 @@ public static class Runner
     const float FiringHeight = 3, GunAhead = 2;
 
     // Shots fall on fixed steps: these come to 4, 5.6, 7.5, 9, 11, 15 and 22 a second.
-    static readonly Curve RateCurve = new((0, 0.21f), (100, 0.15f), (250, 0.105f), (450, 0.075f), (800, 0.055f), (1500, 0.035f), (2740, 0.02f));
+    static readonly Curve rateCurve = new((0, 0.21f), (100, 0.15f), (250, 0.105f), (450, 0.075f), (800, 0.055f), (1500, 0.035f), (2740, 0.02f));
 
     static readonly Sprite SightLine = new(16, 256, """
         <linearGradient id="g" x2="0" y2="1"><stop stop-color="#fff"/><stop offset="1" stop-color="#fff" stop-opacity="0"/></linearGradient>
@@ -20,7 +20,7 @@ public static class Runner
         SceneObject[] poses = [.. Enumerable.Range(0, WeaponManager.WeaponCount).Select(WeaponPoses.Carried)];
         SceneObject[] chase = [Pose("chase", 20, -16.5f, 28), Pose("low chase", 15, -17, 21), Pose("high chase", 26, -15, 37)];
         return new SceneObject("runner", Tags.Player) { Layer = GameLayers.Runner }.At(0, FloorY)
-            .Sensor(Volume.Box(1.6f, 5, 4).At(0, 2.3f, GunAhead), touches: Layers.All.Without(GameLayers.Bullet))
+            .Sensor(Volume.Box(1, 4.2f, 4).At(0, 1.9f, GunAhead), touches: Layers.All.Without(GameLayers.Bullet))
             .Child(Robot.Create().At(1.45f, 0, 0.2f))
             .Child(new SceneObject("gun holder").At(0, FiringHeight, GunAhead)
                 .Child(new SceneObject("gun pivot")
@@ -46,19 +46,19 @@ public static class Runner
             {
                 ForwardSpeed = 20,
                 SwipeSpeed = 0.85f,
-                PushDelayInSecond = 0.5f,
-                RateCurve = RateCurve,
-                PowerController = powers,
+                pushDelayInSecond = 0.5f,
+                rateCurve = rateCurve,
+                powerController = powers,
                 WeaponHitAndRotateParent = holder,
                 GetParentWeapon = pivot,
-                WeaponParentTransform = guns,
+                weaponParentTransform = guns,
                 Weapons = poses,
                 RunCameraPoses = chase,
-                FailCamPos = fail,
+                failCamPos = fail,
                 FinalCameraPos = blockRun,
                 NewWeaponCameraPos = newWeapon,
                 FireParticleArray = Bullets.MuzzleFlashes,
-                PowerShotVfx = charge,
+                powerShotVfx = charge,
                 GreenParticleSystem = good,
                 RedParticleSystem = bad,
                 BlendParticleSystem = upgrade,

@@ -3,7 +3,7 @@ namespace Brassline.Game;
 /// <summary>A pooled shot of the player's: it flies straight until its time is up or something stops it.</summary>
 public sealed partial class BulletController : Component
 {
-    public const float BulletSpeed = 120;
+    public const float bulletSpeed = 120;
 
     Shot shot;
     SceneObject? look;
@@ -12,23 +12,23 @@ public sealed partial class BulletController : Component
     float baseDamage, firedAt;
 
     /// <summary>Shown in place of the usual look when the weapon's skills ask for it.</summary>
-    public SceneObject? SingleBulletEffect { get; init; }
+    public SceneObject? singleBulletEffect { get; init; }
 
     /// <summary>It has a look of its own, whatever the runner's bullet colour.</summary>
-    public bool IsSingleTypeBullet { get; init; }
+    public bool isSingleTypeBullet { get; init; }
 
     /// <summary>In flight and able to hit.</summary>
-    public bool FireOn { get; private set; }
+    public bool fireOn { get; private set; }
 
     public int Damage { get; set; }
 
     /// <summary>Seconds flown.</summary>
-    public float LifeTime { get; private set; }
+    public float lifeTime { get; private set; }
 
     /// <summary>What it was fired with.</summary>
     public Shot Shot => shot;
 
-    public bool MultiBullet => shot.MultiBullet;
+    public bool multiBullet => shot.multiBullet;
 
     public WeaponController WeaponController => shot.Weapon;
 
@@ -39,7 +39,7 @@ public sealed partial class BulletController : Component
 
     public void Setup(in Shot fired)
     {
-        (shot, LifeTime, firedAt, FireOn) = (fired, 0, Time.RealNow, true);
+        (shot, lifeTime, firedAt, fireOn) = (fired, 0, Time.RealNow, true);
         (baseDamage, spread) = (shot.Damage, Vector3.Zero);
         // PENDING(run) weapons|        WeaponSkillsSO skills = shot.Skills;
         // PENDING(run) weapons|        Object.Scale = new Vector3(skills.BulletScale + shot.ExtraScale);
@@ -50,40 +50,40 @@ public sealed partial class BulletController : Component
         // PENDING(run) weapons|            baseDamage /= skills.ShellCount;
         // PENDING(run) weapons|        }
         Damage = (int)baseDamage;
-        // PENDING(run) weapons|        ShowLook(special: skills.UseExtraEffect && SingleBulletEffect is not null);
+        // PENDING(run) weapons|        ShowLook(special: skills.UseExtraEffect && singleBulletEffect is not null);
     }
 
     /// <summary>Ends the flight and returns the bullet to its pool.</summary>
-    public void Stop() => Object.Active = FireOn = false;
+    public void Stop() => Object.Active = fireOn = false;
 
     protected override void OnCreate() => PlayerController.OnBulletTypeChanged += OnBulletTypeChanged;
 
     protected override void OnStep()
     {
-        if (!FireOn) return;
+        if (!fireOn) return;
 
         // PENDING(run) weapons|        if (shot.Skills.CanDamageDecreaseByTime)
         // PENDING(run) weapons|            Damage = (int)(baseDamage * shot.Skills.DamageMultiplierByDistance.Evaluate(Time.RealNow - firedAt));
-        LifeTime += Time.Step;
-        Position += (Object.Forward + spread) * (BulletSpeed * Time.Step);
-        if (LifeTime > shot.RangeTime) Stop();
+        lifeTime += Time.Step;
+        Position += (Object.Forward + spread) * (bulletSpeed * Time.Step);
+        if (lifeTime > shot.RangeTime) Stop();
     }
 
-    protected override void OnDisable() => FireOn = false;
+    protected override void OnDisable() => fireOn = false;
 
     protected override void OnDestroy() => PlayerController.OnBulletTypeChanged -= OnBulletTypeChanged;
 
     // Those waiting in the pool change when they are next fired.
     void OnBulletTypeChanged()
     {
-        if (FireOn) ShowLook(special: SingleBulletEffect is { Active: true });
+        if (fireOn) ShowLook(special: singleBulletEffect is { Active: true });
     }
 
     void ShowLook(bool special)
     {
-        if (!IsSingleTypeBullet && (look is null || lookColor != PlayerController.Instance.BulletColor)) InitBulletProjectile();
+        if (!isSingleTypeBullet && (look is null || lookColor != PlayerController.Instance.BulletColor)) InitBulletProjectile();
         look?.Active = !special;
-        SingleBulletEffect?.Active = special;
+        singleBulletEffect?.Active = special;
     }
 
     void InitBulletProjectile()

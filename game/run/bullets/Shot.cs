@@ -3,7 +3,7 @@ namespace Brassline.Game;
 /// <summary>Everything a bullet is fired with.</summary>
 /// <param name="Angles">The heading, in degrees.</param>
 /// <param name="RangeTime">The bullet's life in seconds.</param>
-/// <param name="MultiBullet">It comes from the second or third gun.</param>
+/// <param name="multiBullet">It comes from the second or third gun.</param>
 public readonly record struct Shot(
     WeaponController Weapon,
     int Damage,
@@ -12,4 +12,4 @@ public readonly record struct Shot(
     float RangeTime,
     WeaponSkillsSO Skills,
     float ExtraScale = 0,
-    bool MultiBullet = false);
+    bool multiBullet = false);

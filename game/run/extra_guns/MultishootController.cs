@@ -14,12 +14,12 @@ public sealed partial class MultishootController : Manager<MultishootController>
     public required SceneObject Offers { get; init; }
 
     public required SceneObject DoubleShootButton { get; init; }
-    public required SceneObject DoubleShootSpecialButton { get; init; }
+    public required SceneObject doubleShootSpecialButton { get; init; }
     public required SceneObject TripleShootButton { get; init; }
-    public required TimedOffer TripleShootSpecialButton { get; init; }
+    public required TimedOffer tripleShootSpecialButton { get; init; }
 
     /// <summary>The offer to keep a special gun that has run out.</summary>
-    public required TimedOffer SpecialGunRemainder { get; init; }
+    public required TimedOffer specialGunRemainder { get; init; }
 
     /// <summary>That panel's message and picture for each kind of gun.</summary>
     public required SceneObject KeepDualGun { get; init; }
@@ -31,7 +31,7 @@ public sealed partial class MultishootController : Manager<MultishootController>
 
     static VUZValuesManager Remote => VUZValuesManager.Instance;
 
-    static bool HasTripleGun => Runner.TripleWeapon || IsPermanentTripleGunPerWeapon(GameManager.CurrentWeaponIndex);
+    static bool HasTripleGun => Runner.tripleWeapon || IsPermanentTripleGunPerWeapon(GameManager.CurrentWeaponIndex);
 
     string KeepPlacement => keepSpecialIsTriple ? KeepTriplePlacement : KeepDualPlacement;
 
@@ -39,7 +39,7 @@ public sealed partial class MultishootController : Manager<MultishootController>
 
     public void ClickDoubleShootWithRewarded_Special() => Watch("DoubleWeapon_Special", OpenDoubleShoot);
 
-    public void ClickTripleShootWithRewarded() => Watch("TripleWeapon", OpenTripleShoot);
+    public void ClickTripleShootWithRewarded() => Watch("tripleWeapon", OpenTripleShoot);
 
     public void ClickTripleShootWithRewarded_Special() => Watch("TripleWeapon_TimeLimited", OpenTripleShoot);
 
@@ -73,17 +73,17 @@ public sealed partial class MultishootController : Manager<MultishootController>
         if (GameManager.Level >= FirstLevelOfTripleAfterPickup) OfferTriple();
     }
 
-    public void CloseDoubleGunButton() => DoubleShootButton.Active = DoubleShootSpecialButton.Active = false;
+    public void CloseDoubleGunButton() => DoubleShootButton.Active = doubleShootSpecialButton.Active = false;
 
     public void CloseAll()
     {
         CloseDoubleGunButton();
-        TripleShootButton.Active = TripleShootSpecialButton.Object.Active = false;
+        TripleShootButton.Active = tripleShootSpecialButton.Object.Active = false;
     }
 
     protected override void OnCreate() => GameManager.Instance.OnGoRun += OnGoRun;
 
-    protected override void OnFrame() => Offers.Active = PlayerController.Current is { GameOn: true, Control: true };
+    protected override void OnFrame() => Offers.Active = PlayerController.Current is { gameOn: true, control: true };
 
     void Watch(string placement, Action reward) => AdManager.Instance.CallRewarded(placement, () =>
     {
@@ -95,7 +95,7 @@ public sealed partial class MultishootController : Manager<MultishootController>
         int firstLevel = IsSpecialVariant ? Remote.RvSpecialDoubleGunFirstLevel : VUZ.DoubleGunIntroduction;
         bool introduced = GameManager.Level >= firstLevel;
         if (introduced && IsSpecialVariant) Run(OfferSpecialGuns());
-        else if (IsPermanentDualGun || (introduced && (Runner.DoubleWeapon || HasTripleGun))) OfferTriple();
+        else if (IsPermanentDualGun || (introduced && (Runner.doubleWeapon || HasTripleGun))) OfferTriple();
         else DoubleShootButton.Active = introduced;
     }
 
@@ -105,7 +105,7 @@ public sealed partial class MultishootController : Manager<MultishootController>
     {
         if (Remote.RvSpecialKeepGunBonusEnabled && TripleGunTakenLastLevel)
         {
-            if (!Runner.DoubleWeapon) yield return Wait.For(Runner.DevolveTriple());
+            if (!Runner.doubleWeapon) yield return Wait.For(Runner.DevolveTriple());
             yield return Wait.For(OfferToKeep(triple: true));
         }
 
@@ -114,16 +114,16 @@ public sealed partial class MultishootController : Manager<MultishootController>
 
         bool pastFirstLevel = GameManager.Level > Remote.RvSpecialDoubleGunFirstLevel;
         bool dualJustRanOut = GameManager.Level - LastTakenSpecialDoubleGunLevel == DoubleShootSpecialDuration;
-        if (Runner.DoubleWeapon && Remote.RvSpecialTripleGunEnabled) TripleShootSpecialButton.Show(Remote.RvSpecialTripleGunAvailableTime);
-        else if (Runner.DoubleWeapon) OfferTriple();
+        if (Runner.doubleWeapon && Remote.RvSpecialTripleGunEnabled) tripleShootSpecialButton.Show(Remote.RvSpecialTripleGunAvailableTime);
+        else if (Runner.doubleWeapon) OfferTriple();
         else if (pastFirstLevel && Remote.RvSpecialKeepGunBonusEnabled && dualJustRanOut)
         {
             yield return Wait.For(Runner.DevolveDouble());
             yield return Wait.For(OfferToKeep(triple: false));
-            DoubleShootButton.Active = !Runner.DoubleWeapon;
+            DoubleShootButton.Active = !Runner.doubleWeapon;
         }
         else if (pastFirstLevel && GameManager.Level - LastTakenSpecialGunLevel >= Remote.RvSpecialDoubleGunTrigger)
-            DoubleShootSpecialButton.Active = true;
+            doubleShootSpecialButton.Active = true;
         else DoubleShootButton.Active = true;
 
         if (IsPermanentDualGun) CloseDoubleGunButton();
@@ -132,16 +132,16 @@ public sealed partial class MultishootController : Manager<MultishootController>
     IEnumerator<Wait> OfferToKeep(bool triple)
     {
         (keepSpecialIsTriple, KeepTripleGun.Active, KeepDualGun.Active) = (triple, triple, !triple);
-        SpecialGunRemainder.Show(Remote.RvSpecialKeepGunBonusAvailableTime);
+        specialGunRemainder.Show(Remote.RvSpecialKeepGunBonusAvailableTime);
         Analytics.RewardedAdSuggested(KeepPlacement);
-        yield return Wait.While(() => SpecialGunRemainder.Object.Active);
+        yield return Wait.While(() => specialGunRemainder.Object.Active);
     }
 
     void KeepSpecialGun()
     {
         if (keepSpecialIsTriple) OpenTripleShoot();
         else OpenDoubleShoot();
-        SpecialGunRemainder.Object.Active = false;
+        specialGunRemainder.Object.Active = false;
         StopRoutines();
         Run(OfferSpecialGuns());
     }

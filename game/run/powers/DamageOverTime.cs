@@ -16,7 +16,7 @@ public sealed class DamageOverTime(DamageOverTimeFeature powerFeature) : Compone
     protected override void OnCreate()
     {
         if (Object.TryGet(out IShotable? shotable)) Run(Tick(() => shotable.Health > 0, () => Hurt(shotable)));
-// PENDING(run) level|        else if (Object.TryGet(out DoorController? door)) Run(Tick(() => true, () => Raise(door)));
+        else if (Object.TryGet(out DoorController? door)) Run(Tick(() => true, () => Raise(door)));
         else
         {
             Log.Error($"DamageOverTime: {Object.Name} does not have IShotable or DoorController component");
@@ -33,11 +33,11 @@ public sealed class DamageOverTime(DamageOverTimeFeature powerFeature) : Compone
 
     IEnumerator<Wait> Tick(Func<bool> isAlive, Action hit)
     {
-        dotVfx = powerFeature.DotVfxTemplate().Spawn(Object);
+        dotVfx = powerFeature.dotVfxTemplate().Spawn(Object);
         dotVfx.Get<ParticleEffect>().Play();
         while (isAlive())
         {
-            yield return Wait.Seconds(powerFeature.GetTimeInterval.GetTimeInterval(Object));
+            yield return Wait.Seconds(powerFeature.getTimeInterval.GetTimeInterval(Object));
 
             // A bullet may have finished it meanwhile.
             if (isAlive()) hit();
@@ -47,14 +47,14 @@ public sealed class DamageOverTime(DamageOverTimeFeature powerFeature) : Compone
 
     void Hurt(IShotable target)
     {
-        int damage = powerFeature.GetDamage.GetDamage(Object);
+        int damage = powerFeature.getDamage.GetDamage(Object);
         Log.Info($"DamageOverTime: deals {damage} damage to {Object.Name}");
         target.OnHit(damage);
     }
-// PENDING(run) level|
-// PENDING(run) level|    void Raise(DoorController door)
-// PENDING(run) level|    {
-// PENDING(run) level|        Log.Info($"DamageOverTime: hit or upgrade door {Object.Name}");
-// PENDING(run) level|        door.HitOrUpgrade();
-// PENDING(run) level|    }
+
+    void Raise(DoorController door)
+    {
+        Log.Info($"DamageOverTime: hit or upgrade door {Object.Name}");
+        door.HitOrUpgrade();
+    }
 }

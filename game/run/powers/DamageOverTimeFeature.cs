@@ -3,9 +3,9 @@ namespace Brassline.Game;
 /// <summary>Leaves a lasting effect on whatever is hit, one to a target.</summary>
 public sealed class DamageOverTimeFeature : OnDamagePowerFeature
 {
-    public required IDamageOverTimeGetDamage GetDamage { get; init; }
-    public required IDamageOverTimeGetTimeInterval GetTimeInterval { get; init; }
-    public required Template DotVfxTemplate { get; init; }
+    public required IDamageOverTimeGetDamage getDamage { get; init; }
+    public required IDamageOverTimeGetTimeInterval getTimeInterval { get; init; }
+    public required Template dotVfxTemplate { get; init; }
 
     public override void OnDamage(WeaponController weaponController, SceneObject damagedObject, BulletController bullet)
     {

@@ -13,30 +13,30 @@ public sealed class Power : Component
     /// <summary>A muzzle flash of its own.</summary>
     public Template? FireParticles { get; init; }
 
-    public PowerMultiplierPowerFeature[] PowerMultiplierFeatures { get; init; } = [];
-    public OnFirePowerFeature[] OnFireFeatures { get; init; } = [];
-    public OnDamagePowerFeature[] OnDamageFeatures { get; init; } = [];
+    public PowerMultiplierPowerFeature[] powerMultiplierFeatures { get; init; } = [];
+    public OnFirePowerFeature[] onFireFeatures { get; init; } = [];
+    public OnDamagePowerFeature[] onDamageFeatures { get; init; } = [];
 
     public float PowerMultiplier
     {
         get
         {
             float product = 1;
-            foreach (PowerMultiplierPowerFeature feature in PowerMultiplierFeatures) product *= feature.PowerMultiplier;
+            foreach (PowerMultiplierPowerFeature feature in powerMultiplierFeatures) product *= feature.PowerMultiplier;
             return product;
         }
     }
 
     public void OnFire(in Shot shot)
     {
-        foreach (OnFirePowerFeature feature in OnFireFeatures)
+        foreach (OnFirePowerFeature feature in onFireFeatures)
         {
-            if (!feature.ApplyOnlyForMainWeapon || !shot.MultiBullet) feature.OnFire(shot);
+            if (!feature.applyOnlyForMainWeapon || !shot.multiBullet) feature.OnFire(shot);
         }
     }
 
     public void OnDamage(WeaponController weaponController, SceneObject damagedObject, BulletController bullet)
     {
-        foreach (OnDamagePowerFeature feature in OnDamageFeatures) feature.OnDamage(weaponController, damagedObject, bullet);
+        foreach (OnDamagePowerFeature feature in onDamageFeatures) feature.OnDamage(weaponController, damagedObject, bullet);
     }
 }

@@ -9,7 +9,7 @@ public abstract class PowerMultiplierPowerFeature
 /// <summary>A part of a power that acts at every shot.</summary>
 public abstract class OnFirePowerFeature
 {
-    public bool ApplyOnlyForMainWeapon { get; init; }
+    public bool applyOnlyForMainWeapon { get; init; }
 
     public abstract void OnFire(in Shot shot);
 }
@@ -28,14 +28,14 @@ public sealed class SimpleMultiplyPower(float multiplier) : PowerMultiplierPower
 /// <summary>Adds a weaker bullet to each side of a shot.</summary>
 public sealed class BulletSpread : OnFirePowerFeature
 {
-    public float SpreadAngle { get; init; } = 45;
-    public float DividePower { get; init; } = 2;
-    public int MinDamage { get; init; } = 1;
+    public float spreadAngle { get; init; } = 45;
+    public float dividePower { get; init; } = 2;
+    public int minDamage { get; init; } = 1;
 
     public override void OnFire(in Shot shot)
     {
-        int damage = Math.Max((int)(shot.Damage / DividePower), MinDamage);
-        var yaw = new Vector3(0, SpreadAngle, 0);
+        int damage = Math.Max((int)(shot.Damage / dividePower), minDamage);
+        var yaw = new Vector3(0, spreadAngle, 0);
         BulletController.CreateBullet(shot with { Damage = damage, Angles = shot.Angles - yaw });
         BulletController.CreateBullet(shot with { Damage = damage, Angles = shot.Angles + yaw });
     }
@@ -44,11 +44,11 @@ public sealed class BulletSpread : OnFirePowerFeature
 /// <summary>A pooled burst just short of every hit.</summary>
 public sealed class PlayParticleSystemDamageFeature : OnDamagePowerFeature
 {
-    public required string NameInPool { get; init; }
-    public float Offset { get; init; } = 2;
+    public required string nameInPool { get; init; }
+    public float offset { get; init; } = 2;
 
     public override void OnDamage(WeaponController weaponController, SceneObject damagedObject, BulletController bullet)
     {
-        // PENDING(run) level|        BulletController.ShowEffect(NameInPool, Physics.ContactPoint - bullet.Object.Forward * Offset);
+        BulletController.ShowEffect(nameInPool, Physics.ContactPoint - bullet.Object.Forward * offset);
     }
 }

@@ -7,13 +7,13 @@ public sealed class UIPower : Component
     Action<Power>? equipped;
     bool isRvGated;
 
-    public required SceneObject RvGatedObjects { get; init; }
-    public required SceneObject NotRvGatedObjects { get; init; }
+    public required SceneObject rvGatedObjects { get; init; }
+    public required SceneObject notRvGatedObjects { get; init; }
 
     public void Init(Power offered, bool gated, Action<Power> onEquipped)
     {
         (power, isRvGated, equipped) = (offered, gated, onEquipped);
-        (RvGatedObjects.Active, NotRvGatedObjects.Active) = (gated, !gated);
+        (rvGatedObjects.Active, notRvGatedObjects.Active) = (gated, !gated);
     }
 
     public void OnClicked()

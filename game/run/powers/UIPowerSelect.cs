@@ -8,7 +8,7 @@ public sealed class UIPowerSelect : Manager<UIPowerSelect>
     const string LastShownLevelKey = "WeaponPowers_LastShownLevel", OccurencesKey = "WeaponPowers_NumberOfOccurences";
 
     public required SceneObject Popup { get; init; }
-    public required SceneObject PowersContainer { get; init; }
+    public required SceneObject powersContainer { get; init; }
 
     public static int LastShownLevel { get => Store.GetInt(LastShownLevelKey); set => Store.SetInt(LastShownLevelKey, value); }
 
@@ -28,8 +28,8 @@ public sealed class UIPowerSelect : Manager<UIPowerSelect>
         if (!CanShow) yield break;
 
         NumberOfOccurences++;
-        PowersContainer.DestroyChildren();
-        foreach (Power power in powers) power.UI().Spawn(PowersContainer).Get<UIPower>().Init(power, IsRvGated, OnPowerEquipped);
+        powersContainer.DestroyChildren();
+        foreach (Power power in powers) power.UI().Spawn(powersContainer).Get<UIPower>().Init(power, IsRvGated, OnPowerEquipped);
         Popup.Active = true;
         LastShownLevel = GameManager.Level;
         yield return Wait.While(() => Popup.Active);
@@ -39,7 +39,7 @@ public sealed class UIPowerSelect : Manager<UIPowerSelect>
     {
         if (!Popup.Active) return; // A video's reward can arrive after the choice was made.
 
-        PlayerController.Instance.PowerController.AddPower(power);
+        PlayerController.Instance.powerController.AddPower(power);
         Close(power.AnalyticsName);
     }
 

@@ -13,7 +13,7 @@ public sealed class CameraMount : Component
     protected override void OnLateFrame()
     {
         PlayerController runner = PlayerController.Instance;
-        if (!runner.Control)
+        if (!runner.control)
         {
             worldX = Position.X;
             return;

@@ -12,12 +12,12 @@ public sealed class GunMarks : Component
     protected override void OnLateFrame()
     {
         PlayerController runner = PlayerController.Instance;
-        SecondShadow.Active = runner.Weapon2 is { Object.Active: true };
-        ThirdShadow.Active = runner.Weapon3 is { Object.Active: true };
-        SightLine.Active = runner is { GameOn: true, Control: true, FireOn: true };
+        SecondShadow.Active = runner.weapon2 is { Object.Active: true };
+        ThirdShadow.Active = runner.weapon3 is { Object.Active: true };
+        SightLine.Active = runner is { gameOn: true, control: true, fireOn: true };
         if (!SightLine.Active) return;
 
         SightLine.Position = runner.BulletExitPos.Position;
-        SightLine.Scale = new Vector3(1, 1, runner.FireRange * (BulletController.BulletSpeed - runner.Speed));
+        SightLine.Scale = new Vector3(1, 1, runner.fireRange * (BulletController.bulletSpeed - runner.Speed));
     }
 }

@@ -10,33 +10,33 @@ public sealed partial class PlayerController
     public IEnumerator<Wait> FinalNewWeaponEnum()
     {
         Store.SetInt("PlayCountAfterLastWeapon", 0);
-        Control = IsRunning = false;
+        control = run = false;
         yield return Wait.Frame;
 
         NewWeaponCameraPos.Position = NewWeaponCameraPos.Position with { X = 0 };
         MoveCameraTo(NewWeaponCameraPos, 0.5f);
         yield return Wait.Seconds(0.5f);
 
-        // PENDING(run) final|        FinalManager.Instance.FinalWeaponScale();
+        FinalManager.Instance.FinalWeaponScale();
         yield return Wait.Seconds(0.5f);
 
-        // PENDING(run) final|        ClaimNewWeapon();
+        ClaimNewWeapon();
     }
 
-    // PENDING(run) final|    static void ClaimNewWeapon()
-    // PENDING(run) final|    {
-    // PENDING(run) final|        FinalManager final = FinalManager.Instance;
-    // PENDING(run) final|        final.CloseAltTaraf();
-    // PENDING(run) final|        WeaponManager.Instance.ClickLevelUpFinal();
-    // PENDING(run) final|        UIManager.Instance.ChangeRenderCanvasForNewWeapon();
-    // PENDING(run) final|        UIManager.Instance.ToogleCoin(false);
+    static void ClaimNewWeapon()
+    {
+        FinalManager final = FinalManager.Instance;
+        final.CloseAltTaraf();
+        WeaponManager.Instance.ClickLevelUpFinal();
+        UIManager.Instance.ChangeRenderCanvasForNewWeapon();
+        UIManager.Instance.ToogleCoin(false);
         MultishootController.Instance.CloseAll();
-    // PENDING(run) final|        EventsManager.Instance.LogEndOfLevel(final.CurrentSegmentReached?.SegmentMultiplier ?? -1, true);
-    // PENDING(run) final|        if (GameManager.MaxWeaponReached <= LastEarlyWeapon) return;
-    // PENDING(run) final|
-    // PENDING(run) final|        Store.SetInt("CurrentHighScoreParca", LateHighScoreSegment);
-    // PENDING(run) final|        Store.SetFloat("DefaultHighScore", Store.GetFloat("HighScore"));
-    // PENDING(run) final|    }
+        EventsManager.Instance.LogEndOfLevel(final.CurrentSegmentReached?.segmentMultiplier ?? -1, true);
+        if (GameManager.MaxWeaponReached <= LastEarlyWeapon) return;
+
+        Store.SetInt("CurrentHighScoreParca", LateHighScoreSegment);
+        Store.SetFloat("DefaultHighScore", Store.GetFloat("HighScore"));
+    }
 
     static void MoveCameraTo(SceneObject pose, float seconds)
     {
@@ -47,15 +47,15 @@ public sealed partial class PlayerController
     void EnterBlockRun()
     {
         Haptics.Light();
-        // PENDING(run) final|        FinalManager.Instance.ChangeMaterials();
+        FinalManager.Instance.ChangeMaterials();
         MoveCameraTo(FinalCameraPos, 1);
-        // PENDING(run) final|        FinalManager.Instance.Action();
+        FinalManager.Instance.Action();
     }
 
-    // PENDING(run) level|    void ReachNewWeapon(Collider trigger)
-    // PENDING(run) level|    {
-    // PENDING(run) level|        StopFeverEffect();
-    // PENDING(run) level|        trigger.Enabled = false;
-    // PENDING(run) level|        Run(FinalNewWeaponEnum());
-    // PENDING(run) level|    }
+    void ReachNewWeapon(Collider trigger)
+    {
+        StopFeverEffect();
+        trigger.Enabled = false;
+        Run(FinalNewWeaponEnum());
+    }
 }

@@ -32,7 +32,7 @@ public sealed partial class PlayerController
     public void SetupBulletType(int weaponIndex)
     {
         BulletColor = weaponIndex == FirstColorAgainWeapon ? 0 : weaponIndex % WeaponColors;
-        muzzleLook = PowerController.FireParticles ?? FireParticleArray[BulletColor];
+        muzzleLook = powerController.FireParticles ?? FireParticleArray[BulletColor];
         AdjustFireParticle();
         OnBulletTypeChanged?.Invoke();
     }
@@ -40,11 +40,11 @@ public sealed partial class PlayerController
     public void CheckBulletColorOverrides()
     {
         // PENDING(run) weapons|        if (CurrentWeapon.Skin is { BulletType: >= 0 } skin) bulletColor = skin.BulletType;
-        bulletColor = PowerController.BulletColor ?? bulletColor;
+        bulletColor = powerController.BulletColor ?? bulletColor;
     }
 
     /// <summary>Has the main gun's flash ready before its first shot.</summary>
-    public void AdjustFireParticle() => mainFlash.Prepare(muzzleLook, WeaponParentTransform);
+    public void AdjustFireParticle() => mainFlash.Prepare(muzzleLook, weaponParentTransform);
 
     void OnPowersChanged(Power power) => SetupBulletType();
 }

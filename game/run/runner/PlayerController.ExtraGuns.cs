@@ -7,10 +7,10 @@ public sealed partial class PlayerController
 
     const string DoubleGunSecondKey = "DoubleGunSecond";
 
-    public bool DoubleWeapon { get; set; }
-    public bool TripleWeapon { get; set; }
-    public WeaponController? Weapon2 { get; private set; }
-    public WeaponController? Weapon3 { get; private set; }
+    public bool doubleWeapon { get; set; }
+    public bool tripleWeapon { get; set; }
+    public WeaponController? weapon2 { get; private set; }
+    public WeaponController? weapon3 { get; private set; }
 
     /// <summary>The extra guns are being rebuilt after a change of weapon: they appear in place and unannounced.</summary>
     public bool IsEvolve { get; set; }
@@ -20,16 +20,16 @@ public sealed partial class PlayerController
     public void GoDoubleWeapon()
     {
         Announce(UIManager.Instance.dualWeaponString);
-        DoubleWeapon = true;
-        // PENDING(run) weapons|        Weapon2 = SlideOutCopy(Weapon2, -ExtraGunOffset);
+        doubleWeapon = true;
+        // PENDING(run) weapons|        weapon2 = SlideOutCopy(weapon2, -ExtraGunOffset);
     }
 
     public void GoTripleWeapon()
     {
-        if (!Weapon2.Exists()) GoDoubleWeapon();
+        if (!weapon2.Exists()) GoDoubleWeapon();
         Announce(UIManager.Instance.tripleWeaponString);
-        TripleWeapon = true;
-        // PENDING(run) weapons|        Weapon3 = SlideOutCopy(Weapon3, ExtraGunOffset);
+        tripleWeapon = true;
+        // PENDING(run) weapons|        weapon3 = SlideOutCopy(weapon3, ExtraGunOffset);
     }
 
     /// <summary>Shows the second gun, now spent, sliding back into the first.</summary>
@@ -48,27 +48,27 @@ public sealed partial class PlayerController
 
     public void CloseCopyWeapons()
     {
-        if (Weapon2.Exists()) Weapon2.Object.Active = false;
-        if (Weapon3.Exists()) Weapon3.Object.Active = false;
+        if (weapon2.Exists()) weapon2.Object.Active = false;
+        if (weapon3.Exists()) weapon3.Object.Active = false;
     }
 
     public void StartDoubleParticle()
     {
         // PENDING(run) weapons|        CurrentWeapon.StartBlendParticle();
-        // PENDING(run) weapons|        Weapon2?.StartBlendParticle();
+        // PENDING(run) weapons|        weapon2?.StartBlendParticle();
     }
 
     void SpendCarriedOverGun()
     {
-        DoubleWeapon = MultishootController.SpendPlayableCount();
+        doubleWeapon = MultishootController.SpendPlayableCount();
     }
 
     void RestoreSpecialGun()
     {
         if (!VUZValuesManager.Instance.RvSpecialDoubleGunEnabled) return;
 
-        DoubleWeapon = MultishootController.HasSpecialDoubleGun;
-        Log.Info($"Double weapon enabled: {DoubleWeapon}, level: {GameManager.Level}, "
+        doubleWeapon = MultishootController.HasSpecialDoubleGun;
+        Log.Info($"Double weapon enabled: {doubleWeapon}, level: {GameManager.Level}, "
             + $"last taken special gun level: {MultishootController.LastTakenSpecialGunLevel}, "
             + $"took triple gun last level: {MultishootController.TripleGunTakenLastLevel}");
     }
@@ -76,10 +76,10 @@ public sealed partial class PlayerController
     // They wait for the main gun to reach its carried pose.
     void BringOwnedGuns()
     {
-        TripleWeapon |= MultishootController.IsPermanentTripleGunPerWeapon(GameManager.CurrentWeaponIndex);
-        DoubleWeapon |= TripleWeapon || MultishootController.IsPermanentDualGun || Store.GetInt(DoubleGunSecondKey) >= 1;
-        if (DoubleWeapon) After(1, GoDoubleWeapon);
-        if (TripleWeapon) After(1.01f, GoTripleWeapon);
+        tripleWeapon |= MultishootController.IsPermanentTripleGunPerWeapon(GameManager.CurrentWeaponIndex);
+        doubleWeapon |= tripleWeapon || MultishootController.IsPermanentDualGun || Store.GetInt(DoubleGunSecondKey) >= 1;
+        if (doubleWeapon) After(1, GoDoubleWeapon);
+        if (tripleWeapon) After(1.01f, GoTripleWeapon);
     }
 
     void Announce(LocalizedString gun)
@@ -109,7 +109,7 @@ public sealed partial class PlayerController
     // PENDING(run) weapons|        WeaponController copy = CurrentWeapon.Copy();
     // PENDING(run) weapons|        SceneObject gun = copy.Object, pose = CarriedPose;
     // PENDING(run) weapons|        (gun.LocalPosition, gun.LocalRotation, gun.Scale) = (pose.LocalPosition, pose.LocalRotation, pose.Scale);
-    // PENDING(run) weapons|        gun.Spawn(WeaponParentTransform);
+    // PENDING(run) weapons|        gun.Spawn(weaponParentTransform);
     // PENDING(run) weapons|        return copy;
     // PENDING(run) weapons|    }
 }

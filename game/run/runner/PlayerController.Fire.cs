@@ -9,13 +9,13 @@ public sealed partial class PlayerController
     WeaponSkillsSO? bonusShot;
 
     /// <summary>The charge that gathers at the muzzle before a bonus shot.</summary>
-    public required SceneObject PowerShotVfx { get; init; }
+    public required SceneObject powerShotVfx { get; init; }
 
     /// <summary>Automatic fire; the weapon switches it on once it is in its carried pose.</summary>
-    public bool FireOn { get; set; }
+    public bool fireOn { get; set; }
 
     /// <summary>The muzzle of the weapon in use, which hands it over when it is picked up.</summary>
-    public SceneObject BulletExitPos { get => field ?? WeaponParentTransform; set; }
+    public SceneObject BulletExitPos { get => field ?? weaponParentTransform; set; }
 
     /// <summary>Shots of the main gun so far.</summary>
     public int ShotsFired { get; private set; }
@@ -32,15 +32,15 @@ public sealed partial class PlayerController
         }
         Kick();
         FireMainGun();
-        if (TripleWeapon) FireExtraGun(Weapon3, thirdFlash);
-        if (DoubleWeapon) FireExtraGun(Weapon2, secondFlash);
-        if (Multiplier)
+        if (tripleWeapon) FireExtraGun(weapon3, thirdFlash);
+        if (doubleWeapon) FireExtraGun(weapon2, secondFlash);
+        if (multiplier)
         {
             Shoot(MainShot with { Angles = LeftHitVector });
             Shoot(MainShot with { Angles = RightHitVector });
         }
-        // PENDING(run) weapons|        if (canDoubleFire && WeaponSkillsSo.DoubleFireChance >= Chance.Range(0, 100) && WeaponSkillsSo.CanFireDouble)
-        // PENDING(run) weapons|            Run(WaitAndDoubleShot(WeaponSkillsSo.DoubleFireDelay));
+        // PENDING(run) weapons|        if (canDoubleFire && weaponSkillsSo.DoubleFireChance >= Chance.Range(0, 100) && weaponSkillsSo.CanFireDouble)
+        // PENDING(run) weapons|            Run(WaitAndDoubleShot(weaponSkillsSo.DoubleFireDelay));
     }
 
     /// <summary>One bullet of the main gun, at a point in the world.</summary>
@@ -59,14 +59,14 @@ public sealed partial class PlayerController
     Shot MainShot => new(
         // PENDING(run) weapons|        CurrentWeapon,
         null!, // PENDING(run) until weapons
-        ShotDamage, BulletExitPos.Position, Angles: Vector3.Zero, FireRange, WeaponSkillsSo, FireBulletScale);
+        ShotDamage, BulletExitPos.Position, Angles: Vector3.Zero, fireRange, weaponSkillsSo, fireBulletScale);
 
     // A shot drops the time left over, so the cadence is a whole number of steps.
     bool IsShotDue()
     {
-        if (!FireOn) return false;
+        if (!fireOn) return false;
 
-        bool due = fireTime > FireRate;
+        bool due = fireTime > fireRate;
         fireTime = due ? 0 : fireTime + Time.Step;
         return due;
     }
@@ -75,19 +75,19 @@ public sealed partial class PlayerController
     {
         ShotsFired++;
         // PENDING(run) weapons|        WeaponRecoil.Instance.RecoilFire();
-        mainFlash.Play(muzzleLook, WeaponParentTransform, BulletExitPos.Position);
+        mainFlash.Play(muzzleLook, weaponParentTransform, BulletExitPos.Position);
     }
 
     void FireMainGun()
     {
-        // PENDING(run) weapons|        if (WeaponSkillsSo.UseShellShot)
+        // PENDING(run) weapons|        if (weaponSkillsSo.UseShellShot)
         // PENDING(run) weapons|        {
         // PENDING(run) weapons|            Shot pellet = MainShot with { Damage = ThirdOfPower + PowerBoostCount };
-        // PENDING(run) weapons|            for (int i = 0; i < WeaponSkillsSo.ShellCount; i++) Shoot(pellet);
+        // PENDING(run) weapons|            for (int i = 0; i < weaponSkillsSo.ShellCount; i++) Shoot(pellet);
         // PENDING(run) weapons|        }
         // PENDING(run) weapons|        else if (bonusShot is null) Shoot(MainShot);
-        // PENDING(run) weapons|        else Shoot(MainShot with { Damage = 2 * Power + PowerBoostCount, Skills = bonusShot, ExtraScale = 3 * FireBulletScale });
-        bonusShot = bonusShot is null ? null : WeaponSkillsSo; // PENDING(run) until weapons
+        // PENDING(run) weapons|        else Shoot(MainShot with { Damage = 2 * Power + PowerBoostCount, Skills = bonusShot, ExtraScale = 3 * fireBulletScale });
+        bonusShot = bonusShot is null ? null : weaponSkillsSo; // PENDING(run) until weapons
     }
 
     void FireExtraGun(WeaponController? gun, MuzzleFlash flash)
@@ -95,8 +95,8 @@ public sealed partial class PlayerController
         if (!gun.Exists()) return;
 
         // PENDING(run) weapons|        Vector3 muzzle = gun.BulletExitPos.Position;
-        // PENDING(run) weapons|        flash.Play(muzzleLook, WeaponParentTransform, muzzle);
-        // PENDING(run) weapons|        Shoot(MainShot with { Weapon = gun, Damage = ThirdOfPower, Position = muzzle, MultiBullet = true });
+        // PENDING(run) weapons|        flash.Play(muzzleLook, weaponParentTransform, muzzle);
+        // PENDING(run) weapons|        Shoot(MainShot with { Weapon = gun, Damage = ThirdOfPower, Position = muzzle, multiBullet = true });
     }
 
     int ThirdOfPower => Math.Max(1, Power / 3);
@@ -104,7 +104,7 @@ public sealed partial class PlayerController
     void Shoot(in Shot shot)
     {
         BulletController.CreateBullet(shot);
-        PowerController.OnFire(shot);
+        powerController.OnFire(shot);
     }
 
     IEnumerator<Wait> WaitAndDoubleShot(float delay)
@@ -117,17 +117,17 @@ public sealed partial class PlayerController
     // PENDING(run) weapons|    {
     // PENDING(run) weapons|        SceneObject gun = CurrentWeapon.Object;
     // PENDING(run) weapons|        Vector3 size = CarriedPose.Scale;
-    // PENDING(run) weapons|        (bonusShot, FireOn) = (skills, false);
-    // PENDING(run) weapons|        PowerShotVfx.KillTweens();
-    // PENDING(run) weapons|        PowerShotVfx.Place(BulletExitPos.Position).Active = true;
-    // PENDING(run) weapons|        PowerShotVfx.ScaleTo(PowerShotSize, 0.3f).From(Vector3.Zero);
+    // PENDING(run) weapons|        (bonusShot, fireOn) = (skills, false);
+    // PENDING(run) weapons|        powerShotVfx.KillTweens();
+    // PENDING(run) weapons|        powerShotVfx.Place(BulletExitPos.Position).Active = true;
+    // PENDING(run) weapons|        powerShotVfx.ScaleTo(PowerShotSize, 0.3f).From(Vector3.Zero);
     // PENDING(run) weapons|        yield return Wait.Seconds(0.2f);
     // PENDING(run) weapons|        yield return gun.ScaleTo(size * 0.7f, 0.6f, Ease.Linear);
     // PENDING(run) weapons|        yield return gun.ScaleTo(size, 0.1f, Ease.OutBounce);
     // PENDING(run) weapons|
     // PENDING(run) weapons|        Fire(canDoubleFire: false);
-    // PENDING(run) weapons|        PowerShotVfx.ScaleTo(0, 0.3f).OnComplete(() => PowerShotVfx.Active = false);
+    // PENDING(run) weapons|        powerShotVfx.ScaleTo(0, 0.3f).OnComplete(() => powerShotVfx.Active = false);
     // PENDING(run) weapons|        yield return Wait.Seconds(0.3f);
-    // PENDING(run) weapons|        (bonusShot, FireOn) = (null, true);
+    // PENDING(run) weapons|        (bonusShot, fireOn) = (null, true);
     // PENDING(run) weapons|    }
 }

@@ -6,29 +6,29 @@ public sealed partial class PlayerController
     const float NearestAim = 10;
 
     /// <summary>The level's mini-game has been entered; there is no second one.</summary>
-    public bool InState { get; private set; }
+    public bool inState { get; private set; }
 
     /// <summary>The player is aiming in a mini-game.</summary>
-    public bool Shotting { get; private set; }
+    public bool shotting { get; private set; }
 
     // PENDING(run) track|    /// <summary>Walks up to the stand, then aims and fires by hand until the game closes.</summary>
     // PENDING(run) track|    public IEnumerator<Wait> MiniGameEnum(Collider coll)
     // PENDING(run) track|    {
-    // PENDING(run) track|        InState = true;
+    // PENDING(run) track|        inState = true;
     // PENDING(run) track|        yield return Wait.Frame;
     // PENDING(run) track|
     // PENDING(run) track|        MiniGameController game = MiniGameController.Instance;
-    // PENDING(run) track|        Control = IsRunning = false;
-    // PENDING(run) track|        game.OnEnterArea(coll.Object.Get<MiniGameDoor>().MiniGameDifficulty);
+    // PENDING(run) track|        control = run = false;
+    // PENDING(run) track|        game.OnEnterArea(coll.Object.Get<MiniGameDoor>().miniGameDifficulty);
     // PENDING(run) track|        GetParentWeapon.RotateLocalTo(Quaternion.Identity, 0.1f);
     // PENDING(run) track|        Object.MoveTo(game.WeaponPosTransform.Position, 0.5f, Ease.Linear);
     // PENDING(run) track|        CameraRig.RotateTo(game.CameraSecondPos.Rotation, 0.5f, Ease.Linear);
     // PENDING(run) track|        CameraRig.MoveTo(game.CameraSecondPos.Position, 0.5f, Ease.Linear);
     // PENDING(run) track|        yield return Wait.Seconds(0.7f);
     // PENDING(run) track|
-    // PENDING(run) track|        Shotting = game.IsStarted = true;
+    // PENDING(run) track|        shotting = game.isStarted = true;
     // PENDING(run) track|        if (game.MiniGameType != MiniGameType.BonusCards) UIManager.Instance.OpenCrosshair(false);
-    // PENDING(run) track|        while (Shotting)
+    // PENDING(run) track|        while (shotting)
     // PENDING(run) track|        {
     // PENDING(run) track|            Aim(game);
     // PENDING(run) track|            yield return Wait.Frame;
@@ -37,7 +37,7 @@ public sealed partial class PlayerController
     // PENDING(run) track|
     // PENDING(run) track|    public void FireToTarget() => FireToTarget(MiniGameController.Instance.HitPointTransform.Position);
 
-    public void CloseTarget() => Shotting = false;
+    public void CloseTarget() => shotting = false;
 
     /// <param name="offset">How many upgrades were won.</param>
     public void WinMiniGame(int offset) => Run(LeaveAsWinner(offset));
@@ -78,6 +78,6 @@ public sealed partial class PlayerController
     void RunOn()
     {
         CameraController.Instance.GoRun();
-        Control = IsRunning = true;
+        control = run = true;
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class PlayerController
     bool isPushed;
 
     /// <summary>How long one bump shields the runner from the next.</summary>
-    public required float PushDelayInSecond { get; init; }
+    public required float pushDelayInSecond { get; init; }
 
     /// <summary>The coins in a pile, collected or thrown.</summary>
     static int PileSize => Store.GetInt("AddMoneyCount", 5);
@@ -19,8 +19,8 @@ public sealed partial class PlayerController
     {
         if (!BeginPush()) return;
 
-        IsRunning = false;
-        Object.MoveTo(Axis.Z, -PushDistance, 0.3f).Relative().OnComplete(() => IsRunning = true);
+        run = false;
+        Object.MoveTo(Axis.Z, -PushDistance, 0.3f).Relative().OnComplete(() => run = true);
         if (dropMoney) ThrowMoney();
     }
 
@@ -33,15 +33,15 @@ public sealed partial class PlayerController
     public void ThrowMoney()
     {
         MoveHolder(holder => holder.ShakeRotation(new Vector3(30), 0.3f, vibrato: 5));
-        // PENDING(run) level|        for (int thrown = 0; thrown < MostPilesThrown && GameManager.Coins >= PileSize; thrown++)
-        // PENDING(run) level|        {
-        // PENDING(run) level|            if (!NoMoneyGain)
-        // PENDING(run) level|            {
-        // PENDING(run) level|                GameManager.WithdrawCoins(PileSize, GameManager.LevelResourceItemType,
-        // PENDING(run) level|                    GameManager.LevelResourceItemId_CollideWithObstacle, ResourceFlowReason.Other);
-        // PENDING(run) level|            }
-        // PENDING(run) level|            ThrowPile();
-        // PENDING(run) level|        }
+        for (int thrown = 0; thrown < MostPilesThrown && GameManager.Coins >= PileSize; thrown++)
+        {
+            if (!noMoneyGain)
+            {
+                GameManager.WithdrawCoins(PileSize, GameManager.LevelResourceItemType,
+                    GameManager.LevelResourceItemId_CollideWithObstacle, ResourceFlowReason.Other);
+            }
+            ThrowPile();
+        }
     }
 
     bool BeginPush()
@@ -49,18 +49,18 @@ public sealed partial class PlayerController
         if (isPushed) return false;
 
         isPushed = true;
-        After(PushDelayInSecond, () => isPushed = false);
+        After(pushDelayInSecond, () => isPushed = false);
         return true;
     }
 
-    // PENDING(run) level|    void ThrowPile()
-    // PENDING(run) level|    {
-    // PENDING(run) level|        SceneObject pile = ObjectPooler.Instance.SpawnFromPool(PoolNames.ThrowMoney, Position, Quaternion.Identity);
-    // PENDING(run) level|        Collider collider = pile.Get<Collider>();
-    // PENDING(run) level|        pile.KillTweens();
-    // PENDING(run) level|        (collider.Enabled, pile.Scale) = (false, new Vector3(2));
-    // PENDING(run) level|        Vector3 landing = Position + new Vector3(Chance.Range(-5f, 5f), 0, Chance.Range(20f, 30f));
-    // PENDING(run) level|        pile.JumpTo(landing, height: 6, jumps: 1, 0.4f).OnComplete(() => collider.Enabled = true);
-    // PENDING(run) level|        pile.RotateTo(Quaternion.Euler(0, Chance.Range(0, 180), 0), 0.3f, Ease.Linear);
-    // PENDING(run) level|    }
+    void ThrowPile()
+    {
+        SceneObject pile = ObjectPooler.Instance.SpawnFromPool(PoolNames.ThrowMoney, Position, Quaternion.Identity);
+        Collider collider = pile.Get<Collider>();
+        pile.KillTweens();
+        (collider.Enabled, pile.Scale) = (false, new Vector3(2));
+        Vector3 landing = Position + new Vector3(Chance.Range(-5f, 5f), 0, Chance.Range(20f, 30f));
+        pile.JumpTo(landing, height: 6, jumps: 1, 0.4f).OnComplete(() => collider.Enabled = true);
+        pile.RotateTo(Quaternion.Euler(0, Chance.Range(0, 180), 0), 0.3f, Ease.Linear);
+    }
 }

@@ -17,15 +17,14 @@ public sealed partial class PlayerController
     {
         if (firstFail) return false;
 
-        // PENDING(run) final|        FinalManager final = FinalManager.Instance;
-        // PENDING(run) final|        IReadOnlyList<int> allowances = VUZValuesManager.Instance.ReviveBlocksBeforeWeapon;
-        // PENDING(run) final|        int allowance = allowances[Math.Min(final.CurrentEndWeapon, allowances.Count - 1)];
-        // PENDING(run) final|        if (allowance < 1) return GameManager.Level >= FirstRecordReviveLevel && final.LookBestScore();
-        // PENDING(run) final|
-        // PENDING(run) final|        int total = final.TotalBlocks(BlockKind.Regular), reached = final.ReachedBlockNumber, left = total - reached;
-        // PENDING(run) final|        Log.Info($"Total Regular Blocks: {total}, Reached blocks number: {reached}, Remaining blocks before end: {left}");
-        // PENDING(run) final|        return GameManager.Level >= VUZValuesManager.Instance.ReviveFirstLevel && left <= allowance;
-        return isOnFeverNoFail; // PENDING(run) until final
+        FinalManager final = FinalManager.Instance;
+        IReadOnlyList<int> allowances = VUZValuesManager.Instance.ReviveBlocksBeforeWeapon;
+        int allowance = allowances[Math.Min(final.CurrentEndWeapon, allowances.Count - 1)];
+        if (allowance < 1) return GameManager.Level >= FirstRecordReviveLevel && final.LookBestScore();
+
+        int total = final.TotalBlocks(FinalPieceType.Regular), reached = final.ReachedBlockNumber, left = total - reached;
+        Log.Info($"Total Regular Blocks: {total}, Reached blocks number: {reached}, Remaining blocks before end: {left}");
+        return GameManager.Level >= VUZValuesManager.Instance.ReviveFirstLevel && left <= allowance;
     }
 
     /// <summary>Offers the revive.</summary>
@@ -38,7 +37,7 @@ public sealed partial class PlayerController
     /// <summary>Leaps back for a second try, with a faster gun.</summary>
     public void GoLife()
     {
-        (isOnFeverNoFail, IsRunning) = (true, false);
+        (isOnFeverNoFail, run) = (true, false);
         LeapBack(ReviveLeap, height: 8, 0.6f, Ease.OutQuad).OnComplete(StartFever);
         After(1, () => isOnFeverNoFail = false);
     }
@@ -52,25 +51,25 @@ public sealed partial class PlayerController
 
     void EndRun()
     {
-        if (!GameOn || isOnFeverNoFail) return;
+        if (!gameOn || isOnFeverNoFail) return;
 
         Haptics.Light();
-        GameOn = false;
+        gameOn = false;
         if (CanRevive()) PauseGame();
-        // PENDING(run) final|        else FinalManager.Instance.AdjustHighScore();
+        else FinalManager.Instance.AdjustHighScore();
     }
 
     void StartFever()
     {
-        GameOn = IsRunning = true;
+        gameOn = run = true;
         Rate = Math.Min((int)(Rate * (Rate < 300 ? 1.75f : 1.3f)), MaxRevivedRate);
         AdjustFireRate();
         FeverBomb.Play();
         // PENDING(run) weapons|        CurrentWeapon.OpenFever();
         FeverRuzgar.Play();
-        // PENDING(run) level|        foreach (Collider near in Physics.OverlapSphere(Position, ReviveBlastRadius, Layers.All, []))
-        // PENDING(run) level|        {
-        // PENDING(run) level|            if (near.Object.TryGet(out TasController? stone)) stone.DelayDead();
-        // PENDING(run) level|        }
+        foreach (Collider near in Physics.OverlapSphere(Position, ReviveBlastRadius, Layers.All, []))
+        {
+            if (near.Object.TryGet(out TasController? stone)) stone.DelayDead();
+        }
     }
 }

@@ -8,15 +8,15 @@ public sealed partial class PlayerController
     /// <summary>Fires wherever the gun points, standing still, at the range's own pace and reach (both in seconds).</summary>
     public void StartShootingRange(float startingFireRate, float startingFireRange)
     {
-        // PENDING(run) weapons|        SetExtraSkills(CurrentWeapon.WeaponSkillsSo);
-        (FireRate, FireRange, isPlayingShootingRange) = (startingFireRate, startingFireRange, true);
+        // PENDING(run) weapons|        SetExtraSkills(CurrentWeapon.weaponSkillsSo);
+        (fireRate, fireRange, isPlayingShootingRange) = (startingFireRate, startingFireRange, true);
     }
 
     public void EndShootingRange()
     {
         Object.Place(runPosition);
         GetParentWeapon.LocalRotation = Quaternion.Identity;
-        (isPlayingShootingRange, FireOn, RawPower) = (false, false, 0);
+        (isPlayingShootingRange, fireOn, RawPower) = (false, false, 0);
     }
 
     // A muzzle looks back along its barrel.

@@ -10,16 +10,16 @@ public sealed partial class PlayerController
     int startRate;
 
     /// <summary>Rate points to seconds between shots.</summary>
-    public required Curve RateCurve { get; init; }
+    public required Curve rateCurve { get; init; }
 
     /// <summary>The power before any weapon power multiplies it. Every change works on this.</summary>
     public int RawPower { get; private set; }
 
     /// <summary>The damage of a shot. Setting it sets <see cref="RawPower"/>.</summary>
-    public int Power { get => Numbers.Round(RawPower * PowerController.PowerMultiplier); set => RawPower = value; }
+    public int Power { get => Numbers.Round(RawPower * powerController.PowerMultiplier); set => RawPower = value; }
 
     /// <summary>Fire-rate points. A live run can gain only so many.</summary>
-    public int Rate { get; set => field = GameOn ? Math.Min(value, RateCap) : value; }
+    public int Rate { get; set => field = gameOn ? Math.Min(value, RateCap) : value; }
 
     /// <summary>Range points.</summary>
     public int Range { get; set; } = 1;
@@ -27,24 +27,24 @@ public sealed partial class PlayerController
     public int RateCap => startRate + VUZ.MaxFirerateGainPerLevel;
 
     /// <summary>Seconds between shots.</summary>
-    public float FireRate { get; private set; }
+    public float fireRate { get; private set; }
 
     /// <summary>A bullet's life in seconds.</summary>
-    public float FireRange { get; private set; }
+    public float fireRange { get; private set; }
 
-    public float FireBulletScale { get; private set; }
+    public float fireBulletScale { get; private set; }
 
     /// <summary>Every volley adds a bullet to each side.</summary>
-    public bool Multiplier { get; private set; }
+    public bool multiplier { get; private set; }
 
     public int PowerBoostCount { get; set; }
     public int BoostRate { get; set; }
     public int BoostRange { get; set; }
 
     /// <summary>The skills that the run began with.</summary>
-    public WeaponSkillsSO WeaponSkillsSo
+    public WeaponSkillsSO weaponSkillsSo
     {
-        // PENDING(run) weapons|        get => field ?? CurrentWeapon.WeaponSkillsSo;
+        // PENDING(run) weapons|        get => field ?? CurrentWeapon.weaponSkillsSo;
         get => field!; // PENDING(run) until weapons
         private set;
     }
@@ -52,13 +52,13 @@ public sealed partial class PlayerController
     public void AdjustFireRate()
     {
         Rate = Math.Clamp(Rate, 0, MaxRate);
-        FireRate = RateCurve.Evaluate(BoostRate + Rate);
+        fireRate = rateCurve.Evaluate(BoostRate + Rate);
     }
 
     public void AdjustRangeRate()
     {
         Range = Math.Clamp(Range, 0, MaxRange);
-        FireRange = StartFireRange + FireRangeGrace + FireRangeMultiplier * (BoostRange + Range);
+        fireRange = StartFireRange + FireRangeGrace + FireRangeMultiplier * (BoostRange + Range);
     }
 
     /// <summary>Starts the stats from the weapon's parts and the charm.</summary>
@@ -80,9 +80,9 @@ public sealed partial class PlayerController
     /// <summary>Adds the weapon's own stats.</summary>
     public void SetExtraSkills(WeaponSkillsSO weaponSkillsSo)
     {
-        WeaponSkillsSo = weaponSkillsSo;
-        // PENDING(run) weapons|        Rate += weaponSkillsSo.FireRate;
-        // PENDING(run) weapons|        Range += weaponSkillsSo.FireRange;
+        weaponSkillsSo = weaponSkillsSo;
+        // PENDING(run) weapons|        Rate += weaponSkillsSo.fireRate;
+        // PENDING(run) weapons|        Range += weaponSkillsSo.fireRange;
         // PENDING(run) weapons|        RawPower += weaponSkillsSo.FirePower;
         AdjustDerivedStats();
     }

@@ -46,7 +46,7 @@ public sealed partial class PlayerController
     {
         float dragged = press && Pointer.IsDown ? Pointer.Position.X - lastPointerX : 0;
         (press, lastPointerX) = (Pointer.IsDown, Pointer.Position.X);
-        if (!GameOn || !Control || Time.Scale == 0 || dragged == 0) return;
+        if (!gameOn || !control || Time.Scale == 0 || dragged == 0) return;
 
         Vector3 place = Object.LocalPosition;
         Object.LocalPosition = place with { X = Math.Clamp(place.X + dragged * Time.Step * SwipeSpeed, -SideLimit, SideLimit) };

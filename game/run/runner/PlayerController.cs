@@ -7,7 +7,7 @@ public sealed partial class PlayerController : Manager<PlayerController>
 {
     const int LastCheckpointLevel = 3;
 
-    public required PowerController PowerController { get; init; }
+    public required PowerController powerController { get; init; }
 
     /// <summary>Spins at a door and shakes at a bump.</summary>
     public required SceneObject WeaponHitAndRotateParent { get; init; }
@@ -16,7 +16,7 @@ public sealed partial class PlayerController : Manager<PlayerController>
     public required SceneObject GetParentWeapon { get; init; }
 
     /// <summary>What the carried guns hang from.</summary>
-    public required SceneObject WeaponParentTransform { get; init; }
+    public required SceneObject weaponParentTransform { get; init; }
 
     /// <summary>The carried pose of each weapon.</summary>
     public required IReadOnlyList<SceneObject> Weapons { get; init; }
@@ -24,22 +24,22 @@ public sealed partial class PlayerController : Manager<PlayerController>
     /// <summary>The chase poses; the first is the usual one. All the camera poses share one parent, which the rig joins.</summary>
     public required IReadOnlyList<SceneObject> RunCameraPoses { get; init; }
 
-    public required SceneObject FailCamPos { get; init; }
+    public required SceneObject failCamPos { get; init; }
     public required SceneObject FinalCameraPos { get; init; }
     public required SceneObject NewWeaponCameraPos { get; init; }
     public required ParticleEffect BlendParticleSystem { get; init; }
 
     /// <summary>Coins are neither paid nor lost during the run.</summary>
-    public bool NoMoneyGain { get; init; }
+    public bool noMoneyGain { get; init; }
 
     /// <summary>The run is live.</summary>
-    public bool GameOn { get; set; }
+    public bool gameOn { get; set; }
 
     /// <summary>Steering and automatic fire are allowed.</summary>
-    public bool Control { get; set; }
+    public bool control { get; set; }
 
     /// <summary>Forward motion is on.</summary>
-    public bool IsRunning { get; set; }
+    public bool run { get; set; }
 
     // PENDING(run) weapons|    static WeaponController CurrentWeapon => WeaponManager.Instance.GetCurrentWeapon();
 
@@ -48,12 +48,12 @@ public sealed partial class PlayerController : Manager<PlayerController>
     {
         SetupPlayerStatsForRun();
         After(0.9f, SetBlendParticleToWeaponController);
-        // PENDING(run) weapons|        SetExtraSkills(CurrentWeapon.WeaponSkillsSo);
+        // PENDING(run) weapons|        SetExtraSkills(CurrentWeapon.weaponSkillsSo);
         if (GameManager.Level is >= 1 and <= LastCheckpointLevel) this.Delay(0.5f, LogLevelLoaded).InRealTime();
         AdManager.Instance.InRunner = true;
-        yield return Wait.For(UIPowerSelect.Instance.Show(PowerController.Object.AllBelow<Power>()));
+        yield return Wait.For(UIPowerSelect.Instance.Show(powerController.Object.AllBelow<Power>()));
 
-        GameOn = Control = IsRunning = true;
+        gameOn = control = run = true;
         BringOwnedGuns();
         if (!GameManager.IsPlayingSpecialLevel) Analytics.LevelStarted(GameManager.Level + 1);
     }
@@ -76,8 +76,8 @@ public sealed partial class PlayerController : Manager<PlayerController>
     protected override void OnCreate()
     {
         SpendCarriedOverGun();
-        PowerController.PowerAdded += OnPowersChanged;
-        PowerController.PowerRemoved += OnPowersChanged;
+        powerController.PowerAdded += OnPowersChanged;
+        powerController.PowerRemoved += OnPowersChanged;
         runPosition = Position;
     }
 
@@ -93,26 +93,26 @@ public sealed partial class PlayerController : Manager<PlayerController>
 
     protected override void OnFrame()
     {
-        if (GameOn) hapticTime += Time.Delta;
+        if (gameOn) hapticTime += Time.Delta;
         Steer();
     }
 
     protected override void OnStep()
     {
-        if (GameOn && Control)
+        if (gameOn && control)
         {
             LeanGun();
             if (IsShotDue()) Fire(canDoubleFire: true);
         }
-        if (GameOn && IsRunning) Position += Vector3.Forward * (Time.Step * Speed);
+        if (gameOn && run) Position += Vector3.Forward * (Time.Step * Speed);
         if (isPlayingShootingRange && IsShotDue()) FireAlongBarrel();
     }
 
     protected override void OnDestroy()
     {
         GameManager.LevelLoaded -= OnLevelLoaded;
-        PowerController.PowerAdded -= OnPowersChanged;
-        PowerController.PowerRemoved -= OnPowersChanged;
+        powerController.PowerAdded -= OnPowersChanged;
+        powerController.PowerRemoved -= OnPowersChanged;
         // PENDING(run) weapons|        if (WeaponManager.Current is { } weapons) weapons.OnWeaponOrSkinChanged -= SetupBulletType;
     }
 

@@ -20,7 +20,7 @@ public sealed class RunnerFigure : Component
         if (Time.Delta == 0) return;
 
         PlayerController runner = PlayerController.Instance;
-        bool running = runner.GameOn && runner.IsRunning;
+        bool running = runner.gameOn && runner.run;
         if (running && pace < 1) Dust.Play();
         else if (!running) Dust.Stop();
 

@@ -19,7 +19,7 @@ public sealed partial class Bot
         session.Until(
             () =>
             {
-                if (PlayerController.Current is not { GameOn: true, Control: true } runner) return false;
+                if (PlayerController.Current is not { gameOn: true, control: true } runner) return false;
                 if (MathF.Abs(runner.Position.X - reachable) < 0.001f) return true;
 
                 DragTowards(runner, x);
@@ -38,15 +38,15 @@ public sealed partial class Bot
         {
             if (Time.RealNow - begun > LongestLevel) throw new ScriptException("The run does not end.");
             if (frame % GlanceFrames == 0 && IsInterrupted(runner)) break;
-            if (!runner.GameOn && (wasLive || Time.RealNow - begun > LongestWaitForRun)) break;
+            if (!runner.gameOn && (wasLive || Time.RealNow - begun > LongestWaitForRun)) break;
 
-            wasLive |= runner.GameOn;
-            if (runner is { GameOn: true, Control: true } && Time.Scale > 0)
+            wasLive |= runner.gameOn;
+            if (runner is { gameOn: true, control: true } && Time.Scale > 0)
             {
                 if (frame % FramesPerDecision == 0) lane = planner.BestLane(runner);
                 DragTowards(runner, lane);
             }
-            // PENDING(track): else if (runner.Shotting) aim and shoot, one frame's worth;
+            // PENDING(track): else if (runner.shotting) aim and shoot, one frame's worth;
             else Hand.Lift();
             session.Frames();
         }
@@ -54,7 +54,7 @@ public sealed partial class Bot
     }
 
     static bool IsInterrupted(PlayerController runner) =>
-        !(runner is { GameOn: true, Control: true } && Time.Scale > 0) && Buttons().Overlaps(Dismissals);
+        !(runner is { gameOn: true, control: true } && Time.Scale > 0) && Buttons().Overlaps(Dismissals);
 
     /// <summary>One frame's worth of thumb.</summary>
     void DragTowards(PlayerController runner, float x)

@@ -40,7 +40,7 @@ public sealed partial class Bot(Session session)
         if (Array.Find(Dismissals, buttons.Contains) is { } dismissal) Tap(dismissal);
         else if (buttons.Contains("claim-free") && idleFor > PlainClaimPatience) Tap("claim-free");
         else if (buttons.Contains("tap-to-play")) Tap("tap-to-play");
-        else if (PlayerController.Current is { GameOn: true } runner && (runner.Control || runner.Shotting)) Run();
+        else if (PlayerController.Current is { gameOn: true } runner && (runner.control || runner.shotting)) Run();
         // PENDING(merge): else if (the board has something to buy, merge or fit, or a tutorial asks for it) do one such thing;
         else if (buttons.Contains("battle")) Tap("battle");
         else return false;

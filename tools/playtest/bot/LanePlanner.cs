@@ -41,8 +41,8 @@ sealed class LanePlanner
 
     float Worth(PlayerController runner, Bounds body, float x)
     {
-        float here = runner.Position.X, girth = body.Size.X / 2, period = Prospect.ShotPeriod(runner.FireRate);
-        float reach = runner.FireRange * BulletController.BulletSpeed;
+        float here = runner.Position.X, girth = body.Size.X / 2, period = Prospect.ShotPeriod(runner.fireRate);
+        float reach = runner.fireRange * BulletController.bulletSpeed;
         float arrival = MathF.Abs(x - here) / Bot.SidewaysSpeed, gunFree = arrival, worth = 0;
         foreach (Prospect prospect in prospects)
         {
@@ -57,7 +57,7 @@ sealed class LanePlanner
             float inset = MathF.Min(girth + Clearance, (right - left) / 2 - LaneStep / 2);
             bool square = x >= left + inset && x <= right - inset;
             float opening = MathF.Max(gunFree, (distance - reach) / runner.Speed);
-            float shots = square && runner.FireOn ? MathF.Max(0, meeting - opening) / period : 0;
+            float shots = square && runner.fireOn ? MathF.Max(0, meeting - opening) / period : 0;
             (float outcome, float spent) = prospect.Meet(shots);
             if (spent > 0) gunFree = opening + spent * period;
             worth += (square ? outcome : MathF.Min(outcome, 0)) * MathF.Exp(-distance / Foresight);

@@ -19,7 +19,7 @@ sealed record Prospect(Bounds Bounds, Func<float, (float Worth, float Shots)> Me
         return thing.Tag switch
         {
             Tags.Money => Plain(Pile),
-            Tags.DoubleWeapon => Plain(runner.DoubleWeapon ? 0 : SecondGun),
+            Tags.DoubleWeapon => Plain(runner.doubleWeapon ? 0 : SecondGun),
             Tags.Barrier or Tags.DummyBullet => Plain(Bump),
             _ => null,
         };
@@ -32,9 +32,9 @@ sealed record Prospect(Bounds Bounds, Func<float, (float Worth, float Shots)> Me
 
     static Prospect? Obstacle(Bounds bounds, IShotable target, PlayerController runner)
     {
-        if (target.Health <= 0 || target is TasController { Passed: true } or DummyController { CanPassThrough: true }) return null;
+        if (target.Health <= 0 || target is TasController { Passed: true } or DummyController { canPassThrough: true }) return null;
 
-        float share = runner.WeaponSkillsSo.UseShellShot ? 1 / 3f : 1;
+        float share = runner.weaponSkillsSo.UseShellShot ? 1 / 3f : 1;
         float needed = MathF.Ceiling(target.Health / MathF.Max(1, runner.Power * share + runner.PowerBoostCount));
         if (target is TasController { FinalTas: true } or KasaController or GiftBoxController)
             return new(bounds, shots => (shots >= needed ? -Pile * needed : Death * (2 - shots / needed), MathF.Min(shots, needed)));
@@ -48,21 +48,21 @@ sealed record Prospect(Bounds Bounds, Func<float, (float Worth, float Shots)> Me
     {
         if (door is { RewardedDoor: true, RewardedDoorFirst: false }) return (Video, shots);
 
-        float hits = door.IsFeverPickup ? 0 : shots;
+        float hits = door.isFeverPickup ? 0 : shots;
         if (door.TowerType != TowerTypes.None) hits -= door.CurrentTowerPartCount * door.HitCountToBreakTowerPart;
         if (door.BlockType != BlockTypes.None) hits -= MathF.Ceiling(MathF.Max(0, door.BlockHealth) / BlockadeHit);
         if (hits < 0) return (Bump / 4, shots);
 
-        float growth = door.CanIncreaseWhenHit ? hits * door.DoorIncreaseValue : 0;
+        float growth = door.canIncreaseWhenHit ? hits * door.DoorIncreaseValue : 0;
         float worth = door.DoorType switch
         {
             DoorType.Power => PowerWorth(runner, door.GetPower() + growth),
             DoorType.Rate => RateWorth(runner, door.GetRate() + growth),
             DoorType.Range => RangeWorth(runner, door.GetRange() + growth),
-            DoorType.Multiplier => runner.Multiplier ? 0 : SideBullets,
+            DoorType.Multiplier => runner.multiplier ? 0 : SideBullets,
             _ => Pile / 2,
         };
-        return (worth, door.IsFeverPickup ? 0 : shots);
+        return (worth, door.isFeverPickup ? 0 : shots);
     }
 
     static float PowerWorth(PlayerController runner, float change) =>
@@ -71,7 +71,7 @@ sealed record Prospect(Bounds Bounds, Func<float, (float Worth, float Shots)> Me
     static float RateWorth(PlayerController runner, float change)
     {
         float rate = Math.Clamp(runner.Rate + change, 1, Math.Min(runner.RateCap, PlayerController.MaxRate));
-        return MathF.Log(ShotPeriod(runner.FireRate) / ShotPeriod(runner.RateCurve.Evaluate(runner.BoostRate + rate)));
+        return MathF.Log(ShotPeriod(runner.fireRate) / ShotPeriod(runner.rateCurve.Evaluate(runner.BoostRate + rate)));
     }
 
     // Reach gives a head start on each target, which is worth less than damage.
