@@ -74,7 +74,7 @@ public sealed partial class GameManager : Manager<GameManager>
             WrapLevelDataIndexAbove(LastDocument);
         }
         ObjectPooler.Instance.ReturnPooledObjects();
-        PlayerController.Instance.PowerController.RemovePowers();
+        PlayerController.Instance.powerController.RemovePowers();
         IsLevelLoaded = false;
         UITransition.Instance.LoadScene(Scenes.Active.Name);
     }

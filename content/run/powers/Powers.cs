@@ -53,20 +53,38 @@ public static class Powers
 
     static SceneObject FireBurst() => ParticleEffect.Create("fire burst", Bullets.Flame(0xFFD83A, 0xF5301E) with
     {
-        Burst = 5, Radius = 0.9f, Life = (0.25f, 0.45f), Speed = (3, 7), Drag = 3, Size = (1.5f, 2.4f), SizeOverLife = Emitter.Pop,
+        Burst = 5,
+        Radius = 0.9f,
+        Life = (0.25f, 0.45f),
+        Speed = (3, 7),
+        Drag = 3,
+        Size = (1.5f, 2.4f),
+        SizeOverLife = Emitter.Pop,
     });
 
     static SceneObject PoisonSplash() => ParticleEffect.Create("poison splash", new Emitter(Dot)
     {
-        Burst = 7, Life = (0.25f, 0.45f), Speed = (7, 13), Direction = V(0, 1, -0.6f), Spread = 80, Gravity = 40, Size = (0.4f, 0.9f),
+        Burst = 7,
+        Life = (0.25f, 0.45f),
+        Speed = (7, 13),
+        Direction = V(0, 1, -0.6f),
+        Spread = 80,
+        Gravity = 40,
+        Size = (0.4f, 0.9f),
         Colors = [Venom, Venom, Violet],
     });
 
     static SceneObject Fumes() => ParticleEffect.Create("fumes",
         new Emitter(Puff)
         {
-            Rate = 9, Offset = V(0, 2, -1), Box = V(4, 2.5f, 2), Life = (0.5f, 0.8f), Gravity = -7, Size = (1.3f, 2.1f),
-            Colors = [Venom.WithAlpha(0.85f), Violet.WithAlpha(0.85f)], SizeOverLife = Emitter.Pop,
+            Rate = 9,
+            Offset = V(0, 2, -1),
+            Box = V(4, 2.5f, 2),
+            Life = (0.5f, 0.8f),
+            Gravity = -7,
+            Size = (1.3f, 2.1f),
+            Colors = [Venom.WithAlpha(0.85f), Violet.WithAlpha(0.85f)],
+            SizeOverLife = Emitter.Pop,
         },
         new Emitter(Ring) { Rate = 8, Offset = V(0, 3, -1), Box = V(4, 2, 2), Life = 0.7f, Gravity = -9, Size = (0.6f, 1.1f), Colors = [Venom] });
 }

@@ -49,7 +49,7 @@ public sealed class CameraController : Manager<CameraController>
 
     public void FailAction()
     {
-        SceneObject pose = PlayerController.Instance.FailCamPos;
+        SceneObject pose = PlayerController.Instance.failCamPos;
         following?.Stop();
         Object.MoveLocalTo(pose.LocalPosition, 0.6f, Ease.Linear);
         Object.RotateLocalTo(pose.LocalRotation, 0.4f, Ease.Linear);

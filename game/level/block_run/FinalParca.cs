@@ -47,6 +47,7 @@ public sealed class FinalParca : Component
     public void ResetForLevel(SegmentConfig segment, int moneyCount)
     {
         RemoveGiftBox();
+        DamageOverTime.RemoveFrom(Object);
         (Object.Active, Health, IsGiftBox) = (true, segment.health, segment.type == FinalPieceType.Gift);
         foreach (TasController block in blocks)
         {

@@ -16,6 +16,8 @@ public sealed partial class DoorController
     public TowerTypes TowerType { get; private set; }
 
     public int CurrentTowerPartCount => towerParts.Count;
+
+    public int HitCountToBreakTowerPart => data.doorHitCountToBreakRock;
     public BlockTypes BlockType => data.doorBlockType;
     public float BlockHealth { get; private set; }
 
@@ -65,8 +67,8 @@ public sealed partial class DoorController
         other.Object.Active = false;
         if (!other.Object.TryGet(out BulletController? bullet)) return;
 
-        PlayerController.Instance.PowerController.OnDamage(bullet.WeaponController, Object, bullet);
-        HitByBullet(Physics.ContactPoint, bullet.MultiBullet);
+        PlayerController.Instance.powerController.OnDamage(bullet.WeaponController, Object, bullet);
+        HitByBullet(Physics.ContactPoint, bullet.multiBullet);
     }
 
     static void Spark(string pool, Vector3 point) => ObjectPooler.Instance.SpawnFromParticlesPool(pool, point, Quaternion.Identity);

@@ -45,6 +45,8 @@ public sealed partial class DoorController : Component
     public bool RewardedDoorFirst => data.doorRewardedDoorFirst;
     public bool isFeverPickup => data.doorIsFeverPickup;
 
+    public bool canIncreaseWhenHit => data.doorCanIncreaseWhenHit;
+
     /// <summary>The runner has already bounced off the blocked door.</summary>
     public bool IsTouched { get; set; }
 

@@ -51,7 +51,7 @@ public sealed partial class BulletController
     {
         Land();
         ShowEffect(effect, Position + Vector3.Back * 2);
-        if (shot.Skills.CanBulletExplode) Explode(block);
+        if (shot.Skills.canBulletExplode) Explode(block);
         else block.OnHit(Damage);
     }
 
@@ -59,8 +59,8 @@ public sealed partial class BulletController
     {
         Land();
         target.OnHit(Damage);
-        target.GetCoinOnHit((int)shot.Skills.GoldMultiplier);
-        if (shot.Skills.CanBulletExplode) Explode(target);
+        target.GetCoinOnHit((int)shot.Skills.goldMultiplier);
+        if (shot.Skills.canBulletExplode) Explode(target);
     }
 
     void Explode(IShotable struck)
@@ -69,7 +69,7 @@ public sealed partial class BulletController
         blast.Active = true;
         blast.Get<ParticleEffect>().Play();
 
-        Physics.OverlapSphere(Position, shot.Skills.ExplodeRadius, Layers.All, Blasted);
+        Physics.OverlapSphere(Position, shot.Skills.explodeRadius, Layers.All, Blasted);
         foreach (Collider caught in Blasted)
         {
             if (caught.Object.TryGet(out IShotable? target)) Blast(target, isStruck: target == struck);
@@ -82,7 +82,7 @@ public sealed partial class BulletController
         switch (target)
         {
             case DummyController { isDead: false } dummy:
-                if (shot.Skills.UseExtraEffect) dummy.VarilHitNoFly(Damage);
+                if (shot.Skills.useExtraEffect) dummy.VarilHitNoFly(Damage);
                 else dummy.VarilHit(Damage);
                 break;
             case TasController stone:

@@ -41,16 +41,16 @@ public sealed partial class BulletController : Component
     {
         (shot, lifeTime, firedAt, fireOn) = (fired, 0, Time.RealNow, true);
         (baseDamage, spread) = (shot.Damage, Vector3.Zero);
-        // PENDING(run) weapons|        WeaponSkillsSO skills = shot.Skills;
-        // PENDING(run) weapons|        Object.Scale = new Vector3(skills.BulletScale + shot.ExtraScale);
-        // PENDING(run) weapons|        if (skills.UseShellShot)
-        // PENDING(run) weapons|        {
-        // PENDING(run) weapons|            Vector2 cone = skills.ShellCone;
-        // PENDING(run) weapons|            spread = new Vector3(Chance.Range(-cone.X, cone.X), Chance.Range(-cone.Y, cone.Y), 0);
-        // PENDING(run) weapons|            baseDamage /= skills.ShellCount;
-        // PENDING(run) weapons|        }
+        WeaponSkillsSO skills = shot.Skills;
+        Object.Scale = new Vector3(skills.bulletScale + shot.ExtraScale);
+        if (skills.useShellShot)
+        {
+            Vector2 cone = skills.shellCone;
+            spread = new Vector3(Chance.Range(-cone.X, cone.X), Chance.Range(-cone.Y, cone.Y), 0);
+            baseDamage /= skills.shellCount;
+        }
         Damage = (int)baseDamage;
-        // PENDING(run) weapons|        ShowLook(special: skills.UseExtraEffect && singleBulletEffect is not null);
+        ShowLook(special: skills.useExtraEffect && singleBulletEffect is not null);
     }
 
     /// <summary>Ends the flight and returns the bullet to its pool.</summary>
@@ -62,8 +62,8 @@ public sealed partial class BulletController : Component
     {
         if (!fireOn) return;
 
-        // PENDING(run) weapons|        if (shot.Skills.CanDamageDecreaseByTime)
-        // PENDING(run) weapons|            Damage = (int)(baseDamage * shot.Skills.DamageMultiplierByDistance.Evaluate(Time.RealNow - firedAt));
+        if (shot.Skills.canDamageDecreaseByTime)
+            Damage = (int)(baseDamage * shot.Skills.damageMultiplierByDistance.Evaluate(Time.RealNow - firedAt));
         lifeTime += Time.Step;
         Position += (Object.Forward + spread) * (bulletSpeed * Time.Step);
         if (lifeTime > shot.RangeTime) Stop();

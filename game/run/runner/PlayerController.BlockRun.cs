@@ -2,7 +2,7 @@ namespace Brassline.Game;
 
 public sealed partial class PlayerController
 {
-    const int LastEarlyWeapon = 3, LateHighScoreSegment = 15;
+    const int LastEarlyWeapon = 3;
 
     static SceneObject CameraRig => CameraController.Instance.Object;
 
@@ -34,8 +34,8 @@ public sealed partial class PlayerController
         EventsManager.Instance.LogEndOfLevel(final.CurrentSegmentReached?.segmentMultiplier ?? -1, true);
         if (GameManager.MaxWeaponReached <= LastEarlyWeapon) return;
 
-        Store.SetInt("CurrentHighScoreParca", LateHighScoreSegment);
-        Store.SetFloat("DefaultHighScore", Store.GetFloat("HighScore"));
+        Store.SetInt(FinalManager.BestRowKey, FinalManager.CarriedScoreRow);
+        Store.SetFloat(FinalManager.CarriedScoreKey, Store.GetFloat(FinalManager.HighScoreKey));
     }
 
     static void MoveCameraTo(SceneObject pose, float seconds)

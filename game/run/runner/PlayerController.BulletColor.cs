@@ -39,7 +39,7 @@ public sealed partial class PlayerController
 
     public void CheckBulletColorOverrides()
     {
-        // PENDING(run) weapons|        if (CurrentWeapon.Skin is { BulletType: >= 0 } skin) bulletColor = skin.BulletType;
+        if (CurrentWeapon.skin is { bulletType: >= 0 } skin) bulletColor = skin.bulletType;
         bulletColor = powerController.BulletColor ?? bulletColor;
     }
 

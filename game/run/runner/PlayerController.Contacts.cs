@@ -50,7 +50,7 @@ public sealed partial class PlayerController
     {
         Consume(coin, 0.1f);
         UIManager.Instance.AddCoin(
-            PileSize, GameManager.LevelResourceItemType, GameManager.LevelResourceItemId_CollectMoney, ResourceFlowReason.Other);
+            Money.PileSize, GameManager.LevelResourceItemType, GameManager.LevelResourceItemId_CollectMoney, ResourceFlowReason.Other);
         UIManager.Instance.MoneyScale();
         OpenMoneyParticle();
     }
@@ -59,8 +59,8 @@ public sealed partial class PlayerController
     {
         Consume(pickup, 0.4f);
         GoDoubleWeapon();
-    // PENDING(run) weapons|        Run(CurrentWeapon.Scale());
-    // PENDING(run) weapons|        if (weapon2 is { } second) second.Run(second.Scale());
+        Run(CurrentWeapon.Scale());
+        if (weapon2 is { } second) second.Run(second.Scale());
         After(0.5f, StartDoubleParticle);
         MultishootController.Instance.CloseDoubleShoot();
     }

@@ -29,7 +29,7 @@ public sealed partial class PlayerController
             if (door.RewardedDoorFirst) RewardedDoorAction(door);
             else AdManager.Instance.CallRewarded("DoorRewarded", CallRewardedDoor);
         }
-        else if ((door.BlockType != BlockTypes.None || door.TowerType != TowerTypes.None) && door.BlockHealth > 0)
+        else if (door.IsBlocked)
         {
             if (!door.IsTouched) PushBack(dropMoney: false);
             door.IsTouched = true;

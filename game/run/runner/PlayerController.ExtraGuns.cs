@@ -15,13 +15,13 @@ public sealed partial class PlayerController
     /// <summary>The extra guns are being rebuilt after a change of weapon: they appear in place and unannounced.</summary>
     public bool IsEvolve { get; set; }
 
-    // PENDING(run) weapons|    SceneObject CarriedPose => Weapons[WeaponManager.Instance.CurrentWeapon];
+    SceneObject CarriedPose => Weapons[WeaponManager.Instance.currentWeapon];
 
     public void GoDoubleWeapon()
     {
         Announce(UIManager.Instance.dualWeaponString);
         doubleWeapon = true;
-        // PENDING(run) weapons|        weapon2 = SlideOutCopy(weapon2, -ExtraGunOffset);
+        weapon2 = SlideOutCopy(weapon2, -ExtraGunOffset);
     }
 
     public void GoTripleWeapon()
@@ -29,21 +29,19 @@ public sealed partial class PlayerController
         if (!weapon2.Exists()) GoDoubleWeapon();
         Announce(UIManager.Instance.tripleWeaponString);
         tripleWeapon = true;
-        // PENDING(run) weapons|        weapon3 = SlideOutCopy(weapon3, ExtraGunOffset);
+        weapon3 = SlideOutCopy(weapon3, ExtraGunOffset);
     }
 
     /// <summary>Shows the second gun, now spent, sliding back into the first.</summary>
     public IEnumerator<Wait> DevolveDouble()
     {
-        // PENDING(run) weapons|        yield return SlideInCopy(-ExtraGunOffset);
-        yield break; // PENDING(run) until weapons
+        yield return SlideInCopy(-ExtraGunOffset);
     }
 
     public IEnumerator<Wait> DevolveTriple()
     {
-        // PENDING(run) weapons|        SlideInCopy(-ExtraGunOffset);
-        // PENDING(run) weapons|        yield return SlideInCopy(ExtraGunOffset);
-        yield break; // PENDING(run) until weapons
+        SlideInCopy(-ExtraGunOffset);
+        yield return SlideInCopy(ExtraGunOffset);
     }
 
     public void CloseCopyWeapons()
@@ -54,8 +52,8 @@ public sealed partial class PlayerController
 
     public void StartDoubleParticle()
     {
-        // PENDING(run) weapons|        CurrentWeapon.StartBlendParticle();
-        // PENDING(run) weapons|        weapon2?.StartBlendParticle();
+        CurrentWeapon.StartBlendParticle();
+        weapon2?.StartBlendParticle();
     }
 
     void SpendCarriedOverGun()
@@ -87,29 +85,29 @@ public sealed partial class PlayerController
         if (!IsEvolve) UIManager.Instance.ShowEvolveText($"+ {gun}", true);
     }
 
-    // PENDING(run) weapons|    WeaponController SlideOutCopy(WeaponController? earlier, float side)
-    // PENDING(run) weapons|    {
-    // PENDING(run) weapons|        if (earlier.Exists()) earlier.Object.Inactive().Destroy();
-    // PENDING(run) weapons|
-    // PENDING(run) weapons|        WeaponController copy = CarryCopy();
-    // PENDING(run) weapons|        copy.Object.MoveLocalTo(Axis.X, side, IsEvolve ? 0 : 0.2f, Ease.Linear).Relative();
-    // PENDING(run) weapons|        return copy;
-    // PENDING(run) weapons|    }
-    // PENDING(run) weapons|
-    // PENDING(run) weapons|    Tween SlideInCopy(float side)
-    // PENDING(run) weapons|    {
-    // PENDING(run) weapons|        SceneObject copy = CarryCopy().Object;
-    // PENDING(run) weapons|        float home = copy.LocalPosition.X;
-    // PENDING(run) weapons|        return copy.MoveLocalTo(Axis.X, home, 1, Ease.Linear).From(home + side).OnComplete(copy.Destroy);
-    // PENDING(run) weapons|    }
-    // PENDING(run) weapons|
-    // PENDING(run) weapons|    // It takes the pose rather than the main gun's own, which may be in the middle of a pulse or a move.
-    // PENDING(run) weapons|    WeaponController CarryCopy()
-    // PENDING(run) weapons|    {
-    // PENDING(run) weapons|        WeaponController copy = CurrentWeapon.Copy();
-    // PENDING(run) weapons|        SceneObject gun = copy.Object, pose = CarriedPose;
-    // PENDING(run) weapons|        (gun.LocalPosition, gun.LocalRotation, gun.Scale) = (pose.LocalPosition, pose.LocalRotation, pose.Scale);
-    // PENDING(run) weapons|        gun.Spawn(weaponParentTransform);
-    // PENDING(run) weapons|        return copy;
-    // PENDING(run) weapons|    }
+    WeaponController SlideOutCopy(WeaponController? earlier, float side)
+    {
+        if (earlier.Exists()) earlier.Object.Inactive().Destroy();
+
+        WeaponController copy = CarryCopy();
+        copy.Object.MoveLocalTo(Axis.X, side, IsEvolve ? 0 : 0.2f, Ease.Linear).Relative();
+        return copy;
+    }
+
+    Tween SlideInCopy(float side)
+    {
+        SceneObject copy = CarryCopy().Object;
+        float home = copy.LocalPosition.X;
+        return copy.MoveLocalTo(Axis.X, home, 1, Ease.Linear).From(home + side).OnComplete(copy.Destroy);
+    }
+
+    // It takes the pose rather than the main gun's own, which may be in the middle of a pulse or a move.
+    WeaponController CarryCopy()
+    {
+        WeaponController copy = CurrentWeapon.Copy();
+        SceneObject gun = copy.Object, pose = CarriedPose;
+        (gun.LocalPosition, gun.LocalRotation, gun.Scale) = (pose.LocalPosition, pose.LocalRotation, pose.Scale);
+        gun.Spawn(weaponParentTransform);
+        return copy;
+    }
 }

@@ -39,8 +39,8 @@ public sealed partial class PlayerController
             Shoot(MainShot with { Angles = LeftHitVector });
             Shoot(MainShot with { Angles = RightHitVector });
         }
-        // PENDING(run) weapons|        if (canDoubleFire && weaponSkillsSo.DoubleFireChance >= Chance.Range(0, 100) && weaponSkillsSo.CanFireDouble)
-        // PENDING(run) weapons|            Run(WaitAndDoubleShot(weaponSkillsSo.DoubleFireDelay));
+        if (canDoubleFire && weaponSkillsSo.doubleFireChance >= Chance.Range(0, 100) && weaponSkillsSo.canFireDouble)
+            Run(WaitAndDoubleShot(weaponSkillsSo.doubleFireDelay));
     }
 
     /// <summary>One bullet of the main gun, at a point in the world.</summary>
@@ -53,12 +53,11 @@ public sealed partial class PlayerController
     /// <summary>Holds fire, charges, and lets go one heavy bullet.</summary>
     public void PowerUpSingleShot(WeaponSkillsSO weaponSkillsSo)
     {
-        // PENDING(run) weapons|        Run(ChargeAndFire(weaponSkillsSo));
+        Run(ChargeAndFire(weaponSkillsSo));
     }
 
     Shot MainShot => new(
-        // PENDING(run) weapons|        CurrentWeapon,
-        null!, // PENDING(run) until weapons
+        CurrentWeapon,
         ShotDamage, BulletExitPos.Position, Angles: Vector3.Zero, fireRange, weaponSkillsSo, fireBulletScale);
 
     // A shot drops the time left over, so the cadence is a whole number of steps.
@@ -74,29 +73,28 @@ public sealed partial class PlayerController
     void Kick()
     {
         ShotsFired++;
-        // PENDING(run) weapons|        WeaponRecoil.Instance.RecoilFire();
+        WeaponRecoil.Instance.RecoilFire();
         mainFlash.Play(muzzleLook, weaponParentTransform, BulletExitPos.Position);
     }
 
     void FireMainGun()
     {
-        // PENDING(run) weapons|        if (weaponSkillsSo.UseShellShot)
-        // PENDING(run) weapons|        {
-        // PENDING(run) weapons|            Shot pellet = MainShot with { Damage = ThirdOfPower + PowerBoostCount };
-        // PENDING(run) weapons|            for (int i = 0; i < weaponSkillsSo.ShellCount; i++) Shoot(pellet);
-        // PENDING(run) weapons|        }
-        // PENDING(run) weapons|        else if (bonusShot is null) Shoot(MainShot);
-        // PENDING(run) weapons|        else Shoot(MainShot with { Damage = 2 * Power + PowerBoostCount, Skills = bonusShot, ExtraScale = 3 * fireBulletScale });
-        bonusShot = bonusShot is null ? null : weaponSkillsSo; // PENDING(run) until weapons
+        if (weaponSkillsSo.useShellShot)
+        {
+            Shot pellet = MainShot with { Damage = ThirdOfPower + PowerBoostCount };
+            for (int i = 0; i < weaponSkillsSo.shellCount; i++) Shoot(pellet);
+        }
+        else if (bonusShot is null) Shoot(MainShot);
+        else Shoot(MainShot with { Damage = 2 * Power + PowerBoostCount, Skills = bonusShot, ExtraScale = 3 * fireBulletScale });
     }
 
     void FireExtraGun(WeaponController? gun, MuzzleFlash flash)
     {
         if (!gun.Exists()) return;
 
-        // PENDING(run) weapons|        Vector3 muzzle = gun.BulletExitPos.Position;
-        // PENDING(run) weapons|        flash.Play(muzzleLook, weaponParentTransform, muzzle);
-        // PENDING(run) weapons|        Shoot(MainShot with { Weapon = gun, Damage = ThirdOfPower, Position = muzzle, multiBullet = true });
+        Vector3 muzzle = gun.BulletExitPos.Position;
+        flash.Play(muzzleLook, weaponParentTransform, muzzle);
+        Shoot(MainShot with { Weapon = gun, Damage = ThirdOfPower, Position = muzzle, multiBullet = true });
     }
 
     int ThirdOfPower => Math.Max(1, Power / 3);
@@ -113,21 +111,21 @@ public sealed partial class PlayerController
         Fire(canDoubleFire: false);
     }
 
-    // PENDING(run) weapons|    IEnumerator<Wait> ChargeAndFire(WeaponSkillsSO skills)
-    // PENDING(run) weapons|    {
-    // PENDING(run) weapons|        SceneObject gun = CurrentWeapon.Object;
-    // PENDING(run) weapons|        Vector3 size = CarriedPose.Scale;
-    // PENDING(run) weapons|        (bonusShot, fireOn) = (skills, false);
-    // PENDING(run) weapons|        powerShotVfx.KillTweens();
-    // PENDING(run) weapons|        powerShotVfx.Place(BulletExitPos.Position).Active = true;
-    // PENDING(run) weapons|        powerShotVfx.ScaleTo(PowerShotSize, 0.3f).From(Vector3.Zero);
-    // PENDING(run) weapons|        yield return Wait.Seconds(0.2f);
-    // PENDING(run) weapons|        yield return gun.ScaleTo(size * 0.7f, 0.6f, Ease.Linear);
-    // PENDING(run) weapons|        yield return gun.ScaleTo(size, 0.1f, Ease.OutBounce);
-    // PENDING(run) weapons|
-    // PENDING(run) weapons|        Fire(canDoubleFire: false);
-    // PENDING(run) weapons|        powerShotVfx.ScaleTo(0, 0.3f).OnComplete(() => powerShotVfx.Active = false);
-    // PENDING(run) weapons|        yield return Wait.Seconds(0.3f);
-    // PENDING(run) weapons|        (bonusShot, fireOn) = (null, true);
-    // PENDING(run) weapons|    }
+    IEnumerator<Wait> ChargeAndFire(WeaponSkillsSO skills)
+    {
+        SceneObject gun = CurrentWeapon.Object;
+        Vector3 size = CarriedPose.Scale;
+        (bonusShot, fireOn) = (skills, false);
+        powerShotVfx.KillTweens();
+        powerShotVfx.Place(BulletExitPos.Position).Active = true;
+        powerShotVfx.ScaleTo(PowerShotSize, 0.3f).From(Vector3.Zero);
+        yield return Wait.Seconds(0.2f);
+        yield return gun.ScaleTo(size * 0.7f, 0.6f, Ease.Linear);
+        yield return gun.ScaleTo(size, 0.1f, Ease.OutBounce);
+
+        Fire(canDoubleFire: false);
+        powerShotVfx.ScaleTo(0, 0.3f).OnComplete(() => powerShotVfx.Active = false);
+        yield return Wait.Seconds(0.3f);
+        (bonusShot, fireOn) = (null, true);
+    }
 }

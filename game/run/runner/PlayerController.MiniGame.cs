@@ -65,11 +65,11 @@ public sealed partial class PlayerController
         UIManager.Instance.CloseCrosshair(true);
         yield return Wait.Seconds(0.3f);
 
-        // PENDING(run) weapons|        Run(CurrentWeapon.Scale());
+        Run(CurrentWeapon.Scale());
         yield return Wait.Seconds(0.2f);
 
         int most = Rate + MostRateFromMiniGame;
-        // PENDING(run) weapons|        CurrentWeapon.OnMiniGamePassed(upgrades);
+        CurrentWeapon.OnMiniGamePassed(upgrades);
         Rate = Math.Min(Rate, most);
         AdjustFireRate();
         RunOn();

@@ -12,9 +12,6 @@ public sealed partial class PlayerController
     /// <summary>How long one bump shields the runner from the next.</summary>
     public required float pushDelayInSecond { get; init; }
 
-    /// <summary>The coins in a pile, collected or thrown.</summary>
-    static int PileSize => Store.GetInt("AddMoneyCount", 5);
-
     public void PushBack(bool dropMoney)
     {
         if (!BeginPush()) return;
@@ -33,11 +30,11 @@ public sealed partial class PlayerController
     public void ThrowMoney()
     {
         MoveHolder(holder => holder.ShakeRotation(new Vector3(30), 0.3f, vibrato: 5));
-        for (int thrown = 0; thrown < MostPilesThrown && GameManager.Coins >= PileSize; thrown++)
+        for (int thrown = 0; thrown < MostPilesThrown && GameManager.Coins >= Money.PileSize; thrown++)
         {
             if (!noMoneyGain)
             {
-                GameManager.WithdrawCoins(PileSize, GameManager.LevelResourceItemType,
+                GameManager.WithdrawCoins(Money.PileSize, GameManager.LevelResourceItemType,
                     GameManager.LevelResourceItemId_CollideWithObstacle, ResourceFlowReason.Other);
             }
             ThrowPile();

@@ -44,7 +44,7 @@ public sealed partial class PlayerController
 
     public void StopFeverEffect()
     {
-        // PENDING(run) weapons|        CurrentWeapon.FeverObject?.Active = false;
+        CurrentWeapon.FeverObject?.Active = false;
         FeverRuzgar.Stop();
         FeverBomb.Stop();
     }
@@ -65,7 +65,7 @@ public sealed partial class PlayerController
         Rate = Math.Min((int)(Rate * (Rate < 300 ? 1.75f : 1.3f)), MaxRevivedRate);
         AdjustFireRate();
         FeverBomb.Play();
-        // PENDING(run) weapons|        CurrentWeapon.OpenFever();
+        CurrentWeapon.OpenFever();
         FeverRuzgar.Play();
         foreach (Collider near in Physics.OverlapSphere(Position, ReviveBlastRadius, Layers.All, []))
         {

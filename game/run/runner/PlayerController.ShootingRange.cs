@@ -8,7 +8,7 @@ public sealed partial class PlayerController
     /// <summary>Fires wherever the gun points, standing still, at the range's own pace and reach (both in seconds).</summary>
     public void StartShootingRange(float startingFireRate, float startingFireRange)
     {
-        // PENDING(run) weapons|        SetExtraSkills(CurrentWeapon.weaponSkillsSo);
+        SetExtraSkills(CurrentWeapon.weaponSkillsSo);
         (fireRate, fireRange, isPlayingShootingRange) = (startingFireRate, startingFireRange, true);
     }
 

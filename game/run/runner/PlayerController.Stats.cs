@@ -44,8 +44,7 @@ public sealed partial class PlayerController
     /// <summary>The skills that the run began with.</summary>
     public WeaponSkillsSO weaponSkillsSo
     {
-        // PENDING(run) weapons|        get => field ?? CurrentWeapon.weaponSkillsSo;
-        get => field!; // PENDING(run) until weapons
+        get => field ?? CurrentWeapon.weaponSkillsSo;
         private set;
     }
 
@@ -64,9 +63,9 @@ public sealed partial class PlayerController
     /// <summary>Starts the stats from the weapon's parts and the charm.</summary>
     public void SetupPlayerStatsForRun()
     {
-        // PENDING(run) weapons|        int weapon = WeaponManager.Instance.CurrentWeapon;
-        // PENDING(run) weapons|        Rate = WeaponStatsUtil.GetExtraRateFromUpgrades(weapon);
-        // PENDING(run) weapons|        Range = WeaponStatsUtil.GetExtraRangeFromUpgrades(weapon);
+        int weapon = WeaponManager.Instance.currentWeapon;
+        Rate = WeaponStatsUtil.GetExtraRateFromUpgrades(weapon);
+        Range = WeaponStatsUtil.GetExtraRangeFromUpgrades(weapon);
         if (Store.GetInt(SelectedCharmKey) is >= 1 and int charm)
         {
             Rate += Chance.Range(20, 30);
@@ -80,10 +79,10 @@ public sealed partial class PlayerController
     /// <summary>Adds the weapon's own stats.</summary>
     public void SetExtraSkills(WeaponSkillsSO weaponSkillsSo)
     {
-        weaponSkillsSo = weaponSkillsSo;
-        // PENDING(run) weapons|        Rate += weaponSkillsSo.fireRate;
-        // PENDING(run) weapons|        Range += weaponSkillsSo.fireRange;
-        // PENDING(run) weapons|        RawPower += weaponSkillsSo.FirePower;
+        this.weaponSkillsSo = weaponSkillsSo;
+        Rate += weaponSkillsSo.fireRate;
+        Range += weaponSkillsSo.fireRange;
+        RawPower += weaponSkillsSo.firePower;
         AdjustDerivedStats();
     }
 

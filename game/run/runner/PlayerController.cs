@@ -41,14 +41,14 @@ public sealed partial class PlayerController : Manager<PlayerController>
     /// <summary>Forward motion is on.</summary>
     public bool run { get; set; }
 
-    // PENDING(run) weapons|    static WeaponController CurrentWeapon => WeaponManager.Instance.GetCurrentWeapon();
+    static WeaponController CurrentWeapon => WeaponManager.Instance.GetCurrentWeapon();
 
     /// <summary>Sets the stats up, offers the weapon powers and lets the runner go.</summary>
     public IEnumerator<Wait> StartGame()
     {
         SetupPlayerStatsForRun();
         After(0.9f, SetBlendParticleToWeaponController);
-        // PENDING(run) weapons|        SetExtraSkills(CurrentWeapon.weaponSkillsSo);
+        SetExtraSkills(CurrentWeapon.weaponSkillsSo);
         if (GameManager.Level is >= 1 and <= LastCheckpointLevel) this.Delay(0.5f, LogLevelLoaded).InRealTime();
         AdManager.Instance.InRunner = true;
         yield return Wait.For(UIPowerSelect.Instance.Show(powerController.Object.AllBelow<Power>()));
@@ -60,12 +60,12 @@ public sealed partial class PlayerController : Manager<PlayerController>
 
     public void ChangeWeapon(int level)
     {
-        // PENDING(run) weapons|        WeaponManager.Instance.RunnerChangeWeapon(level);
+        WeaponManager.Instance.RunnerChangeWeapon(level);
     }
 
     public void SetBlendParticleToWeaponController()
     {
-        // PENDING(run) weapons|        CurrentWeapon.BlendParticle = BlendParticleSystem;
+        CurrentWeapon.blendParticle = BlendParticleSystem;
     }
 
     public void BlendParticleStart()
@@ -87,7 +87,7 @@ public sealed partial class PlayerController : Manager<PlayerController>
         if (GameManager.Instance.IsLevelLoaded) RestoreSpecialGun();
         AdjustFireRate();
         AdjustRangeRate();
-        // PENDING(run) weapons|        WeaponManager.Instance.OnWeaponOrSkinChanged += SetupBulletType;
+        WeaponManager.Instance.OnWeaponOrSkinChanged += SetupBulletType;
         After(Wait.Frame, SetupBulletType);
     }
 
@@ -113,7 +113,7 @@ public sealed partial class PlayerController : Manager<PlayerController>
         GameManager.LevelLoaded -= OnLevelLoaded;
         powerController.PowerAdded -= OnPowersChanged;
         powerController.PowerRemoved -= OnPowersChanged;
-        // PENDING(run) weapons|        if (WeaponManager.Current is { } weapons) weapons.OnWeaponOrSkinChanged -= SetupBulletType;
+        if (WeaponManager.Current is { } weapons) weapons.OnWeaponOrSkinChanged -= SetupBulletType;
     }
 
     static void LogLevelLoaded() =>

@@ -20,7 +20,7 @@ public sealed partial class WeaponController
     {
         SceneObject pose = SetupWeaponToPlayerController();
         After(OutlineDelay, () => Model.CloseUp = false);
-        Object.MoveLocalTo(pose.LocalPosition, 1).OnComplete(static () => PlayerController.Instance.FireOn = true);
+        Object.MoveLocalTo(pose.LocalPosition, 1).OnComplete(static () => PlayerController.Instance.fireOn = true);
         Object.RotateLocalTo(pose.LocalRotation, 1);
         Object.ScaleTo(pose.Scale, 0.3f);
     }
@@ -94,7 +94,7 @@ public sealed partial class WeaponController
         carriedScale = pose.Scale;
         Object.Get<Rotator>().Enabled = false;
         Object.KillTweens();
-        Object.SetParent(runner.WeaponParentTransform);
+        Object.SetParent(runner.weaponParentTransform);
         runner.BulletExitPos = BulletExitPos;
         runner.AdjustFireParticle();
         return pose;

@@ -146,15 +146,15 @@ public sealed partial class WeaponManager : Manager<WeaponManager>
         runner.SetBlendParticleToWeaponController();
 
         runner.IsEvolve = true;
-        if (runner.DoubleWeapon) runner.GoDoubleWeapon();
-        if (runner.TripleWeapon) runner.GoTripleWeapon();
+        if (runner.doubleWeapon) runner.GoDoubleWeapon();
+        if (runner.tripleWeapon) runner.GoTripleWeapon();
         runner.IsEvolve = false;
     }
 
     void PunchCarriedWeapons(PlayerController runner)
     {
         GetCurrentWeapon().StartBlendParticle();
-        foreach (WeaponController? gun in (ReadOnlySpan<WeaponController?>)[GetCurrentWeapon(), runner.Weapon2, runner.Weapon3])
+        foreach (WeaponController? gun in (ReadOnlySpan<WeaponController?>)[GetCurrentWeapon(), runner.weapon2, runner.weapon3])
         {
             if (gun.Exists()) gun.Object.PunchScale(new Vector3(0.3f), 0.4f, vibrato: 0);
         }

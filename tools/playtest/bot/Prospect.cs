@@ -34,12 +34,12 @@ sealed record Prospect(Bounds Bounds, Func<float, (float Worth, float Shots)> Me
     {
         if (target.Health <= 0 || target is TasController { Passed: true } or DummyController { canPassThrough: true }) return null;
 
-        float share = runner.weaponSkillsSo.UseShellShot ? 1 / 3f : 1;
+        float share = runner.weaponSkillsSo.useShellShot ? 1 / 3f : 1;
         float needed = MathF.Ceiling(target.Health / MathF.Max(1, runner.Power * share + runner.PowerBoostCount));
         if (target is TasController { FinalTas: true } or KasaController or GiftBoxController)
             return new(bounds, shots => (shots >= needed ? -Pile * needed : Death * (2 - shots / needed), MathF.Min(shots, needed)));
 
-        if (target is DummyController { IsShielded: true } dummy) needed += dummy.HitCountToBreakShield;
+        if (target is DummyController { Shield: { IsBroken: false } shield }) needed += shield.hitCountToBreakShield;
         float prize = target is VarilController ? 0 : 2 * Pile;
         return new(bounds, shots => shots >= needed + 1 ? (prize, needed) : (Bump, shots));
     }
