@@ -31,7 +31,8 @@ public static class Analytics
 
     public static void MenuClosed(string menuName, Parameters? extra = null) => Track(new MenuClosed(menuName), extra);
 
-    public static void RewardedAdSuggested(string placementName, Parameters? extra = null) => Ads.RewardedAdSuggested(placementName, extra);
+    public static void RewardedAdSuggested(string placementName, Parameters? extra = null) =>
+        Ads.RewardedAdSuggested(placementName, extra);
 
     public static void LevelStarted(int level, Parameters? extra = null)
     {
@@ -93,5 +94,6 @@ public static class Analytics
     /// <summary>Impressions have no ids on the device.</summary>
     public static string? GetCurrentImpressionIdFor(string? adType) => null;
 
-    static void Track(AnalyticsEvent tracked, Parameters? extra) => AnalyticsEventTracker.TrackEvent(tracked with { ExtraParameters = extra });
+    static void Track(AnalyticsEvent tracked, Parameters? extra) =>
+        AnalyticsEventTracker.TrackEvent(tracked with { ExtraParameters = extra });
 }

@@ -8,7 +8,8 @@ public sealed class AnalyticsDatabase
     const string FilePath = "Analytics/analytics-database.json";
     const string LegacyKey = SdkKeys.Prefix + "analytics-database";
 
-    static readonly JsonSerializerSettings Reading = new() { NullValueHandling = NullValueHandling.Ignore, DateParseHandling = DateParseHandling.None };
+    static readonly JsonSerializerSettings Reading =
+        new() { NullValueHandling = NullValueHandling.Ignore, DateParseHandling = DateParseHandling.None };
 
     IFileSystem files = IFileSystem.Default;
 

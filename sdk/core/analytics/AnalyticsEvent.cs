@@ -35,7 +35,8 @@ public abstract record AnalyticsEvent(string EventCategory)
         for (int i = 0; i < name.Length; i++)
         {
             bool startsWord = i > 0 && char.IsUpper(name[i])
-                && (char.IsLower(name[i - 1]) || (char.IsLetter(name[i - 1]) && i + 1 < name.Length && char.IsLower(name[i + 1])));
+                && (char.IsLower(name[i - 1])
+                    || (char.IsLetter(name[i - 1]) && i + 1 < name.Length && char.IsLower(name[i + 1])));
             if (startsWord) text.Append('_');
             text.Append(char.ToLowerInvariant(name[i]));
         }
@@ -54,7 +55,8 @@ public abstract record AnalyticsEvent(string EventCategory)
         }
 
         foreach ((string name, object value) in ExtraParameters ?? new Dictionary<string, object>()) data[name] = value;
-        if (LiveOpsService.Instance.LiveOpsApplication?.EnvironmentName is { Length: > 0 } environment) data["liveops_env"] = environment;
+        if (LiveOpsService.Instance.LiveOpsApplication?.EnvironmentName is { Length: > 0 } environment)
+            data["liveops_env"] = environment;
         return data;
     }
 }

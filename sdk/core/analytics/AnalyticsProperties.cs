@@ -18,7 +18,8 @@ public sealed class AnalyticsProperties
     /// <returns>False, with nothing changed, when a limit is broken.</returns>
     public bool TrySet(string name, string value)
     {
-        if (!IsAllowed(name) || value.Length > MaxValueLength || (values.Count >= MaxCount && !values.ContainsKey(name))) return false;
+        if (!IsAllowed(name) || value.Length > MaxValueLength || (values.Count >= MaxCount && !values.ContainsKey(name)))
+            return false;
 
         values[name] = value;
         return true;

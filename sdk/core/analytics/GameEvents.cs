@@ -32,12 +32,14 @@ public sealed record LevelFirstCompletion(int LevelId, long LevelDuration, int A
 
 public sealed record Checkpoint(int LevelId, string CheckpointId) : ProgressionEvent(LevelId);
 
-public sealed record DesignEvent(string EventName, IReadOnlyDictionary<string, object> Dimensions) : AnalyticsEvent(EventCategories.Design)
+public sealed record DesignEvent(string EventName, IReadOnlyDictionary<string, object> Dimensions)
+    : AnalyticsEvent(EventCategories.Design)
 {
     public override string EventName { get; } = EventName;
 }
 
-public sealed record CustomEvent(string EventName, IReadOnlyDictionary<string, object>? Parameters) : AnalyticsEvent(EventCategories.Custom)
+public sealed record CustomEvent(string EventName, IReadOnlyDictionary<string, object>? Parameters)
+    : AnalyticsEvent(EventCategories.Custom)
 {
     public override string EventName { get; } = ToUnderscoreCase(EventName);
 }

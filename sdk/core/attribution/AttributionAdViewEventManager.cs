@@ -29,7 +29,8 @@ public sealed class AttributionAdViewEventManager(IConfigHandle<AttributionConfi
     double? Accumulate(AdRevenueData data, int cadence)
     {
         string prefix = $"orvo_{data.AdType}_accumulated_";
-        (string displayKey, string revenueKey, string currencyKey) = (prefix + "display", prefix + "revenue", prefix + "currency");
+        (string displayKey, string revenueKey, string currencyKey) =
+            (prefix + "display", prefix + "revenue", prefix + "currency");
         if (Store.GetString(currencyKey) is { Length: > 0 } expected && expected != data.Currency)
         {
             logger.LogError($"Currency mismatch for ad type {data.AdType}. Expected {expected} but received {data.Currency}.");
@@ -37,7 +38,8 @@ public sealed class AttributionAdViewEventManager(IConfigHandle<AttributionConfi
         }
 
         int displays = Store.GetInt(displayKey) + 1;
-        double sum = data.Revenue + (double.TryParse(Store.GetString(revenueKey), CultureInfo.InvariantCulture, out double held) ? held : 0);
+        double sum =
+            data.Revenue + (double.TryParse(Store.GetString(revenueKey), CultureInfo.InvariantCulture, out double held) ? held : 0);
         bool isDue = displays >= cadence;
         Store.SetString(currencyKey, data.Currency);
         Store.SetInt(displayKey, isDue ? 0 : displays);

@@ -18,7 +18,8 @@ public static class AttributionEventCounter
     public static readonly EventType IsWatched =
         new("is_watched", "IS_watched_{0}", CanBeIncremented: true, [1, 2, 3, 5, 10, 15, 20, 25, 30, 40, 50, 60, 70, 80]);
 
-    public static readonly EventType SessionTime = new("session_time", "Session_time_{0}", CanBeIncremented: false, [5, 10, 20, 30]);
+    public static readonly EventType SessionTime =
+        new("session_time", "Session_time_{0}", CanBeIncremented: false, [5, 10, 20, 30]);
 
     public static readonly EventType LevelAchieved = new("level_achieved", "Level_achieved_{0}", CanBeIncremented: true,
         [5, 10, 20, 30, 40, 50, 60, 70, 80, 90, 100, 130, 160, 190, 250, 300, 400, 500, 600, 700]);
@@ -61,7 +62,8 @@ public static class AttributionEventCounter
     }
 
     static int CountOf(EventType type) =>
-        int.TryParse(Store.GetString(CountsKey).Split(Separator).ElementAtOrDefault(Array.IndexOf(AllEventTypes, type)), out int count)
+        int.TryParse(
+            Store.GetString(CountsKey).Split(Separator).ElementAtOrDefault(Array.IndexOf(AllEventTypes, type)), out int count)
             ? count
             : 0;
 

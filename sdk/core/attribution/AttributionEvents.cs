@@ -3,7 +3,8 @@ namespace Orvo.Sdk;
 /// <summary>The attribution events that are sent every time.</summary>
 public static class AttributionEvents
 {
-    public static void TrackRewardedWatched() => OrvoQuill.Bridge.TrackAttributionEvent(AttributionEventCounter.RvWatched.AnalyticsEventName);
+    public static void TrackRewardedWatched() =>
+        OrvoQuill.Bridge.TrackAttributionEvent(AttributionEventCounter.RvWatched.AnalyticsEventName);
 
     public static void TrackInterstitialWatched() =>
         OrvoQuill.Bridge.TrackAttributionEvent(AttributionEventCounter.IsWatched.AnalyticsEventName);

@@ -10,8 +10,10 @@ public sealed partial class OrvoBridge
         TrackAttributionEventWithPartnerParameters(eventName, null, arguments);
 
     public void TrackAttributionEventWithPartnerParameters(
-        string eventName, IReadOnlyDictionary<string, string>? partnerParameters, IReadOnlyDictionary<string, object>? arguments = null) =>
-        OrvoBridgeServices.Tell(OrvoBridgeServices.Attributions, service => service.TrackEvent(eventName, partnerParameters, arguments));
+        string eventName, IReadOnlyDictionary<string, string>? partnerParameters,
+        IReadOnlyDictionary<string, object>? arguments = null) =>
+        OrvoBridgeServices.Tell(
+            OrvoBridgeServices.Attributions, service => service.TrackEvent(eventName, partnerParameters, arguments));
 
     static void PushConsents() => OrvoBridgeServices.Tell<ITrackingService>(
         [.. OrvoBridgeServices.Attributions, .. OrvoBridgeServices.Analytics],

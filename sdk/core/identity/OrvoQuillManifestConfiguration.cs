@@ -55,7 +55,8 @@ public sealed class OrvoQuillManifestConfiguration
         {
             string json = IFileSystem.Default.ReadTextFile(TargetDirectory.StreamingAssets, FilePath);
             return JsonConvert.DeserializeObject<OrvoQuillManifestConfiguration>(
-                json, new JsonSerializerSettings { DateParseHandling = DateParseHandling.None, NullValueHandling = NullValueHandling.Ignore });
+                json,
+                new JsonSerializerSettings { DateParseHandling = DateParseHandling.None, NullValueHandling = NullValueHandling.Ignore });
         }
         catch (Exception exception) when (exception is JsonException or FileOperationException)
         {

@@ -22,9 +22,11 @@ public sealed class PlayerMonetizationProfile(IFileSystem files)
         {
             if (!files.FileExists(TargetDirectory.Persistent, FileName)) return;
 
-            Document? saved = JsonConvert.DeserializeObject<Document>(await files.ReadTextFileAsync(TargetDirectory.Persistent, FileName));
+            Document? saved =
+                JsonConvert.DeserializeObject<Document>(await files.ReadTextFileAsync(TargetDirectory.Persistent, FileName));
             ltv.Restore(saved?.RevenueRecords ?? []);
-            foreach ((string adType, List<double>? revenues) in saved?.AbpImpressionRecords ?? []) abp.Add(adType, revenues ?? []);
+            foreach ((string adType, List<double>? revenues) in saved?.AbpImpressionRecords ?? [])
+                abp.Add(adType, revenues ?? []);
         }
         catch (Exception exception) when (exception is JsonException or FileOperationException)
         {

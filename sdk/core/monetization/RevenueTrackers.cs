@@ -21,7 +21,8 @@ sealed class LtvTracker
         else RevenueRecords[today] = new DayRevenue(Today, RevenueRecords[today].AdRevenue + revenue);
     }
 
-    public double GetRollingLtvForDays(int days) => RevenueRecords.Where(day => (Today - day.Date).TotalDays <= days).Sum(day => day.AdRevenue);
+    public double GetRollingLtvForDays(int days) =>
+        RevenueRecords.Where(day => (Today - day.Date).TotalDays <= days).Sum(day => day.AdRevenue);
 }
 
 /// <summary>The revenue of the latest impressions of each ad type, for an average bid price.</summary>
@@ -33,7 +34,8 @@ sealed class AbpTracker
         new() { [AdTypeNames.Banner] = [], [AdTypeNames.Interstitial] = [], [AdTypeNames.RewardedVideo] = [] };
 
     public void Add(string adType, params IEnumerable<double> revenues) =>
-        BidPriceRecords[adType] = [.. BidPriceRecords.GetValueOrDefault(adType, []).Concat(revenues).TakeLast(MaxImpressionsToKeep)];
+        BidPriceRecords[adType] =
+            [.. BidPriceRecords.GetValueOrDefault(adType, []).Concat(revenues).TakeLast(MaxImpressionsToKeep)];
 
     /// <summary>0 unless that many impressions are on record.</summary>
     public double GetAbpForImpressions(string adType, int count) =>

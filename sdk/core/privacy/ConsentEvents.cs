@@ -2,7 +2,8 @@ using Newtonsoft.Json;
 
 namespace Orvo.Sdk;
 
-public sealed record DataProcessorConsent([property: JsonProperty("name")] string Name, [property: JsonProperty("consent")] bool Consent);
+public sealed record DataProcessorConsent(
+    [property: JsonProperty("name")] string Name, [property: JsonProperty("consent")] bool Consent);
 
 public abstract record DataProcessorEvent() : AnalyticsEvent(EventCategories.System)
 {

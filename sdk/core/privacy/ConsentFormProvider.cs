@@ -26,7 +26,8 @@ public sealed class ConsentFormProvider(IConsentFormPlatform platform) : IConsen
     {
         if (!ApplicationInfo.IsEditor)
         {
-            if (platform.Requirement == ConsentRequirement.Required && !platform.HasCollectedConsent()) await platform.CollectConsent();
+            if (platform.Requirement == ConsentRequirement.Required && !platform.HasCollectedConsent())
+                await platform.CollectConsent();
 
             ReadAnswers();
             AnalyticsEventTracker.TrackEvent(new DataPrivacyFirstScreenConsentGiven(allowsTailoring ? "accept_all" : "deny_all"));
@@ -46,5 +47,6 @@ public sealed class ConsentFormProvider(IConsentFormPlatform platform) : IConsen
         return allowsTailoring ? ConsentStatus.Granted : ConsentStatus.Denied;
     }
 
-    void ReadAnswers() => (isCollected, allowsTailoring) = (platform.HasCollectedConsent(), platform.PurposeConsents?.Contains('1') == true);
+    void ReadAnswers() =>
+        (isCollected, allowsTailoring) = (platform.HasCollectedConsent(), platform.PurposeConsents?.Contains('1') == true);
 }

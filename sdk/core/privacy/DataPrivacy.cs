@@ -14,7 +14,8 @@ public static class DataPrivacy
 
         public static void ShowDataPrivacySettings()
         {
-            if (PrivacyService.Instance.IsInitialized) PrivacyService.Instance.ShowConsentManagement(ConsentKind.AdsTailoring).Forget();
+            if (PrivacyService.Instance.IsInitialized)
+                PrivacyService.Instance.ShowConsentManagement(ConsentKind.AdsTailoring).Forget();
         }
 
         static bool IsGranted(ConsentKind kind) => PrivacyInformation.StatusOf(kind) == ConsentStatus.Granted;

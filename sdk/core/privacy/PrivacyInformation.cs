@@ -9,7 +9,8 @@ public static class PrivacyInformation
     public static event Action<bool>? UserGivenTrackingConsentChanged;
 
     public static bool IsPlayerInDataProtectedRegion =>
-        PrivacyService.Instance.IsInitialized && PrivacyService.Instance.RegionRequiresConsentManagement(ConsentKind.AdsTailoring);
+        PrivacyService.Instance.IsInitialized
+        && PrivacyService.Instance.RegionRequiresConsentManagement(ConsentKind.AdsTailoring);
 
     public static bool UserGaveTrackingConsent => StatusOf(ConsentKind.AdsTailoring) == ConsentStatus.Granted;
 

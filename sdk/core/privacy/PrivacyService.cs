@@ -14,7 +14,8 @@ public sealed class PrivacyService
     public event Action<ConsentKind, ConsentStatus>? ConsentStatusChanged;
     public event Action? Initialized;
 
-    public static PrivacyService Instance { get; } = new(() => Configuration.Config.GetHandle<PrivacyConfig>().Config, DiscoverProviders());
+    public static PrivacyService Instance { get; } =
+        new(() => Configuration.Config.GetHandle<PrivacyConfig>().Config, DiscoverProviders());
 
     public bool IsInitialized { get; private set; }
 
@@ -40,7 +41,8 @@ public sealed class PrivacyService
     };
 
     /// <summary>Whether services may act as if consent was given. An open question counts as yes.</summary>
-    public bool Permits(ConsentKind consentKind) => GetConsentStatus(consentKind) is ConsentStatus.Granted or ConsentStatus.NotDetermined;
+    public bool Permits(ConsentKind consentKind) =>
+        GetConsentStatus(consentKind) is ConsentStatus.Granted or ConsentStatus.NotDetermined;
 
     public bool RegionRequiresConsentManagement(ConsentKind consentKind) =>
         ProviderOf(consentKind) is { } provider
@@ -96,7 +98,8 @@ public sealed class PrivacyService
         IConsentProvider? provider = ProviderOf(consentKind);
         if (provider is null || !provider.IsConsentApplicable(consentKind))
         {
-            Logger.LogError(provider is null ? NoProviderFor(consentKind) : $"Cannot manage \"{consentKind}\" consent, not currently applicable");
+            Logger.LogError(
+                provider is null ? NoProviderFor(consentKind) : $"Cannot manage \"{consentKind}\" consent, not currently applicable");
             return;
         }
 
@@ -127,5 +130,6 @@ public sealed class PrivacyService
         }
     }
 
-    IConsentProvider? ProviderOf(ConsentKind consentKind) => providers.Find(provider => provider.SupportedConsents.Contains(consentKind));
+    IConsentProvider? ProviderOf(ConsentKind consentKind) =>
+        providers.Find(provider => provider.SupportedConsents.Contains(consentKind));
 }

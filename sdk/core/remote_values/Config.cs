@@ -67,7 +67,8 @@ public static class Config
 
     public static Task UpdateConfiguration() => Instance.FetchConfig(Identifiers.SdkUserId);
 
-    public static Task SendUserAttributes(Dictionary<string, object> attributes) => Instance.PushAttributes(Identifiers.SdkUserId, attributes);
+    public static Task SendUserAttributes(Dictionary<string, object> attributes) =>
+        Instance.PushAttributes(Identifiers.SdkUserId, attributes);
 
     public static void ApplyPendingConfigUpdates()
     {

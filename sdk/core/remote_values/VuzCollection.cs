@@ -28,7 +28,8 @@ public sealed class VuzCollection<T> : IEnumerable<KeyValuePair<string, Observab
         observables.TryGetValue(GetKeyWithoutLegacyPrefix(key), out observable);
 
     /// <summary>The default counts only if nothing has named the key before.</summary>
-    public Observable<T> GetOrCreate(string key, T defaultValue) => TryGet(key, out Observable<T>? held) ? held : Insert(key, defaultValue);
+    public Observable<T> GetOrCreate(string key, T defaultValue) =>
+        TryGet(key, out Observable<T>? held) ? held : Insert(key, defaultValue);
 
     /// <returns>Whether anything changed.</returns>
     public bool AddOrSet(string key, T value)

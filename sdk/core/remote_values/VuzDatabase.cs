@@ -24,7 +24,8 @@ public sealed class VuzDatabase
     public int Count => Booleans.Count + Ints.Count + Doubles.Count + Strings.Count;
 
     public static bool IsSupportedJTokenType(JTokenType type) =>
-        type is JTokenType.Object or JTokenType.Array or JTokenType.Integer or JTokenType.Float or JTokenType.String or JTokenType.Boolean;
+        type is JTokenType.Object or JTokenType.Array
+            or JTokenType.Integer or JTokenType.Float or JTokenType.String or JTokenType.Boolean;
 
     /// <summary>Applies what changed. A variable that is no longer sent keeps its value.</summary>
     public void Update(IEnumerable<KeyValuePair<string, JToken>> variables)
@@ -33,7 +34,8 @@ public sealed class VuzDatabase
         {
             foreach ((string key, JToken value) in variables)
             {
-                if (!Raw.TryGet(key, out Observable<JToken>? held) || !JToken.DeepEquals(held, value)) SetCollectionParameter(key, value);
+                if (!Raw.TryGet(key, out Observable<JToken>? held) || !JToken.DeepEquals(held, value))
+                    SetCollectionParameter(key, value);
             }
         }
         catch (Exception exception)

@@ -29,7 +29,8 @@ public interface IAnalyticsService : ITrackingService
 
 public interface IAttributionService : ITrackingService
 {
-    void TrackEvent(string eventName, IReadOnlyDictionary<string, string>? partnerParameters, IReadOnlyDictionary<string, object>? arguments);
+    void TrackEvent(
+        string eventName, IReadOnlyDictionary<string, string>? partnerParameters, IReadOnlyDictionary<string, object>? arguments);
 }
 
 public interface ICustomerSupport : ISdkService;

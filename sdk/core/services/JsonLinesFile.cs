@@ -10,7 +10,8 @@ sealed class JsonLinesFile
 
     static readonly TimeSpan WriteDelay = TimeSpan.FromSeconds(1);
 
-    readonly JsonSerializerSettings settings = new() { NullValueHandling = NullValueHandling.Ignore, Converters = { new StringEnumConverter() } };
+    readonly JsonSerializerSettings settings =
+        new() { NullValueHandling = NullValueHandling.Ignore, Converters = { new StringEnumConverter() } };
     readonly string path;
     readonly BatchQueue<object> queue;
     bool hasFailed;

@@ -37,6 +37,7 @@ sealed class LocalAnalyticsService() : LocalTrackingService("analytics.jsonl"), 
 sealed class LocalAttributionService() : LocalTrackingService("attribution.jsonl"), IAttributionService
 {
     public void TrackEvent(
-        string eventName, IReadOnlyDictionary<string, string>? partnerParameters, IReadOnlyDictionary<string, object>? arguments) =>
+        string eventName, IReadOnlyDictionary<string, string>? partnerParameters,
+        IReadOnlyDictionary<string, object>? arguments) =>
         Journal.Append(new { time = SystemTime.UtcNow, name = eventName, partner = partnerParameters, arguments });
 }

@@ -73,6 +73,7 @@ sealed class AnalyticsHelper(IMuteSwitch muteSwitch)
     static void TrackSessionEnded(long pausedAt)
     {
         int number = Store.GetInt(SessionNumberKey);
-        if (number < FirstUnreportedSession) TrackEvent(new SessionPlayed(number, pausedAt - (SdkKeys.GetLong(ResumeKey) ?? Now)));
+        if (number < FirstUnreportedSession)
+            TrackEvent(new SessionPlayed(number, pausedAt - (SdkKeys.GetLong(ResumeKey) ?? Now)));
     }
 }

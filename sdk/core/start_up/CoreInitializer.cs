@@ -58,7 +58,8 @@ public static class CoreInitializer
             Container.AddSingleton(Configuration.Config.Service!);
             Container.DependencyProviders.Add(new ConfigHandleDependencyProvider(Configuration.Config.Service!));
 
-            var loggers = Container.CreateInstance<StreamLoggerFactory>(new InstantiatedCollectionProvider<ILogOutput>(Container));
+            var loggers =
+                Container.CreateInstance<StreamLoggerFactory>(new InstantiatedCollectionProvider<ILogOutput>(Container));
             Container.AddSingleton<ILoggerFactory>(loggers);
             Container.DependencyProviders.Add(new TransientDependencyProvider<ILogger>(((ILoggerFactory)loggers).Create));
 
@@ -88,7 +89,8 @@ public static class CoreInitializer
         try
         {
             List<ISdkInitializationSemaphore> semaphores = Container.InstantiateAllImplementors<ISdkInitializationSemaphore>();
-            if (semaphores.Count > 0) Logger.LogInfo($"Orvo SDK will wait with initialization until {semaphores.Count} semaphores yield.");
+            if (semaphores.Count > 0)
+                Logger.LogInfo($"Orvo SDK will wait with initialization until {semaphores.Count} semaphores yield.");
             await Task.WhenAll(semaphores.Select(semaphore => semaphore.WaitUntilReady()));
         }
         catch (Exception exception)

@@ -10,7 +10,8 @@ public sealed class DependencyActivator
     /// <summary>The first that can serve a type does.</summary>
     public List<IDependencyProvider> DependencyProviders { get; } = [];
 
-    public void AddSingleton<T>(T instance) where T : notnull => DependencyProviders.Add(new SingletonDependencyProvider<T>(instance));
+    public void AddSingleton<T>(T instance) where T : notnull =>
+        DependencyProviders.Add(new SingletonDependencyProvider<T>(instance));
 
     public T CreateInstance<T>(params IDependencyProvider[] extraProviders) => (T)CreateInstance(typeof(T), extraProviders);
 

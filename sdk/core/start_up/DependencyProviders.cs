@@ -33,8 +33,10 @@ public sealed class InstantiatedCollectionProvider<T>(DependencyActivator activa
 
 public sealed class ConfigHandleDependencyProvider(IConfigService service) : IDependencyProvider
 {
-    public bool CanProvideDependencyForType(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(IConfigHandle<>);
+    public bool CanProvideDependencyForType(Type type) =>
+        type.IsGenericType && type.GetGenericTypeDefinition() == typeof(IConfigHandle<>);
 
     public object GetDependencyForType(Type type, Type requester) =>
-        typeof(IConfigService).GetMethod(nameof(service.GetHandle))!.MakeGenericMethod(type.GenericTypeArguments).Invoke(service, null)!;
+        typeof(IConfigService).GetMethod(nameof(service.GetHandle))!
+            .MakeGenericMethod(type.GenericTypeArguments).Invoke(service, null)!;
 }

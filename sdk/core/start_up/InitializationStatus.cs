@@ -24,7 +24,8 @@ sealed class InitializationStatus
     public async Task StartInitializationGracePeriod()
     {
         await Clock.Delay(GracePeriod);
-        Complete(LogLevel.Warning, $"Forcing initialization completed after grace period. Initialized: {reported} Total: {total}");
+        Complete(
+            LogLevel.Warning, $"Forcing initialization completed after grace period. Initialized: {reported} Total: {total}");
     }
 
     void Complete(LogLevel level, string message)

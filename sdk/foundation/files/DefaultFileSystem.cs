@@ -26,9 +26,11 @@ public sealed class DefaultFileSystem(ILogger? logger = null) : IFileSystem
     public void MoveFile(TargetDirectory directory, string from, string to) =>
         Change("move a file to", directory, to, target => File.Move(directory.ToPath(from), target, overwrite: true));
 
-    public string ReadTextFile(TargetDirectory directory, string path) => Attempt("read", directory.ToPath(path), File.ReadAllText);
+    public string ReadTextFile(TargetDirectory directory, string path) =>
+        Attempt("read", directory.ToPath(path), File.ReadAllText);
 
-    public byte[] ReadBinaryFile(TargetDirectory directory, string path) => Attempt("read", directory.ToPath(path), File.ReadAllBytes);
+    public byte[] ReadBinaryFile(TargetDirectory directory, string path) =>
+        Attempt("read", directory.ToPath(path), File.ReadAllBytes);
 
     public void WriteTextFile(TargetDirectory directory, string path, string text)
     {
@@ -36,11 +38,12 @@ public sealed class DefaultFileSystem(ILogger? logger = null) : IFileSystem
         WriteBinaryFile(directory, path, Encoding.UTF8.GetBytes(text));
     }
 
-    public void WriteBinaryFile(TargetDirectory directory, string path, byte[] bytes) => Change("write", directory, path, target =>
-    {
-        File.WriteAllBytes(target + TemporarySuffix, bytes);
-        File.Move(target + TemporarySuffix, target, overwrite: true);
-    });
+    public void WriteBinaryFile(TargetDirectory directory, string path, byte[] bytes) =>
+        Change("write", directory, path, target =>
+        {
+            File.WriteAllBytes(target + TemporarySuffix, bytes);
+            File.Move(target + TemporarySuffix, target, overwrite: true);
+        });
 
     static void Change(string verb, TargetDirectory directory, string path, Action<string> change) =>
         Attempt(verb, PrepareForWriting(directory, path), target =>
@@ -55,7 +58,8 @@ public sealed class DefaultFileSystem(ILogger? logger = null) : IFileSystem
             throw new FileOperationException("Cannot write to StreamingAssets directory outside of Editor!");
 
         string target = directory.ToPath(path);
-        Attempt("create the folder of", target, file => Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!));
+        Attempt(
+            "create the folder of", target, file => Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!));
         return target;
     }
 

@@ -38,7 +38,8 @@ public sealed class FileContentCache(
             cancellation.ThrowIfCancellationRequested();
             if (IsMetadata(path))
             {
-                if (!files.FileExists(TargetDirectory.None, path[..^MetadataExtension.Length])) files.DeleteFile(TargetDirectory.None, path);
+                if (!files.FileExists(TargetDirectory.None, path[..^MetadataExtension.Length]))
+                    files.DeleteFile(TargetDirectory.None, path);
             }
             else if (ShouldBePruned(Read<ContentMetadata>(path + MetadataExtension) ?? new ContentMetadata(default, 0)))
             {

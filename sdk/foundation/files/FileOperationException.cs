@@ -6,5 +6,7 @@ public enum FileFailureReason { Other, FileNotFound }
 public sealed class FileOperationException(string message, Exception? cause = null) : Exception(message, cause)
 {
     public FileFailureReason Reason =>
-        InnerException is FileNotFoundException or DirectoryNotFoundException ? FileFailureReason.FileNotFound : FileFailureReason.Other;
+        InnerException is FileNotFoundException or DirectoryNotFoundException
+            ? FileFailureReason.FileNotFound
+            : FileFailureReason.Other;
 }

@@ -40,7 +40,8 @@ public interface IFileSystem
     string[] ReadTextFileLines(TargetDirectory directory, string path) =>
         ReadTextFile(directory, path).ReplaceLineEndings("\n").TrimEnd('\n').Split('\n');
 
-    Task<string[]> ReadTextFileLinesAsync(TargetDirectory directory, string path) => OffThread(() => ReadTextFileLines(directory, path));
+    Task<string[]> ReadTextFileLinesAsync(TargetDirectory directory, string path) =>
+        OffThread(() => ReadTextFileLines(directory, path));
 
     Task<string> ReadTextFileAsync(TargetDirectory directory, string path) => OffThread(() => ReadTextFile(directory, path));
 

@@ -25,7 +25,8 @@ sealed class HttpMetrics(HttpRequestDescription request)
     {
         var status = new StatusCodeLabel((int)response.StatusCode);
         RecordTime(status);
-        if (options.SendResponseSizeMetric) Record("sdk.http.response_size", "b", response.Content.Headers.ContentLength ?? 0, status);
+        if (options.SendResponseSizeMetric)
+            Record("sdk.http.response_size", "b", response.Content.Headers.ContentLength ?? 0, status);
     }
 
     public void RecordFailure(HttpRequestFailureCause cause, Exception exception) =>
@@ -40,7 +41,8 @@ sealed class HttpMetrics(HttpRequestDescription request)
     {
         if (!options.SendMetrics) return;
 
-        List<IMetricLabel> shared = [new MetricLabel("hostname", request.Uri.Host), new MetricLabel("method", request.Method.Method)];
+        List<IMetricLabel> shared =
+            [new MetricLabel("hostname", request.Uri.Host), new MetricLabel("method", request.Method.Method)];
         if (options.IncludePathLabel) shared.Add(new MetricLabel("path", request.Uri.AbsolutePath));
         shared.AddRange(options.CustomLabels ?? []);
         IMetricRecorderFactory.Default.CreateGauge(name, unit, shared).Record(value, labels);

@@ -38,7 +38,8 @@ public static class HttpRequestBuilder
         if (!type.EndsWith("json", StringComparison.OrdinalIgnoreCase))
         {
             throw new HttpRequestExecutionException(
-                $"Could not find a suitable deserializer for content type '{type}'", HttpRequestFailureCause.UnsupportedResponsePayload);
+                $"Could not find a suitable deserializer for content type '{type}'",
+                HttpRequestFailureCause.UnsupportedResponsePayload);
         }
 
         return new HttpResponse<T>(response.StatusCode, JsonConvert.DeserializeObject<T>(TextOf(response), settings));

@@ -51,7 +51,8 @@ sealed record HttpRequestDescription(HttpMethod Method, Uri Uri)
     {
         if (QueryParams.Length == 0) return Uri;
 
-        IEnumerable<string> added = QueryParams.Select(pair => $"{Uri.EscapeDataString(pair.Name)}={Uri.EscapeDataString(pair.Value)}");
+        IEnumerable<string> added =
+            QueryParams.Select(pair => $"{Uri.EscapeDataString(pair.Name)}={Uri.EscapeDataString(pair.Value)}");
         return new UriBuilder(Uri) { Query = string.Join('&', added.Prepend(Uri.Query)).TrimStart('?', '&') }.Uri;
     }
 }

@@ -3,7 +3,15 @@ using Newtonsoft.Json;
 
 namespace Orvo.Sdk;
 
-public enum HttpRequestFailureCause { Other, NonSuccessStatusCode, Timeout, UnsupportedResponsePayload, ConnectionError, Cancellation }
+public enum HttpRequestFailureCause
+{
+    Other,
+    NonSuccessStatusCode,
+    Timeout,
+    UnsupportedResponsePayload,
+    ConnectionError,
+    Cancellation,
+}
 
 /// <summary>Every failure of a request.</summary>
 public sealed class HttpRequestExecutionException(string failure, HttpRequestFailureCause cause, Exception? inner = null)
@@ -28,7 +36,8 @@ public sealed class HttpRequestExecutionException(string failure, HttpRequestFai
         OperationCanceledException => new("Client side timeout.", HttpRequestFailureCause.Timeout, exception),
         HttpRequestException => new(exception.Message, HttpRequestFailureCause.ConnectionError, exception),
         JsonException =>
-            new($"Payload deserialization error: {exception.Message}.", HttpRequestFailureCause.UnsupportedResponsePayload, exception),
+            new(
+                $"Payload deserialization error: {exception.Message}.", HttpRequestFailureCause.UnsupportedResponsePayload, exception),
         _ => new($"Unexpected error: {exception.GetType()} {exception.Message}", HttpRequestFailureCause.Other, exception),
     };
 }

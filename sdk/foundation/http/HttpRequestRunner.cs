@@ -19,7 +19,8 @@ sealed class HttpRequestRunner<TResponse>(HttpRequestDescription request, Func<H
         int attempt = 0;
         try
         {
-            if (request.DnsTimeout is { } limit) await DnsResolver.Resolve(request.Uri.DnsSafeHost, limit, request.Logger, overall.Token);
+            if (request.DnsTimeout is { } limit)
+                await DnsResolver.Resolve(request.Uri.DnsSafeHost, limit, request.Logger, overall.Token);
 
             byte[]? body = request.EncodeBody();
             while (true)
@@ -33,7 +34,8 @@ sealed class HttpRequestRunner<TResponse>(HttpRequestDescription request, Func<H
                 }
                 catch (Exception exception) when (!caller.IsCancellationRequested)
                 {
-                    request.Logger.LogWarning($"HTTP request to {request.Target} failed. {exception.GetType()}: {exception.Message}");
+                    request.Logger.LogWarning(
+                        $"HTTP request to {request.Target} failed. {exception.GetType()}: {exception.Message}");
                     if (isLast) throw;
                 }
 

@@ -15,7 +15,8 @@ public sealed class RequestBuilder<TResponse>
 
     public RequestBuilder<TResponse> UseHttpClient(string name) => With(request with { HttpClientName = name });
 
-    public RequestBuilder<TResponse> SetSingleRequestTimeout(TimeSpan limit) => With(request with { SingleRequestTimeout = limit });
+    public RequestBuilder<TResponse> SetSingleRequestTimeout(TimeSpan limit) =>
+        With(request with { SingleRequestTimeout = limit });
 
     public RequestBuilder<TResponse> SetTotalTimeout(TimeSpan? limit) => With(request with { TotalTimeout = limit });
 

@@ -11,7 +11,8 @@ public sealed class EngineLogOutput(IConfigHandle<LoggerConfig> config) : ILogOu
         {
             string?[] parts = [message.Message, Describe(message.Exception), message.StackTrace?.ToString().TrimEnd()];
             string text = string.Join('\n', parts.Where(part => !string.IsNullOrEmpty(part)));
-            Write(message.Level, config.Config.PrefixLogMessageWithItsCategory ? $"[{message.SourceCategories[0]}] {text}" : text);
+            Write(
+                message.Level, config.Config.PrefixLogMessageWithItsCategory ? $"[{message.SourceCategories[0]}] {text}" : text);
         }
     }
 

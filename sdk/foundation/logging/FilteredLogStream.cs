@@ -2,10 +2,12 @@ using System.Diagnostics;
 
 namespace Orvo.Sdk;
 
-/// <summary>Filters messages by category and level, and has a worker write them, so that logging never waits for an output.</summary>
+/// <summary>Filters messages by category and level, and has a worker write them, so that logging never waits.</summary>
 [StackTraceHidden]
 sealed class FilteredLogStream
 {
+    const string TooEarly = "Logging before initialization, the logs will be processed after the log factory is initialized.";
+
     static readonly TimeSpan ProcessingInterval = TimeSpan.FromMilliseconds(100);
 
     readonly Lock gate = new();
@@ -41,8 +43,7 @@ sealed class FilteredLogStream
         {
             if (early is not null)
             {
-                if (early.Count == 0)
-                    EngineLogOutput.Write(LogLevel.Info, "Logging before initialization, the logs will be processed after the log factory is initialized.");
+                if (early.Count == 0) EngineLogOutput.Write(LogLevel.Info, TooEarly);
 
                 early.Add(message);
                 return;
@@ -74,7 +75,8 @@ sealed class FilteredLogStream
         bool isDiscarded = config.Config.LogFilter?.Allows(message) == false;
         if (isDiscarded && !outputs.Any(WantsDiscarded)) return;
 
-        StackTrace? trace = config.Config.StackTraceOptions is { } options && options.LogLevelsWithStackTrace.Includes(message.Level)
+        StackTrace? trace = config.Config.StackTraceOptions is { } options
+            && options.LogLevelsWithStackTrace.Includes(message.Level)
             ? new StackTrace(options.EnableFileInfo)
             : null;
         processor.Add(message with { IsDiscarded = isDiscarded, StackTrace = trace });
@@ -96,7 +98,8 @@ sealed class FilteredLogStream
             {
                 outputs = Array.FindAll(outputs, other => other != output);
                 logger.LogError(
-                    $"Log output of type {output.GetType().Name} threw a LogOutputUnusableException, removing it from log output list.");
+                    $"Log output of type {output.GetType().Name} threw a LogOutputUnusableException, "
+                    + "removing it from log output list.");
             }
             catch (Exception exception)
             {

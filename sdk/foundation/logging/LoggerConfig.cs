@@ -26,7 +26,8 @@ public sealed class LogFilter
     {
         foreach (string category in message.SourceCategories)
         {
-            if (CategorySpecificFilters?.TryGetValue(category, out LogLevels levels) == true) return levels.Includes(message.Level);
+            if (CategorySpecificFilters?.TryGetValue(category, out LogLevels levels) == true)
+                return levels.Includes(message.Level);
         }
 
         return DefaultAllowedLogLevels.Includes(message.Level);

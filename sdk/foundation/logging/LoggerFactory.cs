@@ -6,7 +6,8 @@ namespace Orvo.Sdk;
 public static class LoggerFactory
 {
     [AllowNull]
-    public static ILoggerFactory Instance { get; set => field = value ?? new FallbackLoggerFactory(); } = new FallbackLoggerFactory();
+    public static ILoggerFactory Instance { get; set => field = value ?? new FallbackLoggerFactory(); } =
+        new FallbackLoggerFactory();
 
     public static ILogger Create(Type type) => Instance.Create(type);
 

@@ -63,5 +63,7 @@ public sealed record DesktopApplicationInfo : IApplicationInfo
     public string DeviceUniqueIdentifier => Guid.Empty.ToString();
 
     /// <summary>The country in a locale such as "en_GB.UTF-8", or the empty text.</summary>
-    public string Region => Environment.GetEnvironmentVariable("LANG")?.Split('_', '.', '@') is [_, { Length: 2 } country, ..] ? country : "";
+    public string Region => Environment.GetEnvironmentVariable("LANG")?.Split('_', '.', '@') is [_, { Length: 2 } country, ..]
+        ? country
+        : "";
 }

@@ -38,7 +38,8 @@ public static class ReflectionUtility
     {
         if (!baseType.IsGenericTypeDefinition) return baseType.IsAssignableFrom(type);
 
-        return Closes(type) || type.GetInterfaces().Any(Closes) || (type.BaseType is { } parent && InheritsOrImplements(parent, baseType));
+        return Closes(type) || type.GetInterfaces().Any(Closes)
+            || (type.BaseType is { } parent && InheritsOrImplements(parent, baseType));
 
         bool Closes(Type candidate) => candidate.IsGenericType && candidate.GetGenericTypeDefinition() == baseType;
     }

@@ -11,7 +11,8 @@ public sealed class AnalyticsTests : SdkTest
     [InlineData("Key1", "key1")]
     [InlineData("UserTriesToShowAnAd", "user_tries_to_show_an_ad")]
     [InlineData("SDKUserID", "sdk_user_id")]
-    public void NamesAreSentInUnderscoreCase(string name, string sent) => Assert.Equal(sent, AnalyticsEvent.ToUnderscoreCase(name));
+    public void NamesAreSentInUnderscoreCase(string name, string sent) =>
+        Assert.Equal(sent, AnalyticsEvent.ToUnderscoreCase(name));
 
     [Fact]
     public void ALevelsFirstCompletionCountsAttemptsAcrossRunsAndOnlyForegroundTime()
@@ -31,7 +32,8 @@ public sealed class AnalyticsTests : SdkTest
         });
 
         AssertJson("[{level_duration:30,attempts:2,level_id:5}]", Tracked("level_first_completion"));
-        Assert.Equal((1, 1), Get(static () => Analytics.Database.LevelHistory.Levels[5] is { } level ? (level.Attempts, level.PreviousWins) : default));
+        Assert.Equal(
+            (1, 1), Get(static () => Analytics.Database.LevelHistory.Levels[5] is { } level ? (level.Attempts, level.PreviousWins) : default));
         Assert.Equal(["Level_achieved_5"], Attributed("Level_achieved"));
     }
 
@@ -41,7 +43,8 @@ public sealed class AnalyticsTests : SdkTest
         Start();
         Do(static () =>
         {
-            Analytics.DesignEvent("LoadingTime", new DesignDimensions("cold", "", Score: 2), new Dictionary<string, object> { ["x"] = 1 });
+            Analytics.DesignEvent(
+                "LoadingTime", new DesignDimensions("cold", "", Score: 2), new Dictionary<string, object> { ["x"] = 1 });
             Analytics.Ads.UserTriesToShowAnAd("revive", AdTypeNames.RewardedVideo);
             Analytics.Ads.UserTriesToShowAnAd("level_end", AdTypeNames.Interstitial);
             foreach (ResourceFlowReason reason in Enum.GetValues<ResourceFlowReason>())
@@ -51,7 +54,8 @@ public sealed class AnalyticsTests : SdkTest
         });
 
         AssertJson("[{dimensions:{key1:'cold',score:2.0},x:1}]", Tracked("LoadingTime"));
-        Assert.Equal(["revive", "level_end", "", null, "", "Other"], Tracked("resource_flow").Select(data => (string?)data["reference"]));
+        Assert.Equal(
+            ["revive", "level_end", "", null, "", "Other"], Tracked("resource_flow").Select(data => (string?)data["reference"]));
         Assert.StartsWith("flowAmount cannot be negative", Assert.Single(Errors));
     }
 
@@ -101,7 +105,8 @@ public sealed class AnalyticsTests : SdkTest
         Do(static () =>
         {
             var settings = new AdViewEventSettings { Enabled = true, Cadence = 3, RevenueThreshold = 1 };
-            var manager = new AttributionAdViewEventManager(new ConfigHandle<AttributionConfig>(new() { BannerSettings = settings }));
+            var manager =
+                new AttributionAdViewEventManager(new ConfigHandle<AttributionConfig>(new() { BannerSettings = settings }));
             Pay(0.25, 0.25, 0.25, 0.5, 0.5, 0.5, 1, 1);
             settings.Cadence = 2;
             Pay(1);
@@ -123,7 +128,8 @@ public sealed class AnalyticsTests : SdkTest
     public void TheDatabaseComesFromItsFileOrElseFromTheOldKey(string? file, int level)
     {
         Store.SetString("com.rividezuz.orvoquill.analytics-database", """{"LevelHistory":{"CurrentLevelId":12}}""");
-        if (file is not null) IFileSystem.Default.WriteTextFile(TargetDirectory.Persistent, "Analytics/analytics-database.json", file);
+        if (file is not null)
+            IFileSystem.Default.WriteTextFile(TargetDirectory.Persistent, "Analytics/analytics-database.json", file);
         AnalyticsDatabase.Load(IFileSystem.Default);
         Store.DeleteAll();
 
@@ -136,7 +142,8 @@ public sealed class AnalyticsTests : SdkTest
         var profile = new PlayerMonetizationProfile(IFileSystem.Default);
         Finish(profile.TrackAdRevenue(new AdRevenueData { AdType = AdTypeNames.Banner, Revenue = 1000 }));
         VirtualClock.Advance(TimeSpan.FromDays(8));
-        for (int i = 0; i < 50; i++) Finish(profile.TrackAdRevenue(new AdRevenueData { AdType = AdTypeNames.Banner, Revenue = 2 }));
+        for (int i = 0; i < 50; i++)
+            Finish(profile.TrackAdRevenue(new AdRevenueData { AdType = AdTypeNames.Banner, Revenue = 2 }));
         Assert.Equal((100, 1100), (profile.GetRollingLtvForDays(0), profile.GetRollingLtvForDays(8)));
 
         profile = new PlayerMonetizationProfile(IFileSystem.Default);

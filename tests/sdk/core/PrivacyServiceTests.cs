@@ -16,10 +16,12 @@ public sealed class PrivacyServiceTests : EngineTest
     [InlineData("0000", AttPopupTiming.AfterAdsTailoringConsent, false, "form", ConsentStatus.Denied)]
     [InlineData(null, AttPopupTiming.AfterAdsTailoringConsent, true, "form tracking", ConsentStatus.Denied)]
     [InlineData("0000", AttPopupTiming.BeforeAdsTailoringConsent, false, "tracking form", ConsentStatus.Denied)]
-    public void QuestionsComeInOrderAndOnlyOnce(string? purposes, AttPopupTiming timing, bool evenIfDeclined, string asked, ConsentStatus tailoring)
+    public void QuestionsComeInOrderAndOnlyOnce(
+        string? purposes, AttPopupTiming timing, bool evenIfDeclined, string asked, ConsentStatus tailoring)
     {
         platform.PurposeConsents = purposes;
-        config.AppTrackingTransparencySettings = new() { ShowPopupTiming = timing, ShowPopupIfAdsTailoringConsentWasDeclined = evenIfDeclined };
+        config.AppTrackingTransparencySettings =
+            new() { ShowPopupTiming = timing, ShowPopupIfAdsTailoringConsentWasDeclined = evenIfDeclined };
         Finish(privacy.Initialize());
         Finish(privacy.RequestAllConsents());
         Finish(privacy.RequestAllConsents());
@@ -42,7 +44,8 @@ public sealed class PrivacyServiceTests : EngineTest
         Finish(privacy.ShowConsentManagement(ConsentKind.AdsTailoring));
 
         Assert.Equal(["form", "options", "tracking"], platform.Asked);
-        Assert.Equal([new(ConsentKind.AdsTailoring, ConsentStatus.Granted), new(ConsentKind.Tracking, ConsentStatus.Restricted)], changes);
+        Assert.Equal(
+            [new(ConsentKind.AdsTailoring, ConsentStatus.Granted), new(ConsentKind.Tracking, ConsentStatus.Restricted)], changes);
     }
 
     [Fact]

@@ -8,7 +8,8 @@ public abstract class SdkTest : EngineTest
 {
     FreshSdk sdk = new();
 
-    protected SdkTest() => Ship(LiveOpsFiles.DefaultConfig, """{"ConfigGroups":[{"Id":"general","Type":"general","Config":{}}]}""");
+    protected SdkTest() =>
+        Ship(LiveOpsFiles.DefaultConfig, """{"ConfigGroups":[{"Id":"general","Type":"general","Config":{}}]}""");
 
     protected bool IsInitialized => Get(static () => OrvoQuill.Bridge.IsInitialized);
 
@@ -56,5 +57,7 @@ public abstract class SdkTest : EngineTest
     }
 
     static IEnumerable<JObject> Lines(string file) =>
-        Path.Combine(Folders.Persistent, "Analytics", file) is var path && File.Exists(path) ? File.ReadAllLines(path).Select(JObject.Parse) : [];
+        Path.Combine(Folders.Persistent, "Analytics", file) is var path && File.Exists(path)
+            ? File.ReadAllLines(path).Select(JObject.Parse)
+            : [];
 }

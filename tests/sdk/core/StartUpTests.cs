@@ -37,7 +37,8 @@ public sealed class StartUpTests : SdkTest
     public void AServedValueReachesItsObservableAndOutlivesTheServer()
     {
         UseServer();
-        Ship("Orvo/orvo_data.json", """{"entries":[{"path":"manifest.token","value":"old"},{"path":"manifest.token","value":"t0k"}]}""");
+        Ship(
+            "Orvo/orvo_data.json", """{"entries":[{"path":"manifest.token","value":"old"},{"path":"manifest.token","value":"t0k"}]}""");
         Assert.Equal(BuiltIn, FirstAd);
         Start();
 

@@ -28,7 +28,8 @@ public sealed class VuzDatabaseTests : EngineTest
         List<int> seen = [];
         database.Ints.GetOrCreate("FIRST_IS", 3).Subscribe(seen.Add, callNow: true);
 
-        foreach (string update in (string[])["""{"i_first_is":4}""", """{"FIRST_IS":4}""", "{}", """{"first_is":5}""", "{}"]) Update(update);
+        foreach (string update in (string[])["""{"i_first_is":4}""", """{"FIRST_IS":4}""", "{}", """{"first_is":5}""", "{}"])
+            Update(update);
 
         Assert.Equal([3, 4, 5], seen);
     }
@@ -54,5 +55,6 @@ public sealed class VuzDatabaseTests : EngineTest
         double Read() => database.Ints.GetOrCreate("I_Prefixed", 1) + database.Doubles.GetOrCreate("PLAIN", 1);
     }
 
-    void Update(string json) => database.Update(JObject.Parse(json).Properties().Select(member => KeyValuePair.Create(member.Name, member.Value)));
+    void Update(string json) =>
+        database.Update(JObject.Parse(json).Properties().Select(member => KeyValuePair.Create(member.Name, member.Value)));
 }

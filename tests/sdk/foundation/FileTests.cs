@@ -26,7 +26,8 @@ public sealed class FileTests : EngineTest
     {
         files.WriteTextFile(Profile, "cache/cache.json", """{"SessionNumber":39}""");
         files.WriteTextFile(Profile, "cache/content/orphan.meta", "{}");
-        foreach ((string name, int days, int sessions) in new[] { ("stale", 8, 31), ("few-sessions", 8, 30), ("few-days", 6, 31) })
+        (string, int, int)[] entries = [("stale", 8, 31), ("few-sessions", 8, 30), ("few-days", 6, 31)];
+        foreach ((string name, int days, int sessions) in entries)
         {
             var lastRead = new ContentMetadata(Clock.UtcNow.AddDays(-days), 40 - sessions);
             files.WriteTextFile(Profile, $"cache/content/{name}", "content");
@@ -34,7 +35,8 @@ public sealed class FileTests : EngineTest
         }
 
         var options = new FileContentCacheOptions(new FileRetentionPolicy(TimeSpan.FromDays(7), 30), "test");
-        var cache = new FileContentCache(files, new FallbackLogger(), new NoMetricsRecorderFactory(), Profile.ToPath("cache"), options);
+        var cache =
+            new FileContentCache(files, new FallbackLogger(), new NoMetricsRecorderFactory(), Profile.ToPath("cache"), options);
         Finish(cache.Initialize());
         Finish(cache.Prune());
 

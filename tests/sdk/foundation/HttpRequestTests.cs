@@ -9,7 +9,8 @@ public sealed class HttpRequestTests : EngineTest
     public void ARequestCarriesItsBodyQueryAndCredentials()
     {
         using var server = new LoopbackServer(_ => Reply.Json("""{"answer":42}"""));
-        RequestBuilder<HttpResponse<Dictionary<string, int>>> builder = HttpRequestBuilder.Post<Dictionary<string, int>>(server.Address + "/p?a=1")
+        RequestBuilder<HttpResponse<Dictionary<string, int>>> builder =
+            HttpRequestBuilder.Post<Dictionary<string, int>>(server.Address + "/p?a=1")
             .AddQueryParam("b", "x&y")
             .AddAuthorization(new BasicHttpAuthentication { Username = "me", Password = "pw" })
             .SetJsonPayload(new { word = "é" })
