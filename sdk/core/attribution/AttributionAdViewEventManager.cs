@@ -38,8 +38,8 @@ public sealed class AttributionAdViewEventManager(IConfigHandle<AttributionConfi
         }
 
         int displays = Store.GetInt(displayKey) + 1;
-        double sum =
-            data.Revenue + (double.TryParse(Store.GetString(revenueKey), CultureInfo.InvariantCulture, out double held) ? held : 0);
+        double sum = data.Revenue
+            + (double.TryParse(Store.GetString(revenueKey), CultureInfo.InvariantCulture, out double held) ? held : 0);
         bool isDue = displays >= cadence;
         Store.SetString(currencyKey, data.Currency);
         Store.SetInt(displayKey, isDue ? 0 : displays);

@@ -54,9 +54,7 @@ public sealed class OrvoQuillManifestConfiguration
         try
         {
             string json = IFileSystem.Default.ReadTextFile(TargetDirectory.StreamingAssets, FilePath);
-            return JsonConvert.DeserializeObject<OrvoQuillManifestConfiguration>(
-                json,
-                new JsonSerializerSettings { DateParseHandling = DateParseHandling.None, NullValueHandling = NullValueHandling.Ignore });
+            return JsonConvert.DeserializeObject<OrvoQuillManifestConfiguration>(json, PlainJson.Settings);
         }
         catch (Exception exception) when (exception is JsonException or FileOperationException)
         {

@@ -98,8 +98,9 @@ public sealed class PrivacyService
         IConsentProvider? provider = ProviderOf(consentKind);
         if (provider is null || !provider.IsConsentApplicable(consentKind))
         {
-            Logger.LogError(
-                provider is null ? NoProviderFor(consentKind) : $"Cannot manage \"{consentKind}\" consent, not currently applicable");
+            Logger.LogError(provider is null
+                ? NoProviderFor(consentKind)
+                : $"Cannot manage \"{consentKind}\" consent, not currently applicable");
             return;
         }
 

@@ -37,7 +37,9 @@ public sealed class HttpRequestExecutionException(string failure, HttpRequestFai
         HttpRequestException => new(exception.Message, HttpRequestFailureCause.ConnectionError, exception),
         JsonException =>
             new(
-                $"Payload deserialization error: {exception.Message}.", HttpRequestFailureCause.UnsupportedResponsePayload, exception),
+                $"Payload deserialization error: {exception.Message}.",
+                HttpRequestFailureCause.UnsupportedResponsePayload,
+                exception),
         _ => new($"Unexpected error: {exception.GetType()} {exception.Message}", HttpRequestFailureCause.Other, exception),
     };
 }

@@ -32,8 +32,8 @@ public sealed class AnalyticsTests : SdkTest
         });
 
         AssertJson("[{level_duration:30,attempts:2,level_id:5}]", Tracked("level_first_completion"));
-        Assert.Equal(
-            (1, 1), Get(static () => Analytics.Database.LevelHistory.Levels[5] is { } level ? (level.Attempts, level.PreviousWins) : default));
+        Assert.Equal((1, 1), Get(static () =>
+            Analytics.Database.LevelHistory.Levels[5] is { } level ? (level.Attempts, level.PreviousWins) : default));
         Assert.Equal(["Level_achieved_5"], Attributed("Level_achieved"));
     }
 

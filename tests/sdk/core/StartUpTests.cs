@@ -38,7 +38,8 @@ public sealed class StartUpTests : SdkTest
     {
         UseServer();
         Ship(
-            "Orvo/orvo_data.json", """{"entries":[{"path":"manifest.token","value":"old"},{"path":"manifest.token","value":"t0k"}]}""");
+            "Orvo/orvo_data.json",
+            """{"entries":[{"path":"manifest.token","value":"old"},{"path":"manifest.token","value":"t0k"}]}""");
         Assert.Equal(BuiltIn, FirstAd);
         Start();
 
