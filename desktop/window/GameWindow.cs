@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -22,8 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(int width, int height)
     {
         if (OperatingSystem.IsLinux()) X11.RequireDisplay();
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetTraceLogCallback(&OnLibraryWarning);
+        LibraryWarnings.Listen();
 
         // Multisampling is chosen before a window opens, but only an open one tells whether there is a card to afford it.
         Open(width, height, OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0);
@@ -93,14 +90,5 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Raylib.SetConfigFlags(flags | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(width, height, Application.ProductName);
-    }
-
-    // The library crashes right after it has reported that it cannot open a window, so this is the last chance to explain.
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
-    {
-        if (!new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal)) return;
-
-        Environment.Exit(Program.Refuse("No window could be opened: the display must support OpenGL 3.3."));
     }
 }
