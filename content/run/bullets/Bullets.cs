@@ -8,7 +8,7 @@ public static class Bullets
 {
     public const int FireColor = 4, SpreadColor = 5, PoisonColor = 6;
 
-    const float TrailLength = 9;
+    const float TrailLength = 11;
 
     static readonly Style[] Styles =
     [
@@ -51,9 +51,10 @@ public static class Bullets
         .Child(WorldQuad.Billboard(Glow, 3.2f, Violet))
         .Child(Trail(Violet, Energy, width: 1.6f));
 
-    static SceneObject Trail(Color outer, Color core, float width) => new SceneObject("trail")
-        .Child(WorldQuad.Streak(Streak, width, TrailLength, outer.WithAlpha(0.9f)).At(0, 0, 0.4f))
-        .Child(WorldQuad.Streak(Streak, width * 0.45f, TrailLength * 0.7f, core).At(0, 0.1f, -0.4f))
+    // The core's middle lies nearer to the camera than the sheath's, which is what draws it on top.
+    static SceneObject Trail(Color sheath, Color core, float width) => new SceneObject("trail")
+        .Child(WorldQuad.Streak(Streak, width, TrailLength, sheath).At(0, 0, 0.5f))
+        .Child(WorldQuad.Streak(Streak, width * 0.48f, TrailLength, core).At(0, 0.1f, -0.2f))
         .Add(new BulletTrail { Length = TrailLength });
 
     static SceneObject MuzzleFlash(Style style)

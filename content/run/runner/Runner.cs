@@ -21,7 +21,7 @@ public static class Runner
         SceneObject[] chase = [Pose("chase", 20, -16.5f, 28), Pose("low chase", 15, -17, 21), Pose("high chase", 26, -15, 37)];
         return new SceneObject("runner", Tags.Player) { Layer = GameLayers.Runner }.At(0, FloorY)
             .Sensor(Volume.Box(1, 4.2f, 4).At(0, 1.9f, GunAhead), touches: Layers.All.Without(GameLayers.Bullet))
-            .Child(Robot.Create().At(1.45f, 0, 0.2f))
+            .Child(Robot.Create().At(1.75f, 0, -0.6f))
             .Child(new SceneObject("gun holder").At(0, FiringHeight, GunAhead)
                 .Child(new SceneObject("gun pivot")
                     .Child(new SceneObject("recoil")
@@ -74,7 +74,7 @@ public static class Runner
         .Child(GunShadow(0))
         .Child(GunShadow(-PlayerController.ExtraGunOffset), out SceneObject second)
         .Child(GunShadow(PlayerController.ExtraGunOffset), out SceneObject third)
-        .Child(WorldQuad.Streak(SightLine, 0.3f, 1, Color.White.WithAlpha(0.55f)).Turned(y: 180), out SceneObject sight)
+        .Child(WorldQuad.Streak(SightLine, 0.26f, 1, Palette.Coral.WithAlpha(0.5f)).Turned(y: 180), out SceneObject sight)
         .Add(new GunMarks { SightLine = sight, SecondShadow = second, ThirdShadow = third });
 
     static SceneObject GunShadow(float x) => new SceneObject("gun shadow").At(x + 0.2f, 0, GunAhead + 1).Shadow(2.8f, 8, 0.33f, FloorY);

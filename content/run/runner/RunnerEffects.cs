@@ -61,7 +61,7 @@ public static class RunnerEffects
     });
 
     public static SceneObject FeverBlast() => ParticleEffect.Create("fever blast",
-        Halo(Amber, 14),
+        Halo(Amber.WithAlpha(0.6f), 12),
         new Emitter(Ring)
         {
             Burst = 1,

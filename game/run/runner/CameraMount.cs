@@ -6,7 +6,7 @@ namespace Brassline.Game;
 /// </summary>
 public sealed class CameraMount : Component
 {
-    const float Share = 0.7f, Briskness = 11;
+    const float Share = 0.7f, ShareWithExtraGuns = 0.88f, Briskness = 11;
 
     float worldX;
 
@@ -20,7 +20,7 @@ public sealed class CameraMount : Component
         }
 
         float runnerX = runner.Position.X;
-        worldX = float.Lerp(runnerX * Share, worldX, MathF.Exp(-Briskness * Time.Delta));
+        worldX = float.Lerp(runnerX * (runner.doubleWeapon ? ShareWithExtraGuns : Share), worldX, MathF.Exp(-Briskness * Time.Delta));
         Object.LocalPosition = Vector3.Right * (worldX - runnerX);
     }
 }
