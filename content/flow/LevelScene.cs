@@ -18,7 +18,7 @@ public static class LevelScene
 
         // PENDING(merge): the merge board.
 
-        yield return new SceneObject("interface").Add(new UIManager()); // PENDING(shell)
+        yield return LevelInterface.Create();
 
         yield return RunOverlay.Create(sortingOrder: 5);
         yield return PowerChoice.Create(sortingOrder: 60);

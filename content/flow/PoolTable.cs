@@ -8,6 +8,7 @@ public static class PoolTable
         pools =
         [
             .. RunPools.Objects,
+            new(HitPopup.POPUP_TEXT, FlyingCoins.HitText, 8),
 
             // PENDING(level)
         ],

@@ -17,7 +17,18 @@ public sealed class Canvas : Component
 {
     static readonly List<Canvas> Live = [];
 
-    public CanvasSpace Space { get; init; }
+    public CanvasSpace Space
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!IsLive) return;
+
+            if (value == CanvasSpace.Overlay) Object.At(Vector3.Zero).Turned().Scaled(1);
+            Arrange(includingInactive: true);
+        }
+    }
 
     /// <summary>Higher lies on top; of two equals, the one switched on later.</summary>
     public int SortingOrder { get; set; }

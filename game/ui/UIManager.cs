@@ -2,48 +2,152 @@ using Orvo.Sdk;
 
 namespace Brassline.Game;
 
-// PENDING(shell): all of it. These are the members that others call.
+/// <summary>The hub of the level scene's interface: the home page, the start of a run, and the coin counter.</summary>
 public sealed partial class UIManager : Manager<UIManager>
 {
-    public LocalizedString reachedTheEndString { get; } = new("reachedTheEnd");
-    public LocalizedString fireRateString { get; } = new("fireRate");
-    public LocalizedString rangeString { get; } = new("range");
-    public LocalizedString multiplierString { get; } = new("multiplier");
-    public LocalizedString evolveString { get; } = new("evolve");
-    public LocalizedString powerString { get; } = new("power");
-    public LocalizedString dualWeaponString { get; } = new("dualWeapon");
-    public LocalizedString tripleWeaponString { get; } = new("tripleWeapon");
+    const float NextWeaponPreviewSeconds = 3.2f;
+    const int LastMergeCheckpointLevel = 4;
 
-    public SceneObject popups { get; } = new("popups");
-    public SceneObject _idlePage { get; } = new("home");
+    public required Canvas mainCanvas { get; init; }
+
+    /// <summary>The parent of every popup.</summary>
+    public required SceneObject popups { get; init; }
+
+    /// <summary>Holds the menu's video offers, and shows with the menu.</summary>
+    public required SceneObject rewardedParent { get; init; }
+
+    public required SceneObject IdlePage { get; init; }
+    public required SceneObject GameUI { get; init; }
+    public required SceneObject TapToPlay { get; init; }
+    public required SceneObject SettingsButton { get; init; }
+    public required SceneObject buttonsGroupParent { get; init; }
+    public required SceneObject BattleButton { get; init; }
+    public required SceneObject specialBattleButton { get; init; }
+    public required Label CoinText { get; init; }
+    public required SceneObject CoinTransform { get; init; }
+    public required SceneObject moneyImage { get; init; }
+    public required CurrencyRewardVfx moneyRewardVfx { get; init; }
 
     public void AddCoin(int amount, string itemType, string itemId, ResourceFlowReason reason)
     {
+        if (PlayerController.Instance.NoMoneyGain) return;
+
         if (amount > 0) GameManager.GiveCoins(amount, itemType, itemId, reason);
+        // PENDING(merge): if (!GameManager.Instance.Running) AdjustBuyButtons();
+    }
+
+    public void AdjustCoinText() => CoinText.Show(GameManager.Coins);
+
+    public void MoneyScale()
+    {
+        CoinTransform.KillTweens();
+        CoinTransform.ScaleTo(1.2f, 0.08f, Ease.Linear).From(Vector3.One).Looped(2, LoopType.Yoyo);
+    }
+
+    public void ToogleCoin(bool shown) => CoinTransform.Active = shown;
+
+    public void EnableMainMenu(bool enable)
+    {
+        IdlePage.Active = rewardedParent.Active = enable;
+        SettingsButton.SetParent(enable ? IdlePage : GameUI, keepWorldPose: false);
+    }
+
+    public void AdjustBattleButtons()
+    {
+        specialBattleButton.Active = GameManager.ShouldLoadSpecialLevel;
+        BattleButton.Active = !specialBattleButton.Active;
+    }
+
+    public void CloseButtons()
+    {
+        // PENDING(merge): the buy button now shown goes off too.
+        BattleButton.Active = specialBattleButton.Active = buttonsGroupParent.Active = false;
+    }
+
+    public void OpenButtons()
+    {
+        buttonsGroupParent.Active = true;
+        AdjustBattleButtons();
+        // PENDING(merge): the buy button comes on, AdjustBuyButtons, and it springs in too.
+        SpringIn(BattleButton.Active ? BattleButton : specialBattleButton);
+    }
+
+    public void ClickGoBattle()
+    {
+        EventsManager.Instance.LogOnboardingCheckpoint(AnalyticsConstants.Started);
+        Run(GoBattleDelay());
     }
 
     public IEnumerator<Wait> GoBattleDelay()
     {
-        yield break;
+        yield return Wait.Frame;
+        CloseAllTutorial();
+        EnableMainMenu(false);
+        GameManager.Instance.environmentCamera.Object.Active = true;
+        if (Store.GetBool(CameraController.ShowNewWeaponKey))
+        {
+            Run(CameraController.Instance.ShowNextWeapon());
+            yield return Wait.Seconds(NextWeaponPreviewSeconds);
+        }
+        else
+        {
+            yield return Wait.Frame;
+        }
+
+        Store.SetBool(BattleTutorialEndedKey, true);
+        EnterRunMode();
+        Run(PlayerController.Instance.StartGame());
     }
 
-    public void AdjustCoinText() { }
-    public void MoneyScale() { }
-    public void ToogleCoin(bool shown) { }
-    public void StartRedScreen() { }
-    public void ShowPopText(string text, Color color) { }
-    public void ShowEvolveText(string text, bool isPositive) { }
-    public void ShowEvolveText(string text, Color color) { }
-    public void OpenCrosshair(bool scaleEffect) { }
-    public void CloseCrosshair(bool scaleEffect) { }
-    public void ToogleTapToShot(bool shown) { }
-    public void OpenRevievObject() { }
-    public void ShowEndLevelBackground() { }
-    public void CloseButtons() { }
-    public void OpenButtons() { }
-    public void OpenNewWeaponUI() { }
-    public void ChangeRenderCanvasForNewWeapon() { }
-    public void OpenNewItemUI() { }
-    public void CloseTutorial() { }
-    public void OpenLeaderBoardUi(bool isBestScore, bool isNewWeaponUnlocked) { }
+    public void CloseTapToPlay()
+    {
+        TapToPlay.Active = false;
+        EventsManager.Instance.LogCheckpoint(AnalyticsConstants.ComposeLevelCheckpointId(GameManager.Level + 1, AnalyticsConstants.Started));
+        Run(PlayerController.Instance.StartGame());
+    }
+
+    public void NextLevel()
+    {
+        Store.SetInt("PiecesBoughtWithCashThisLevel", 0); // PENDING(merge): use the property.
+        GameManager.Instance.NextLevel();
+    }
+
+    protected override void OnStart()
+    {
+        // PENDING(merge): SpawnManager.Init, the buy buttons' subscriptions, AdjustBuyChestText.
+        AdjustCoinText();
+        if (GameManager.Level >= 1) OpenMenu();
+        else OpenFirstRun();
+        Analytics.MainMenuLoaded();
+    }
+
+    static void SpringIn(SceneObject button) => button.ScaleTo(1, 0.3f, Ease.OutBack).From(Vector3.Zero);
+
+    void OpenMenu()
+    {
+        if (GameManager.Level <= LastMergeCheckpointLevel)
+            EventsManager.Instance.LogCheckpoint(AnalyticsConstants.ComposeLevelCheckpointId(GameManager.Level, AnalyticsConstants.MergeSceneLoaded));
+
+        // PENDING(merge): the first tutorial hand, AdjustBuyButtons.
+        AdjustBattleButtons();
+    }
+
+    /// <summary>A new player skips the menu: the run stands ready and starts at their tap.</summary>
+    void OpenFirstRun()
+    {
+        TapToPlay.Active = true;
+        After(0.02f, () =>
+        {
+            CloseAllTutorial();
+            EnableMainMenu(false);
+            EnterRunMode();
+        });
+    }
+
+    void EnterRunMode()
+    {
+        Store.SetBool(TutorialEndedKey, true);
+        CloseTutorial();
+        GameManager.Instance.GoRunner();
+    }
 }

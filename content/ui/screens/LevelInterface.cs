@@ -1,0 +1,60 @@
+namespace Brassline.Content;
+
+/// <summary>The level scene's canvas, with its pages from back to front.</summary>
+public static class LevelInterface
+{
+    const float TopBarY = -102;
+
+    public static SceneObject Create()
+    {
+        SceneObject settings = Ui.IconButton("settings", "gear").Pin(Anchor.TopLeft, Ui.Margin + 56, TopBarY); // PENDING(settings): open the popup.
+        SceneObject counter = Ui.Counter("coins", "coin", out Label coins).Pin(Anchor.TopRight, -Ui.Margin - 117, TopBarY);
+        SceneObject coinIcon = counter.Find("coin-icon")!;
+
+        SceneObject canvas = Ui.Canvas("interface")
+            .Child(Ui.Fill(Color.Red.WithAlpha(0)).Named("red-screen").Inactive(), out Image redScreen)
+            .Child(RunHud.Create(out IReadOnlyList<Label> popTexts), out SceneObject hud)
+            .Child(RunHud.Crosshair().Inactive(), out SceneObject crosshair)
+            .Child(RunHud.TapToShoot().Inactive(), out SceneObject tapToShoot)
+            .Child(HomePage.Create(out SceneObject buttons, out SceneObject battle, out SceneObject specialBattle).Child(settings), out SceneObject home)
+            .Child(Ui.Page("offers"), out SceneObject offers)
+            .Child(RunHud.TapToPlay().Inactive(), out SceneObject tapToPlay)
+            .Child(WinScreen.Background().Inactive(), out SceneObject background)
+            .Child(NewWeaponScreen.Create(out SceneObject fanfare).Inactive(), out SceneObject newWeapon)
+            .Child(WinScreen.Create().Inactive(), out SceneObject win)
+            .Child(counter)
+            .Child(FlyingCoins.Burst(coinIcon), out CurrencyRewardVfx coinBurst)
+            .Child(FlyingCoins.Pool(), out SceneObject looseCoins)
+            .Child(Ui.Page("popups"), out SceneObject popups);
+
+        // The first tap starts the run wherever it lands, except on the gear.
+        tapToPlay.SiblingIndex = hud.SiblingIndex;
+
+        return new SceneObject("interface hub").Child(canvas).Add(new UIManager
+        {
+            mainCanvas = canvas.Get<Canvas>(),
+            popups = popups,
+            rewardedParent = offers,
+            IdlePage = home,
+            GameUI = hud,
+            TapToPlay = tapToPlay,
+            SettingsButton = settings,
+            buttonsGroupParent = buttons,
+            BattleButton = battle,
+            specialBattleButton = specialBattle,
+            CoinText = coins,
+            CoinTransform = counter,
+            moneyImage = coinIcon,
+            moneyRewardVfx = coinBurst,
+            moneyPool = [.. looseCoins.Children],
+            evolveTextPool = popTexts,
+            RedScreen = redScreen,
+            Crosshair = crosshair,
+            TapToShotUI = tapToShoot,
+            WinUI = win,
+            endLevelBackground = background,
+            NewWeaponPage = newWeapon,
+            newWeaponParticles = [fanfare],
+        });
+    }
+}

@@ -1,0 +1,72 @@
+namespace Brassline.Content;
+
+/// <summary>What lies over a run. The middle of the track stays clear.</summary>
+public static class RunHud
+{
+    const float BarWidth = 360, BarX = -20, BarY = -140;
+
+    static readonly Sprite Reticle = Sketch.Of(180, 180, sketch =>
+    {
+        var ticks = new Figure("M0 -84 V-34 M0 84 V34 M-84 0 H-34 M84 0 H34");
+        foreach ((Color color, float width) in ((Color, float)[])[(Hue.Ink, 20), (Color.White, 10)])
+        {
+            sketch.Stroke(Figure.Circle(60), color, width);
+            sketch.Stroke(ticks, color, width);
+        }
+        sketch.Fill(Figure.Circle(14), Hue.Ink);
+        sketch.Fill(Figure.Circle(9), Hue.Coral.Face);
+    });
+
+    public static SceneObject Create(out IReadOnlyList<Label> popTexts)
+    {
+        popTexts = [.. Enumerable.Range(0, 6).Select(_ => Ui.Label("", TextStyle.Title.Sized(76)).Inactive().Get<Label>())];
+        return Ui.Page("hud")
+            .Child(LevelName().Pin(Anchor.Top, BarX, -66))
+            .Child(Progress().Pin(Anchor.Top, BarX, BarY))
+
+            // They rise from behind the runner, where they hide no target.
+            .Child(Ui.Node("pop-texts").At(0, -560).With(popTexts.Select(label => label.Object)));
+    }
+
+    public static SceneObject Crosshair() => Ui.Image(Reticle).Named("crosshair");
+
+    public static SceneObject TapToShoot() => Prompt("hud.tapToShoot").Named("tap-to-shoot").Pin(Anchor.Bottom, 0, 330);
+
+    public static SceneObject TapToPlay() =>
+        Ui.Hotspot("tap-to-play").Stretched().OnClick(() => UIManager.Instance.CloseTapToPlay())
+            .Child(Prompt("hud.tapToPlay").At(0, 430))
+            .Child(Ui.Node("steering-hint").Pin(Anchor.Bottom, 0, 300)
+                .Child(Ui.Well(520, 40, 20))
+                .Child(Ui.Icon("arrow", 76).At(-310, 0).Scaled(-1, 1, 1))
+                .Child(Ui.Icon("arrow", 76).At(310, 0))
+                .Child(Ui.Label(new LocalizedString("hud.dragToSteer"), TextStyle.Label, 800).At(0, -160))
+                .Child(Ui.Icon("hand", 150).At(0, -48).Add(new Swaying())));
+
+    static SceneObject Prompt(string key) => Ui.Label(new LocalizedString(key), TextStyle.Title.Sized(104).Gold, 940).Add(new Breathing { Depth = 0.05f });
+
+    static SceneObject LevelName()
+    {
+        TextStyle style = TextStyle.Label.Sized(52);
+        return Ui.Node("level-name")
+            .Child(Ui.Label(new LocalizedString("hud.tutorial"), style, 440), out SceneObject tutorial)
+            .Child(Ui.Label("", style, 440), out Label level)
+            .Child(Ui.Label(new LocalizedString("hud.specialLevel"), style.Gold, 440), out SceneObject special)
+            .Add(new LevelText { tutorialText = tutorial, levelText = level, specialLevelText = special });
+    }
+
+    static SceneObject Progress()
+    {
+        SceneObject bar = Ui.ProgressBar(Hue.Green, BarWidth, 50, out Image filling).Named("level-progress")
+            .Child(End(Hue.Blue, out Label current).Pin(Anchor.Left, -18))
+            .Child(End(Hue.Coral, out Label next).Pin(Anchor.Right, 18));
+        filling.Fill = 0;
+        return bar.Add(new LevelProgressBarController { FilledImage = filling, currentLevelText = current, nextLevelText = next });
+
+        static SceneObject End(Hue hue, out Label number) => Ui.Nut(hue, 86).Child(Ui.Label("", TextStyle.Caption.Sized(38), 62), out number);
+    }
+
+    sealed class Swaying : Component
+    {
+        protected override void OnFrame() => Object.At(30 + 220 * MathF.Sin(Time.RealNow * 2.6f), Object.LocalPosition.Y);
+    }
+}

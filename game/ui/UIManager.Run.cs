@@ -1,0 +1,78 @@
+namespace Brassline.Game;
+
+// What the run asks of the interface.
+public sealed partial class UIManager
+{
+    const float CrosshairSeconds = 0.1f;
+
+    int oldestPopText;
+
+    public LocalizedString reachedTheEndString { get; } = new("hud.reachedTheEnd");
+    public LocalizedString fireRateString { get; } = new("hud.fireRate");
+    public LocalizedString rangeString { get; } = new("hud.range");
+    public LocalizedString multiplierString { get; } = new("hud.multiplier");
+    public LocalizedString evolveString { get; } = new("hud.evolve");
+    public LocalizedString powerString { get; } = new("hud.power");
+    public LocalizedString dualWeaponString { get; } = new("hud.dualWeapon");
+    public LocalizedString tripleWeaponString { get; } = new("hud.tripleWeapon");
+
+    public required IReadOnlyList<Label> evolveTextPool { get; init; }
+
+    /// <summary>The coins that mini-games send flying to the counter.</summary>
+    public required IReadOnlyList<SceneObject> moneyPool { get; init; }
+
+    public required Image RedScreen { get; init; }
+    public required SceneObject Crosshair { get; init; }
+    public required SceneObject TapToShotUI { get; init; }
+
+    /// <summary>Where a point of the world is seen, measured from the middle of the canvas.</summary>
+    public static Vector2 GetObjectCanvasPos(Vector3 position) => Camera.Main.WorldToScreen(position) - Screen.Centre;
+
+    public void ShowEvolveText(string text, bool isPositive) => ShowPopText(text, isPositive ? Color.Green : Color.Red);
+
+    public void ShowEvolveText(string text, Color color) => ShowPopText(text, color);
+
+    public void ShowPopText(string text, Color color)
+    {
+        // Texts are taken in turn and all last equally long, so the next one is free or else the oldest.
+        Label label = evolveTextPool[oldestPopText];
+        oldestPopText = (oldestPopText + 1) % evolveTextPool.Count;
+
+        SceneObject floating = label.Object;
+        label.KillTweens();
+        floating.KillTweens();
+        (label.Text, label.Color) = (text, color.WithAlpha(1));
+        floating.At(0, -200).Scaled(1).Active = true;
+        floating.MoveLocalTo(Axis.Y, 300, 2).Relative();
+        floating.ScaleTo(0.7f, 2);
+        label.FadeTo(0, 1.4f).Delayed(0.6f).OnComplete(() => floating.Active = false);
+    }
+
+    public void StartRedScreen()
+    {
+        RedScreen.KillTweens();
+        RedScreen.Object.Active = true;
+        RedScreen.Sequence()
+            .Then(RedScreen.ColorTo(Color.Red.WithAlpha(0.15f), 0.2f, Ease.Linear))
+            .Then(RedScreen.FadeTo(0, 0.2f, Ease.Linear))
+            .Then(() => RedScreen.Object.Active = false);
+    }
+
+    public void OpenCrosshair(bool scaleEffect)
+    {
+        Crosshair.KillTweens();
+        Crosshair.Scaled(1).Active = true;
+        if (scaleEffect) Crosshair.ScaleTo(1, CrosshairSeconds).From(Vector3.Zero);
+    }
+
+    public void CloseCrosshair(bool scaleEffect)
+    {
+        Crosshair.KillTweens();
+        if (scaleEffect) Crosshair.ScaleTo(0, CrosshairSeconds).From(Vector3.One).OnComplete(() => Crosshair.Active = false);
+        else Crosshair.Active = false;
+    }
+
+    public void ToogleTapToShot(bool shown) => TapToShotUI.Active = shown;
+
+    public void OpenRevievObject() { } // PENDING(videos): show the revive popup.
+}
