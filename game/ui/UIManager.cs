@@ -30,7 +30,7 @@ public sealed partial class UIManager : Manager<UIManager>
 
     public void AddCoin(int amount, string itemType, string itemId, ResourceFlowReason reason)
     {
-        if (PlayerController.Instance.NoMoneyGain) return;
+        if (PlayerController.Instance.noMoneyGain) return;
 
         if (amount > 0) GameManager.GiveCoins(amount, itemType, itemId, reason);
         // PENDING(merge): if (!GameManager.Instance.Running) AdjustBuyButtons();

@@ -67,7 +67,7 @@ public sealed class CameraController : Manager<CameraController>
         if (Store.GetInt(ShowNewWeaponKey) == 0) yield break;
 
         yield return Wait.Seconds(0.1f);
-        UIManager.Instance._idlePage.Active = false;
+        UIManager.Instance.IdlePage.Active = false;
         yield return Wait.Seconds(0.1f);
 
         Store.SetInt(ShowNewWeaponKey, 0);

@@ -10,7 +10,7 @@ public sealed class NewWeaponFigures : Component
 
     public void Show(WeaponSkillsSO current, WeaponSkillsSO next)
     {
-        WeaponText.Show(next.weaponName);
+        WeaponText.Show(next.weaponName ?? (Words)"");
         Compare(Power, current.firePower, next.firePower);
         Compare(Rate, current.fakeRate, next.fakeRate);
         Compare(Range, current.fakeRange, next.fakeRange);
