@@ -14,16 +14,21 @@ static class Baker
         0, 0, 0, 1, 0,
     ]);
 
-    /// <summary>The sprite, stretched over so many pixels. One that cannot be read is reported and comes out blank.</summary>
-    public static SKBitmap Bake(Sprite sprite, int width, int height, bool greyed)
+    static readonly Lock Parser = new();
+
+    /// <summary>Safe on any thread. A sprite that cannot be read is reported and comes out blank.</summary>
+    public static SKBitmap Bake(SpriteKey key)
     {
+        Vector2 pixels = Vector2.Clamp(key.Pixels, Vector2.One, new Vector2(Shelving.Largest));
+        (int width, int height) = ((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
         SKBitmap bitmap = Blank(width, height);
         try
         {
             using var svg = new SKSvg();
-            SKPicture picture = svg.FromSvg(sprite.Svg) ?? throw new InvalidDataException("The SVG holds no picture.");
+            SKPicture picture;
+            lock (Parser) picture = svg.FromSvg(key.Sprite.Svg) ?? throw new InvalidDataException("The SVG holds no picture.");
             using var canvas = new SKCanvas(bitmap);
-            using SKPaint? paint = greyed ? new SKPaint { ColorFilter = Indigo } : null;
+            using SKPaint? paint = key.Greyed ? new SKPaint { ColorFilter = Indigo } : null;
             canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
             canvas.DrawPicture(picture, paint);
         }
@@ -66,6 +71,9 @@ static class Baker
         return bitmap;
     }
 }
+
+/// <summary>One baking of a sprite, stretched over so many pixels.</summary>
+readonly record struct SpriteKey(Sprite Sprite, Vector2 Pixels, bool Greyed);
 
 /// <summary>One baking of a glyph: so many pixels to the em, with an outline so many hundredths of an em wide.</summary>
 readonly record struct GlyphKey(Typeface Typeface, ushort Id, int Pixels, int OutlinePercent);

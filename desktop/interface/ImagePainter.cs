@@ -15,21 +15,28 @@ sealed class ImagePainter(SpriteAtlas atlas)
     public void Draw(in Sheet sheet, Image image, Area rect, float density, bool greyed)
     {
         Sprite sprite = image.Sprite;
-        Vector2 stretch = sprite.Borders == default ? rect.Size / (sprite.Size - sprite.Overhang.Total) : Vector2.One;
+        Vector2 stretch = Stretch(sprite, rect);
         var area = new Area(rect.Min - sprite.Overhang.BottomLeft * stretch, rect.Max + sprite.Overhang.TopRight * stretch);
         if (area.IsEmpty || image.Fill <= 0 || image.Color.A <= 0) return;
 
-        AtlasRegion region = atlas.Find(sprite, BakedSize(sprite, MathF.Max(stretch.X, stretch.Y), density), greyed || image.Greyed);
+        AtlasRegion region = atlas.Find(KeyOf(image, rect, density, greyed));
         (uint colour, float fill) = (sheet.Pack(image.Color), MathF.Min(image.Fill, 1));
         if (image.FillMode == FillMode.Clockwise) DrawSector(sheet, area, region, fill, colour);
         else DrawSlices(sheet, sprite, area, region, image.FillMode == FillMode.FromLeft ? new(fill, 1) : new(1, fill), colour);
     }
 
-    static Vector2 BakedSize(Sprite sprite, float stretch, float density)
+    /// <summary>The baking that an image is drawn from.</summary>
+    public static SpriteKey KeyOf(Image image, Area rect, float density, bool greyed = false) =>
+        new(image.Sprite, BakedSize(image.Sprite, Stretch(image.Sprite, rect), density), greyed || image.Greyed);
+
+    static Vector2 Stretch(Sprite sprite, Area rect) =>
+        sprite.Borders == default ? rect.Size / (sprite.Size - sprite.Overhang.Total) : Vector2.One;
+
+    static Vector2 BakedSize(Sprite sprite, Vector2 stretch, float density)
     {
         if (sprite == Sprite.Solid) return sprite.Size;
 
-        Vector2 size = sprite.Size * SpriteAtlas.Step(stretch, 2);
+        Vector2 size = sprite.Size * SpriteAtlas.Step(MathF.Max(stretch.X, stretch.Y), 2);
         size *= size.X * size.Y <= LargestOversampled ? MathF.Max(density, MathF.Min(2 * density, 1)) : density;
         float limit = MathF.Max(LargestStretch, MathF.Max(sprite.Size.X, sprite.Size.Y) * MathF.Max(density, 1));
         return size * MathF.Min(1, limit / MathF.Max(size.X, size.Y));

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Image = Brassline.Engine.Image;
 
 namespace Brassline.Desktop;
@@ -12,14 +13,24 @@ sealed class InterfacePainter(QuadBatch quads, SpriteAtlas atlas, Action<Camera,
     readonly ImagePainter images = new(atlas);
     readonly TextPainter texts = new(atlas);
     readonly List<Shown> stack = [];
+    readonly ConditionalWeakTable<Canvas, Canvas> met = [];
     float density;
     Area clip = Area.WholeScreen;
+
+    /// <summary>Whether an opaque overlay fills this frame's picture, so that the world need not be drawn.</summary>
+    public bool HidesWorld { get; private set; }
 
     public void BeginFrame(PixelArea picture)
     {
         density = SpriteAtlas.Step(Math.Max(picture.Height, 1) / Screen.Height, 4);
-        atlas.Tidy();
+        atlas.BeginFrame();
         Shown.Collect(stack);
+        HidesWorld = false;
+        foreach (Shown shown in stack)
+        {
+            if (shown.Component == shown.Canvas && met.TryAdd(shown.Canvas, shown.Canvas)) Expect(shown.Canvas);
+            HidesWorld = HidesWorld || FillsScreen(shown);
+        }
     }
 
     public void DrawOverlay()
@@ -54,6 +65,20 @@ sealed class InterfacePainter(QuadBatch quads, SpriteAtlas atlas, Action<Camera,
         }
         ClipTo(outerClip);
     }
+
+    // Its hidden pages and popups are baked while the player looks at the rest.
+    void Expect(Canvas canvas)
+    {
+        foreach (Image image in canvas.Object.AllBelow<Image>())
+        {
+            if (image.Object.TryGet(out Rect? rect) && !rect.Local.IsEmpty) atlas.Expect(ImagePainter.KeyOf(image, rect.Local, density));
+        }
+    }
+
+    bool FillsScreen(in Shown shown) =>
+        shown is { Canvas.Space: CanvasSpace.Overlay, Alpha: >= 1, Component: Image { Color.A: >= 1, Fill: >= 1 } image }
+        && shown.Rect.Object.WorldMatrix.M12 == 0 && shown.Rect.OnScreen.Within(shown.Clip) == Area.WholeScreen
+        && atlas.Find(ImagePainter.KeyOf(image, shown.Rect.Local, density)).IsOpaque;
 
     void Draw(WorldText text, DrawList list, in Matrix4x4 toClip, float farClip)
     {

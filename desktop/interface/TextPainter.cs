@@ -60,7 +60,7 @@ sealed class TextPainter(SpriteAtlas atlas)
     {
         var middle = new Vector2(0.58f, TextLayout.CapHeight / 2 - 0.02f);
         uint colour = sheet.Pack(Color.White.WithAlpha(pen.Tint.A));
-        AtlasRegion region = atlas.Find(icon, new Vector2(pen.BakedPixels * TextLayout.IconSize), pen.Greyed);
+        AtlasRegion region = atlas.Find(new SpriteKey(icon, new Vector2(pen.BakedPixels * TextLayout.IconSize), pen.Greyed));
         sheet.Draw(new Area(middle, middle).Outset(TextLayout.IconSize / 2), region, colour, colour);
     }
 

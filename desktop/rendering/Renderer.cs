@@ -46,6 +46,7 @@ sealed class Renderer
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Camera.Stack(cameras);
         canvases.BeginFrame(picture);
+        if (canvases.HidesWorld) cameras.Clear();
 
         float scale = Math.Clamp(Quality.ResolutionScale * (Quality.Level > 0 ? 1 : SavingScale), LeastScale, 1);
         filterEdges &= Quality.Level > 0;

@@ -57,6 +57,7 @@ public static partial class Ui
     {
         SceneObject body = Node("body").Stretched().Add(new Image { Enabled = hue is not null }, out Image slab)
             .Child(Page("face").With(content), out Group face);
+        if (hue is not null) slab.Sprite = Skins.Button(hue, button.Rect.Width, button.Rect.Height);
         return button.Child(body).Add(new ButtonLook { Button = button.Get<Button>(), Body = slab, Face = face, Hue = hue });
     }
 }
