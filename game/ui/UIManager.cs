@@ -28,6 +28,8 @@ public sealed partial class UIManager : Manager<UIManager>
     public required SceneObject moneyImage { get; init; }
     public required CurrencyRewardVfx moneyRewardVfx { get; init; }
 
+    public Button battleButton => BattleButton.Get<Button>();
+
     public void AddCoin(int amount, string itemType, string itemId, ResourceFlowReason reason)
     {
         if (PlayerController.Instance.noMoneyGain) return;

@@ -18,7 +18,8 @@ public static class LoadingScreen
             .With(Ui.Sparkle(90).At(-330, 620), Ui.Sparkle(56).At(420, 270), Ui.Sparkle(48).At(130, 730), Ui.Sparkle(60).At(-380, -300))
             .Child(Ui.ProgressBar(Hue.Green, BarWidth, 76, out Image filling).At(0, BarY))
             .Child(Ui.Icon("piece", 130), out SceneObject marker)
-            .Child(Ui.Label(new LocalizedString("loading"), TextStyle.Label.Plain(Hue.Mist), BarWidth).At(0, BarY - 125));
+            .Child(Ui.Label(new LocalizedString("loading"), TextStyle.Label.Plain(Hue.Mist), BarWidth).At(0, BarY - 125))
+            .Child(Hints.Create().At(0, BarY - 280));
         cog.Add(new Turning { DegreesPerSecond = CogSpeed });
 
         Show(0);

@@ -24,7 +24,8 @@ public sealed partial class NewItemController : Manager<NewItemController>
         IsActive = isNewWeaponSelectedEffectPlay = true;
         equipItemAction = equipAction;
         UIManager.Instance.OpenNewWeaponUI();
-        // PENDING(shell): fill the page with the name and figures of weapons level − 1 and level.
+        WeaponManager weapons = WeaponManager.Instance;
+        UIManager.Instance.NewWeaponPage.Get<NewWeaponFigures>().Show(weapons.GetWeaponStatusSO(Math.Max(level - 1, 0)), weapons.GetWeaponStatusSO(level));
     }
 
     public void Exit() => equipItemAction?.Invoke();

@@ -61,12 +61,12 @@ public sealed partial class WeaponController
     public IEnumerator<Wait> Scale()
     {
         GameManager game = GameManager.Instance;
-        // PENDING(shell): UIManager.Instance.BattleButton.Interactable = false;
+        UIManager.Instance.battleButton.Interactable = false;
         yield return Wait.Seconds(0.3f);
         yield return Object.ScaleTo(RestScale * ShrunkScale, game.kuculmesure, game.kuculmeEase);
         Object.ScaleTo(RestScale, game.buyumesure, game.buyumeEase);
         yield return Wait.Seconds(0.45f);
-        // PENDING(shell): UIManager.Instance.BattleButton.Interactable = true;
+        UIManager.Instance.battleButton.Interactable = true;
     }
 
     IEnumerator<Wait> ScalePart(SceneObject part)
