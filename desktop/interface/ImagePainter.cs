@@ -22,6 +22,7 @@ sealed class ImagePainter(SpriteAtlas atlas)
         AtlasRegion region = atlas.Find(KeyOf(image, rect, density, greyed));
         (uint colour, float fill) = (sheet.Pack(image.Color), MathF.Min(image.Fill, 1));
         if (image.FillMode == FillMode.Clockwise) DrawSector(sheet, area, region, fill, colour);
+        else if (image.Offset != default) DrawSlid(sheet, area, region, image.Offset - Vector2.Round(image.Offset, MidpointRounding.ToNegativeInfinity), colour);
         else DrawSlices(sheet, sprite, area, region, image.FillMode == FillMode.FromLeft ? new(fill, 1) : new(1, fill), colour);
     }
 
@@ -56,9 +57,26 @@ sealed class ImagePainter(SpriteAtlas atlas)
             if (shown.IsEmpty) continue;
 
             Area source = Cell(shares, slice);
-            (Vector2 low, Vector2 high) = (region.At(source.Min), region.At(source.At(shown.Size / cell.Size)));
-            sheet.Draw(shown, new AtlasRegion(region.Texture, new Vector2(low.X, high.Y), new Vector2(high.X, low.Y)), colour, colour);
+            DrawPart(sheet, shown, region, source with { Max = source.At(shown.Size / cell.Size) }, colour);
         }
+    }
+
+    // An atlas cannot wrap, so the picture is cut at the offset and its quarters change places.
+    static void DrawSlid(in Sheet sheet, Area area, AtlasRegion region, Vector2 offset, uint colour)
+    {
+        for (int copy = 0; copy < 4; copy++)
+        {
+            Vector2 corner = new Vector2(copy % 2, copy / 2) - offset;
+            Area shares = new Area(corner, corner + Vector2.One).Within(new Area(Vector2.Zero, Vector2.One));
+            if (!shares.IsEmpty)
+                DrawPart(sheet, new Area(area.At(shares.Min), area.At(shares.Max)), region, new Area(shares.Min - corner, shares.Max - corner), colour);
+        }
+    }
+
+    static void DrawPart(in Sheet sheet, Area shown, AtlasRegion region, Area shares, uint colour)
+    {
+        (Vector2 low, Vector2 high) = (region.At(shares.Min), region.At(shares.Max));
+        sheet.Draw(shown, new AtlasRegion(region.Texture, new Vector2(low.X, high.Y), new Vector2(high.X, low.Y)), colour, colour);
     }
 
     static Area Cell(ReadOnlySpan<Vector2> stops, int slice) =>

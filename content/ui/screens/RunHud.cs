@@ -3,7 +3,7 @@ namespace Brassline.Content;
 /// <summary>What lies over a run. The middle of the track stays clear.</summary>
 public static class RunHud
 {
-    const float BarWidth = 360, BarX = -20, BarY = -140;
+    const float BarWidth = 320, BarX = -24, BarY = -140;
 
     static readonly Sprite Reticle = Sketch.Of(180, 180, sketch =>
     {
@@ -35,7 +35,7 @@ public static class RunHud
     public static SceneObject TapToPlay() =>
         Ui.Hotspot("tap-to-play").Stretched().OnClick(() => UIManager.Instance.CloseTapToPlay())
             .Child(Prompt("hud.tapToPlay").At(0, 430))
-            .Child(Ui.Node("steering-hint").Pin(Anchor.Bottom, 0, 300)
+            .Child(Ui.Node("steering-hint").At(0, 120)
                 .Child(Ui.Well(520, 40, 20))
                 .Child(Ui.Icon("arrow", 76).At(-310, 0).Scaled(-1, 1, 1))
                 .Child(Ui.Icon("arrow", 76).At(310, 0))

@@ -10,8 +10,11 @@ public sealed class LevelProgressBarController : Component
     public required Label nextLevelText { get; init; }
     public bool started { get; set; } = true;
 
+    // The menu has its timeline in this place.
     protected override void OnStart()
     {
+        Object.Active = GameManager.Instance.Running;
+        GameManager.Instance.OnGoRun += () => Object.Active = true;
         currentLevelText.Show(GameManager.Level);
         nextLevelText.Show(GameManager.Level + 1);
     }
