@@ -6,7 +6,11 @@ namespace Brassline.Content;
 /// <summary>The twenty weapons in the order they are unlocked. The first five are the workshop's plain stock.</summary>
 static partial class GunDesigns
 {
-    public static readonly GunDesign[] All = [.. Enumerable.Range(0, 20).Select(i => new[] { Pip, Riveter, Bugle, Heron, Boiler }[i % 5])];
+    public static readonly GunDesign[] All =
+    [
+        Pip, Riveter, Bugle, Heron, Boiler, Snapper, Bramble, Voltkin, Scalder, Bumble,
+        Broadside, Sixpence, Frostfang, Chuffer, Gobstopper, Skylark, Riff, Cinderwyrm, Orrery, Sovereign,
+    ];
 
     static GunDesign Pip => new()
     {
