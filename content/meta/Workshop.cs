@@ -22,6 +22,7 @@ public static class Workshop
             .Child(Ghost("hologram", Palette.Energy.WithAlpha(0.5f), pulses: true), out HologramDisplay hologram)
             .Child(Ghost("next level", 0x8CFF7A, pulses: false), out HologramDisplay nextLevel)
             .With(markers)
+            .Child(WorkshopSet.Create())
             .Child(Reveal())
             .Add(new WeaponManager
             {

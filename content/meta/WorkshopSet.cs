@@ -64,23 +64,19 @@ static class WorkshopSet
     static (Vector3 At, float Radius, Paint Paint)[] Cogs =>
         [(V(-7.9f, 0.3f, 2.4f), 0.8f, Brass), (V(-8, 0.3f, -0.6f), 0.55f, Steel), (V(7.7f, 0.3f, -5), 0.5f, Steel)];
 
-    public static SceneObject Create()
-    {
-        SceneObject set = new SceneObject("workshop set")
-            .Child(new SceneObject("wall").Mesh(Wall, outlined: false)
-                .Child(WorldQuad.Sign(Dimming, Width, 15).At(0, 8, WallZ - 0.1f))
-                .Child(WorldQuad.Sign(EffectSprites.Glow, 27, 20, Energy.WithAlpha(0.5f)).At(0, 3, WallZ - 0.15f))
-                .Child(WorldQuad.Sign(EffectSprites.Rays, 24, 15, Color.White.WithAlpha(0.45f)).At(0, 2.5f, WallZ - 0.2f)))
-            .Child(new SceneObject("bench").At(0, -0.15f).Mesh(Bench, outlined: false)) // A little low, so that outlines close at it.
-            .Child(new SceneObject("fittings").Mesh(Fittings))
-            .Child(WorldQuad.Decal(EffectSprites.SoftBox, 16, 5.4f, ShadowColor.WithAlpha(0.45f)).At(-0.9f, 0, StandZ))
-            .With(Cogs.Select(cog => WorldQuad.Decal(EffectSprites.Blob, cog.Radius * 3, cog.Radius * 3, ShadowColor.WithAlpha(0.3f))
-                .At(cog.At with { Y = 0 })))
-            .Child(Robot.Waving().At(7.2f, 0, 1.6f).Turned(y: 200))
-            .Child(Twinkles().At(0, 8.5f, 5))
-            .Add(new WorkshopExit { Drop = WallHeight + 6 });
-        return set;
-    }
+    public static SceneObject Create() => new SceneObject("workshop set")
+        .Child(new SceneObject("wall").Mesh(Wall, outlined: false)
+            .Child(WorldQuad.Sign(Dimming, Width, 15).At(0, 8, WallZ - 0.1f))
+            .Child(WorldQuad.Sign(EffectSprites.Glow, 27, 20, Energy.WithAlpha(0.5f)).At(0, 3, WallZ - 0.15f))
+            .Child(WorldQuad.Sign(EffectSprites.Rays, 24, 15, Color.White.WithAlpha(0.45f)).At(0, 2.5f, WallZ - 0.2f)))
+        .Child(new SceneObject("bench").At(0, -0.15f).Mesh(Bench, outlined: false)) // A little low, so that outlines close at it.
+        .Child(new SceneObject("fittings").Mesh(Fittings))
+        .Child(WorldQuad.Decal(EffectSprites.SoftBox, 16, 5.4f, ShadowColor.WithAlpha(0.45f)).At(-0.9f, 0, StandZ))
+        .With(Cogs.Select(cog => WorldQuad.Decal(EffectSprites.Blob, cog.Radius * 3, cog.Radius * 3, ShadowColor.WithAlpha(0.3f))
+            .At(cog.At with { Y = 0 })))
+        .Child(Robot.Waving().At(7.2f, 0, 1.6f).Turned(y: 200).Scaled(0.9f))
+        .Child(Twinkles().At(0, 8.5f, 5))
+        .Add(new WorkshopExit { Drop = WallHeight + 6 });
 
     static SceneObject Twinkles() => ParticleEffect.Playing("twinkles", new Emitter(EffectSprites.Twinkle)
     {

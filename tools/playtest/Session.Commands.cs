@@ -107,6 +107,7 @@ public sealed partial class Session
             "screen" => () => Print(Sight.Describe()),
             "stats" => PrintStats,
             "shot" => () => Shoot(line.Text()),
+            "arsenal" => () => ArsenalSheet.Save(line.Text(), line.Text(), ShootNextFrame),
             _ => throw new ScriptException($"There is no command {line.Command}."),
         };
         Require(IsRunning, $"{line.Command} needs the game running.");
@@ -144,6 +145,12 @@ public sealed partial class Session
     {
         Print(new JObject { ["stats"] = stats.Report() });
         stats = new FrameStats();
+    }
+
+    void ShootNextFrame(string file)
+    {
+        Frames();
+        Shoot(file);
     }
 
     void Shoot(string file)

@@ -9,13 +9,20 @@ public static class Robot
 
     static Mesh Torso => field ??= Mesh.Build(toy =>
     {
-        toy.Lathe(Sky, default, Up, 0.45f, 0, 1, 0.85f, 1, 0.92f, 1.8f, 0.6f, 2.45f, 0, 2.45f);
-        toy.Ring(Coral, V(0, 2.38f, 0), Up, 0.58f, 0.17f);
-        toy.Rod(Brass, V(0, 1.8f, -0.7f), V(0, 1.8f, -1.15f), 0.13f);
-        toy.Details(() => toy.Star(Amber, V(0, 1.65f, 0.92f), 6, 0.3f, 0.2f, 0.1f, blunt: true));
+        Trunk(toy);
         Arm(toy, V(-0.8f, 2, 0), elbow: V(-1.35f, 2.1f, 0.6f), hand: V(-1.25f, 2.95f, 1.2f));
         Arm(toy, V(0.8f, 2, 0), elbow: V(1.45f, 2, 0.7f), hand: V(0.95f, 2.9f, 1.6f));
     }, sides: 14, cornerSteps: 2);
+
+    static Mesh Standing => field ??= Mesh.Build(toy =>
+    {
+        Trunk(toy);
+        Arm(toy, V(-0.8f, 2, 0), elbow: V(-1.25f, 1.7f, 0.1f), hand: V(-1.25f, 1.2f, 0.3f));
+        toy.Add(Leg, Pose(V(-0.5f, 1.38f, 0)));
+        toy.Add(Leg, Pose(V(0.5f, 1.38f, 0)));
+    }, sides: 20, cornerSteps: 2);
+
+    static Mesh RaisedArm => field ??= Mesh.Build(toy => Arm(toy, default, elbow: V(0.6f, 0.1f, 0.2f), hand: V(0.95f, 0.85f, 0.4f)), sides: 16);
 
     static Mesh Head => field ??= Mesh.Build(toy =>
     {
@@ -62,11 +69,38 @@ public static class Robot
         .Shadow(3.4f, 3.4f, floorY: Runner.FloorY)
         .Add(new RunnerFigure { Body = body, Head = head, Key = key, LeftLeg = leftLeg, RightLeg = rightLeg, Dust = dust });
 
+    /// <summary>Off duty in the workshop, where it greets the player.</summary>
+    public static SceneObject Waving() => new SceneObject("waving robot")
+        .Mesh(Standing)
+        .Child(new SceneObject("head").At(0, 3.2f, 0.1f).Mesh(Head), out SceneObject head)
+        .Child(new SceneObject("arm").At(0.8f, 2).Mesh(RaisedArm), out SceneObject arm)
+        .Shadow(3.2f, 2.8f)
+        .Add(new Greeting(head, arm));
+
+    static void Trunk(Toy toy)
+    {
+        toy.Lathe(Sky, default, Up, 0.45f, 0, 1, 0.85f, 1, 0.92f, 1.8f, 0.6f, 2.45f, 0, 2.45f);
+        toy.Ring(Coral, V(0, 2.38f, 0), Up, 0.58f, 0.17f);
+        toy.Rod(Brass, V(0, 1.8f, -0.7f), V(0, 1.8f, -1.15f), 0.13f);
+        toy.Details(() => toy.Star(Amber, V(0, 1.65f, 0.92f), 6, 0.3f, 0.2f, 0.1f, blunt: true));
+    }
+
     static void Arm(Toy toy, Vector3 shoulder, Vector3 elbow, Vector3 hand)
     {
         toy.Ball(Amber, shoulder, 0.28f);
         toy.Rod(Iron, shoulder, elbow, 0.16f);
         toy.Rod(Iron, elbow, hand, 0.16f);
         toy.Ball(Paper.Gloss, hand, 0.36f);
+    }
+
+    /// <summary>Waves in fits, looking up at the player and rocking its head.</summary>
+    sealed class Greeting(SceneObject head, SceneObject arm) : Component
+    {
+        protected override void OnFrame()
+        {
+            float now = Time.RealNow, eagerness = Numbers.Clamp01(1.5f * MathF.Sin(now * 1.3f) + 0.3f);
+            arm.Turned(z: eagerness * 26 * MathF.Sin(now * 10) - 8);
+            head.Turned(-20, 10 * MathF.Sin(now * 0.7f), 6 * MathF.Sin(now * 2.1f));
+        }
     }
 }

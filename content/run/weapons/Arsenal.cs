@@ -11,6 +11,8 @@ public static class Arsenal
     static readonly string[] PartObjectNames = ["barrels", "magazines", "scopes", "handles"];
     static readonly Mesh?[] DisplayMeshes = new Mesh?[WeaponManager.WeaponCount];
 
+    public static SkinsUiData Skins => WeaponSkins.Catalogue;
+
     /// <summary>A playable weapon, side on and inactive.</summary>
     public static SceneObject Weapon(int index) => Model(index).As(out WeaponModel model)
         .Add(new Rotator { limitControl = true, RotateToDefault = true })

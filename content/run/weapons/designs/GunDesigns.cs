@@ -14,7 +14,7 @@ static partial class GunDesigns
 
     static GunDesign Pip => new()
     {
-        Livery = Livery.Of(Sky, Paper),
+        Livery = Livery.Of(Coral, Paper),
         Ornament = Ornament.Fin,
         Tail = -2.3f,
         Barrel = new(Barrels.Vented, 1.75f),
@@ -34,7 +34,7 @@ static partial class GunDesigns
 
     static GunDesign Riveter => new()
     {
-        Livery = Livery.Of(Coral, Paper),
+        Livery = Livery.Of(0x12B8A6, Paper),
         Ornament = Ornament.Vane,
         Tail = -3.1f,
         Barrel = new(Barrels.Stacked, 1.7f),
