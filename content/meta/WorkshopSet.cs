@@ -80,6 +80,12 @@ static class WorkshopSet
 
     static SceneObject Twinkles() => ParticleEffect.Playing("twinkles", new Emitter(EffectSprites.Twinkle)
     {
-        Rate = 2.2f, Life = (1, 1.5f), Size = (0.7f, 1.4f), Roll = 0, Box = V(16, 4, 0), SizeOverLife = Emitter.Pop, Local = true,
+        Rate = 2.2f,
+        Life = (1, 1.5f),
+        Size = (0.7f, 1.4f),
+        Roll = 0,
+        Box = V(16, 4, 0),
+        SizeOverLife = Emitter.Pop,
+        Local = true,
     });
 }

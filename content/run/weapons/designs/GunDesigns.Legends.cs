@@ -9,9 +9,13 @@ static partial class GunDesigns
     /// <summary>A moon rocket, flown from the shoulder.</summary>
     static GunDesign Skylark => new()
     {
-        Livery = Livery.Of(Coral, Paper, Steel), Ornament = Ornament.Vane, Tail = -3.8f,
-        Barrel = new(Barrels.Warhead, 1.85f), Magazine = new(Magazines.Tank, 0.65f, -0.85f),
-        Scope = new(Scopes.Dish, 0.1f, 0.95f), Handle = new(Handles.Frame, -0.95f, -0.9f),
+        Livery = Livery.Of(Coral, Paper, Steel),
+        Ornament = Ornament.Vane,
+        Tail = -3.8f,
+        Barrel = new(Barrels.Warhead, 1.85f),
+        Magazine = new(Magazines.Tank, 0.65f, -0.85f),
+        Scope = new(Scopes.Dish, 0.1f, 0.95f),
+        Handle = new(Handles.Frame, -0.95f, -0.9f),
         Body = s =>
         {
             s.Turned(Orange.Glow, 0.25f, -4, 0, -3.3f, 0.55f, -2.8f, 0.35f);
@@ -28,9 +32,13 @@ static partial class GunDesigns
     /// <summary>An electric guitar.</summary>
     static GunDesign Riff => new()
     {
-        Livery = Livery.Of(0xFF3D8B, 0x39345F, 0xE8EEFF), Ornament = Ornament.Note, Tail = -3.6f,
-        Barrel = new(Barrels.Fork, 2), Magazine = new(Magazines.Drum, 1.1f, -0.3f),
-        Scope = new(Scopes.Reflex, 0.9f, 0.3f), Handle = new(Handles.Guarded, -1.55f, -0.95f),
+        Livery = Livery.Of(0xFF3D8B, 0x39345F, 0xE8EEFF),
+        Ornament = Ornament.Note,
+        Tail = -3.6f,
+        Barrel = new(Barrels.Fork, 2),
+        Magazine = new(Magazines.Drum, 1.1f, -0.3f),
+        Scope = new(Scopes.Reflex, 0.9f, 0.3f),
+        Handle = new(Handles.Guarded, -1.55f, -0.95f),
         Body = s =>
         {
             s.Plate(s.Main, 0.9f, 0.55f, -3.8f, -1.6f, -2.2f, -1.35f, -1.4f, -0.9f, 0.4f, -1.3f, -0.45f, -0.3f, -0.45f, 0.3f, 0.35f, 1.85f,
@@ -50,9 +58,13 @@ static partial class GunDesigns
     /// <summary>A dragon, which breathes down the barrel.</summary>
     static GunDesign Cinderwyrm => new()
     {
-        Livery = Livery.Of(0xE8382F, 0x7A2FB0, 0xFFD97A, 0xFFA62B, 0x47264F), Ornament = Ornament.BatWing, Tail = -3.7f,
-        Barrel = new(Barrels.Torch, 1.8f), Magazine = new(Magazines.Orb, 0.55f, -0.8f),
-        Scope = new(Scopes.Stalks, 0.95f, 0.88f), Handle = new(Handles.Wrapped, -1.3f, -0.65f),
+        Livery = Livery.Of(0xE8382F, 0x7A2FB0, 0xFFD97A, 0xFFA62B, 0x47264F),
+        Ornament = Ornament.BatWing,
+        Tail = -3.7f,
+        Barrel = new(Barrels.Torch, 1.8f),
+        Magazine = new(Magazines.Orb, 0.55f, -0.8f),
+        Scope = new(Scopes.Stalks, 0.95f, 0.88f),
+        Handle = new(Handles.Wrapped, -1.3f, -0.65f),
         Body = s =>
         {
             s.Plate(s.Main, 0.7f, 0.5f, -1.5f, 0.55f, -2.7f, -0.15f, -3.15f, 0.1f, -3.1f, 0.8f, -3.7f, 0.2f, -3.2f, -0.85f, -1.5f, -0.6f);
@@ -82,9 +94,13 @@ static partial class GunDesigns
     /// <summary>A ringed planet between the sun and the moon.</summary>
     static GunDesign Orrery => new()
     {
-        Livery = Livery.Of(0x5B47E0, Teal, Gold, 0xFFB8F2, 0x2B2466), Ornament = Ornament.Sparkle, Tail = -3.6f,
-        Barrel = new(Barrels.Coil, 1.9f), Magazine = new(Magazines.Orb, 0.85f, -0.85f),
-        Scope = new(Scopes.Telescope, -0.2f, 1.25f), Handle = new(Handles.Sprung, -1.3f, -0.85f),
+        Livery = Livery.Of(0x5B47E0, Teal, Gold, 0xFFB8F2, 0x2B2466),
+        Ornament = Ornament.Sparkle,
+        Tail = -3.6f,
+        Barrel = new(Barrels.Coil, 1.9f),
+        Magazine = new(Magazines.Orb, 0.85f, -0.85f),
+        Scope = new(Scopes.Telescope, -0.2f, 1.25f),
+        Handle = new(Handles.Sprung, -1.3f, -0.85f),
         Body = s =>
         {
             s.Plate(s.Trim, 0.6f, 0.45f, -1.9f, 1.75f, -3.2f, 1.35f, -3.7f, 0, -3.2f, -1.35f, -1.9f, -1.75f, -2.7f, -0.8f, -2.85f, 0, -2.7f, 0.8f);
@@ -111,9 +127,13 @@ static partial class GunDesigns
     /// <summary>The workshop's masterpiece: winged, crowned and driven by a jewel.</summary>
     static GunDesign Sovereign => new()
     {
-        Livery = Livery.Of(Gold, 0xD9264F, Paper, dark: 0x4A2F8F), Ornament = Ornament.Crown, Tail = -3.7f,
-        Barrel = new(Barrels.Rotary, 1.9f), Magazine = new(Magazines.Clockwork, 0.6f, -0.95f),
-        Scope = new(Scopes.Telescope, 0.7f, 0.92f), Handle = new(Handles.Guarded, -1.35f, -0.9f),
+        Livery = Livery.Of(Gold, 0xD9264F, Paper, dark: 0x4A2F8F),
+        Ornament = Ornament.Crown,
+        Tail = -3.7f,
+        Barrel = new(Barrels.Rotary, 1.9f),
+        Magazine = new(Magazines.Clockwork, 0.6f, -0.95f),
+        Scope = new(Scopes.Telescope, 0.7f, 0.92f),
+        Handle = new(Handles.Guarded, -1.35f, -0.9f),
         Body = s =>
         {
             s.Plate(s.Second, 0.85f, 0.3f, -1.6f, 0.5f, -3.4f, 0.55f, -3.2f, -0.3f, -3.45f, -1.3f, -2.4f, -0.55f, -1.6f, -0.5f);

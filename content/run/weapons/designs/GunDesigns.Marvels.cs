@@ -9,9 +9,13 @@ static partial class GunDesigns
     /// <summary>A ship's cannon on its carriage, with the fuse lit.</summary>
     static GunDesign Broadside => new()
     {
-        Livery = Livery.Of(0x3D4A8F, Coral, Brass, 0xFFC04D, 0x2A2F5C), Ornament = Ornament.Pennant, Tail = -3.4f,
-        Barrel = new(Barrels.Cannon, 1.6f), Magazine = new(Magazines.Cluster, 0.85f, -0.75f),
-        Scope = new(Scopes.Spyglass, 0.1f, 0.9f), Handle = new(Handles.Guarded, -2.15f, -0.95f),
+        Livery = Livery.Of(0x3D4A8F, Coral, Brass, 0xFFC04D, 0x2A2F5C),
+        Ornament = Ornament.Pennant,
+        Tail = -3.4f,
+        Barrel = new(Barrels.Cannon, 1.6f),
+        Magazine = new(Magazines.Cluster, 0.85f, -0.75f),
+        Scope = new(Scopes.Spyglass, 0.1f, 0.9f),
+        Handle = new(Handles.Guarded, -2.15f, -0.95f),
         Body = s =>
         {
             s.Turned(s.Main, 0.55f, -2.9f, 0, -2.6f, 1.1f, -1.4f, 1.08f, 1.65f, 0.8f);
@@ -34,9 +38,13 @@ static partial class GunDesigns
     /// <summary>A banker's revolver, with a wheel of coins.</summary>
     static GunDesign Sixpence => new()
     {
-        Livery = Livery.Of(0xDDE5FA, 0x19B36B, Gold, 0xB5FFC9), Ornament = Ornament.Spade, Tail = -3,
-        Barrel = new(Barrels.Vented, 1.95f), Magazine = new(Magazines.Drum, 0.9f, -1.2f),
-        Scope = new(Scopes.Jewel, 0.1f, 1), Handle = new(Handles.Crook, -1.85f, -0.95f),
+        Livery = Livery.Of(0xDDE5FA, 0x19B36B, Gold, 0xB5FFC9),
+        Ornament = Ornament.Spade,
+        Tail = -3,
+        Barrel = new(Barrels.Vented, 1.95f),
+        Magazine = new(Magazines.Drum, 0.9f, -1.2f),
+        Scope = new(Scopes.Jewel, 0.1f, 1),
+        Handle = new(Handles.Crook, -1.85f, -0.95f),
         Body = s =>
         {
             s.Plate(s.Trim, 0.42f, 0.14f, -1.4f, 0.4f, -1.9f, 1.25f, -2.9f, 1.6f, -2.8f, 1.2f, -2.3f, 0.9f, -2.2f, 0);
@@ -57,9 +65,13 @@ static partial class GunDesigns
     /// <summary>Hewn from a glacier.</summary>
     static GunDesign Frostfang => new()
     {
-        Livery = Livery.Of(0x5FD0FF, 0xE6FAFF, 0xB9A8FF, dark: 0x34489E), Ornament = Ornament.Shard, Tail = -3.6f,
-        Barrel = new(Barrels.Crystal, 1.75f), Magazine = new(Magazines.Icicles, 0.65f, -0.65f),
-        Scope = new(Scopes.Jewel, 0.55f, 0.7f), Handle = new(Handles.Frame, -1.05f, -0.7f),
+        Livery = Livery.Of(0x5FD0FF, 0xE6FAFF, 0xB9A8FF, dark: 0x34489E),
+        Ornament = Ornament.Shard,
+        Tail = -3.6f,
+        Barrel = new(Barrels.Crystal, 1.75f),
+        Magazine = new(Magazines.Icicles, 0.65f, -0.65f),
+        Scope = new(Scopes.Jewel, 0.55f, 0.7f),
+        Handle = new(Handles.Frame, -1.05f, -0.7f),
         Body = s =>
         {
             s.Crystal(s.Main, -1.1f, 0, 178, 2.6f, 0.6f);
@@ -78,9 +90,13 @@ static partial class GunDesigns
     /// <summary>A tank engine.</summary>
     static GunDesign Chuffer => new()
     {
-        Livery = Livery.Of(0x22B573, Coral, Brass, 0xFFE98A), Ornament = Ornament.Funnel, Tail = -3.4f,
-        Barrel = new(Barrels.Stacked, 1.95f), Magazine = new(Magazines.Clockwork, 0.8f, -1),
-        Scope = new(Scopes.Lamp, -0.55f, 0.8f), Handle = new(Handles.Pistol, -2.4f, -0.95f),
+        Livery = Livery.Of(0x22B573, Coral, Brass, 0xFFE98A),
+        Ornament = Ornament.Funnel,
+        Tail = -3.4f,
+        Barrel = new(Barrels.Stacked, 1.95f),
+        Magazine = new(Magazines.Clockwork, 0.8f, -1),
+        Scope = new(Scopes.Lamp, -0.55f, 0.8f),
+        Handle = new(Handles.Pistol, -2.4f, -0.95f),
         Body = s =>
         {
             s.Tube(s.Main, -1.7f, 1.3f, 0.84f);
@@ -111,9 +127,13 @@ static partial class GunDesigns
     /// <summary>A sweet machine with a candy-cane stock.</summary>
     static GunDesign Gobstopper => new()
     {
-        Livery = Livery.Of(Pink, Teal, Paper, 0xFFF09A), Ornament = Ornament.Heart, Tail = -3.6f,
-        Barrel = new(Barrels.Beaded, 1.9f), Magazine = new(Magazines.Cluster, 0.55f, -0.65f),
-        Scope = new(Scopes.Reflex, 1.15f, 0.55f), Handle = new(Handles.Beaded, -1.15f, -0.7f),
+        Livery = Livery.Of(Pink, Teal, Paper, 0xFFF09A),
+        Ornament = Ornament.Heart,
+        Tail = -3.6f,
+        Barrel = new(Barrels.Beaded, 1.9f),
+        Magazine = new(Magazines.Cluster, 0.55f, -0.65f),
+        Scope = new(Scopes.Reflex, 1.15f, 0.55f),
+        Handle = new(Handles.Beaded, -1.15f, -0.7f),
         Body = s =>
         {
             Paint[] sweets = [Coral, Gold, Green, Sky, Violet, Orange];

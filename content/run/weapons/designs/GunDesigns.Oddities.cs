@@ -9,9 +9,13 @@ static partial class GunDesigns
     /// <summary>A shark, with the barrel between its teeth.</summary>
     static GunDesign Snapper => new()
     {
-        Livery = Livery.Of(0x2E9BE8, Paper, Coral), Ornament = Ornament.Fin, Tail = -3.6f,
-        Barrel = new(Barrels.Harpoon, 1.65f), Magazine = new(Magazines.Tank, 0.5f, -0.85f),
-        Scope = new(Scopes.Periscope, 0.55f, 0.88f), Handle = new(Handles.Crook, -1.2f, -0.65f),
+        Livery = Livery.Of(0x2E9BE8, Paper, Coral),
+        Ornament = Ornament.Fin,
+        Tail = -3.6f,
+        Barrel = new(Barrels.Harpoon, 1.65f),
+        Magazine = new(Magazines.Tank, 0.5f, -0.85f),
+        Scope = new(Scopes.Periscope, 0.55f, 0.88f),
+        Handle = new(Handles.Crook, -1.2f, -0.65f),
         Body = s =>
         {
             s.Plate(s.Main, 0.4f, 0.16f, -2.3f, 0.25f, -3.7f, 1.5f, -3.15f, 0.05f, -3.55f, -1.05f, -2.3f, -0.15f);
@@ -33,9 +37,13 @@ static partial class GunDesigns
     /// <summary>A crossbow that is still growing.</summary>
     static GunDesign Bramble => new()
     {
-        Livery = Livery.Of(0xB86A35, Green, 0xA6E22E, 0xFF9EC4, 0x6B3A22), Ornament = Ornament.Leaf, Tail = -3.5f,
-        Barrel = new(Barrels.Harpoon, 1.9f), Magazine = new(Magazines.Quiver, -0.15f, -0.4f),
-        Scope = new(Scopes.Crosshair, -1.2f, 0.42f), Handle = new(Handles.Wrapped, -1.6f, -0.45f),
+        Livery = Livery.Of(0xB86A35, Green, 0xA6E22E, 0xFF9EC4, 0x6B3A22),
+        Ornament = Ornament.Leaf,
+        Tail = -3.5f,
+        Barrel = new(Barrels.Harpoon, 1.9f),
+        Magazine = new(Magazines.Quiver, -0.15f, -0.4f),
+        Scope = new(Scopes.Crosshair, -1.2f, 0.42f),
+        Handle = new(Handles.Wrapped, -1.6f, -0.45f),
         Body = s =>
         {
             s.Plate(s.Main, 0.9f, 0.3f, -3.5f, 0.7f, -2.4f, 0.3f, -1, 0.5f, 2, 0.36f, 2, -0.36f, -2.2f, -0.55f, -3.3f, -1.1f, -3.1f, -0.2f);
@@ -57,9 +65,13 @@ static partial class GunDesigns
     /// <summary>A ray gun from a picture book, with its lightning in a glass.</summary>
     static GunDesign Voltkin => new()
     {
-        Livery = Livery.Of(Violet, Teal, Gold), Ornament = Ornament.Bolt, Tail = -3.3f,
-        Barrel = new(Barrels.Coil, 1.7f), Magazine = new(Magazines.Cells, 0.6f, -0.72f),
-        Scope = new(Scopes.Dish, -0.85f, 1.02f), Handle = new(Handles.Sprung, -1.2f, -0.9f),
+        Livery = Livery.Of(Violet, Teal, Gold),
+        Ornament = Ornament.Bolt,
+        Tail = -3.3f,
+        Barrel = new(Barrels.Coil, 1.7f),
+        Magazine = new(Magazines.Cells, 0.6f, -0.72f),
+        Scope = new(Scopes.Dish, -0.85f, 1.02f),
+        Handle = new(Handles.Sprung, -1.2f, -0.9f),
         Body = s =>
         {
             s.AboveAndBelow(() => s.Plate(s.Second, 0.3f, 0.12f, -1.6f, 0.7f, -3.3f, 1.65f, -2.9f, 0.65f, -2.3f, 0.2f));
@@ -78,9 +90,13 @@ static partial class GunDesigns
     /// <summary>A teapot, always on the boil.</summary>
     static GunDesign Scalder => new()
     {
-        Livery = Livery.Of(Paper, 0x2F7BE8, Gold, 0xFFB070), Ornament = Ornament.Petal, Tail = -3.3f,
-        Barrel = new(Barrels.Rose, 1.45f), Magazine = new(Magazines.Orb, 0.55f, -1.05f),
-        Scope = new(Scopes.Lamp, -0.45f, 1.32f), Handle = new(Handles.Beaded, -1.25f, -1.05f),
+        Livery = Livery.Of(Paper, 0x2F7BE8, Gold, 0xFFB070),
+        Ornament = Ornament.Petal,
+        Tail = -3.3f,
+        Barrel = new(Barrels.Rose, 1.45f),
+        Magazine = new(Magazines.Orb, 0.55f, -1.05f),
+        Scope = new(Scopes.Lamp, -0.45f, 1.32f),
+        Handle = new(Handles.Beaded, -1.25f, -1.05f),
         Body = s =>
         {
             s.Pipe(s.Second, 0.22f, -1.6f, 0.6f, -2.6f, 1.3f, -3.3f, 0.5f, -2.8f, -0.6f, -1.7f, -0.6f);
@@ -100,9 +116,13 @@ static partial class GunDesigns
 
     static GunDesign Bumble => new()
     {
-        Livery = Livery.Of(Gold, Orange, Paper, 0xFFF3B0, 0x39345F), Ornament = Ornament.Petal, Tail = -3.7f,
-        Barrel = new(Barrels.Sting, 1.8f), Magazine = new(Magazines.Hive, 0.6f, -0.75f),
-        Scope = new(Scopes.Stalks, 1.05f, 0.78f), Handle = new(Handles.Beaded, -1, -0.7f),
+        Livery = Livery.Of(Gold, Orange, Paper, 0xFFF3B0, 0x39345F),
+        Ornament = Ornament.Petal,
+        Tail = -3.7f,
+        Barrel = new(Barrels.Sting, 1.8f),
+        Magazine = new(Magazines.Hive, 0.6f, -0.75f),
+        Scope = new(Scopes.Stalks, 1.05f, 0.78f),
+        Handle = new(Handles.Beaded, -1, -0.7f),
         Body = s =>
         {
             s.At(-0.9f, 0, () =>
