@@ -39,7 +39,8 @@ static class CommandLine
         return options;
     }
 
-    static string WebAddress(string text) => Uri.TryCreate(text, UriKind.Absolute, out Uri? address) && address.Scheme is "http" or "https"
-        ? text
-        : throw new LaunchException($"{text} is not an http or https address.");
+    static string WebAddress(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out Uri? address) && address.Scheme is "http" or "https"
+            ? text
+            : throw new LaunchException($"{text} is not an http or https address.");
 }

@@ -31,11 +31,12 @@ static class Program
     static void Play(LaunchOptions options)
     {
         using var window = new GameWindow(StartWidth, StartHeight);
+        using var speaker = new Speaker();
         window.FitMonitor();
         BrasslineGame.Start(options);
         try
         {
-            new PlayLoop(window).Run();
+            new PlayLoop(window, speaker).Run();
         }
         finally
         {

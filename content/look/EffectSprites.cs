@@ -72,11 +72,13 @@ public static class EffectSprites
     static string WhiteStops(params float[] opacities) => string.Concat(opacities.Select((opacity, i) =>
         $"""<stop offset="{i / (opacities.Length - 1f)}" stop-color="#fff" stop-opacity="{opacity}"/>"""));
 
-    static string Bang(string fill, float size) => Spikes(128, 9, fill, i => size * (i % 2 == 1 ? 0.42f : i % 4 == 0 ? 1 : 0.76f));
+    static string Bang(string fill, float size) =>
+        Spikes(128, 9, fill, i => size * (i % 2 == 1 ? 0.42f : i % 4 == 0 ? 1 : 0.76f));
 
     static string Spikes(float middle, int count, string fill, Func<int, float> radius)
     {
         IEnumerable<Vector2> corners = Enumerable.Range(0, count * 2).Select(i => Polar(180f * i / count - 90, radius(i)));
-        return $"""<polygon fill="{fill}" points="{string.Join(' ', corners.Select(p => $"{middle + p.X:F1},{middle + p.Y:F1}"))}"/>""";
+        string points = string.Join(' ', corners.Select(corner => $"{middle + corner.X:F1},{middle + corner.Y:F1}"));
+        return $"""<polygon fill="{fill}" points="{points}"/>""";
     }
 }

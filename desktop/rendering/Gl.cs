@@ -37,5 +37,6 @@ static unsafe class Gl
 
     public static void ClearDepth() => ClearCall(DepthBuffer);
 
-    static delegate* unmanaged<int, void> Export(string name) => (delegate* unmanaged<int, void>)NativeLibrary.GetExport(Library, name);
+    static delegate* unmanaged<int, void> Export(string name) =>
+        (delegate* unmanaged<int, void>)NativeLibrary.GetExport(Library, name);
 }

@@ -18,7 +18,8 @@ sealed unsafe class GpuGeometry : IDisposable
         if (IsIndexed)
         {
             ushort[] indices = Array.ConvertAll(geometry.Indices, index => (ushort)index);
-            fixed (ushort* data = indices) indexBuffer = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
+            fixed (ushort* data = indices)
+                indexBuffer = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
         }
 
         Vertex[] vertices = LaidOut();

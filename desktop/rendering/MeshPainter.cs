@@ -109,12 +109,14 @@ sealed unsafe class MeshPainter
 
     void Draw(Geometry geometry, ReadOnlySpan<MeshInstance> instances)
     {
-        if (!uploaded.TryGetValue(geometry, out GpuGeometry? copy)) uploaded[geometry] = copy = new GpuGeometry(geometry, instanceBuffer);
+        if (!uploaded.TryGetValue(geometry, out GpuGeometry? copy))
+            uploaded[geometry] = copy = new GpuGeometry(geometry, instanceBuffer);
         copy.LastUsedFrame = frame;
         for (int first = 0; first < instances.Length; first += MostInstances)
         {
             int count = Math.Min(MostInstances, instances.Length - first);
-            fixed (MeshInstance* data = &instances[first]) Rlgl.UpdateVertexBuffer(instanceBuffer, data, count * sizeof(MeshInstance), 0);
+            fixed (MeshInstance* data = &instances[first])
+                Rlgl.UpdateVertexBuffer(instanceBuffer, data, count * sizeof(MeshInstance), 0);
             copy.Draw(count);
         }
     }

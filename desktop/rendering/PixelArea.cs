@@ -10,7 +10,8 @@ public readonly record struct PixelArea(int X, int Y, int Width, int Height)
     public static PixelArea Letterbox(int windowWidth, int windowHeight)
     {
         float scale = MathF.Min(windowWidth / Screen.Width, windowHeight / Screen.Height);
-        (int width, int height) = (Math.Max(1, Numbers.Round(Screen.Width * scale)), Math.Max(1, Numbers.Round(Screen.Height * scale)));
+        (int width, int height) =
+            (Math.Max(1, Numbers.Round(Screen.Width * scale)), Math.Max(1, Numbers.Round(Screen.Height * scale)));
         return new((windowWidth - width) / 2, (windowHeight - height) / 2, width, height);
     }
 
@@ -18,7 +19,8 @@ public readonly record struct PixelArea(int X, int Y, int Width, int Height)
     public PixelArea Part(Vector2 low, Vector2 high)
     {
         Vector2 scale = new Vector2(Width, Height) / Screen.Size;
-        (Vector2 from, Vector2 size) = (Vector2.Round(low * scale), Vector2.Max(Vector2.Zero, Vector2.Round((high - low) * scale)));
+        (Vector2 from, Vector2 size) =
+            (Vector2.Round(low * scale), Vector2.Max(Vector2.Zero, Vector2.Round((high - low) * scale)));
         return new(X + (int)from.X, Y + (int)from.Y, (int)size.X, (int)size.Y);
     }
 

@@ -107,7 +107,8 @@ sealed unsafe class QuadBatch
     }
 
     /// <summary>A parallelogram from its bottom left corner and its two edges.</summary>
-    public void Add(uint texture, Vector3 corner, Vector3 width, Vector3 height, Vector2 uvTopLeft, Vector2 uvBottomRight, uint colour) =>
+    public void Add(
+        uint texture, Vector3 corner, Vector3 width, Vector3 height, Vector2 uvTopLeft, Vector2 uvBottomRight, uint colour) =>
         Add(texture,
             new(corner, new(uvTopLeft.X, uvBottomRight.Y), colour), new(corner + width, uvBottomRight, colour),
             new(corner + width + height, new(uvBottomRight.X, uvTopLeft.Y), colour), new(corner + height, uvTopLeft, colour));
@@ -127,7 +128,8 @@ sealed unsafe class QuadBatch
 
     void Draw(ShaderProgram with, bool blend)
     {
-        if (grouped) entries.Sort(static (a, b) => a.Distance == b.Distance ? a.First - b.First : b.Distance.CompareTo(a.Distance));
+        if (grouped)
+            entries.Sort(static (a, b) => a.Distance == b.Distance ? a.First - b.First : b.Distance.CompareTo(a.Distance));
 
         with.Use();
         with.Set("toClip", toClip);

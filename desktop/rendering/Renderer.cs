@@ -82,10 +82,11 @@ sealed class Renderer
         DrawWorld(world.Surface.Id, size);
 
         Rlgl.EnableFramebuffer(framebuffer);
-        if (picture is not { X: 0, Y: 0 }) Clear(Bars);
+        Clear(Bars);
         quads.Aim(picture);
         quads.BeginScreen();
-        quads.Add(world.Surface.Texture.Id, default, Vector3.Right * Screen.Width, Vector3.Up * Screen.Height, new(0, 1), new(1, 0), uint.MaxValue);
+        quads.Add(world.Surface.Texture.Id, default, Vector3.Right * Screen.Width, Vector3.Up * Screen.Height,
+            new(0, 1), new(1, 0), uint.MaxValue);
         edgeFilter.Use();
         edgeFilter.Set("texel", Vector2.One / new Vector2(size.Width, size.Height));
         quads.Flush(filterEdges ? edgeFilter : null, blend: false);
@@ -149,13 +150,16 @@ sealed class Renderer
             // Decals lie on one another by height; everything else by distance.
             quads.Group(pass == QuadPass.Decal ? -quad.Centre.Y : list.View.DistanceTo(quad.Centre));
             AtlasRegion region = atlas.Find(quad.Sprite);
-            (Vector3 corner, Vector3 width, Vector3 height) = (quad.Centre - quad.HalfWidth - quad.HalfHeight, 2 * quad.HalfWidth, 2 * quad.HalfHeight);
+            (uint texture, Vector2 topLeft, Vector2 bottomRight) = (region.Texture, region.TopLeft, region.BottomRight);
+            (Vector3 corner, Vector3 width, Vector3 height) =
+                (quad.Centre - quad.HalfWidth - quad.HalfHeight, 2 * quad.HalfWidth, 2 * quad.HalfHeight);
 
             // An atlas cannot repeat, so the strip that has scrolled out at the top is a quad of its own.
-            float seam = float.Lerp(region.TopLeft.Y, region.BottomRight.Y, quad.Scroll);
+            float seam = float.Lerp(topLeft.Y, bottomRight.Y, quad.Scroll);
             Vector3 strip = height * quad.Scroll;
-            quads.Add(region.Texture, corner + strip, width, height - strip, region.TopLeft with { Y = seam }, region.BottomRight, quad.Colour);
-            if (quad.Scroll > 0) quads.Add(region.Texture, corner, width, strip, region.TopLeft, region.BottomRight with { Y = seam }, quad.Colour);
+            quads.Add(texture, corner + strip, width, height - strip, topLeft with { Y = seam }, bottomRight, quad.Colour);
+            if (quad.Scroll > 0)
+                quads.Add(texture, corner, width, strip, topLeft, bottomRight with { Y = seam }, quad.Colour);
         }
     }
 

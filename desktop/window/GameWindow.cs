@@ -65,7 +65,9 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SwapScreenBuffer();
     }
 
-    /// <summary>Writes the picture as a PNG file of the window's size, with its edges as smooth as a graphics card draws them.</summary>
+    /// <summary>
+    /// Writes the picture as a PNG file of the window's size, with its edges as smooth as a graphics card draws them.
+    /// </summary>
     public void SaveScreenshot(string path)
     {
         PixelArea size = Picture;
@@ -76,7 +78,8 @@ public sealed unsafe class GameWindow : IDisposable
 
         var large = new SKImageInfo(target.Area.Width, target.Area.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         using var small = new SKBitmap(large.WithSize(size.Width, size.Height));
-        using (SKPixmap from = new(large, (nint)pixels), to = small.PeekPixels()) from.ScalePixels(to, new SKSamplingOptions(SKFilterMode.Linear));
+        using (SKPixmap from = new(large, (nint)pixels), to = small.PeekPixels())
+            from.ScalePixels(to, new SKSamplingOptions(SKFilterMode.Linear));
         Raylib.MemFree(pixels);
 
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);

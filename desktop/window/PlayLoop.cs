@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Brassline.Desktop;
 
 /// <summary>Runs frames at the game's pace until the window is closed or the process is asked to end.</summary>
-sealed class PlayLoop(GameWindow window)
+sealed class PlayLoop(GameWindow window, Speaker speaker)
 {
     const double PollSeconds = 0.002, MinimizedPollSeconds = 0.05;
 
@@ -13,7 +13,6 @@ sealed class PlayLoop(GameWindow window)
     public void Run()
     {
         using PosixSignalRegistration interrupt = EndOn(PosixSignal.SIGINT), terminate = EndOn(PosixSignal.SIGTERM);
-        using var speaker = new Speaker();
         double lastFrame = Raylib.GetTime(), due = lastFrame;
         bool wasPaused = false;
         while (WaitUntil(due))
@@ -46,5 +45,6 @@ sealed class PlayLoop(GameWindow window)
         return false;
     }
 
-    PosixSignalRegistration EndOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context => ending = context.Cancel = true);
+    PosixSignalRegistration EndOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, context => ending = context.Cancel = true);
 }

@@ -14,7 +14,8 @@ static class WindowInput
         }
 
         Raylib.PollInputEvents();
-        Pointer.Feed(ToReference(Raylib.GetMousePosition()), Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.GetMouseWheelMoveV().Y);
+        Vector2 position = ToReference(Raylib.GetMousePosition());
+        Pointer.Feed(position, Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.GetMouseWheelMoveV().Y);
         for (int typed; (typed = Raylib.GetCharPressed()) != 0;)
         {
             foreach (char unit in char.ConvertFromUtf32(typed)) TextField.Type(unit);

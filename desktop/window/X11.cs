@@ -43,7 +43,8 @@ static unsafe class X11
     static extern nint XOpenDisplay(nint name);
 
     [DllImport(Xlib)]
-    static extern int XCheckIfEvent(nint display, ButtonEvent* found, delegate* unmanaged<nint, ButtonEvent*, nint, int> accept, nint argument);
+    static extern int XCheckIfEvent(
+        nint display, ButtonEvent* found, delegate* unmanaged<nint, ButtonEvent*, nint, int> accept, nint argument);
 
     [DllImport(Glx)]
     static extern nint glXGetCurrentDisplay();

@@ -31,6 +31,12 @@ public sealed class AudioSource : Component
         Mixer.Stop(this);
     }
 
+    // Synthesizing a long clip at its first play would cost that frame several milliseconds.
+    protected override void OnCreate()
+    {
+        if (Mixer.IsOn && Clip is { } clip) Background.Run(() => clip.Samples);
+    }
+
     protected override void OnDisable() => Stop();
 
     void Begin(SoundClip clip, bool loop)

@@ -1,6 +1,8 @@
 namespace Brassline.Engine;
 
-/// <summary>Sums the sounds that are playing, for a host with a device. The device's thread may call <see cref="Fill"/>.</summary>
+/// <summary>
+/// Sums the sounds that are playing, for a host with a device. The device's thread may call <see cref="Fill"/>.
+/// </summary>
 public static class Mixer
 {
     const int MostVoices = 24;

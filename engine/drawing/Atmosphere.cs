@@ -14,7 +14,9 @@ public sealed record Atmosphere(Color Horizon, Color Shade, Color Rim, Color Sha
 
     public static bool FogEnabled { get; set; } = true;
 
-    /// <summary>Painted across the top of the picture, behind everything. Its bottom edge should be the horizon's colour.</summary>
+    /// <summary>
+    /// Painted across the top of the picture, behind everything. Its bottom edge should be the horizon's colour.
+    /// </summary>
     public Sprite? Skyline { get; init; }
 
     public float FogStart { get; init; } = 62;
@@ -23,7 +25,9 @@ public sealed record Atmosphere(Color Horizon, Color Shade, Color Rim, Color Sha
     public float FogEnd { get; init; } = 115;
 }
 
-/// <summary>The one light. It shines along its object's forward axis; without one the sun stands high behind the right shoulder.</summary>
+/// <summary>
+/// The one light. It shines along its object's forward axis; without one the sun stands high behind the right shoulder.
+/// </summary>
 public sealed class Sun : Component, ITinted
 {
     static readonly Vector3 UsualDirection = Quaternion.Euler(50, -30, 0).Turn(Vector3.Forward);

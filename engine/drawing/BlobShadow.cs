@@ -9,7 +9,9 @@ public sealed class BlobShadow(Sprite sprite, Vector2 size) : Visual
 
     public float Opacity { get; set; } = 0.45f;
 
-    /// <summary>The world height that it stays at while its object flies or hops; without one it lies at the object's feet.</summary>
+    /// <summary>
+    /// The world height that it stays at while its object flies or hops; without one it lies at the object's feet.
+    /// </summary>
     public float? FloorY { get; set; }
 
     protected internal override void Draw(DrawList list)

@@ -65,7 +65,8 @@ public sealed class Camera : Component
         new(this, Object.FindAbove<CameraShake>() is { } shake ? shake.Offset * Object.DrawMatrix : Object.DrawMatrix, aspect);
 
     /// <summary>Whether a point lies between its clips, in the picture or beside it.</summary>
-    public bool Reaches(Vector3 point) => SteadyView.DistanceTo(point) is var distance && distance >= NearClip && distance <= FarClip;
+    public bool Reaches(Vector3 point) =>
+        SteadyView.DistanceTo(point) is var distance && distance >= NearClip && distance <= FarClip;
 
     /// <summary>From (0, 0) at the bottom left to (1, 1) at the top right.</summary>
     public Vector2 WorldToViewport(Vector3 point) => SteadyView.ToViewport(point);

@@ -13,7 +13,8 @@ public readonly struct CameraView
 
     internal CameraView(Camera camera, Matrix4x4 pose, float aspect)
     {
-        (Eye, Right, Up, Forward) = (pose.Translation, pose.X.AsVector3().Normalized, pose.Y.AsVector3().Normalized, pose.Z.AsVector3().Normalized);
+        (Eye, Right, Up, Forward) =
+            (pose.Translation, pose.X.AsVector3().Normalized, pose.Y.AsVector3().Normalized, pose.Z.AsVector3().Normalized);
         (near, IsOrthographic) = (camera.NearClip, camera.OrthographicHeight is not null);
         halfSize = new Vector2(aspect, 1) * (camera.OrthographicHeight / 2 ?? MathF.Tan(camera.FieldOfView * Space.Degree / 2));
     }
@@ -24,7 +25,9 @@ public readonly struct CameraView
     public Vector3 Forward { get; }
     public bool IsOrthographic { get; }
 
-    /// <summary>From the world to clip space, with depth from -1 to 1. It is left-handed, so front faces come out clockwise.</summary>
+    /// <summary>
+    /// From the world to clip space, with depth from -1 to 1. It is left-handed, so front faces come out clockwise.
+    /// </summary>
     public Matrix4x4 WorldToClip
     {
         get

@@ -16,7 +16,9 @@ public sealed class MeshBatch
     public float Distance { get; internal set; }
 }
 
-/// <summary>What one camera sees in one frame: culled, with equal meshes gathered. Refill it; it allocates only to grow.</summary>
+/// <summary>
+/// What one camera sees in one frame: culled, with equal meshes gathered. Refill it; it allocates only to grow.
+/// </summary>
 public sealed class DrawList
 {
     readonly Dictionary<MeshStyle, MeshBatch> byStyle = [];

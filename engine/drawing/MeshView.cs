@@ -49,7 +49,8 @@ public sealed class MeshView(Mesh? mesh = null) : Visual, ITinted
         if (Mesh is null) return;
 
         Matrix4x4 pose = Object.DrawMatrix;
-        if (ScrollRate != 0) pose.Translation = Vector3.Transform(ScrollPeriod * Numbers.Fraction(Time.Elapsed * ScrollRate), pose);
+        if (ScrollRate != 0)
+            pose.Translation = Vector3.Transform(ScrollPeriod * Numbers.Fraction(Time.Elapsed * ScrollRate), pose);
         float flash = (blinkEnd - Time.Now) / blinkSeconds;
         Color overlay = flash > 0 ? Color.White.WithAlpha(flash * flashStrength) : Overlay;
         list.Add(Mesh, pose, Color, overlay, Shading, Outlined, Fogged);
@@ -61,6 +62,7 @@ public sealed partial class SceneObject
     public SceneObject Mesh(Mesh? mesh, Color? tint = null, bool outlined = true, Shading shading = Shading.Toon) =>
         Mesh(mesh, out _, tint, outlined, shading);
 
-    public SceneObject Mesh(Mesh? mesh, out MeshView view, Color? tint = null, bool outlined = true, Shading shading = Shading.Toon) =>
+    public SceneObject Mesh(
+        Mesh? mesh, out MeshView view, Color? tint = null, bool outlined = true, Shading shading = Shading.Toon) =>
         Add(new MeshView(mesh) { Color = tint ?? Color.White, Outlined = outlined, Shading = shading }, out view);
 }

@@ -4,7 +4,8 @@ namespace Brassline.Engine;
 public enum QuadPass { Decal, Sorted, OnTop }
 
 /// <summary>A sprite placed in the world for one frame.</summary>
-public readonly record struct Quad(Sprite Sprite, Vector3 Centre, Vector3 HalfWidth, Vector3 HalfHeight, QuadPass Pass = QuadPass.Sorted)
+public readonly record struct Quad(
+    Sprite Sprite, Vector3 Centre, Vector3 HalfWidth, Vector3 HalfHeight, QuadPass Pass = QuadPass.Sorted)
 {
     const float DecalLift = 0.05f;
 

@@ -56,11 +56,13 @@ public sealed class WorldQuad(Sprite sprite, Vector2 size, QuadFacing facing) : 
     protected internal override void Draw(DrawList list)
     {
         Matrix4x4 pose = Object.DrawMatrix;
-        (Vector3 at, Vector3 x, Vector3 y, Vector3 z) = (pose.Translation, pose.X.AsVector3(), pose.Y.AsVector3(), pose.Z.AsVector3());
+        (Vector3 at, Vector3 x, Vector3 y, Vector3 z) =
+            (pose.Translation, pose.X.AsVector3(), pose.Y.AsVector3(), pose.Z.AsVector3());
         Vector2 half = Size / 2;
         Quad quad = facing switch
         {
-            QuadFacing.Billboard => list.View.Billboard(Sprite, at, half * new Vector2(x.Length(), y.Length()), Roll + Spin * Time.Now),
+            QuadFacing.Billboard =>
+                list.View.Billboard(Sprite, at, half * new Vector2(x.Length(), y.Length()), Roll + Spin * Time.Now),
             QuadFacing.Sign => new(Sprite, at, x * half.X, y * half.Y),
             QuadFacing.Decal => Quad.Decal(Sprite, at, x * half.X, z * half.Y),
             _ => list.View.Streak(Sprite, at - z * Size.Y, at, Size.X * x.Length()),

@@ -47,7 +47,8 @@ public sealed class Mesh
     }
 
     /// <summary>A mesh of one's own to <see cref="Bend"/>.</summary>
-    public Mesh Copy() => new(new([.. Surface.Vertices], Surface.Indices), Hull is null ? null : new([.. Hull.Vertices], Hull.Indices));
+    public Mesh Copy() =>
+        new(new([.. Surface.Vertices], Surface.Indices), Hull is null ? null : new([.. Hull.Vertices], Hull.Indices));
 
     /// <summary>Reshapes this copy of a small mesh, cheaply enough for every frame.</summary>
     /// <param name="move">Given a point of <paramref name="rest"/> and the state, tells where the point is now.</param>
@@ -64,9 +65,10 @@ public sealed class Mesh
         {
             (Vector3 point, Vector3 normal, uint colour) = rest.Vertices[i];
             normal = normal.Normalized;
-            Vector3 across = Vector3.Cross(normal, MathF.Abs(normal.Y) < 0.9f ? Vector3.Up : Vector3.Right).Normalized * SlopeProbe;
+            Vector3 aside = MathF.Abs(normal.Y) < 0.9f ? Vector3.Up : Vector3.Right;
+            Vector3 across = Vector3.Cross(normal, aside).Normalized * SlopeProbe, along = Vector3.Cross(normal, across);
             Vector3 moved = move(point, state);
-            Vector3 slope = Vector3.Cross(move(point + across, state) - moved, move(point + Vector3.Cross(normal, across), state) - moved);
+            Vector3 slope = Vector3.Cross(move(point + across, state) - moved, move(point + along, state) - moved);
             bent.Vertices[i] = new(moved, slope.Normalized, colour);
         }
         bent.Version++;
@@ -75,6 +77,7 @@ public sealed class Mesh
     void Measure()
     {
         Low = High = Surface.Vertices.Length == 0 ? Vector3.Zero : Surface.Vertices[0].Position;
-        foreach (Vertex vertex in Surface.Vertices) (Low, High) = (Vector3.Min(Low, vertex.Position), Vector3.Max(High, vertex.Position));
+        foreach (Vertex vertex in Surface.Vertices)
+            (Low, High) = (Vector3.Min(Low, vertex.Position), Vector3.Max(High, vertex.Position));
     }
 }

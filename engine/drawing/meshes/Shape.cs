@@ -68,7 +68,8 @@ public sealed class Shape
             Vector2 run = Vector2.Normalize(outline[(i + 1) % count] - outline[(i + count - 1) % count]);
             Vector2 outward = new(run.Y, -run.X), arc = Polar(angle, 1);
             var normal = new Vector3(outward * arc.X, arc.Y);
-            shape.Vertices.Add((new Vector3(outline[i] - outward * bevel, face * (thickness / 2 - bevel)) + normal * bevel, normal));
+            var core = new Vector3(outline[i] - outward * bevel, face * (thickness / 2 - bevel));
+            shape.Vertices.Add((core + normal * bevel, normal));
         }
         shape.Stitch(count);
         foreach (var (a, b, c) in ClipEars(outline))
@@ -93,7 +94,8 @@ public sealed class Shape
                 continue;
             }
             Vector2 Towards(Vector2 next) => Vector2.Lerp(corner, next, Min(0.45f, radius / Vector2.Distance(corner, next)));
-            Vector2 from = Towards(points[(i + points.Length - 1) % points.Length]), to = Towards(points[(i + 1) % points.Length]);
+            Vector2 from = Towards(points[(i + points.Length - 1) % points.Length]);
+            Vector2 to = Towards(points[(i + 1) % points.Length]);
             for (int step = 0; step <= steps; step++)
             {
                 float t = step / (float)steps;
@@ -135,7 +137,8 @@ public sealed class Shape
     {
         for (int start = 0; start + ring < Vertices.Count; start += ring)
         {
-            for (int i = 0; i < ring; i++) Quad(start + i, start + (i + 1) % ring, start + ring + (i + 1) % ring, start + ring + i);
+            for (int i = 0; i < ring; i++)
+                Quad(start + i, start + (i + 1) % ring, start + ring + (i + 1) % ring, start + ring + i);
         }
     }
 

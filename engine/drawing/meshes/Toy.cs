@@ -3,7 +3,9 @@ using static Brassline.Engine.Space;
 
 namespace Brassline.Engine;
 
-/// <summary>The workbench for one model: painted shapes are merged into a single mesh, with a welded hull for its outline.</summary>
+/// <summary>
+/// The workbench for one model: painted shapes are merged into a single mesh, with a welded hull for its outline.
+/// </summary>
 /// <param name="sides">How many sides round shapes get.</param>
 /// <param name="cornerSteps">How many steps a bevel takes: one is a chamfer, three look round.</param>
 public sealed class Toy(int sides = 14, int cornerSteps = 1)
@@ -19,7 +21,8 @@ public sealed class Toy(int sides = 14, int cornerSteps = 1)
     public Vector3 Low { get; private set; } = new(float.MaxValue);
     public Vector3 High { get; private set; } = new(float.MinValue);
 
-    public Mesh ToMesh() => new(new([.. surface], [.. surfaceIndices]), hull.Count == 0 ? null : new([.. hull], [.. hullIndices]));
+    public Mesh ToMesh() =>
+        new(new([.. surface], [.. surfaceIndices]), hull.Count == 0 ? null : new([.. hull], [.. hullIndices]));
 
     /// <summary>Shapes added inside are moved by the pose.</summary>
     public void Group(Matrix4x4 pose, Action build)
@@ -87,7 +90,7 @@ public sealed class Toy(int sides = 14, int cornerSteps = 1)
 
     /// <summary>A flat rectangle that faces up.</summary>
     public void Patch(Paint paint, Vector3 at, float width, float depth) =>
-        Add(paint, Shape.Flat(-width / 2, -depth / 2, width / 2, -depth / 2, width / 2, depth / 2, -width / 2, depth / 2), Pose(at));
+        Add(paint, Shape.Flat(0, 0, width, 0, width, depth, 0, depth), Pose(at - V(width, 0, depth) / 2));
 
     /// <summary>Merges a finished mesh into this one.</summary>
     public void Add(Mesh mesh, Matrix4x4 pose)
@@ -111,7 +114,8 @@ public sealed class Toy(int sides = 14, int cornerSteps = 1)
         // Every shape darkens towards its foot, which stands in for ambient occlusion.
         float shadePerUnit = FootShade / Max(top - bottom, ShortestShaded);
         int first = surface.Count;
-        foreach (Vertex vertex in placed) surface.Add(vertex with { Colour = paint.Darker(shadePerUnit * (top - vertex.Position.Y)).Packed });
+        foreach (Vertex vertex in placed)
+            surface.Add(vertex with { Colour = paint.Darker(shadePerUnit * (top - vertex.Position.Y)).Packed });
 
         bool mirrored = pose.GetDeterminant() < 0;
         int firstIndex = surfaceIndices.Count;
@@ -154,7 +158,8 @@ public sealed class Toy(int sides = 14, int cornerSteps = 1)
         return new(position, Vector3.TransformNormal(vertex.Normal, normalPose).Normalized, vertex.Colour);
     }
 
-    static Matrix4x4 NormalPose(Matrix4x4 pose) => Matrix4x4.Invert(pose, out Matrix4x4 inverse) ? Matrix4x4.Transpose(inverse) : pose;
+    static Matrix4x4 NormalPose(Matrix4x4 pose) =>
+        Matrix4x4.Invert(pose, out Matrix4x4 inverse) ? Matrix4x4.Transpose(inverse) : pose;
 
     int SidesFor(float radius) => radius < 0.25f ? Math.Max(6, sides / 2) : sides;
 }

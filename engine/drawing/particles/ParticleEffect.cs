@@ -32,7 +32,8 @@ public sealed class ParticleEffect(params Emitter[] emitters) : Visual, ITinted
     }
 
     /// <summary>An effect that waits for <see cref="Play"/>.</summary>
-    public static SceneObject Create(string name, params Emitter[] emitters) => new SceneObject(name).Add(new ParticleEffect(emitters));
+    public static SceneObject Create(string name, params Emitter[] emitters) =>
+        new SceneObject(name).Add(new ParticleEffect(emitters));
 
     /// <summary>An effect that plays whenever its object is switched on.</summary>
     public static SceneObject Playing(string name, params Emitter[] emitters) =>

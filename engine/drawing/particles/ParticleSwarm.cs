@@ -65,15 +65,17 @@ sealed class ParticleSwarm(Emitter emitter)
 
     Quad Place(in CameraView view, Sprite sprite, Vector3 at, Vector3 velocity, float size, float roll)
     {
-        if (emitter.Stretch > 0) return view.Streak(sprite, at - velocity * emitter.Stretch - velocity.Normalized * size, at, size);
+        if (emitter.Stretch > 0)
+            return view.Streak(sprite, at - velocity * emitter.Stretch - velocity.Normalized * size, at, size);
         if (!emitter.Flat) return view.Billboard(sprite, at, sprite.Size * (size / 2 / sprite.Size.Y), roll);
 
         Vector2 turn = Space.Polar(roll, size / 2);
         return Quad.Decal(sprite, at, new(turn.X, 0, turn.Y), new(-turn.Y, 0, turn.X));
     }
 
-    int DueBefore(float age) =>
-        age <= emitter.Delay ? 0 : emitter.Burst + (int)MathF.Ceiling(emitter.Rate * MathF.Min(age - emitter.Delay, emitter.Duration));
+    int DueBefore(float age) => age <= emitter.Delay
+        ? 0
+        : emitter.Burst + (int)MathF.Ceiling(emitter.Rate * MathF.Min(age - emitter.Delay, emitter.Duration));
 
     Particle Throw(ParticleEffect effect)
     {

@@ -75,7 +75,8 @@ public sealed class CameraTests : EngineTest
     public void EqualMeshesShareABatchWhateverTheirTintUnlessTheyAreDrawnDifferently()
     {
         Camera camera = Spawn(new Camera { Mask = Layers.Default });
-        SceneObject[] cubes = [.. Enumerable.Range(0, 7).Select(i => new SceneObject("cube").At(0, 0, 10 + i).Mesh(Cube).Spawn())];
+        SceneObject[] cubes =
+            [.. Enumerable.Range(0, 7).Select(i => new SceneObject("cube").At(0, 0, 10 + i).Mesh(Cube).Spawn())];
         list.Fill(camera);
         cubes[0].Active = false;
         cubes[1].Get<MeshView>().Color = Color.Red;

@@ -42,6 +42,7 @@ public sealed class MeshTests
         Assert.Null(bent.Hull);
         Assert.Equal((0, 2), (flat.Size.Y, bent.Size.Y));
         Assert.NotEqual(flat.Surface.Version, bent.Surface.Version);
-        Assert.All(bent.Surface.Vertices, vertex => Assert.True(Vector3.Dot(vertex.Normal, new Vector3(-1, 1, 0).Normalized) > 0.999f));
+        Assert.All(bent.Surface.Vertices, vertex =>
+            Assert.True(Vector3.Dot(vertex.Normal, new Vector3(-1, 1, 0).Normalized) > 0.999f));
     }
 }

@@ -23,8 +23,8 @@ public sealed class ParticleTests : EngineTest
     [Fact]
     public void AStreamKeepsItsRateUntilItsParentIsStoppedAndLeavesTheRulesDiceAlone()
     {
-        ParticleEffect parent = Play(
-            ParticleEffect.Create("parent").Child(ParticleEffect.Create("stream", Sparks with { Rate = 20 }), out ParticleEffect stream));
+        ParticleEffect parent = Play(ParticleEffect.Create("parent")
+            .Child(ParticleEffect.Create("stream", Sparks with { Rate = 20 }), out ParticleEffect stream));
 
         Seconds(3);
         Assert.InRange(stream.LiveCount, 19, 21);
