@@ -34,7 +34,7 @@ public sealed class AudioSource : Component
     // Synthesizing a long clip at its first play would cost that frame several milliseconds.
     protected override void OnCreate()
     {
-        if (Mixer.IsOn && Clip is { } clip) Background.Run(() => clip.Samples);
+        if (Mixer.IsOn && Clip is { } clip) Background.Run(() => { _ = clip.Samples; });
     }
 
     protected override void OnDisable() => Stop();
