@@ -53,7 +53,8 @@ static class Baker
 
         SKBitmap bitmap = Blank(box.Width, box.Height);
         using var canvas = new SKCanvas(bitmap);
-        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeWidth = stroke, StrokeJoin = SKStrokeJoin.Round };
+        using var paint =
+            new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeWidth = stroke, StrokeJoin = SKStrokeJoin.Round };
         paint.Style = stroke > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
         canvas.Translate(-box.Left, -box.Top);
         for (int copy = 0; copy < (stroke > 0 ? 3 : 1); copy++)

@@ -8,7 +8,9 @@ sealed class ImagePainter(SpriteAtlas atlas)
     /// <summary>A picture stretched beyond this many pixels is a soft one, and gains nothing from more.</summary>
     const float LargestStretch = 512;
 
-    /// <summary>Up to this area a picture is baked twice as fine, which keeps it crisp between the pixels of a small window.</summary>
+    /// <summary>
+    /// Up to this area a picture is baked twice as fine, which keeps it crisp between the pixels of a small window.
+    /// </summary>
     const float LargestOversampled = 200_000;
 
     /// <param name="density">Pixels of the window to one of the canvas.</param>
@@ -22,7 +24,8 @@ sealed class ImagePainter(SpriteAtlas atlas)
         AtlasRegion region = atlas.Find(KeyOf(image, rect, density, greyed));
         (uint colour, float fill) = (sheet.Pack(image.Color), MathF.Min(image.Fill, 1));
         if (image.FillMode == FillMode.Clockwise) DrawSector(sheet, area, region, fill, colour);
-        else if (image.Offset != default) DrawSlid(sheet, area, region, image.Offset - Vector2.Round(image.Offset, MidpointRounding.ToNegativeInfinity), colour);
+        else if (image.Offset != default) DrawSlid(sheet, area, region,
+            image.Offset - Vector2.Round(image.Offset, MidpointRounding.ToNegativeInfinity), colour);
         else DrawSlices(sheet, sprite, area, region, image.FillMode == FillMode.FromLeft ? new(fill, 1) : new(1, fill), colour);
     }
 
@@ -48,8 +51,10 @@ sealed class ImagePainter(SpriteAtlas atlas)
         Edges borders = sprite.Borders;
         Vector2 room = area.Size / Vector2.Max(borders.Total, area.Size);
         float squeeze = MathF.Min(room.X, room.Y);
-        ReadOnlySpan<Vector2> stops = [area.Min, area.Min + borders.BottomLeft * squeeze, area.Max - borders.TopRight * squeeze, area.Max];
-        ReadOnlySpan<Vector2> shares = [Vector2.Zero, borders.BottomLeft / sprite.Size, Vector2.One - borders.TopRight / sprite.Size, Vector2.One];
+        ReadOnlySpan<Vector2> stops =
+            [area.Min, area.Min + borders.BottomLeft * squeeze, area.Max - borders.TopRight * squeeze, area.Max];
+        ReadOnlySpan<Vector2> shares =
+            [Vector2.Zero, borders.BottomLeft / sprite.Size, Vector2.One - borders.TopRight / sprite.Size, Vector2.One];
         var filled = new Area(area.Min, area.At(fill));
         for (int slice = 0; slice < 9; slice++)
         {
@@ -69,14 +74,16 @@ sealed class ImagePainter(SpriteAtlas atlas)
             Vector2 corner = new Vector2(copy % 2, copy / 2) - offset;
             Area shares = new Area(corner, corner + Vector2.One).Within(new Area(Vector2.Zero, Vector2.One));
             if (!shares.IsEmpty)
-                DrawPart(sheet, new Area(area.At(shares.Min), area.At(shares.Max)), region, new Area(shares.Min - corner, shares.Max - corner), colour);
+                DrawPart(sheet, new Area(area.At(shares.Min), area.At(shares.Max)), region,
+                    new Area(shares.Min - corner, shares.Max - corner), colour);
         }
     }
 
     static void DrawPart(in Sheet sheet, Area shown, AtlasRegion region, Area shares, uint colour)
     {
         (Vector2 low, Vector2 high) = (region.At(shares.Min), region.At(shares.Max));
-        sheet.Draw(shown, new AtlasRegion(region.Texture, new Vector2(low.X, high.Y), new Vector2(high.X, low.Y)), colour, colour);
+        sheet.Draw(shown, new AtlasRegion(region.Texture, new Vector2(low.X, high.Y), new Vector2(high.X, low.Y)), colour,
+            colour);
     }
 
     static Area Cell(ReadOnlySpan<Vector2> stops, int slice) =>

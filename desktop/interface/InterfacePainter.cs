@@ -56,7 +56,8 @@ sealed class InterfacePainter(QuadBatch quads, SpriteAtlas atlas, Action<Camera,
         foreach (Shown shown in stack)
         {
             Canvas canvas = shown.Canvas;
-            bool seen = canvas.Space == CanvasSpace.World ? canvas.Object.Layer.Overlaps(camera.Mask) && camera.Reaches(canvas.Position)
+            bool seen = canvas.Space == CanvasSpace.World
+                ? canvas.Object.Layer.Overlaps(camera.Mask) && camera.Reaches(canvas.Position)
                 : canvas.Space == CanvasSpace.Camera && canvas.Camera == camera;
             if (!seen) continue;
 
@@ -71,7 +72,8 @@ sealed class InterfacePainter(QuadBatch quads, SpriteAtlas atlas, Action<Camera,
     {
         foreach (Image image in canvas.Object.AllBelow<Image>())
         {
-            if (image.Object.TryGet(out Rect? rect) && !rect.Local.IsEmpty) atlas.Expect(ImagePainter.KeyOf(image, rect.Local, density));
+            if (image.Object.TryGet(out Rect? rect) && !rect.Local.IsEmpty)
+                atlas.Expect(ImagePainter.KeyOf(image, rect.Local, density));
         }
     }
 
@@ -88,7 +90,8 @@ sealed class InterfacePainter(QuadBatch quads, SpriteAtlas atlas, Action<Camera,
         Vector3 halfWidth = sheet.Right * (text.Size * text.Characters.Length / 2);
         if (text.Color.A <= 0 || !view.Sees(sheet.Origin, halfWidth, sheet.Up * text.Size, Vector3.Zero, farClip)) return;
 
-        Vector4 top = Vector4.Transform(sheet.Origin + view.Up * sheet.Up.Length(), toClip), middle = Vector4.Transform(sheet.Origin, toClip);
+        Vector4 top = Vector4.Transform(sheet.Origin + view.Up * sheet.Up.Length(), toClip),
+            middle = Vector4.Transform(sheet.Origin, toClip);
         float pixelsPerUnit = (top.Y - middle.Y) / middle.W * quads.Picture.Height / 2, clearness = list.Clearness(sheet.Origin);
         if (!(pixelsPerUnit * text.Size > 1) || clearness <= 0) return;
 

@@ -5,7 +5,8 @@ namespace Brassline.Desktop;
 /// <summary>A flat surface that pictures and letters are drawn on, on the screen or in the world.</summary>
 readonly record struct Sheet(QuadBatch Quads, Vector3 Origin, Vector3 Right, Vector3 Up, float Alpha)
 {
-    public Sheet(QuadBatch quads, in Matrix4x4 pose, float alpha) : this(quads, pose.Translation, pose.X.AsVector3(), pose.Y.AsVector3(), alpha)
+    public Sheet(QuadBatch quads, in Matrix4x4 pose, float alpha)
+        : this(quads, pose.Translation, pose.X.AsVector3(), pose.Y.AsVector3(), alpha)
     {
     }
 

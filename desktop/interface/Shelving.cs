@@ -35,7 +35,8 @@ sealed unsafe class Shelving
         // The edge pixels are repeated into the gutter, so that filtering never reaches a neighbour.
         using var padded = new SKBitmap(bitmap.Info.WithSize(bitmap.Width + 2 * Gutter, bitmap.Height + 2 * Gutter));
         using var canvas = new SKCanvas(padded);
-        using SKShader edges = bitmap.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(Gutter, Gutter));
+        using SKShader edges =
+            bitmap.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(Gutter, Gutter));
         using var paint = new SKPaint { Shader = edges, BlendMode = SKBlendMode.Src };
         canvas.DrawPaint(paint);
 

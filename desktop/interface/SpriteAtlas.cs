@@ -34,7 +34,9 @@ sealed class SpriteAtlas
     /// <summary>Has a sprite that will be needed baked in the background.</summary>
     public void Expect(SpriteKey sprite) => expected.Enqueue(sprite);
 
-    /// <summary>Moves the background baking on, and starts afresh once old screens and window sizes have filled the pages.</summary>
+    /// <summary>
+    /// Moves the background baking on, and starts afresh once old screens and window sizes have filled the pages.
+    /// </summary>
     public void BeginFrame()
     {
         if (small.FullPages >= MostSmallPages || large.FullPages >= MostLargePages) Clear();

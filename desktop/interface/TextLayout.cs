@@ -4,7 +4,9 @@ using System.Runtime.InteropServices;
 
 namespace Brassline.Desktop;
 
-/// <summary>A text's glyphs, broken into lines and shrunk to a box. It is worked out again only when the text or the box changes.</summary>
+/// <summary>
+/// A text's glyphs, broken into lines and shrunk to a box. It is worked out again only when the text or the box changes.
+/// </summary>
 sealed class TextLayout
 {
     public const float CapHeight = 0.705f, IconSize = 1.3f;
@@ -27,7 +29,8 @@ sealed class TextLayout
     {
         TextLayout layout = Known.GetValue(lettering, static _ => new TextLayout());
         ReadOnlySpan<char> characters = lettering.Characters;
-        if (layout.frame == (box, lettering.Align, wraps) && characters.SequenceEqual(CollectionsMarshal.AsSpan(layout.text))) return layout;
+        if (layout.frame == (box, lettering.Align, wraps) && characters.SequenceEqual(CollectionsMarshal.AsSpan(layout.text)))
+            return layout;
 
         layout.frame = (box, lettering.Align, wraps);
         layout.text.Clear();
@@ -41,7 +44,8 @@ sealed class TextLayout
         int.TryParse(value.TrimStart('#'), NumberStyles.HexNumber, null, out int hex) ? (Color)hex : null;
 
     // Japanese has no spaces: a line may end before any character but its punctuation.
-    static bool MayStartLine(char before, char character) => before == ' ' || character is >= '\u3041' and <= '\u9FFF' and not 'ー';
+    static bool MayStartLine(char before, char character) =>
+        before == ' ' || character is >= '\u3041' and <= '\u9FFF' and not 'ー';
 
     void Shape(ReadOnlySpan<char> characters)
     {
@@ -52,8 +56,12 @@ sealed class TextLayout
             switch (markup.Kind)
             {
                 case MarkupKind.Color: model.Color = ParseColor(markup.Value); break;
-                case MarkupKind.Size: model.Scale = float.TryParse(markup.Value.TrimEnd('%'), out float percent) ? percent / 100 : 1; break;
-                case MarkupKind.Sprite: glyphs.Add(model with { Icon = Sprite.Icon(markup.Value.ToString()), Advance = IconAdvance * model.Scale }); break;
+                case MarkupKind.Size:
+                    model.Scale = float.TryParse(markup.Value.TrimEnd('%'), out float percent) ? percent / 100 : 1;
+                    break;
+                case MarkupKind.Sprite:
+                    glyphs.Add(model with { Icon = Sprite.Icon(markup.Value.ToString()), Advance = IconAdvance * model.Scale });
+                    break;
                 default: ShapeByFont(markup.Value, model); break;
             }
         }
@@ -65,7 +73,8 @@ sealed class TextLayout
         {
             var typeface = Typeface.For(rest[0]);
             int length = 1;
-            while (length < rest.Length && (Typeface.For(rest[length]) == typeface || rest[length] is '\u200C' or '\u200D')) length++;
+            while (length < rest.Length && (Typeface.For(rest[length]) == typeface || rest[length] is '\u200C' or '\u200D'))
+                length++;
             typeface.Shape(rest[..length], model, glyphs);
             rest = rest[length..];
         }

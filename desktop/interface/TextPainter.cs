@@ -20,7 +20,8 @@ sealed class TextPainter(SpriteAtlas atlas)
 
         // Small letters are baked finer than they show, which keeps them crisp between pixels.
         float baked = SpriteAtlas.Step(MathF.Min(pixels * 1.5f, pixels + 16), 2);
-        var pen = new Pen(style, label.Color, baked, 0.13f + 5 / SpriteAtlas.Step(MathF.Max(size, 28), 2), label.ArchRadius / size, greyed);
+        var pen = new Pen(style, label.Color, baked, 0.13f + 5 / SpriteAtlas.Step(MathF.Max(size, 28), 2),
+            label.ArchRadius / size, greyed);
         Draw(sheet.From(rect.At(new Vector2((int)label.Align / 2f, 0.5f)), size), layout, pen);
     }
 
@@ -29,7 +30,8 @@ sealed class TextPainter(SpriteAtlas atlas)
     {
         var layout = TextLayout.Of(text, new Vector2(text.MaxWidth / text.Size, float.PositiveInfinity), wraps: false);
         float size = text.Size * layout.Fit;
-        Draw(sheet.From(Vector2.Zero, size), layout, new Pen(text.Style, text.Color, SpriteAtlas.Step(size * pixelsPerUnit, 1), WorldOutline));
+        Draw(sheet.From(Vector2.Zero, size), layout,
+            new Pen(text.Style, text.Color, SpriteAtlas.Step(size * pixelsPerUnit, 1), WorldOutline));
     }
 
     /// <param name="sheet">Measured in ems from the point that the text is aligned to.</param>
@@ -51,9 +53,11 @@ sealed class TextPainter(SpriteAtlas atlas)
     {
         if (glyph.Typeface is not { } typeface || char.IsWhiteSpace(glyph.Character)) return;
 
-        (AtlasRegion region, Area extent) = atlas.Find(new GlyphKey(typeface, glyph.Id, pen.BakedPixels, outline ? (int)(pen.Outline * 100) : 0));
+        (AtlasRegion region, Area extent) =
+            atlas.Find(new GlyphKey(typeface, glyph.Id, pen.BakedPixels, outline ? (int)(pen.Outline * 100) : 0));
         Color? flat = outline ? Hue.Ink.WithAlpha(pen.Tint.A * pen.Tint.A * sheet.Alpha) : glyph.Color * pen.Tint;
-        Under(glyph, sheet, pen).Draw(extent, region, sheet.Pack(flat ?? pen.FillAt(extent.Max.Y)), sheet.Pack(flat ?? pen.FillAt(extent.Min.Y)));
+        Under(glyph, sheet, pen)
+            .Draw(extent, region, sheet.Pack(flat ?? pen.FillAt(extent.Max.Y)), sheet.Pack(flat ?? pen.FillAt(extent.Min.Y)));
     }
 
     void DrawIcon(in Sheet sheet, Sprite icon, in Pen pen)
@@ -76,7 +80,8 @@ sealed class TextPainter(SpriteAtlas atlas)
     }
 
     /// <summary>How one text is inked. The outline and the arch are in ems.</summary>
-    readonly record struct Pen(TextStyle Style, Color Tint, float Pixels, float Outline, float ArchRadius = 0, bool Greyed = false)
+    readonly record struct Pen(TextStyle Style, Color Tint, float Pixels, float Outline, float ArchRadius = 0,
+        bool Greyed = false)
     {
         public int BakedPixels => (int)Math.Clamp(Pixels, FewestPixels, MostPixels);
 

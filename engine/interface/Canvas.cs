@@ -105,7 +105,8 @@ public sealed class Canvas : Component
         {
             Vector3 centre = camera.ScreenToWorld(Screen.Centre, Distance);
             Object.Place(centre, camera.Object.Rotation);
-            Object.WorldScale = new Vector3(Vector3.Distance(centre, camera.ScreenToWorld(Screen.Centre with { Y = 0 }, Distance)) / Screen.Centre.Y);
+            Vector3 foot = camera.ScreenToWorld(Screen.Centre with { Y = 0 }, Distance);
+            Object.WorldScale = new Vector3(Vector3.Distance(centre, foot) / Screen.Centre.Y);
         }
         Rect.Arrange(Object, default, includingInactive);
     }

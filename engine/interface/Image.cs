@@ -14,7 +14,9 @@ public sealed class Image : Component, ITinted
 
     public FillMode FillMode { get; set; }
 
-    /// <summary>Slides the picture inside the rectangle, in whole pictures; what leaves on one side comes in on the other.</summary>
+    /// <summary>
+    /// Slides the picture inside the rectangle, in whole pictures; what leaves on one side comes in on the other.
+    /// </summary>
     public Vector2 Offset { get; set; }
 
     /// <summary>In shades of indigo, as something locked.</summary>

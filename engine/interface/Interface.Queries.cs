@@ -18,7 +18,11 @@ public static partial class Interface
 
     /// <summary>The controls that would answer a press, unless something covers them: ask <see cref="ControlAt"/>.</summary>
     public static List<Sighting> Pressables() =>
-        Visible(shown => shown is { Interactable: true, BlocksPresses: true, Component: Control { Interactable: true } and not Blocker });
+        Visible(shown => shown is
+        {
+            Interactable: true, BlocksPresses: true,
+            Component: Control { Interactable: true } and not Blocker
+        });
 
     /// <summary>Every object on a canvas that shows or takes presses, or holds something that does.</summary>
     public static List<Sighting> VisibleObjects() =>
@@ -39,7 +43,8 @@ public static partial class Interface
 
             Vector2 middle = camera.WorldToScreen(text.Position);
             Vector3 top = text.Position + camera.Object.Up * (text.Size * text.Object.WorldScale.Y / 2);
-            Area area = new Area(middle, middle).Outset(Vector2.Distance(middle, camera.WorldToScreen(top))).Within(Area.WholeScreen);
+            Area area = new Area(middle, middle).Outset(Vector2.Distance(middle, camera.WorldToScreen(top)))
+                .Within(Area.WholeScreen);
             if (!area.IsEmpty) yield return new Sighting(text.Object, area, words);
         }
     }
@@ -55,7 +60,8 @@ public static partial class Interface
         return
         [
             .. Stack.Where(shown => shown.Alpha > FaintestSeen && wanted(shown))
-                .Select(shown => new Sighting(shown.Rect.Object, shown.Rect.OnScreen.Within(shown.Clip), (shown.Component as Label)?.PlainText))
+                .Select(shown => new Sighting(shown.Rect.Object, shown.Rect.OnScreen.Within(shown.Clip),
+                    (shown.Component as Label)?.PlainText))
                 .Where(seen => !seen.Area.IsEmpty),
         ];
     }

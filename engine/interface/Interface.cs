@@ -13,7 +13,9 @@ public static partial class Interface
     /// <summary>Whether a press where the pointer is now would go to the interface instead of the game.</summary>
     public static bool IsPointerOver => ControlAt(Pointer.Position) is not null;
 
-    /// <summary>Whether the press now going on, or else the last one, began on the interface, even on something since closed.</summary>
+    /// <summary>
+    /// Whether the press now going on, or else the last one, began on the interface, even on something since closed.
+    /// </summary>
     public static bool TookPress { get; private set; }
 
     /// <summary>The topmost control at a point of the screen, whether or not it can be used.</summary>
@@ -29,7 +31,8 @@ public static partial class Interface
             if (Pointer.Pressed) Press();
             else if (Pointer.Released) Release();
             else if (held is not null) Drag(held);
-            if (Pointer.Wheel != 0 && Usable(Hit(Pointer.Position)) is { } control) ScrollViewAround(control)?.Turn(Pointer.Wheel);
+            if (Pointer.Wheel != 0 && Usable(Hit(Pointer.Position)) is { } control)
+                ScrollViewAround(control)?.Turn(Pointer.Wheel);
         }
         catch (Exception exception)
         {
@@ -47,7 +50,8 @@ public static partial class Interface
 
     static void Drag(Control control)
     {
-        if (!control.KeepsDrags && Vector2.Distance(pressedAt, Pointer.Position) > DragThreshold && ScrollViewAround(control) is { } view)
+        if (!control.KeepsDrags && Vector2.Distance(pressedAt, Pointer.Position) > DragThreshold
+            && ScrollViewAround(control) is { } view)
         {
             LetGo(clicked: false);
             Hold(view);

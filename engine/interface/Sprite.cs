@@ -42,7 +42,7 @@ public sealed class Sprite
         Icons.TryGetValue(name, out Sprite? icon) ? icon : Icons[name] = FromFile($"Icons/{name}.svg", IconGrid, IconGrid);
 
     internal static string Document(float width, float height, string shapes) =>
-        $"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}" viewBox="0 0 {width} {height}">{shapes}</svg>""";
+        $"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}">{shapes}</svg>""";
 }
 
 /// <summary>A distance for each side of a rectangle. A single number stands for all four.</summary>

@@ -14,7 +14,8 @@ public static partial class Ui
 
     /// <summary>A canvas that fills a camera's picture from a distance, behind whatever is nearer.</summary>
     public static SceneObject CameraCanvas(string name, float distance, Camera? camera = null) =>
-        Node(name, Screen.Width, Screen.Height).Add(new Canvas { Space = CanvasSpace.Camera, Camera = camera, Distance = distance });
+        Node(name, Screen.Width, Screen.Height)
+            .Add(new Canvas { Space = CanvasSpace.Camera, Camera = camera, Distance = distance });
 
     /// <summary>A canvas that stands in the world, so many pixels to the unit.</summary>
     public static SceneObject WorldCanvas(string name, float width, float height, float pixelsPerUnit = 100) =>
@@ -60,11 +61,13 @@ public static partial class Ui
         Node("view", width, height).Add(new Viewport { Camera = camera });
 
     /// <summary>An invisible button.</summary>
-    public static SceneObject Hotspot(string name, float width = 0, float height = 0) => Node(name, width, height).Add(new Button());
+    public static SceneObject Hotspot(string name, float width = 0, float height = 0) =>
+        Node(name, width, height).Add(new Button());
 
     public static SceneObject Row(float gap, params IEnumerable<SceneObject> items) => Grid(Layout.Row, gap, items).Named("row");
 
-    public static SceneObject Column(float gap, params IEnumerable<SceneObject> items) => Grid(Layout.Column, gap, items).Named("column");
+    public static SceneObject Column(float gap, params IEnumerable<SceneObject> items) =>
+        Grid(Layout.Column, gap, items).Named("column");
 
     public static SceneObject Grid(int columns, float gap, params IEnumerable<SceneObject> items) =>
         Node("grid").Add(new Layout { Columns = columns, Gap = new Vector2(gap) }).With(items);

@@ -43,6 +43,7 @@ public static class Badges
             sketch.Well(Figure.Nut(58), Hue.Blue.Face, Hue.Blue.Lip);
         })).Named("nut");
 
-        public static SceneObject Tick(float size = 68) => Ui.Disc(Hue.Green, size).Named("tick").Child(Ui.Icon("check", size * 0.7f));
+        public static SceneObject Tick(float size = 68) =>
+            Ui.Disc(Hue.Green, size).Named("tick").Child(Ui.Icon("check", size * 0.7f));
     }
 }

@@ -15,7 +15,8 @@ public static class Cards
         }, hue, overhang: 6)).Named("showcase");
 
         /// <summary>A picture in a showcase, with its name under it and a footer such as a price.</summary>
-        public static SceneObject Card(SceneObject picture, Words title, Words footer, Hue frame, Hue window, float width = 280, float height = 368)
+        public static SceneObject Card(SceneObject picture, Words title, Words footer, Hue frame, Hue window, float width = 280,
+            float height = 368)
         {
             TextStyle footerStyle = frame == Hue.Paper ? TextStyle.Label.Sized(46).Plain(Hue.Ink) : TextStyle.Label.Sized(40);
             return Ui.Slab(frame, width, height, lip: 14).Named("card")

@@ -33,7 +33,8 @@ public static class Celebration
         public static SceneObject Backdrop() => Ui.Image(Stage).Stretched().Named("backdrop").Add(new Blocker());
 
         /// <summary>A slowly turning wheel of beams.</summary>
-        public static SceneObject Rays(float size, Color color) => Ui.Image(RayWheel, color).Sized(size, size).Named("rays").Add(new Turning());
+        public static SceneObject Rays(float size, Color color) =>
+            Ui.Image(RayWheel, color).Sized(size, size).Named("rays").Add(new Turning());
 
         public static SceneObject Glow(float size, Color color) => Ui.Image(Halo, color).Sized(size, size).Named("glow");
 
@@ -42,7 +43,8 @@ public static class Celebration
 
         /// <summary>Bursts from its place when it is switched on, then keeps falling over the whole screen.</summary>
         public static SceneObject Confetti(int pieces = 44) => Ui.Node("confetti")
-            .With(Enumerable.Range(0, pieces).Select(i => Ui.Image(Scraps[i % Scraps.Length], ScrapHues[i % ScrapHues.Length].Face)))
+            .With(Enumerable.Range(0, pieces)
+                .Select(i => Ui.Image(Scraps[i % Scraps.Length], ScrapHues[i % ScrapHues.Length].Face)))
             .Add(new Flutter());
     }
 
@@ -76,7 +78,8 @@ public static class Celebration
                 velocities[i] -= (velocities[i] * Drag + Vector2.UnitY * Gravity * size) * seconds;
                 piece.LocalPosition += new Vector3(velocities[i] + Vector2.UnitX * 70 * MathF.Sin(phase), 0) * seconds;
                 piece.Turned(z: phase * 40).Scaled(size, size * MathF.Cos(phase * 1.7f), 1);
-                if (piece.Position.Y < -Ui.Margin) piece.Position = new Vector3(dice.Range(0, Screen.Width), Screen.Height + Ui.Margin, 0);
+                if (piece.Position.Y < -Ui.Margin)
+                    piece.Position = new Vector3(dice.Range(0, Screen.Width), Screen.Height + Ui.Margin, 0);
             }
         }
     }

@@ -39,7 +39,8 @@ public static class Controls
     static SceneObject ToggleWord(string key, TextStyle style) => Ui.Label(new LocalizedString(key), style, 100);
 
     static SceneObject ToggleTrack(Color floor, Color wall) => Ui.Image(
-        Sketch.Of(ToggleWidth, ToggleHeight, sketch => sketch.Well(Figure.Rounded(ToggleWidth, ToggleHeight, 30), floor, wall), floor));
+        Sketch.Of(ToggleWidth, ToggleHeight, sketch => sketch.Well(Figure.Rounded(ToggleWidth, ToggleHeight, 30), floor, wall),
+            floor));
 
     /// <summary>Slides the knob and lights the track.</summary>
     sealed class ToggleLook : Component
@@ -56,7 +57,8 @@ public static class Controls
 
         protected override void OnStart() => OnEnable();
 
-        protected override void OnLateFrame() => Show(Numbers.MoveTowards(Lit.Alpha, Toggle.IsOn ? 1 : 0, Time.RealDelta / Seconds));
+        protected override void OnLateFrame() =>
+            Show(Numbers.MoveTowards(Lit.Alpha, Toggle.IsOn ? 1 : 0, Time.RealDelta / Seconds));
 
         void Show(float share)
         {

@@ -8,8 +8,8 @@ public static class Popups
     extension(Ui)
     {
         /// <summary>
-        /// A dimmer and a panel under a ribbon, which springs up whenever it is switched on. The content is placed from the middle
-        /// of the panel; keep it 130 below the top and 60 from the other edges.
+        /// A dimmer and a panel under a ribbon, which springs up whenever it is switched on. The content is placed from the
+        /// middle of the panel; keep it 130 below the top and 60 from the other edges.
         /// </summary>
         public static SceneObject Popup(
             string name, Words title, Hue ribbon, float width, float height, params IEnumerable<SceneObject> content) =>
@@ -21,15 +21,18 @@ public static class Popups
 
         /// <summary>The same, with a button named "close" on its corner.</summary>
         public static SceneObject Popup(
-            string name, Words title, Hue ribbon, float width, float height, out Button close, params IEnumerable<SceneObject> content) =>
-            Ui.Popup(name, title, ribbon, width, height, [.. content, Ui.CloseButton().Pin(Anchor.TopRight, -20, -14).As(out close)]);
+            string name, Words title, Hue ribbon, float width, float height, out Button close,
+            params IEnumerable<SceneObject> content) =>
+            Ui.Popup(name, title, ribbon, width, height,
+                [.. content, Ui.CloseButton().Pin(Anchor.TopRight, -20, -14).As(out close)]);
 
         /// <summary>An arched band with brass piping and folded tails, which reach 70 beyond the width on each side.</summary>
         public static SceneObject Ribbon(Words words, Hue hue, float width, float textSize = 80)
         {
             float half = textSize * 0.94f;
             var overhang = new Edges(100, 12, 100, 80 + width * width / (8 * ArchRadius));
-            SceneObject ribbon = Ui.Image(Sketch.Of(width, half * 2, sketch => DrawRibbon(sketch, hue, width, half), hue, overhang))
+            SceneObject ribbon =
+                Ui.Image(Sketch.Of(width, half * 2, sketch => DrawRibbon(sketch, hue, width, half), hue, overhang))
                 .Child(Ui.Label(words, TextStyle.Title.Sized(textSize), width - 60).At(0, 2), out Label label);
             label.ArchRadius = ArchRadius;
             return ribbon.Named("ribbon");
@@ -45,7 +48,8 @@ public static class Popups
         {
             using Sketch.Scope side = sketch.At(0, 0, mirrored: mirrored), tail = sketch.At(end.X, end.Y, degrees);
             (float top, float bottom) = (40 - half, half + 26);
-            sketch.Slab(Figure.Polygon(0.06f, new(-70, top), new(66, top), new(38, 33), new(66, bottom), new(-70, bottom)), tailHue, 6);
+            sketch.Slab(Figure.Polygon(0.06f, new(-70, top), new(66, top), new(38, 33), new(66, bottom), new(-70, bottom)),
+                tailHue, 6);
             var fold = Figure.Polygon(0, new(-70, half), new(0, half + 4), new(-70, bottom + 4));
             sketch.Fill(fold, hue.Lip.Mix(Hue.Ink, 0.45f));
             sketch.Stroke(fold, Hue.Ink, Sketch.InkLine);

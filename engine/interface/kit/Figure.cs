@@ -19,7 +19,8 @@ public readonly record struct Figure(string Path, float Left = 0, float Top = 0,
             $"H{left + r} {arc} {left} {bottom - r} V{top + r} {arc} {left + r} {top} Z", left, top, right, bottom);
     }
 
-    public static Figure Pill(float width, float height, float x = 0, float y = 0) => Rounded(width, height, float.MaxValue, x, y);
+    public static Figure Pill(float width, float height, float x = 0, float y = 0) =>
+        Rounded(width, height, float.MaxValue, x, y);
 
     public static Figure Circle(float radius, float x = 0, float y = 0) => Pill(radius * 2, radius * 2, x, y);
 
@@ -32,7 +33,8 @@ public readonly record struct Figure(string Path, float Left = 0, float Top = 0,
     {
         (float Phase, float Reach)[] tooth = [(-0.3f, 0.84f), (-0.2f, 1), (0.2f, 1), (0.3f, 0.84f)];
         return Polygon(0.25f,
-            [.. Enumerable.Range(0, teeth).SelectMany(i => tooth.Select(t => Polar(radius * t.Reach, (i + t.Phase) * 360 / teeth - 90)))]);
+            [.. Enumerable.Range(0, teeth)
+                .SelectMany(i => tooth.Select(t => Polar(radius * t.Reach, (i + t.Phase) * 360 / teeth - 90)))]);
     }
 
     /// <summary>A closed polygon; each corner is rounded over the given share of its sides.</summary>

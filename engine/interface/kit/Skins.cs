@@ -34,7 +34,8 @@ public static class Skins
         sketch => sketch.Well(Figure.Rounded(width, height, radius), Hue.Night, Hue.Night.Mix(Hue.Ink, 0.6f)), radius);
 
     /// <summary>A white rounded rectangle, for tinting, that keeps its corners at any size.</summary>
-    public static Sprite Rounded { get; } = new(56, 56, """<rect width="56" height="56" rx="24" fill="#fff"/>""") { Borders = 26 };
+    public static Sprite Rounded { get; } =
+        new(56, 56, """<rect width="56" height="56" rx="24" fill="#fff"/>""") { Borders = 26 };
 
     /// <summary>Indigo drafting paper with brass piping and screws.</summary>
     public static Sprite Panel(float width, float height) => Sketch.Of(width, height, sketch =>
@@ -65,7 +66,8 @@ public static class Skins
     });
 
     /// <summary>What fills a tube of that size.</summary>
-    public static Sprite TubeFilling(Hue hue, float width, float height) => Sketch.Of(width - 2 * TubeWall, height - 2 * TubeWall, sketch =>
+    public static Sprite TubeFilling(Hue hue, float width, float height) =>
+        Sketch.Of(width - 2 * TubeWall, height - 2 * TubeWall, sketch =>
     {
         var track = Figure.Pill(width - 2 * TubeWall, height - 2 * TubeWall);
         sketch.Gradient(track, hue.Face.Mix(hue.Rim, 0.3f), hue.Shade);
@@ -90,6 +92,7 @@ public static class Skins
         const int Parts = 12;
         using Sketch.Scope inside = sketch.Inside(track);
         sketch.Stroke(new Figure(string.Concat(Enumerable.Range(1, Parts - 1)
-            .Select(tick => $"M{track.Left + track.Width * tick / Parts} {track.Bottom} v{(tick % 3 == 0 ? -14 : -7)} "))), color, 4);
+            .Select(tick => $"M{track.Left + track.Width * tick / Parts} {track.Bottom} v{(tick % 3 == 0 ? -14 : -7)} "))), color,
+                4);
     }
 }

@@ -26,18 +26,21 @@ public static partial class Ui
     public static SceneObject Dimmer(float opacity = 0.8f) =>
         Fill(Hue.Ink.Mix(Hue.Night, 0.3f).WithAlpha(opacity)).Named("dimmer").Add(new Blocker());
 
-    public static SceneObject Panel(float width, float height) => Image(Skins.Panel(width, height)).Named("panel").Add(new Blocker());
+    public static SceneObject Panel(float width, float height) =>
+        Image(Skins.Panel(width, height)).Named("panel").Add(new Blocker());
 
     public static SceneObject Slab(Hue hue, float width, float height, float radius = 36, float lip = 12) =>
         Image(Skins.Slab(hue, width, height, radius, lip)).Named("slab");
 
     /// <summary>A dark hollow to show a value in.</summary>
-    public static SceneObject Well(float width, float height, float radius = 32) => Image(Skins.Well(width, height, radius)).Named("well");
+    public static SceneObject Well(float width, float height, float radius = 32) =>
+        Image(Skins.Well(width, height, radius)).Named("well");
 
     /// <param name="filling">Set its <c>Fill</c>.</param>
     public static SceneObject ProgressBar(Hue hue, float width, float height, out Image filling)
     {
-        SceneObject bar = Image(Skins.Tube(width, height)).Named("progress").Child(Image(Skins.TubeFilling(hue, width, height)), out filling);
+        SceneObject bar = Image(Skins.Tube(width, height)).Named("progress")
+            .Child(Image(Skins.TubeFilling(hue, width, height)), out filling);
         filling.Fill = 0;
         return bar;
     }
@@ -50,7 +53,8 @@ public static partial class Ui
 
     public static SceneObject TextField(string name, float width, string text = "", float height = 96) =>
         Well(width, height, 24).Named(name)
-            .Child(Label(text, TextStyle.Label.Sized(42).Plain(Color.White), width - 56, Align.Start).Pin(Anchor.Left, 28), out Label label)
+            .Child(Label(text, TextStyle.Label.Sized(42).Plain(Color.White), width - 56, Align.Start).Pin(Anchor.Left, 28),
+                out Label label)
             .Add(new TextField { Label = label, Text = text });
 
     static SceneObject Dress(SceneObject button, Hue? hue, IEnumerable<SceneObject> content)

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Brassline.Engine;
 
-/// <summary>Lines up the active children in rows of so many columns: a row, a column or a grid. It takes over their anchors.</summary>
+/// <summary>
+/// Lines up the active children in rows of so many columns: a row, a column or a grid. It takes over their anchors.
+/// </summary>
 public sealed class Layout : Component
 {
     public const int Row = int.MaxValue, Column = 1;
@@ -22,7 +24,8 @@ public sealed class Layout : Component
     internal void Arrange(Rect own)
     {
         Vector2 whole = -Gap;
-        for (int next = 0; Measure(ref next) is { } line;) whole = new Vector2(MathF.Max(whole.X, line.X), whole.Y + line.Y + Gap.Y);
+        for (int next = 0; Measure(ref next) is { } line;)
+            whole = new Vector2(MathF.Max(whole.X, line.X), whole.Y + line.Y + Gap.Y);
         whole = Vector2.Max(whole, Vector2.Zero);
         if (Hugs) own.Size = whole + Padding.Total;
 

@@ -51,7 +51,9 @@ public sealed class Rect : Component
 
     Vector2 Span { get; set; }
 
-    /// <summary>The point of the object's own plane that is seen at a point of the screen; not a number if there is none.</summary>
+    /// <summary>
+    /// The point of the object's own plane that is seen at a point of the screen; not a number if there is none.
+    /// </summary>
     public Vector2 FromScreen(Vector2 point) =>
         Matrix4x4.Invert(Object.WorldMatrix, out Matrix4x4 toLocal) && Object.FindAbove<Canvas>() is { } canvas
             ? canvas.FromScreen(point, toLocal)
@@ -60,7 +62,8 @@ public sealed class Rect : Component
     /// <summary>Lays out a branch now. The engine does so at the end of every frame for whatever is active.</summary>
     public static void Arrange(SceneObject branch) => Arrange(branch, AreaOf(branch.Parent), includingInactive: true);
 
-    internal static Area AreaOf(SceneObject? holder) => holder is not null && holder.TryGet(out Rect? rect) ? rect.Local : default;
+    internal static Area AreaOf(SceneObject? holder) =>
+        holder is not null && holder.TryGet(out Rect? rect) ? rect.Local : default;
 
     internal static void Arrange(SceneObject branch, Area outer, bool includingInactive)
     {

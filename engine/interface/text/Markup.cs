@@ -4,7 +4,9 @@ namespace Brassline.Engine;
 
 public enum MarkupKind { Text, Color, Size, Sprite }
 
-/// <summary>Walks the pieces of a rich text. Whatever is not one of its tags is text, so a stray "&lt;" shows as itself.</summary>
+/// <summary>
+/// Walks the pieces of a rich text. Whatever is not one of its tags is text, so a stray "&lt;" shows as itself.
+/// </summary>
 public ref struct Markup(ReadOnlySpan<char> text)
 {
     ReadOnlySpan<char> rest = text;

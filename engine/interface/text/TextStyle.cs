@@ -5,7 +5,8 @@ public enum Align { Start, Centre, End }
 /// <summary>How letters look: their size, the colours at the top and foot of a capital, and whether ink surrounds them.</summary>
 public readonly record struct TextStyle(float Size, Color Top, Color Bottom, bool Outlined = true)
 {
-    public static readonly TextStyle Hero = White(168), Title = White(88), Heading = White(68), Label = White(50), Caption = White(34);
+    public static readonly TextStyle Hero = White(168), Title = White(88), Heading = White(68), Label = White(50),
+        Caption = White(34);
 
     public TextStyle Gold => Filled(0xFFF7B8, 0xFFB81F);
 

@@ -27,10 +27,12 @@ public sealed class ControlTests : EngineTest
     [InlineData(false, true, true, null)]
     [InlineData(true, false, true, null)]
     [InlineData(true, true, false, "under")]
-    public void SwitchedOffControlsStillCoverUnlessTheirGroupLetsPressesThrough(bool own, bool interactable, bool blocks, string? clicked)
+    public void SwitchedOffControlsStillCoverUnlessTheirGroupLetsPressesThrough(bool own, bool interactable, bool blocks,
+        string? clicked)
     {
         Ui.Canvas("screen").Child(Button("under"))
-            .Child(Ui.Node("group").Add(new Group { Interactable = interactable, BlocksPresses = blocks }).Child(Button("top"), out Button top))
+            .Child(Ui.Node("group").Add(new Group { Interactable = interactable, BlocksPresses = blocks })
+                .Child(Button("top"), out Button top))
             .Spawn();
         top.Interactable = own;
 

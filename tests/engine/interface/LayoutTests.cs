@@ -27,7 +27,8 @@ public sealed class LayoutTests : EngineTest
     public void NestedLayoutsHugTheirActiveChildrenAndCloseGaps()
     {
         SceneObject[] cells = [.. Enumerable.Range(0, 3).Select(_ => Ui.Node("cell", 100, 60))];
-        Ui.Canvas("screen").Child(Ui.Column(20, Ui.Node("title", 50, 40).As(out Rect title), Ui.Grid(2, 10, cells)), out Rect column).Spawn();
+        Ui.Canvas("screen")
+            .Child(Ui.Column(20, Ui.Node("title", 50, 40).As(out Rect title), Ui.Grid(2, 10, cells)), out Rect column).Spawn();
 
         Assert.Equal(new Vector2(210, 190), column.Size);
         Assert.Equal(Box(515, 1015, 565, 1055), title.OnScreen);
