@@ -89,9 +89,9 @@ public static class HitEffects
         SizeOverLife = Emitter.Pop,
     };
 
-    static Emitter Bang(float size) => new(Burst) { Burst = 1, Life = 0.13f, Size = size, SizeOverLife = new((0, 0.6f), (0.3f, 1), (1, 0.4f)) };
+    public static Emitter Bang(float size) => new(Burst) { Burst = 1, Life = 0.13f, Size = size, SizeOverLife = new((0, 0.6f), (0.3f, 1), (1, 0.4f)) };
 
-    static Emitter Sparks(int count) => new(Streak)
+    public static Emitter Sparks(int count) => new(Streak)
     {
         Burst = count,
         Life = (0.12f, 0.22f),

@@ -3,7 +3,9 @@ namespace Brassline.Game;
 // Hits go to the tower first, then to the blockade, and only then raise the value.
 public sealed partial class DoorController
 {
-    const float TowerPartHeight = 2.72456f, SinkTime = 0.4f, TowerEffectOffset = 2, BlockadeDamage = 10;
+    public const float TowerPartHeight = 2.72456f;
+
+    const float SinkTime = 0.4f, TowerEffectOffset = 2, BlockadeDamage = 10;
 
     // The lowest part comes first, and is the one that takes the hits.
     readonly Queue<TowerPart> towerParts = new();
