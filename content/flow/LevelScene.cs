@@ -9,8 +9,8 @@ public static class LevelScene
     static IEnumerable<SceneObject> Objects()
     {
         yield return Manager();
-
-        // PENDING(level): the level loader and the door values.
+        yield return LevelContent.Loader();
+        yield return LevelContent.DoorValues();
 
         yield return Workshop.Create();
 
@@ -37,7 +37,7 @@ public static class LevelScene
         buyumeEase = Ease.OutBack,
         maxPieceLevel = 9,
         bulletExplodePool = new PoolObject(HitEffects.Explosion, 12),
-        finalManagerTemplate = () => new SceneObject("block run"), // PENDING(level)
+        finalManagerTemplate = BlockRun.Manager,
         cameraCopy = CameraRig.EnvironmentCamera,
         environmentCameraClipDistance = 130,
         LevelSceneDatas = Environments.All,

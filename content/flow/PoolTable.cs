@@ -9,16 +9,14 @@ public static class PoolTable
         [
             .. RunPools.Objects,
             new(HitPopup.POPUP_TEXT, FlyingCoins.HitText, 8),
-
-            // PENDING(level)
+            .. LevelPools.Objects,
         ],
         particlePools =
         [
             .. RunPools.Particles,
-
-            // PENDING(level)
+            .. LevelPools.Particles,
         ],
         bulletTemplates = Bullets.Looks,
-        dummyBulletPool = new PoolObject(() => new SceneObject("dummy bullet"), 8), // PENDING(level)
+        dummyBulletPool = new PoolObject(Dummies.Bullet, 8),
     });
 }

@@ -44,7 +44,7 @@ public static class LevelContent
             atm = Dummies.Atm,
             piggy = Dummies.Piggy,
             tas = Stones.Stone,
-            varil = Barrels.Barrel,
+            varil = PowderKegs.Barrel,
             money = Coins.Floating,
             obstacleNormal = Obstacles.Barrier,
             spikes = [Obstacles.SpikeBed, Obstacles.SpikeRoller, Obstacles.Saw],

@@ -11,11 +11,6 @@ public sealed partial class GameManager
         IsPlayingSpecialLevel = false;
         WrapLevelDataIndexAbove(LastDocument);
         levelIndex = LevelDataIndex;
-        if (LevelsDataInGameManager.Current is null) // PENDING(level): delete this block once the scene has the loader.
-        {
-            DontDestroyPooller.Instance.LayTrack(300);
-            return;
-        }
         if (FinalManager.Current is null) finalManagerTemplate().Spawn();
 
         LevelsDataInGameManager loader = LevelsDataInGameManager.Instance;

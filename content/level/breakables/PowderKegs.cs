@@ -3,7 +3,7 @@ using static Brassline.Content.Palette;
 namespace Brassline.Content;
 
 /// <summary>The barrel that blows up.</summary>
-public static class Barrels
+public static class PowderKegs
 {
     static Mesh Drum => field ??= Mesh.Build(toy =>
     {
