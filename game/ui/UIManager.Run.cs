@@ -74,5 +74,5 @@ public sealed partial class UIManager
 
     public void ToogleTapToShot(bool shown) => TapToShotUI.Active = shown;
 
-    public void OpenRevievObject() { } // PENDING(videos): show the revive popup.
+    public void OpenRevievObject() => FinalManager.Instance.AdjustHighScore(); // PENDING(videos): show the revive popup instead.
 }

@@ -12,6 +12,8 @@ public static class Emblem
         <g fill="#FFD24D">{AroundTheCog(Tooth)}</g>
         <circle cx="300" cy="300" r="238" fill="url(#brass)"/>
         <circle cx="300" cy="300" r="194" fill="#E0800F"/>
+        <path d="M300 110V490M135 205L465 395M135 395L465 205" stroke="#FFC43A" stroke-width="46"/>
+        <circle cx="300" cy="300" r="82" fill="#35B7FF" stroke="#1B1F3B" stroke-width="20"/>
         <g fill="#FFF2B0" stroke="#A55E12" stroke-width="4">{AroundTheCog("M291 84a9 9 0 1 0 18 0a9 9 0 1 0 -18 0")}</g>
         """);
 

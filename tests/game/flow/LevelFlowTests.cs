@@ -1,0 +1,76 @@
+using Brassline.Game;
+using Brassline.Playtest;
+
+namespace Brassline.Tests;
+
+public sealed class LevelFlowTests
+{
+    const string SpecialLevelAtFour = """
+        remote SPECIAL_LEVELS_CONFIG { "enabled": true, "specialLevelsList": [4], "specialLevels": [{ "name": "short", "data": { "finalPosition": { "x": 0, "y": -9, "z": 77 } } }] }
+        """;
+
+    [Theory]
+    [InlineData(120, 120)]
+    [InlineData(121, 11)]
+    public void TheBootWrapsALateDocumentIndex(int stored, int loaded) => FreshGame.Play((stored, loaded), static (game, index) =>
+    {
+        game.Do("set Level 1", $"set sname {index.stored}", "start");
+
+        Assert.Equal(index.loaded, GameManager.Instance.levelIndex);
+    });
+
+    [Fact]
+    public void EveryLevelHasItsFloorAndExactlyOneSetOfScenery() => FreshGame.Play(static game =>
+    {
+        game.Do("set Level 1", "start");
+        int scenery = Standing().Count(piece => piece.Name is not ("platform" or "side band"));
+
+        foreach ((int stored, int loaded) in ((int, int)[])[(1, 1), (11, 11), (140, 140), (141, 11), (2, 2)])
+        {
+            GameManager.LevelDataIndex = stored;
+            NextLevel(game);
+
+            Assert.Equal(loaded, GameManager.Instance.levelIndex);
+            float[] floor = [.. Standing().Where(piece => piece.Name == "platform").Select(piece => piece.Position.Z).Order()];
+            Assert.Equal(floor.Select((_, i) => (i - 1) * DontDestroyPooller.PlatformLength), floor);
+            Assert.InRange(FinalManager.Instance.Position.Z - floor[^1], -3.75f, 7.5f);
+        }
+        Assert.Equal(scenery, Standing().Count(piece => piece.Name is not ("platform" or "side band")));
+        Assert.Equal(6, GameManager.Level);
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASpecialLevelIsOfferedOnceAndLeavesThePlayerLevelAlone(bool accepted) => FreshGame.Play(accepted, static (game, accepted) =>
+    {
+        game.Do("set Level 4", "set sname 4", SpecialLevelAtFour, "start");
+        Assert.Equal(77, FinalManager.Instance.Position.Z);
+
+        if (accepted)
+        {
+            GameManager.Instance.GoSpecialLevel();
+            NextLevel(game);
+        }
+        else GameManager.Instance.DenySpecialLevel();
+
+        Assert.NotEqual(77, FinalManager.Instance.Position.Z);
+        Assert.False(GameManager.IsPlayingSpecialLevel);
+        game.Do("expect Level 4", "expect CurrentSpecialLevelPlayed_4 1", "expect CurrentSpecialLevelIndex 1");
+    });
+
+    [Theory]
+    [InlineData("Ubuntu 24.04", 115)]
+    [InlineData("Android 14.0 / API-34", 150)]
+    [InlineData("Android 9.1", 105)]
+    [InlineData("Android OS 13.0", 115)]
+    public void TheFarClipFollowsTheSystemVersion(string system, float farClip) => Assert.Equal(farClip, GameManager.FarClipOn(system));
+
+    static IEnumerable<SceneObject> Standing() => DontDestroyPooller.Instance.Object.Children.Where(piece => piece.Active);
+
+    static void NextLevel(Session game)
+    {
+        GameManager.Instance.NextLevel();
+        game.Until(() => !UITransition.Instance.IsLoading);
+    }
+}
