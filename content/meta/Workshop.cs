@@ -16,7 +16,8 @@ public static class Workshop
         SceneObject[] markers = [.. Enumerable.Range(0, WeaponParts.Count).Select(_ => new SceneObject("part marker").Add(new WeaponPart()))];
         return new SceneObject("workshop").At(Origin)
             .Child(new SceneObject("idle camera").At(0, 36, -49.1f).Turned(x: 35), out SceneObject camera)
-            .Child(new SceneObject("weapons").At(GunPosition).Turned(18, 8).With(weapons), out SceneObject stand)
+            .Child(new SceneObject("gun rest").At(GunPosition).Turned(x: 18, z: 1.5f)
+                .Child(new SceneObject("weapons").Turned(y: 8).With(weapons), out SceneObject stand))
             .Child(WeaponEffects.LevelUp("level up", Palette.Gold, Color.White).At(GunPosition), out ParticleEffect levelUp)
             .Child(WeaponEffects.LevelUp("weapon up", Palette.Energy, Palette.Pink, Palette.Gold).At(GunPosition), out ParticleEffect weaponUp)
             .Child(Ghost("hologram", Palette.Energy.WithAlpha(0.5f), pulses: true), out HologramDisplay hologram)

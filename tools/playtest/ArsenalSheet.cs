@@ -29,6 +29,7 @@ static class ArsenalSheet
             InkWidth = 0.07f,
             Atmosphere = new(Horizon: 0x2E3A87, Shade: 0xA09EDC, Rim: 0xE0F0FF, Shadow: 0x3A1F4D),
         }).Spawn();
+        new SceneObject("studio light").Turned(30, -15).Add(new Sun()).Spawn();
 
         List<SKBitmap> pages = [];
         foreach (SceneObject[] cards in Cards(subject).Chunk(Rows))
@@ -56,7 +57,7 @@ static class ArsenalSheet
         "skins" => Arsenal.Skins.skins.Select(skin => Pair(skin.displayName.ToString(),
             Gun(1, WeaponParts.Absent, material: skin.indexID), Gun(skin.indexID + 2, 3, WeaponMeshKey.WeaponSkin, skin.indexID))),
         _ when int.TryParse(subject, out int weapon) && weapon is >= 0 and < Weapons => Enumerable.Range(0, Levels(weapon)).Select(level =>
-            Pair($"Level {level + 1}", Gun(weapon, level), Gun(weapon, level, partSkin: 1 + level % 2))),
+            Pair($"Level {level + 1}", Gun(weapon, level, partSkin: 1 + level % 2), Gun(weapon, level))),
         _ => throw new ScriptException($"There is no sheet of {subject}."),
     };
 
@@ -65,8 +66,8 @@ static class ArsenalSheet
     static SceneObject Pair(string caption, SceneObject left, SceneObject right) => new SceneObject("card")
         .Child(new SceneObject("backing").At(0, 0, 6).Mesh(Card, outlined: false, shading: Shading.Unlit))
         .Child(WorldQuad.Sign(EffectSprites.Glow, CardWidth, CardHeight, ((Color)0xA8E4FF).WithAlpha(0.7f)).At(0, 0, 5))
-        .Child(left.At(-4.7f, 0.3f))
-        .Child(right.At(3.7f, 0.1f))
+        .Child(left.At(-4.9f, 0.45f))
+        .Child(right.At(4, 0.1f))
         .Child(WorldText.Create(caption, size: 0.85f).At(-5.2f, 0.75f - CardHeight / 2, -4));
 
     static SceneObject Gun(int weapon, int level, int partSkin = 0, int material = 0)

@@ -6,7 +6,7 @@ namespace Brassline.Content;
 sealed class GunMeshes(GunDesign design, int levelCount) : WeaponObjectsData
 {
     // The middle is taken with a half-grown barrel, so that a gun looks centred whatever it carries.
-    const float CentringBarrel = 1.9f;
+    const float CentringBarrel = 2.2f;
 
     /// <summary>From side view to the weapon's own axes, where the muzzle points to −z.</summary>
     static readonly Matrix4x4 ToWeapon = Pose(default, yaw: 90);
@@ -35,7 +35,7 @@ sealed class GunMeshes(GunDesign design, int levelCount) : WeaponObjectsData
         WeaponSkin skin = WeaponSkins.All[key.Material];
         Livery livery = skin.Livery ?? design.Livery;
         Toy toy = key.CloseUp ? new(sides: 26, cornerSteps: 2) : new(sides: 12, cornerSteps: 1);
-        var smith = new Smith(toy, key.Skin == WeaponMeshKey.WeaponSkin ? livery : PartLivery(key.Level, key.Skin));
+        var smith = new Smith(toy, key.Skin == WeaponMeshKey.WeaponSkin ? livery : PartLivery(key.Part, key.Level, key.Skin));
         toy.Group(ToWeapon, () =>
         {
             if (key.Part == WeaponMeshKey.Body) smith.At(-Middle, 0, () => skin.Draw(smith, design));
@@ -57,14 +57,15 @@ sealed class GunMeshes(GunDesign design, int levelCount) : WeaponObjectsData
     int Grade(int level) => level * GunDesign.TopGrade / (levelCount - 1);
 
     /// <summary>A part wears the colour of the piece that made it, and at the top level the weapon's own, in gold.</summary>
-    Livery PartLivery(int level, int skin)
+    Livery PartLivery(int part, int level, int skin)
     {
         Livery own = design.Livery;
         Paint piece = LevelPaint(level + 1);
         bool top = level == levelCount - 1;
         return skin switch
         {
-            0 when top => own with { Trim = Gold },
+            0 when top && part is WeaponParts.Barrel or WeaponParts.Handle => own with { Trim = Gold },
+            0 when top => own with { Main = own.Second, Second = own.Main, Trim = Gold },
             0 => own with { Main = piece, Second = piece.Lighter(0.6f), Trim = Brass },
             1 => own with { Main = top ? Gold : Paper.Gloss, Second = piece, Trim = top ? Paper.Gloss : piece },
             _ => new Livery(Panel.Gloss, Iron, piece.Lighter(0.15f).Glow, Ink.Lighter(0.1f), piece.Lighter(0.6f).Glow),

@@ -32,7 +32,7 @@ static partial class GunDesigns
     /// <summary>An electric guitar.</summary>
     static GunDesign Riff => new()
     {
-        Livery = Livery.Of(0xFF3D8B, 0x39345F, 0xE8EEFF),
+        Livery = Livery.Of(0xFF3D8B, 0x6B4BC8, 0xE8EEFF),
         Ornament = Ornament.Note,
         Tail = -3.6f,
         Barrel = new(Barrels.Fork, 2),
@@ -63,7 +63,7 @@ static partial class GunDesigns
         Tail = -3.7f,
         Barrel = new(Barrels.Torch, 1.8f),
         Magazine = new(Magazines.Orb, 0.55f, -0.8f),
-        Scope = new(Scopes.Stalks, 0.95f, 0.88f),
+        Scope = new(Scopes.Jewel, 0.95f, 0.95f),
         Handle = new(Handles.Wrapped, -1.3f, -0.65f),
         Body = s =>
         {

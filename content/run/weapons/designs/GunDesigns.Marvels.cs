@@ -9,7 +9,7 @@ static partial class GunDesigns
     /// <summary>A ship's cannon on its carriage, with the fuse lit.</summary>
     static GunDesign Broadside => new()
     {
-        Livery = Livery.Of(0x3D4A8F, Coral, Brass, 0xFFC04D, 0x2A2F5C),
+        Livery = Livery.Of(0x5A68B0, Coral, Brass, 0xFFC04D, 0x323A70),
         Ornament = Ornament.Pennant,
         Tail = -3.4f,
         Barrel = new(Barrels.Cannon, 1.6f),
@@ -35,30 +35,31 @@ static partial class GunDesigns
         },
     };
 
-    /// <summary>A banker's revolver, with a wheel of coins.</summary>
+    /// <summary>A piggy bank, with a coin on its way in.</summary>
     static GunDesign Sixpence => new()
     {
-        Livery = Livery.Of(0xDDE5FA, 0x19B36B, Gold, 0xB5FFC9),
+        Livery = Livery.Of(0xFF9BBE, 0x19B36B, Gold, 0xB5FFC9),
         Ornament = Ornament.Spade,
-        Tail = -3,
-        Barrel = new(Barrels.Vented, 1.95f),
-        Magazine = new(Magazines.Drum, 0.9f, -1.2f),
-        Scope = new(Scopes.Jewel, 0.1f, 1),
-        Handle = new(Handles.Crook, -1.85f, -0.95f),
+        Tail = -3.3f,
+        Barrel = new(Barrels.Vented, 1.75f),
+        Magazine = new(Magazines.Drum, 0.75f, -0.95f),
+        Scope = new(Scopes.Jewel, 0.45f, 1.05f),
+        Handle = new(Handles.Crook, -1.35f, -1.05f),
         Body = s =>
         {
-            s.Plate(s.Trim, 0.42f, 0.14f, -1.4f, 0.4f, -1.9f, 1.25f, -2.9f, 1.6f, -2.8f, 1.2f, -2.3f, 0.9f, -2.2f, 0);
-            s.Plate(s.Main, 0.9f, 0.35f, -2.65f, -1.15f, 1.2f, -1.35f, 2.05f, -0.6f, 2.05f, 0.6f, 1.3f, 1.05f, -1.2f, 1.05f, -2, 0.3f);
-            s.At(0.1f, -0.15f, () =>
-            {
-                s.Tube(s.Trim, -0.95f, 0.95f, 0.98f);
-                s.AroundBore(8, () => s.Inlay(() => s.Block(s.Second, 0.15f, 0.9f, 1.2f, 0.24f, 0.36f)));
-                s.Collar(s.Dark, -0.95f, 0.85f, 0.2f);
-            });
-            s.Wheel(s.Trim, -1.65f, -0.35f, 0.46f, 1.04f);
-            s.Spot(Amber.Darker(0.25f), -1.65f, -0.35f, 0.34f, 1.04f);
-            s.Inlay(() => s.Star(Paper, -1.65f, -0.35f, 0.28f, 1.16f));
-            s.Block(s.Second, 1.7f, 0, 0.24f, 1.5f, 1.02f);
+            Paint blush = s.Main.Darker(0.35f);
+            s.Pipe(blush, 0.13f, -2.1f, 0.1f, -3.1f, 0.1f, -3.1f, 0.95f, -2.5f, 0.85f, -2.75f, -0.3f, -3.35f, -0.35f);
+            s.Egg(s.Main, -0.45f, 0, 1.9f, 1.25f, 1.1f);
+            s.Turned(blush, 0.16f, 1, 0.66f, 1.5f, 0.56f, 1.78f, 0.64f);
+            s.Block(s.Dark, -1.15f, 1.1f, 1.2f, 0.2f, 0.5f, 12);
+            s.Wheel(s.Trim, -1.25f, 1.6f, 0.66f, 0.26f);
+            s.Spot(s.Trim.Darker(0.4f), -1.25f, 1.6f, 0.49f, 0.26f);
+            s.Inlay(() => s.Star(s.Trim, -1.25f, 1.6f, 0.4f, 0.42f));
+            s.Flanks(0.72f, () => s.Plate(blush, 0.26f, 0.18f, 0.3f, 0.5f, -0.1f, 1.45f, -0.55f, 0.45f), 20);
+            s.Flanks(0.72f, () => s.Block(blush, -2, -0.8f, 0.5f, 0.8f, 0.45f, -35, 0.2f));
+            s.Eye(0.55f, 0.28f, 0.27f, 1.9f);
+            s.Spot(Coral, 0.35f, -0.3f, 0.2f, 1.94f);
+            s.Inlay(() => Row(4, 45, 315, angle => s.At(-1, -0.05f, () => s.Flanks(0.98f, () => s.Egg(s.Second, 0.27f, 0, 0.25f, 0.22f, 0.16f)), angle)));
         },
     };
 
@@ -127,7 +128,7 @@ static partial class GunDesigns
     /// <summary>A sweet machine with a candy-cane stock.</summary>
     static GunDesign Gobstopper => new()
     {
-        Livery = Livery.Of(Pink, Teal, Paper, 0xFFF09A),
+        Livery = Livery.Of(0x25CDB8, Pink, Paper, 0xFFF09A),
         Ornament = Ornament.Heart,
         Tail = -3.6f,
         Barrel = new(Barrels.Beaded, 1.9f),

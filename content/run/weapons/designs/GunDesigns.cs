@@ -34,7 +34,7 @@ static partial class GunDesigns
 
     static GunDesign Riveter => new()
     {
-        Livery = Livery.Of(0x12B8A6, Paper),
+        Livery = Livery.Of(Orange, Paper, Steel),
         Ornament = Ornament.Vane,
         Tail = -3.1f,
         Barrel = new(Barrels.Stacked, 1.7f),

@@ -6,14 +6,15 @@ namespace Brassline.Content;
 /// <summary>Barrels grow along +x, and end at <see cref="Length"/>.</summary>
 static class Barrels
 {
-    public const float StubLength = 0.55f;
+    public const float StubLength = 1;
 
-    public static float Length(int grade) => 1.15f + 0.235f * grade;
+    public static float Length(int grade) => 1.4f + 0.21f * grade;
 
     /// <summary>What a body has before its first barrel.</summary>
     public static void Stub(Smith s)
     {
         s.Tube(Steel, -0.1f, StubLength, 0.24f);
+        s.Collar(s.Dark, 0.05f, 0.36f, 0.24f);
         s.Collar(s.Dark, StubLength - 0.12f, 0.32f, 0.26f);
         s.Bore(StubLength, 0.18f);
     }
@@ -214,9 +215,10 @@ static class Barrels
     {
         float length = Length(grade), size = 0.36f + 0.07f * grade, root = girth - 0.1f;
         if (grade >= 1 && collared) s.Collar(s.Trim, 0.1f, girth + 0.1f, 0.22f);
-        if (grade is 3 or 4 && crested) ornament.Draw(s, s.Trim, 0.65f, root, size);
-        if (grade >= 5) s.AboveAndBelow(() => ornament.Draw(s, s.Trim, 0.6f, root, size, -20));
-        if (grade >= 7 && crested) s.AboveAndBelow(() => ornament.Draw(s, s.Second, 1.15f, root * 0.7f, size * 0.85f, -45));
-        if (grade == GunDesign.TopGrade) s.Hoop(s.Glow, length * 0.68f, girth + 0.42f, 0.07f);
+        if (grade is 3 or 4 && crested) ornament.Draw(s, s.Trim, 0.65f, root, size + 0.1f);
+        if (grade >= 5) s.AboveAndBelow(() => ornament.Draw(s, s.Trim, 0.55f, root, size, -10));
+        if (grade == 6) s.Hoop(s.Trim, length * 0.62f, girth + 0.16f, 0.12f);
+        if (grade >= 7 && crested) s.AboveAndBelow(() => ornament.Draw(s, s.Trim, 1.35f, root * 0.8f, size * 0.85f, -25));
+        if (grade == GunDesign.TopGrade) s.Hoop(s.Glow, length * 0.74f, girth + 0.42f, 0.07f);
     }
 }

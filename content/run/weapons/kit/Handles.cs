@@ -94,10 +94,10 @@ static class Handles
         s.At(0, 0, () =>
         {
             draw(length);
-            if (grade >= 3) ornament.Draw(s, s.Trim, length - 0.15f, -0.28f, size, 165);
-            if (grade >= 5) ornament.Draw(s, s.Second, length * 0.6f, -0.24f, size * 0.85f, 150);
+            if (grade >= 3) ornament.Draw(s, s.Trim, length - 0.15f, -0.3f, size, 185);
+            if (grade >= 5) ornament.Draw(s, s.Trim, length * 0.48f, -0.24f, size * 0.75f, 170);
             if (grade >= 6) s.Ball(s.Glow, length + 0.22f, 0, 0.08f + 0.025f * grade);
-            if (grade >= 7) ornament.Draw(s, grade == GunDesign.TopGrade ? s.Glow : s.Trim, length, -0.25f, size * 0.8f, 215);
+            if (grade >= 7) s.Hoop(grade == GunDesign.TopGrade ? s.Glow : s.Trim, length + 0.2f, 0.12f + 0.045f * grade, 0.06f);
         }, Rake);
     }
 }

@@ -173,12 +173,15 @@ static class Scopes
         s.Ball(Coral.Glow, x + length, y, 0.14f);
     }
 
-    /// <summary>A crest that gains a plume every other grade.</summary>
+    /// <summary>A crest, then a second, then an aerial.</summary>
     static void Deck(Smith s, int grade, Ornament ornament, float x, float y)
     {
         float size = 0.34f + 0.06f * grade;
         if (grade >= 3) ornament.Draw(s, s.Trim, x, y, size, 10);
-        if (grade >= 5) ornament.Draw(s, s.Second, x - 0.15f, y - 0.05f, size * 0.95f, 50);
-        if (grade >= 7) ornament.Draw(s, grade == GunDesign.TopGrade ? s.Glow : s.Trim, x - 0.2f, y - 0.1f, size * 0.9f, 85);
+        if (grade >= 5) ornament.Draw(s, grade == GunDesign.TopGrade ? s.Glow : s.Trim, x - 0.3f, y - 0.2f, size * 0.9f, 70);
+        if (grade < 7) return;
+
+        s.Pipe(s.Dark, 0.05f, x + 0.3f, 0.1f, x + 0.45f, y + 0.55f);
+        s.Ball(s.Glow, x + 0.45f, y + 0.6f, 0.16f);
     }
 }
