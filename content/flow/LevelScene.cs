@@ -20,7 +20,7 @@ public static class LevelScene
 
         yield return LevelInterface.Create();
 
-        yield return RunOverlay.Create(sortingOrder: 5);
+        yield return RunOverlay.Create(sortingOrder: -1);
         yield return PowerChoice.Create(sortingOrder: 60);
 
         yield return CameraRig.Create();

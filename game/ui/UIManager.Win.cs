@@ -70,7 +70,6 @@ public sealed partial class UIManager
 
     public void OpenWinUi()
     {
-        // PENDING(run): slide the extra-gun buttons (MultishootController) 500 to the right over 1 s.
         if (winUI) return;
 
         winUI = true;
@@ -90,7 +89,7 @@ public sealed partial class UIManager
         AdManager.Instance.InRunner = false;
         yield return Wait.Frame;
 
-        // PENDING(run): BoostController.Current?.Object.Active = false;
+        BoostController.Current?.Object.Active = false;
         if (!GameManager.IsPlayingSpecialLevel) Analytics.LevelCompleted();
         GameManager.Instance.levelCompletedEvent?.Invoke();
         Store.Increment(PlaysWithThisWeaponKey);

@@ -5,7 +5,7 @@ namespace Brassline.Content;
 /// <summary>The wind-up robot that carries the gun. It is nearly always seen from above and behind.</summary>
 public static class Robot
 {
-    const float Size = 0.74f;
+    const float Size = 0.66f;
 
     static Mesh Torso => field ??= Mesh.Build(toy =>
     {

@@ -21,7 +21,7 @@ public static class Runner
         SceneObject[] chase = [Pose("chase", 20, -16.5f, 28), Pose("low chase", 15, -17, 21), Pose("high chase", 26, -15, 37)];
         return new SceneObject("runner", Tags.Player) { Layer = GameLayers.Runner }.At(0, FloorY)
             .Sensor(Volume.Box(1, 4.2f, 4).At(0, 1.9f, GunAhead), touches: Layers.All.Without(GameLayers.Bullet))
-            .Child(Robot.Create().At(1.75f, 0, -0.6f))
+            .Child(Robot.Create().At(1.55f, 0, -0.45f))
             .Child(new SceneObject("gun holder").At(0, FiringHeight, GunAhead)
                 .Child(new SceneObject("gun pivot")
                     .Child(new SceneObject("recoil")

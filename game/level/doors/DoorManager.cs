@@ -7,7 +7,7 @@ public sealed class DoorManager : Manager<DoorManager>
     public required WeaponLevelEditorData[] WeaponLevelDatas { get; init; }
 
     /// <summary>The power that no door takes the runner beyond.</summary>
-    public int CurrentMaxPower { get; private set; } = DoorPlan.UnlimitedPower;
+    public int CurrentMaxPower { get; set; } = DoorPlan.UnlimitedPower;
 
     public IEnumerator<Wait> DelayDoor()
     {
