@@ -7,7 +7,8 @@ public sealed class CameraController : Manager<CameraController>
 
     const float ModeSeconds = 0.5f, FollowRate = 3, CloseEnough = 0.1f, WeaponCameraDepth = -0.75f;
 
-    static readonly Vector3 Lookout = new(0, 52, 100);
+    /// <summary>Where the flight to the next weapon sets out from, in the frame of the rig's first parent.</summary>
+    public static readonly (Vector3 Position, Quaternion Rotation) Lookout = (new Vector3(0, 52, 100), Quaternion.Euler(0, 180, 0));
 
     readonly CameraShake shake = new();
     SceneObject runnerPos = null!;
@@ -72,8 +73,8 @@ public sealed class CameraController : Manager<CameraController>
 
         Store.SetInt(ShowNewWeaponKey, 0);
         ZoomTo(RunFieldOfView);
-        Object.RotateLocalTo(Quaternion.Euler(0, 180, 0), 0.5f);
-        yield return Object.MoveLocalTo(Lookout, 0.5f);
+        Object.RotateLocalTo(Lookout.Rotation, 0.5f);
+        yield return Object.MoveLocalTo(Lookout.Position, 0.5f);
 
         SceneObject prize = FinalManager.Instance.finalCameraPos;
         Object.SetParent(null);

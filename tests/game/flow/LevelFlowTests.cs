@@ -39,6 +39,22 @@ public sealed class LevelFlowTests
         Assert.Equal(6, GameManager.Level);
     });
 
+    [Fact]
+    public void TenLevelsInOneProcessKeepTheirFloorSoundsAndEffects() => FreshGame.Play(static game =>
+    {
+        game.Do("start");
+        ObjectPooler.Instance.Object.Add(new Witness(), out Witness witness);
+
+        for (int level = 0; level < 10; level++)
+        {
+            witness.Seen.Clear();
+            game.Do("levels 1");
+
+            Assert.Equal(["effect", "floor", "scenery", "sound"], witness.Seen.Order());
+        }
+        game.Do("expect Level 10");
+    });
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -72,5 +88,22 @@ public sealed class LevelFlowTests
     {
         GameManager.Instance.NextLevel();
         game.Until(() => !UITransition.Instance.IsLoading);
+    }
+
+    /// <summary>Notes what is around the runner while it runs.</summary>
+    sealed class Witness : Component
+    {
+        public HashSet<string> Seen { get; } = [];
+
+        protected override void OnLateFrame()
+        {
+            if (Time.FrameCount % 5 != 0 || PlayerController.Current is not { gameOn: true } runner) return;
+
+            float Gap(SceneObject piece) => MathF.Abs(piece.Position.Z - runner.Position.Z);
+            if (Standing().Any(piece => piece.Name == "platform" && Gap(piece) < 12)) Seen.Add("floor");
+            if (Standing().Any(piece => piece.Name is not ("platform" or "side band") && Gap(piece) < 50)) Seen.Add("scenery");
+            if (AudioManager.Instance.Object.AllBelow<AudioSource>().Exists(source => source.IsPlaying)) Seen.Add("sound");
+            if (Object.AllBelow<ParticleEffect>().Exists(effect => effect.IsLive && effect.LiveCount > 0)) Seen.Add("effect");
+        }
     }
 }
