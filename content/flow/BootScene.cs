@@ -17,7 +17,8 @@ public static class BootScene
 
         SceneObject loading = LoadingScreen.Create(out UILoadingScreenVariant screen);
         yield return loading;
-        yield return new SceneObject("boot").Add(new Kontrol { nextLevel = true, barParentCanvas = loading, LoadingScreen = screen });
+        yield return new SceneObject("boot")
+            .Add(new Kontrol { nextLevel = true, barParentCanvas = loading, LoadingScreen = screen });
         yield return StoreTroubleBanner.Create();
     }
 }

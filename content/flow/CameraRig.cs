@@ -3,11 +3,14 @@ namespace Brassline.Content;
 /// <summary>The level scene's cameras, from the first to draw: environment, main, weapon.</summary>
 public static class CameraRig
 {
-    /// <summary>The rig on a crane, which stands so that the rig's lookout is just over the workshop's wall, facing down the track.</summary>
+    /// <summary>
+    /// The rig on a crane, which stands so that the rig's lookout is just over the workshop's wall, facing down the track.
+    /// </summary>
     public static SceneObject Create()
     {
         Quaternion turn = Quaternion.Euler(28, 0, 0) * Quaternion.Conjugate(CameraController.Lookout.Rotation);
-        return new SceneObject("camera crane").Place(V(0, 22, -12) - turn.Turn(CameraController.Lookout.Position), turn).Child(Rig());
+        return new SceneObject("camera crane").Place(V(0, 22, -12) - turn.Turn(CameraController.Lookout.Position), turn)
+            .Child(Rig());
     }
 
     public static SceneObject EnvironmentCamera() =>

@@ -18,7 +18,8 @@ public static class Sounds
         new(SoundNames.PositiveDoor, new([.. Chime(0.055f, 0.24f, 12, 16, 19, 24), Whoosh(600, 3000, 0.2f)]), volume: 0.7f),
         new(SoundNames.NegativeDoor, new(
         [
-            .. new Tone(Wave.Triangle, Tone.Note(-2), 0.2f, 0.5f) { GlideTo = Tone.Note(-3), Decay = 1, Vibrato = 0.01f }.Tune(0.13f, 0, -5),
+            .. new Tone(Wave.Triangle, Tone.Note(-2), 0.2f, 0.5f) { GlideTo = Tone.Note(-3), Decay = 1, Vibrato = 0.01f }
+                .Tune(0.13f, 0, -5),
             Whoosh(1400, 250, 0.3f),
         ]), volume: 0.7f),
         new(SoundNames.NewItem, new(
@@ -33,15 +34,17 @@ public static class Sounds
             .. new Tone(Wave.Triangle, Tone.Note(-12), 0.3f, 0.3f).Tune(0.33f, 0, 7, 0),
             .. Chord(delay: 0.66f, 0.9f, 12, 16, 19, 24),
         ]), volume: 0.75f),
-        new(SoundNames.Merge, new([new Tone(Wave.Sine, 260, 0.09f, 0.5f) { GlideTo = 780, Decay = 1 }, .. Chime(0.07f, 0.2f, 19, 24)]), volume: 0.65f),
+        new(SoundNames.Merge, new(
+        [
+            new Tone(Wave.Sine, 260, 0.09f, 0.5f) { GlideTo = 780, Decay = 1 },
+            .. Chime(0.07f, 0.2f, 19, 24),
+        ]), volume: 0.65f),
     ];
 
-    public static AudioManager Manager() => new()
-    {
-        sounds = All,
-        audioSourcePool = new PoolObject(
-            () => new SceneObject("voice").Add(new AudioSource(), out AudioSource source).Add(new PooledVoice { Source = source }), Voices),
-    };
+    public static AudioManager Manager() => new() { sounds = All, audioSourcePool = new PoolObject(Voice, Voices) };
+
+    static SceneObject Voice() =>
+        new SceneObject("voice").Add(new AudioSource(), out AudioSource source).Add(new PooledVoice { Source = source });
 
     /// <summary>A toy xylophone playing notes, in semitones above middle C.</summary>
     static IEnumerable<Tone> Chime(float secondsApart, float ring, params int[] notes) =>
@@ -51,7 +54,9 @@ public static class Sounds
     ];
 
     static IEnumerable<Tone> Chord(float delay, float seconds, params int[] notes) =>
-        new Tone(Wave.Triangle, Tone.Note(0), seconds, 0.15f) { Delay = delay, Attack = 0.012f, Vibrato = 0.003f }.Tune(0.012f, notes);
+        new Tone(Wave.Triangle, Tone.Note(0), seconds, 0.15f) { Delay = delay, Attack = 0.012f, Vibrato = 0.003f }
+            .Tune(0.012f, notes);
 
-    static Tone Whoosh(float from, float to, float seconds) => new(Wave.Noise, from, seconds, 0.07f) { GlideTo = to, Attack = seconds / 3, Decay = 1 };
+    static Tone Whoosh(float from, float to, float seconds) =>
+        new(Wave.Noise, from, seconds, 0.07f) { GlideTo = to, Attack = seconds / 3, Decay = 1 };
 }

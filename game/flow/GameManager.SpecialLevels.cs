@@ -36,7 +36,9 @@ public sealed partial class GameManager
     public static bool ShouldLoadSpecialLevel => IsSpecialLevel(Level);
 
     static VUZValuesManager.SpecialLevelDescriptor? UpcomingSpecialLevel =>
-        VUZValuesManager.Instance.SpecialLevels.specialLevels is { Count: > 0 } all ? all[CurrentSpecialLevelIndex % all.Count] : null;
+        VUZValuesManager.Instance.SpecialLevels.specialLevels is { Count: > 0 } all
+            ? all[CurrentSpecialLevelIndex % all.Count]
+            : null;
 
     public static bool SpecialLevelPlayed(int level) => Store.GetBool(SpecialLevelPlayedKey(level));
 

@@ -2,7 +2,9 @@ using Orvo.Sdk;
 
 namespace Brassline.Game;
 
-/// <summary>The root of the level-and-menu scene: builds the level, switches between menu and run, and moves on to the next level.</summary>
+/// <summary>
+/// The root of the level-and-menu scene: builds the level, switches between menu and run, and moves on to the next level.
+/// </summary>
 public sealed partial class GameManager : Manager<GameManager>
 {
     public const string SceneName = "BaseLevel";

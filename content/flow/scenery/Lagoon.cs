@@ -28,7 +28,8 @@ public static class Lagoon
         singlePlatform = () => TrackPieces.Platform(Ruler, Kerbs),
         singleSideBand = TrackPieces.SideBand,
         singleEnvironmentObjectToInstantiate = () => new SceneObject("lagoon").With(Sections.Select((section, i) =>
-            new SceneObject("section").At(0, 0, i * SectionLength).Mesh(section.Sea, shading: Shading.Ground).Mesh(section.Land))),
+            new SceneObject("section").At(0, 0, i * SectionLength).Mesh(section.Sea, shading: Shading.Ground)
+                .Mesh(section.Land))),
         Placements = Environments.EndToEnd(Islands.Length * SectionLength),
     };
 
@@ -65,7 +66,8 @@ public static class Lagoon
         }
         foreach (int side in (int[])[-1, 1])
         {
-            toy.Patch(Water, V(side * (TrackPieces.HalfWidth + WaterWidth / 2), WaterY, SectionLength / 2), WaterWidth, SectionLength);
+            toy.Patch(Water, V(side * (TrackPieces.HalfWidth + WaterWidth / 2), WaterY, SectionLength / 2), WaterWidth,
+                SectionLength);
             for (int ripple = 0; ripple < 10; ripple++)
             {
                 Vector3 at = V(side * dice.Range(11f, 32f), WaterY + 0.04f, dice.Range(0, SectionLength));
@@ -87,7 +89,8 @@ public static class Lagoon
         for (int n = 0; n < radius * 0.55f; n++)
         {
             Vector2 spot = Polar(90 + outward * (50 - n * 62), radius * 0.72f);
-            Plant(toy, n % 2 == 0 ? LagoonToys.Pine : LagoonToys.Tree, top + V(spot.X, 0, spot.Y), n * 70, dice.Range(0.5f, 0.8f));
+            Plant(toy, n % 2 == 0 ? LagoonToys.Pine : LagoonToys.Tree, top + V(spot.X, 0, spot.Y), n * 70,
+                dice.Range(0.5f, 0.8f));
         }
         for (int flower = 0; flower < 6; flower++)
         {
@@ -96,11 +99,12 @@ public static class Lagoon
         }
     }
 
-    static void Plant(Toy toy, Action<Toy> build, Vector3 foot, float yaw, float scale) => toy.Group(Pose(foot, yaw, scale: scale), () =>
-    {
-        toy.Lathe(Grass.Darker(0.22f), V(-0.2f, 0.05f, 0.1f), Up, 0, 1.9f, 0, 0, 0);
-        build(toy);
-    });
+    static void Plant(Toy toy, Action<Toy> build, Vector3 foot, float yaw, float scale) =>
+        toy.Group(Pose(foot, yaw, scale: scale), () =>
+        {
+            toy.Lathe(Grass.Darker(0.22f), V(-0.2f, 0.05f, 0.1f), Up, 0, 1.9f, 0, 0, 0);
+            build(toy);
+        });
 
     static Shape Drum(float radius, float height, float bevel) =>
         Shape.Lathe(Shape.Rounded([radius, 0, radius, height, 0, height], bevel, 2, closed: false), 22);

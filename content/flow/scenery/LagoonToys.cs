@@ -16,7 +16,10 @@ public static class LagoonToys
     {
         toy.Lathe(Wood, default, Up, 0, 0.45f, 0, 0.35f, 1.5f);
         for (int tier = 0; tier < 3; tier++)
-            toy.Lathe(((Paint)0x1FAE62).Mix(0x5FD95A, tier * 0.4f), Up * (1.1f + 1.3f * tier), Up, 0.3f, 1, 0, 2.2f - 0.5f * tier, 0.1f, 0, 2.5f);
+        {
+            Paint needles = ((Paint)0x1FAE62).Mix(0x5FD95A, tier * 0.4f);
+            toy.Lathe(needles, Up * (1.1f + 1.3f * tier), Up, 0.3f, 1, 0, 2.2f - 0.5f * tier, 0.1f, 0, 2.5f);
+        }
     }
 
     public static void House(Toy toy)
@@ -37,7 +40,8 @@ public static class LagoonToys
         toy.Box(Wood, V(0, 0.9f, -1.9f), V(1.1f, 1.9f, 0.5f));
         Paint[] sails = [Coral, Amber, Sky, Green];
         for (int i = 0; i < 4; i++)
-            toy.Group(Pose(V(0, 5.9f, -2.2f), roll: 25 + 90 * i), () => toy.Slab(sails[i], default, 0.25f, 0.2f, 0, 0, 0, 3.8f, 1.7f, 2.5f));
+            toy.Group(Pose(V(0, 5.9f, -2.2f), roll: 25 + 90 * i), () =>
+                toy.Slab(sails[i], default, 0.25f, 0.2f, 0, 0, 0, 3.8f, 1.7f, 2.5f));
         toy.Ball(Paper, V(0, 5.9f, -2.3f), 0.5f);
     }
 

@@ -37,7 +37,8 @@ public static class TrackPieces
 
     /// <summary>One long slab under the track and the block run, for debris to land on.</summary>
     public static SceneObject Ground() =>
-        new SceneObject("ground").At(0, FloorY - 2, Environments.Reach / 2).Add(new Solid(Volume.Box(2 * KerbX, 4, Environments.Reach + 60)));
+        new SceneObject("ground").At(0, FloorY - 2, Environments.Reach / 2)
+            .Add(new Solid(Volume.Box(2 * KerbX, 4, Environments.Reach + 60)));
 
     /// <summary>Adds the belts that the side bands' arrows run on to a platform's floor.</summary>
     public static void Belts(Toy floor)

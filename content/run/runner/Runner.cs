@@ -40,7 +40,7 @@ public static class Runner
             .Child(new SceneObject("camera mount").Add(new CameraMount()).With(chase)
                 .Child(Pose("fail", 25, -21, 33), out SceneObject fail)
                 .Child(Pose("block run", 22, -17, 30), out SceneObject blockRun)
-                .Child(Pose("new weapon", 12, -6, 12), out SceneObject newWeapon))
+                .Child(Pose("new weapon", 12, -7.5f, 17.5f), out SceneObject newWeapon))
             .Child(Powers.Create(), out PowerController powers)
             .Add(new PlayerController
             {

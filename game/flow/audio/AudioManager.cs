@@ -2,7 +2,8 @@ namespace Brassline.Game;
 
 /// <summary>A clip under a name, and how it is played.</summary>
 /// <param name="PitchSpread">Each play is detuned by up to this share, so that a stream of hits does not drone.</param>
-public sealed record Sound(string name, SoundClip clip, float volume = 1, float pitch = 1, bool looping = false, float PitchSpread = 0);
+public sealed record Sound(string name, SoundClip clip, float volume = 1, float pitch = 1, bool looping = false,
+    float PitchSpread = 0);
 
 /// <summary>Plays the game's short sounds by name, each on a free source of a small pool.</summary>
 public sealed class AudioManager : LastingManager<AudioManager>
@@ -24,7 +25,8 @@ public sealed class AudioManager : LastingManager<AudioManager>
     {
         if (!soundOn || Find(name) is not var (sound, _)) return;
 
-        audioSourcePool.GetNonActive().Get<PooledVoice>().Play(sound, sound.pitch * (1 + sound.PitchSpread * detuning.Range(-1f, 1f)));
+        audioSourcePool.GetNonActive().Get<PooledVoice>()
+            .Play(sound, sound.pitch * (1 + sound.PitchSpread * detuning.Range(-1f, 1f)));
     }
 
     /// <summary>Stops the sound's own source; the plays of <see cref="PlaySound"/> go on.</summary>
@@ -37,7 +39,8 @@ public sealed class AudioManager : LastingManager<AudioManager>
     {
         foreach (Sound sound in more)
         {
-            Object.Add(new AudioSource { Clip = sound.clip, Volume = sound.volume, Pitch = sound.pitch, Loop = sound.looping }, out var source);
+            Object.Add(new AudioSource { Clip = sound.clip, Volume = sound.volume, Pitch = sound.pitch, Loop = sound.looping },
+                out var source);
             byName.TryAdd(sound.name, (sound, source));
         }
     }

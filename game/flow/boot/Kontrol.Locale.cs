@@ -22,11 +22,16 @@ public sealed partial class Kontrol
     public static event Action? OnLocaleChanged;
 
     /// <summary>True until the language has been taken from the system once.</summary>
-    public static bool FirstTimeLocaleSet { get => Store.GetBool(FirstTimeKey, fallback: true); set => Store.SetBool(FirstTimeKey, value); }
+    public static bool FirstTimeLocaleSet
+    {
+        get => Store.GetBool(FirstTimeKey, fallback: true);
+        set => Store.SetBool(FirstTimeKey, value);
+    }
 
     /// <summary>The code of the stored language, or null if the game does not have it.</summary>
     public static string? SelectedUserLocale =>
-        Localization.AvailableLocales.FirstOrDefault(code => LocaleName(code) == Store.GetString(LocaleKey, LocaleName(Localization.English)));
+        Localization.AvailableLocales.FirstOrDefault(code =>
+            LocaleName(code) == Store.GetString(LocaleKey, LocaleName(Localization.English)));
 
     /// <summary>The name that a language is stored under, such as "English (en)".</summary>
     public static string LocaleName(string code) => $"{Languages.GetValueOrDefault(code, code)} ({code})";

@@ -1,10 +1,14 @@
 namespace Brassline.Game;
 
-/// <summary>Boots the game: shows the loading screen, waits briefly for remote values, and loads the level scene behind the bar.</summary>
+/// <summary>
+/// Boots the game: shows the loading screen, waits briefly for remote values, and loads the level scene behind the bar.
+/// </summary>
 public sealed partial class Kontrol : LastingManager<Kontrol>
 {
+    internal const float FirstStretch = 0.15f, FirstStep = 0.005f;
+
     const int LastDocumentAtBoot = 120;
-    const float FirstStretch = 0.15f, FirstStep = 0.005f, CreepGoal = 0.85f, CreepSeconds = 2.5f, LastStep = 0.01f, FadeSeconds = 0.5f;
+    const float CreepGoal = 0.85f, CreepSeconds = 2.5f, LastStep = 0.01f, FadeSeconds = 0.5f;
 
     public static event Action? BeginLoading;
 

@@ -8,7 +8,8 @@ public sealed class CameraController : Manager<CameraController>
     const float ModeSeconds = 0.5f, FollowRate = 3, CloseEnough = 0.1f, WeaponCameraDepth = -0.75f;
 
     /// <summary>Where the flight to the next weapon sets out from, in the frame of the rig's first parent.</summary>
-    public static readonly (Vector3 Position, Quaternion Rotation) Lookout = (new Vector3(0, 52, 100), Quaternion.Euler(0, 180, 0));
+    public static readonly (Vector3 Position, Quaternion Rotation) Lookout =
+        (new Vector3(0, 52, 100), Quaternion.Euler(0, 180, 0));
 
     readonly CameraShake shake = new();
     SceneObject runnerPos = null!;
@@ -115,7 +116,8 @@ public sealed class CameraController : Manager<CameraController>
         Object.SetParent(runnerPos.Parent);
         while (Vector3.Distance(Position, runnerPos.Position) > CloseEnough)
         {
-            Object.LocalPosition = Vector3.Lerp(Object.LocalPosition, runnerPos.LocalPosition, Numbers.Clamp01(Time.Delta * FollowRate));
+            Object.LocalPosition =
+                Vector3.Lerp(Object.LocalPosition, runnerPos.LocalPosition, Numbers.Clamp01(Time.Delta * FollowRate));
             yield return Wait.Frame;
         }
     }

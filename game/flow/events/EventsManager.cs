@@ -27,7 +27,8 @@ public sealed class EventsManager : LastingManager<EventsManager>
     public void LogEndOfLevel(int currentEoLPieceMultiplier, bool weaponUnlocked)
     {
         int reached = currentEoLPieceMultiplier + (weaponUnlocked ? 1 : 0);
-        Analytics.DesignEvent("EndOfLevel", new DesignDimensions($"Level{LevelNumber}", AnalyticsConstants.BlockReached, $"{reached}"));
+        Analytics.DesignEvent("EndOfLevel",
+            new DesignDimensions($"Level{LevelNumber}", AnalyticsConstants.BlockReached, $"{reached}"));
     }
 
     public void OnOpenNewWeapon(int weaponIndex)

@@ -40,10 +40,12 @@ public static class BuiltInDocuments
     public static string Gates => field ??= Json(new { gates = Array.Empty<object>() });
     public static string ChestRoom => field ??= Json(new VUZValuesManager.ChestRoomRemoteConfig { keyFrequency = 1 });
     public static string MysteryBox => field ??= Json(new VUZValuesManager.MysteryBoxData { enabled = true, firstLevel = 4 });
-    public static string TemporaryPiece => field ??= Json(new { firstLevel = 10, frequency = 4, pieceLevelGap = 2, duration = 10 });
+    public static string TemporaryPiece =>
+        field ??= Json(new { firstLevel = 10, frequency = 4, pieceLevelGap = 2, duration = 10 });
     public static string WeaponPowers => field ??= Json(new VUZValuesManager.WeaponPowersRemoteConfig());
 
-    public static string Progression => field ??= ByWeapon((name, index) => new { name, playCountToUnlockWeapon = PlaysToUnlock[index] });
+    public static string Progression =>
+        field ??= ByWeapon((name, index) => new { name, playCountToUnlockWeapon = PlaysToUnlock[index] });
 
     public static string PiecePrices => field ??= ByWeapon((name, index) =>
     {
@@ -87,8 +89,10 @@ public static class BuiltInDocuments
         Ads = new[] { new { AdUnitId = highValue, IsHighValue = true }, new { AdUnitId = regular, IsHighValue = false } },
     });
 
-    static string ByWeapon(Func<string, int, object> entry) =>
-        Json(new { weapons = Enumerable.Range(0, GameManager.TotalWeaponsCount + 1).Select(index => entry($"Weapon{index + 1}", index)) });
+    static string ByWeapon(Func<string, int, object> entry) => Json(new
+    {
+        weapons = Enumerable.Range(0, GameManager.TotalWeaponsCount + 1).Select(index => entry($"Weapon{index + 1}", index)),
+    });
 
     static string Json(object document) => JsonConvert.SerializeObject(document, Formatting.Indented);
 }

@@ -21,7 +21,8 @@ public sealed class RemoteDocument<T>(string key, string builtIn, Func<string, T
 
     /// <summary>A JSON document, which may also have to pass a test.</summary>
     public RemoteDocument(string key, string builtIn, Predicate<T>? isUsable = null)
-        : this(key, builtIn, text => JsonConvert.DeserializeObject<T>(text, Rules) is { } read && isUsable?.Invoke(read) != false ? read : null)
+        : this(key, builtIn, text =>
+            JsonConvert.DeserializeObject<T>(text, Rules) is { } read && isUsable?.Invoke(read) != false ? read : null)
     {
     }
 

@@ -17,7 +17,8 @@ public static class RemoteLists
     {
         const int Unknown = 25, Largest = 95, LargestPair = 96, Jitter = 3;
 
-        int[] given = [.. text.Split(Separator, StringSplitOptions.RemoveEmptyEntries).Select(piece => Number(piece) ?? Unknown), Unknown, Unknown];
+        string[] pieces = text.Split(Separator, StringSplitOptions.RemoveEmptyEntries);
+        int[] given = [.. pieces.Select(piece => Number(piece) ?? Unknown), Unknown, Unknown];
         int first = given[0] is >= 1 and <= Largest ? given[0] : Largest;
         int second = Math.Clamp(given[1], -LargestPair, LargestPair - first);
 

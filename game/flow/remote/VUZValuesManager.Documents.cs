@@ -16,7 +16,8 @@ public sealed partial class VUZValuesManager
         public List<SpecialLevelDescriptor>? specialLevels { get; init; }
     }
 
-    public sealed record SpecialLevelDescriptor(string name, string levelImage, string levelDescription, LevelObstaclesConfig? data);
+    public sealed record SpecialLevelDescriptor(
+        string name, string levelImage, string levelDescription, LevelObstaclesConfig? data);
 
     public sealed record WeaponPowersRemoteConfig
     {
@@ -56,7 +57,8 @@ public sealed partial class VUZValuesManager
         public int[] fallbackMoneyAmount { get; init; } = OneForEachWeapon(step: 500);
         public int[] regularMoneyAmount { get; init; } = OneForEachWeapon(step: 10);
 
-        static int[] OneForEachWeapon(int step) => [.. Enumerable.Range(1, GameManager.TotalWeaponsCount + 1).Select(n => n * step)];
+        static int[] OneForEachWeapon(int step) =>
+            [.. Enumerable.Range(1, GameManager.TotalWeaponsCount + 1).Select(n => n * step)];
     }
 
     interface IWeaponTable

@@ -7,7 +7,8 @@ public sealed partial class VUZValuesManager
     readonly RemoteDocument<WeaponPowersRemoteConfig> weaponPowers = new("WEAPONPOWERS_CONFIG", BuiltInDocuments.WeaponPowers);
     readonly RemoteDocument<ChestRoomRemoteConfig> chestRoom = new("CHESTROOM_CONFIG", BuiltInDocuments.ChestRoom);
     readonly RemoteDocument<NonRvIsPressureConfig> pressure = new("IS_PRESSURE_NON_RV_WATCHERS_CONFIG", BuiltInDocuments.Empty);
-    readonly RemoteDocument<int[]> reviveBlocks = new("RV_REVIVE_BLOCKS_BEFORE_WEAPON", BuiltInDocuments.ReviveBlocks, RemoteLists.Strict);
+    readonly RemoteDocument<int[]> reviveBlocks =
+        new("RV_REVIVE_BLOCKS_BEFORE_WEAPON", BuiltInDocuments.ReviveBlocks, RemoteLists.Strict);
 
     // PENDING(videos): AfkIsParameters (VUZ.AfkIsConfig, BuiltInDocuments.Afk) and EvolutiveISConfig (VUZ.EvoIsConfig), like these.
     public TemporaryPieceData TemporaryPiece => temporaryPiece.Read(VUZ.RvTemporarypieceConfig);
@@ -19,7 +20,8 @@ public sealed partial class VUZValuesManager
 
     /// <summary>Read once: a special level on offer must not change under the player.</summary>
     public SpecialLevelsData SpecialLevels =>
-        field ??= new RemoteDocument<SpecialLevelsData>("SPECIAL_LEVELS_CONFIG", BuiltInDocuments.Empty).Read(VUZ.SpecialLevelsConfig);
+        field ??= new RemoteDocument<SpecialLevelsData>("SPECIAL_LEVELS_CONFIG", BuiltInDocuments.Empty)
+            .Read(VUZ.SpecialLevelsConfig);
 
     public int[] ReviveBlocksBeforeWeapon => reviveBlocks.Read(VUZ.RvReviveBlocksBeforeWeapon);
     public int[] EolCashRewards => RemoteLists.Lenient(VUZ.EolRewards);
@@ -30,7 +32,8 @@ public sealed partial class VUZValuesManager
     public bool ChristmasEvent => VUZ.ActiveEvent.Value == "christmas";
     public bool EasterEvent => VUZ.ActiveEvent.Value == "easter";
 
-    public bool IsBeforeEolReward => AdManager.Instance.WatchedRVs >= IsTriggerWatchedRvNeeded && VUZ.IsTriggerBeforeEolRewardsEnabled;
+    public bool IsBeforeEolReward =>
+        AdManager.Instance.WatchedRVs >= IsTriggerWatchedRvNeeded && VUZ.IsTriggerBeforeEolRewardsEnabled;
 
     public bool PowerSaveModeEnabled => VUZ.PowersaveSettingEnabled;
     public int PowerSaveCheckLevel => VUZ.PowersaveCheckLevel;
@@ -91,5 +94,6 @@ public sealed partial class VUZValuesManager
 
     // PENDING(merge): read NewItemController.NewItemOpenedCount.
     public bool UseWeaponPartSkins(int tier) =>
-        WeaponPartSkinsEnabled && Store.GetInt("NewItemOpenedCount") >= WeaponPartSkinAfterRegularUnlock && tier >= WeaponPartSkinMinimumItemTier;
+        WeaponPartSkinsEnabled && Store.GetInt("NewItemOpenedCount") >= WeaponPartSkinAfterRegularUnlock
+            && tier >= WeaponPartSkinMinimumItemTier;
 }

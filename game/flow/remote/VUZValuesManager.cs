@@ -2,7 +2,9 @@ using RiviDezuz.Varnel;
 
 namespace Brassline.Game;
 
-/// <summary>The game's door to typed remote configuration. The balancing tables are taken once; the rest is read as it is used.</summary>
+/// <summary>
+/// The game's door to typed remote configuration. The balancing tables are taken once; the rest is read as it is used.
+/// </summary>
 public sealed partial class VUZValuesManager : LastingManager<VUZValuesManager>
 {
     const float Patience = 5;
@@ -31,9 +33,12 @@ public sealed partial class VUZValuesManager : LastingManager<VUZValuesManager>
     {
         if (IsInitialized) return;
 
-        weaponLists = Table<WeaponList>("WEAPON_SKINS_COSTS", VUZ.WeaponSkinsCosts, "WeaponSkinPrices", BuiltInDocuments.SkinPrices);
-        weaponDataList = Table<WeaponDataList>("PROGRESSION_BALANCING", VUZ.ProgressionBalancing, "WeaponProgressData", BuiltInDocuments.Progression);
-        mergePiecePriceLists = Table<MergePiecePriceList>("WEAPON_PARTS_BALANCING", VUZ.WeaponPartsBalancing, "WeaponMergePrices", BuiltInDocuments.PiecePrices);
+        weaponLists = Table<WeaponList>("WEAPON_SKINS_COSTS", VUZ.WeaponSkinsCosts, "WeaponSkinPrices",
+            BuiltInDocuments.SkinPrices);
+        weaponDataList = Table<WeaponDataList>("PROGRESSION_BALANCING", VUZ.ProgressionBalancing, "WeaponProgressData",
+            BuiltInDocuments.Progression);
+        mergePiecePriceLists = Table<MergePiecePriceList>("WEAPON_PARTS_BALANCING", VUZ.WeaponPartsBalancing,
+            "WeaponMergePrices", BuiltInDocuments.PiecePrices);
         if (!Store.Has(GameManager.CoinKey)) Store.SetInt(GameManager.CoinKey, VUZ.InitialAvailableCoins);
 
         double_gun_introduction = VUZ.DoubleGunIntroduction;
@@ -62,7 +67,8 @@ public sealed partial class VUZValuesManager : LastingManager<VUZValuesManager>
     protected override void OnDestroy() => (IsInitialized, Initialized) = (false, null);
 
     static T Table<T>(string key, string remote, string fileName, string builtIn) where T : class, IWeaponTable =>
-        new RemoteDocument<T>(key, builtIn, isUsable: table => table.HasEntries).Read(remote == UseShippedFile ? Shipped(fileName) : remote);
+        new RemoteDocument<T>(key, builtIn, isUsable: table => table.HasEntries)
+            .Read(remote == UseShippedFile ? Shipped(fileName) : remote);
 
     static string Shipped(string fileName)
     {

@@ -1,6 +1,8 @@
 namespace Brassline.Game;
 
-/// <summary>The floor, the side bands and the scenery. They outlive the scenes, and are made anew when the environment changes.</summary>
+/// <summary>
+/// The floor, the side bands and the scenery. They outlive the scenes, and are made anew when the environment changes.
+/// </summary>
 public sealed class DontDestroyPooller : LastingManager<DontDestroyPooller>
 {
     public const float FloorY = -9, PlatformY = -9.299824f, PlatformLength = 11.25f, SideBandX = -8.74f, SideBandLength = 9.725f;
@@ -20,7 +22,8 @@ public sealed class DontDestroyPooller : LastingManager<DontDestroyPooller>
     LevelSceneData Environment => levelSceneDataArray[envoirmentOffset];
 
     /// <summary>The campaign moves on to another environment every ten documents.</summary>
-    public static int EnvironmentOf(int levelDataIndex) => Math.Max(0, (levelDataIndex % Documents - 1) / DocumentsPerEnvironment);
+    public static int EnvironmentOf(int levelDataIndex) =>
+        Math.Max(0, (levelDataIndex % Documents - 1) / DocumentsPerEnvironment);
 
     /// <summary>Puts up the environment of the campaign's current stretch.</summary>
     public void CreateEnvoirment() => CreateEnvoirment(EnvironmentOf(GameManager.LevelDataIndex));
@@ -40,7 +43,9 @@ public sealed class DontDestroyPooller : LastingManager<DontDestroyPooller>
         Environment.CreateBuild();
     }
 
-    /// <summary>Lays floor and side bands up to the end line, from one piece behind the start, which the chase camera sees.</summary>
+    /// <summary>
+    /// Lays floor and side bands up to the end line, from one piece behind the start, which the chase camera sees.
+    /// </summary>
     public void LayTrack(float endZ)
     {
         CloseAll();
@@ -50,7 +55,8 @@ public sealed class DontDestroyPooller : LastingManager<DontDestroyPooller>
             GetSingleSideBand().Place(new Vector3(SideBandX, FloorY, i * SideBandLength));
     }
 
-    public SceneObject GetEnvoirmentItem() => Take(scenery, Environment.singleEnvironmentObjectToInstantiate, Quaternion.Identity);
+    public SceneObject GetEnvoirmentItem() =>
+        Take(scenery, Environment.singleEnvironmentObjectToInstantiate, Quaternion.Identity);
 
     public SceneObject GetPlatform() => Take(platforms, Environment.singlePlatform, AboutFace);
 

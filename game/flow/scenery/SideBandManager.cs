@@ -10,5 +10,6 @@ public sealed class SideBandManager : Component
     /// <summary>The length of one repeat of the pattern.</summary>
     public required float Repeat { get; init; }
 
-    protected override void OnCreate() => (meshRenderer.ScrollPeriod, meshRenderer.ScrollRate) = (Vector3.Forward * Repeat, RepeatsPerSecond);
+    protected override void OnCreate() =>
+        (meshRenderer.ScrollPeriod, meshRenderer.ScrollRate) = (Vector3.Forward * Repeat, RepeatsPerSecond);
 }

@@ -32,7 +32,8 @@ public sealed class BootTests
             "start");
 
         VUZValuesManager values = VUZValuesManager.Instance;
-        Assert.Equal((65, 10, 3000), (values.GetMergePiecePrice(0, 3), values.GetWeaponData(1), values.GetWeaponSkinPrice(3, 11)));
+        Assert.Equal((65, 10, 3000),
+            (values.GetMergePiecePrice(0, 3), values.GetWeaponData(1), values.GetWeaponSkinPrice(3, 11)));
         Assert.Equal(new int[19], values.ReviveBlocksBeforeWeapon);
         Assert.Contains(Settings.Get("AdQualityApiKeyIos"), VUZ.AdqualitySdk.Value);
     });

@@ -58,29 +58,31 @@ public sealed class LevelFlowTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ASpecialLevelIsOfferedOnceAndLeavesThePlayerLevelAlone(bool accepted) => FreshGame.Play(accepted, static (game, accepted) =>
-    {
-        game.Do("set Level 4", "set sname 4", SpecialLevelAtFour, "start");
-        Assert.Equal(77, FinalManager.Instance.Position.Z);
-
-        if (accepted)
+    public void ASpecialLevelIsOfferedOnceAndLeavesThePlayerLevelAlone(bool accepted) =>
+        FreshGame.Play(accepted, static (game, accepted) =>
         {
-            GameManager.Instance.GoSpecialLevel();
-            NextLevel(game);
-        }
-        else GameManager.Instance.DenySpecialLevel();
+            game.Do("set Level 4", "set sname 4", SpecialLevelAtFour, "start");
+            Assert.Equal(77, FinalManager.Instance.Position.Z);
 
-        Assert.NotEqual(77, FinalManager.Instance.Position.Z);
-        Assert.False(GameManager.IsPlayingSpecialLevel);
-        game.Do("expect Level 4", "expect CurrentSpecialLevelPlayed_4 1", "expect CurrentSpecialLevelIndex 1");
-    });
+            if (accepted)
+            {
+                GameManager.Instance.GoSpecialLevel();
+                NextLevel(game);
+            }
+            else GameManager.Instance.DenySpecialLevel();
+
+            Assert.NotEqual(77, FinalManager.Instance.Position.Z);
+            Assert.False(GameManager.IsPlayingSpecialLevel);
+            game.Do("expect Level 4", "expect CurrentSpecialLevelPlayed_4 1", "expect CurrentSpecialLevelIndex 1");
+        });
 
     [Theory]
     [InlineData("Ubuntu 24.04", 115)]
     [InlineData("Android 14.0 / API-34", 150)]
     [InlineData("Android 9.1", 105)]
     [InlineData("Android OS 13.0", 115)]
-    public void TheFarClipFollowsTheSystemVersion(string system, float farClip) => Assert.Equal(farClip, GameManager.FarClipOn(system));
+    public void TheFarClipFollowsTheSystemVersion(string system, float farClip) =>
+        Assert.Equal(farClip, GameManager.FarClipOn(system));
 
     static IEnumerable<SceneObject> Standing() => DontDestroyPooller.Instance.Object.Children.Where(piece => piece.Active);
 
