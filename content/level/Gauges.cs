@@ -15,7 +15,7 @@ public static class Gauges
     public static SceneObject Floating(TextStyle? style = null) => WorldText.Create("", size: 2.5f, style, billboard: true, maxWidth: 6);
 
     /// <summary>A number painted on the front of a block.</summary>
-    public static SceneObject Painted() => WorldText.Create("", size: 2.5f, maxWidth: 3.7f);
+    public static SceneObject Painted() => WorldText.Create("", size: 2.9f, maxWidth: 3.8f);
 
     /// <summary>A bar, leaning back to face the chase camera.</summary>
     public static SceneObject Bar(float width, Color color) => new SceneObject("bar").Turned(x: 25)

@@ -76,8 +76,10 @@ public static class BlockRun
     {
         SceneObject platform = new SceneObject("platform").Mesh(Corridor.Pedestal)
             .Child(WorldQuad.Billboard(Rays, 24, White.WithAlpha(0.8f)).At(0, 8.5f, 4), out WorldQuad rays)
-            .Child(WorldQuad.Billboard(Glow, 20, Paper.WithAlpha(0.8f)).At(0, 8.5f, 3.5f));
-        rays.Spin = 14;
+            .Child(WorldQuad.Billboard(Glow, 20, Paper.WithAlpha(0.8f)).At(0, 8.5f, 3.5f), out WorldQuad glow);
+
+        // The halo shines through the fog, so that the far weapon does not hang in an empty sky.
+        (rays.Spin, rays.Fogged, glow.Fogged) = (14, false, false);
         return platform.OnLayer(GameLayers.Environment);
     }
 

@@ -5,8 +5,8 @@ namespace Brassline.Content;
 /// <summary>Stones on the track, and the blocks of the block run.</summary>
 public static class Stones
 {
-    /// <summary>Blocks fill their lanes, so that nothing slips between two of them.</summary>
-    public static readonly Volume LaneVolume = Volume.Box(5, 5, 3).Standing;
+    /// <summary>The gap between two blocks is too narrow for the runner, and for a bullet.</summary>
+    public static readonly Volume LaneVolume = Volume.Box(4.3f, 5, 3).Standing;
 
     const float StoneHeight = 2.9f, BlockHeight = 3.7f, PillarHeight = 7;
 

@@ -13,10 +13,12 @@ public static class Doors
 
     static readonly Dictionary<Paint, Mesh> Frames = [];
 
-    static readonly Sprite Badge = new(192, 96, """
-        <rect x="5" y="5" width="182" height="86" rx="43" fill="#2E3A87" stroke="#1B1F3B" stroke-width="10"/>
-        <path d="M48 20L72 50H57V74H39V50H24Z" fill="#D2FF8A" stroke="#D2FF8A" stroke-width="4" stroke-linejoin="round"/>
-        """);
+    static Mesh Badge => field ??= Mesh.Build(toy =>
+    {
+        toy.Slab(Panel, default, 0.2f, 0.5f, -1.4f, -0.65f, 1.4f, -0.65f, 1.4f, 0.65f, -1.4f, 0.65f);
+        toy.Details(() => toy.Slab(((Paint)0xD2FF8A).Glow, V(-0.75f, 0, -0.1f), 0.06f, 0,
+            0, 0.42f, -0.38f, 0, -0.15f, 0, -0.15f, -0.4f, 0.15f, -0.4f, 0.15f, 0, 0.38f, 0));
+    }, cornerSteps: 3);
 
     public static SceneObject Single() => Mount().Child(Door(Green));
 
@@ -33,8 +35,8 @@ public static class Doors
         .Trigger(Opening)
         .Child(Look(Sky))
         .Child(Name(new LocalizedString("door.dual-gun")))
-        .Child(WorldQuad.Sign(Sprite.Icon("blaster"), 3.6f, 3.6f).At(-0.9f, 3.1f, -0.15f))
-        .Child(WorldQuad.Sign(Sprite.Icon("blaster"), 3.6f, 3.6f).At(0.9f, 2, -0.3f))
+        .Child(WorldQuad.Sign(Sprite.Icon("blaster"), 3.6f, 3.6f).At(-0.9f, 3.2f, -0.6f))
+        .Child(WorldQuad.Sign(Sprite.Icon("blaster"), 3.6f, 3.6f).At(0.9f, 2.1f, -1.3f))
         .Add(new DualWeaponKapi());
 
     static SceneObject Mount() => new SceneObject("doors").Add(new RotatableDoor { canRotate = false, rotateSpeed = 60 });
@@ -79,10 +81,9 @@ public static class Doors
     static SceneObject Sign(TextStyle valueStyle) => new SceneObject("sign")
         .Child(Name(""), out WorldText name)
         .Child(new SceneObject("value")
-            .Child(WorldText.Create("", size: 3.3f, valueStyle, maxWidth: 5.5f).At(0, 2.9f, -0.2f), out WorldText value)
-            .Child(new SceneObject("increment").At(0, 0.75f, -0.3f)
-                .Child(WorldQuad.Sign(Badge, 2.6f, 1.3f))
-                .Child(WorldText.Create("", size: 1.05f, maxWidth: 1.3f).At(0.38f, 0, -0.1f), out WorldText increment), out SceneObject badge))
+            .Child(WorldText.Create("", size: 3.5f, valueStyle, maxWidth: 5.6f).At(0, 3, -0.2f), out WorldText value)
+            .Child(new SceneObject("increment").At(0, 0.8f, -0.5f).Turned(x: 20).Mesh(Badge)
+                .Child(WorldText.Create("", size: 1.2f, maxWidth: 1.5f).At(0.42f, 0, -0.2f), out WorldText increment), out SceneObject badge))
         .Add(new DoorSign { NameText = name, ValueText = value, IncrementText = increment, IncrementBadge = badge });
 
     static Mesh Frame(Paint paint) => Frames.TryGetValue(paint, out Mesh? built) ? built : Frames[paint] = Mesh.Build(toy =>
