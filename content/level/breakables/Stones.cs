@@ -6,7 +6,7 @@ namespace Brassline.Content;
 public static class Stones
 {
     /// <summary>The gap between two blocks is too narrow for the runner, and for a bullet.</summary>
-    public static readonly Volume LaneVolume = Volume.Box(4.3f, 5, 3).Standing;
+    public static readonly Volume LaneVolume = Volume.Box(4.4f, 5, 3).Standing;
 
     const float StoneHeight = 2.9f, BlockHeight = 3.7f, PillarHeight = 7;
 
@@ -27,7 +27,7 @@ public static class Stones
     }, sides: 8);
 
     public static SceneObject Stone() => Build(
-        "stone", Volume.Box(4, 5, 3.4f).Standing, (Boulder, CrackedBoulder), Grey, StoneHeight, Gauges.Floating().At(0, 2.1f, -2.7f));
+        "stone", Volume.Box(4, 5, 3.4f).Standing, (Boulder, CrackedBoulder), Grey, StoneHeight, Gauges.Floating().At(0, 2.2f, -2.5f).Scaled(0.85f));
 
     /// <summary>A pillar that each hit drives further into the floor.</summary>
     public static SceneObject Sinking() => Build(

@@ -13,12 +13,12 @@ public static class Blockades
 
     static Mesh Plank => field ??= Mesh.Build(toy =>
     {
-        toy.Box(PaleWood, default, V(Width, 0.95f, 0.35f), 0.08f);
+        toy.Box(PaleWood, default, V(Width / 2 + 0.2f, 0.95f, 0.35f), 0.08f);
         toy.Details(() =>
         {
-            toy.Box(Wood, V(-0.6f, 0.15f, -0.18f), V(3, 0.07f, 0.02f), 0);
-            toy.Box(Wood, V(0.9f, -0.2f, -0.18f), V(2.2f, 0.07f, 0.02f), 0);
-            foreach (float x in (float[])[-3.05f, 3.05f]) toy.Disc(Iron, V(x, 0, -0.18f), Forward, 0.16f, 0.1f, 0);
+            toy.Box(Wood, V(-0.3f, 0.17f, -0.18f), V(1.6f, 0.07f, 0.02f), 0);
+            toy.Box(Wood, V(0.4f, -0.2f, -0.18f), V(1.2f, 0.07f, 0.02f), 0);
+            foreach (float x in (float[])[-1.45f, 1.45f]) toy.Disc(Iron, V(x, 0, -0.18f), Forward, 0.16f, 0.1f, 0);
         });
     });
 
@@ -55,8 +55,8 @@ public static class Blockades
         }
     }
 
-    public static SceneObject Planks() => Stacked(BlockTypes.Wood, Enumerable.Range(0, 5).Select(i =>
-        Piece(Plank, V(0, Height - 0.5f - i * 0.92f, i % 2 * -0.2f)).Turned(z: i % 2 == 0 ? 3 : -4)));
+    public static SceneObject Planks() => Stacked(BlockTypes.Wood, Enumerable.Range(0, 10).Select(i =>
+        Piece(Plank, V((i % 2 - 0.5f) * Width / 2, Height - 0.5f - i / 2 * 0.92f, i % 3 * -0.1f)).Turned(z: (i % 3 - 1) * 5)));
 
     public static SceneObject Bricks() => Stacked(BlockTypes.Brick, Wall(BrickRed, courses: 4, across: 3, depth: 0.9f));
 

@@ -9,7 +9,7 @@ public static class Doors
     const float PairX = 3.6f, HeaderY = 5.75f;
 
     // A little narrower than the frame, so that a runner near the middle of a pair touches only the door it aims at.
-    static readonly Volume Opening = Volume.Box(6.5f, 6.6f, 1).Standing;
+    static readonly Volume Opening = Volume.Box(6.6f, 6.6f, 1).Standing;
 
     static readonly Dictionary<Paint, Mesh> Frames = [];
 

@@ -12,7 +12,7 @@ public static class Bands
     static Mesh Belt => field ??= Mesh.Build(toy => toy.Details(() =>
     {
         toy.Patch(White, Up * 0.01f, Width + 0.5f, Length);
-        toy.Patch(0x8C8CA8, Up * 0.02f, Width, Length);
+        toy.Patch(0xCCCCD8, Up * 0.02f, Width, Length);
     }));
 
     /// <param name="isDouble">Twice as long.</param>
@@ -29,7 +29,7 @@ public static class Bands
 
     static SceneObject Arrows(Paint paint, float z, bool forwards)
     {
-        SceneObject arrow = WorldQuad.Decal(Arrow, Width - 0.6f, ArrowLength, paint.Lighter(0.65f)).At(0, 0.03f, z).Turned(y: forwards ? 0 : 180);
+        SceneObject arrow = WorldQuad.Decal(Arrow, Width - 0.6f, ArrowLength, paint.Lighter(0.8f)).At(0, 0.03f, z).Turned(y: forwards ? 0 : 180);
         arrow.Get<WorldQuad>().ScrollRate = 2;
         return arrow;
     }
