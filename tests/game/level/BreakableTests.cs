@@ -1,3 +1,5 @@
+using Brassline.Content;
+using Brassline.Game;
 using static Brassline.Tests.TestTrack;
 
 namespace Brassline.Tests;

@@ -1,3 +1,4 @@
+using Brassline.Game;
 using static Brassline.Tests.TestTrack;
 
 namespace Brassline.Tests;
