@@ -25,7 +25,7 @@ public static class RunHud
             .Child(Progress().Pin(Anchor.Top, BarX, BarY))
 
             // They rise from behind the runner, where they hide no target.
-            .Child(Ui.Node("pop-texts").At(0, -560).With(popTexts.Select(label => label.Object)));
+            .Child(Ui.Node("pop-texts").At(0, -730).With(popTexts.Select(label => label.Object)));
     }
 
     public static SceneObject Crosshair() => Ui.Image(Reticle).Named("crosshair");

@@ -26,7 +26,6 @@ public static class WinScreen
     public static SceneObject Create()
     {
         SceneObject page = Ui.Page("win")
-            .Child(Ui.Node("confetti-source").At(0, 200).Child(Ui.Confetti()))
             .Child(Banner(out SceneObject glow).At(0, 430), out SceneObject banner)
             .Child(Ui.Page("reward")
                 .Child(CoinPile().At(0, 40), out SceneObject pile)
@@ -63,6 +62,7 @@ public static class WinScreen
     static SceneObject Banner(out SceneObject glow) =>
         Ui.Node("banner")
             .Child(Ui.Glow(1100, Color.White.WithAlpha(0.8f)).At(0, 120), out glow)
+            .Child(Ui.Confetti())
             .Child(Ui.Node("medal").At(0, 205).Add(new PopIn { From = 0, Delay = 0.15f })
                 .Child(Ui.Icon("blaster", 250).At(-250, -30).Scaled(-1, 1, 1).Turned(z: -26))
                 .Child(Ui.Icon("blaster", 250).At(250, -30).Turned(z: 26))
