@@ -1,3 +1,5 @@
+using RiviDezuz.Internal.MetaSystems;
+
 namespace Brassline.Content;
 
 /// <summary>The first scene: the loading screen, and everything that lasts until the game closes.</summary>
@@ -11,6 +13,7 @@ public static class BootScene
         yield return new SceneObject("visits").Add(new SessionTracker());
         yield return new SceneObject("analytics").Add(new EventsManager());
         yield return new SceneObject("audio").Add(Sounds.Manager());
+        yield return new SceneObject("days").Add(new DayManager { dontDestroyOnLoad = true });
         yield return new SceneObject("ads").Add(new AdManager());
         yield return new SceneObject("track and scenery").Add(new DontDestroyPooller { levelSceneDataArray = Environments.All });
         yield return Curtain.Create();

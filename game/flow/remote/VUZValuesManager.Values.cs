@@ -9,8 +9,9 @@ public sealed partial class VUZValuesManager
     readonly RemoteDocument<NonRvIsPressureConfig> pressure = new("IS_PRESSURE_NON_RV_WATCHERS_CONFIG", BuiltInDocuments.Empty);
     readonly RemoteDocument<int[]> reviveBlocks =
         new("RV_REVIVE_BLOCKS_BEFORE_WEAPON", BuiltInDocuments.ReviveBlocks, RemoteLists.Strict);
+    readonly RemoteDocument<EvolutiveISConfig> evolutiveIs = new("EVO_IS_CONFIG", BuiltInDocuments.Empty);
 
-    // PENDING(videos): AfkIsParameters (VUZ.AfkIsConfig, BuiltInDocuments.Afk) and EvolutiveISConfig (VUZ.EvoIsConfig), like these.
+    public EvolutiveISConfig EvolutiveISConfig => evolutiveIs.Read(VUZ.EvoIsConfig);
     public TemporaryPieceData TemporaryPiece => temporaryPiece.Read(VUZ.RvTemporarypieceConfig);
     public MysteryBoxData MysteryBox => mysteryBox.Read(VUZ.RvGiftedpieceConfig);
     public WeaponPowersRemoteConfig WeaponPowersConfig => weaponPowers.Read(VUZ.WeaponpowersConfig);

@@ -39,7 +39,7 @@ public sealed partial class MultishootController : Manager<MultishootController>
 
     public void ClickDoubleShootWithRewarded_Special() => Watch("DoubleWeapon_Special", OpenDoubleShoot);
 
-    public void ClickTripleShootWithRewarded() => Watch("tripleWeapon", OpenTripleShoot);
+    public void ClickTripleShootWithRewarded() => Watch("TripleWeapon", OpenTripleShoot);
 
     public void ClickTripleShootWithRewarded_Special() => Watch("TripleWeapon_TimeLimited", OpenTripleShoot);
 
