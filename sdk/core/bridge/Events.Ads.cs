@@ -1,6 +1,5 @@
 namespace Orvo.Sdk;
 
-// PENDING(ads): SubscribeToAdEvents, which raises these from the ad layer's events.
 public static partial class Events
 {
     static Action<bool, AdInfo>? rewardedAvailabilityChanged;

@@ -26,6 +26,8 @@ public interface IOrvoQuillAds
 
     void SetBannerPosition(BannerPosition position);
 
+    void SetBannerBackgroundColor(Color color);
+
     void ShowBanner();
 
     void HideBanner();
@@ -34,4 +36,9 @@ public interface IOrvoQuillAds
 
     /// <summary>In pixels.</summary>
     int GetBannerHeight();
+
+    IReadOnlyList<BannerData> GetAllDisplayedBannerData();
 }
+
+/// <summary>A banner that is on the screen.</summary>
+public sealed record BannerData(Ads.BannerStyle BannerStyle);

@@ -1,40 +1,65 @@
+using Orvo.Sdk.Ads;
+using Orvo.Sdk.Ads.Dummy;
+
 namespace Orvo.Sdk;
 
-// PENDING(ads): forward these to OrvoQuill.Adverts once IsInitialized (banner load and style through WhenInitialized), and add
-// SetBannerBackgroundColor, GetAllDisplayedBannerData and BannerSafeAreaHelper.
 public sealed partial class OrvoBridge : IOrvoQuillAds
 {
-    public bool IsRewardedVideoAdAvailable(string? placement = null) => false;
+    /// <summary>The ad layer, once the game may use it.</summary>
+    internal IAdverts? Ads => IsInitialized ? OrvoQuill.Ads : null;
 
-    public bool IsHighValueRewardedVideoAdAvailable() => false;
+    public bool IsRewardedVideoAdAvailable(string? placement = null) => Ads?.Rewarded.IsAdAvailable() ?? false;
 
-    public void ShowRewardedVideoAd(string placement, string? adUnitId = null) { }
+    public bool IsHighValueRewardedVideoAdAvailable() => Ads?.Rewarded.IsHighValueAdAvailable() ?? false;
+
+    public void ShowRewardedVideoAd(string placement, string? adUnitId = null) => Ads?.Rewarded.ShowAd(placement);
 
     public void ShowHighValueRewardedVideoAd(string placement) => ShowRewardedVideoAd(placement);
 
-    public bool IsInterstitialAvailable(string? placement = null) => false;
+    public bool IsInterstitialAvailable(string? placement = null) => Ads?.Interstitial.IsAdAvailable() ?? false;
 
-    public bool IsHighValueInterstitialAvailable() => false;
+    public bool IsHighValueInterstitialAvailable() => Ads?.Interstitial.IsHighValueAdAvailable() ?? false;
 
-    public void ShowInterstitial(string placement, string? adUnitId = null) { }
+    public void ShowInterstitial(string placement, string? adUnitId = null) => Ads?.Interstitial.ShowAd(placement);
 
     public void ShowHighValueInterstitial(string placement) => ShowInterstitial(placement);
 
-    public void LoadBanner(BannerPosition position = BannerPosition.Bottom) { }
+    public void LoadBanner(BannerPosition position = BannerPosition.Bottom)
+    {
+        SetBannerPosition(position);
+        WhenInitialized(LoadBannerNow);
+    }
 
-    public void SetBannerPosition(BannerPosition position) { }
+    public void SetBannerPosition(BannerPosition position) => WhenInitialized(() => Ads?.Banner.AdStyle.Position = position);
 
-    public void ShowBanner() { }
+    public void SetBannerBackgroundColor(Color color) => WhenInitialized(() => Ads?.Banner.AdStyle.BackgroundColor = color);
 
-    public void HideBanner() { }
+    public void ShowBanner() => Ads?.Banner.ShowAd();
 
-    public void DestroyBanner() { }
+    public void HideBanner() => Ads?.Banner.HideAd();
 
-    public int GetBannerHeight() => 0;
+    public void DestroyBanner() => Ads?.Banner.DestroyAd();
 
-    // PENDING(ads): choose the provider, set OrvoQuill.Adverts, then Analytics.Ads.Initialize and Events.SubscribeToAdEvents.
-    static void CreateAdverts() { }
+    public int GetBannerHeight() => Ads?.Banner.GetAdRect().Height ?? 0;
 
-    // PENDING(ads): OrvoQuill.Adverts.InitializeAsync().
-    static Task StartAdsInitialization() => Task.CompletedTask;
+    public IReadOnlyList<BannerData> GetAllDisplayedBannerData() =>
+        GetBannerHeight() > 0 ? [new BannerData(new BannerStyle(Ads!.Banner.AdStyle))] : [];
+
+    void LoadBannerNow() => Ads?.Banner.LoadAd(null);
+
+    static void CreateAdverts()
+    {
+        IConfigService config = Configuration.Config.Service ?? throw new Configuration.ConfigNotInitializedException();
+        bool dummyForced = config.GetHandle<AdProviderSelectionConfig>().Config.ForcesDummyAds;
+        var backEnds = new CrossModuleServiceProvider();
+        backEnds.SetPriority(typeof(DummyAdsServiceProvider).FullName!, dummyForced ? int.MaxValue : int.MinValue);
+
+        Adverts adverts = OrvoQuill.Adverts = new Adverts(
+            config, backEnds.GetService<IRewardedAdProvider>(), backEnds.GetService<IInterstitialAdProvider>(),
+            backEnds.GetService<IBannerAdProvider>());
+        Analytics.Ads.Initialize(adverts, config);
+        Events.SubscribeToAdEvents(adverts);
+    }
+
+    static Task StartAdsInitialization() => OrvoQuill.Adverts!.InitializeAsync();
 }

@@ -33,6 +33,9 @@ public static class ReflectionUtility
 
     public static object CreateInstance(Type type) => Activator.CreateInstance(type)!;
 
+    /// <summary>One instance of each class. One whose constructor fails is left out without a word.</summary>
+    public static List<object> CreateAll(IEnumerable<Type> types) => [.. types.Select(TryCreate).OfType<object>()];
+
     /// <summary>The base may be an open generic type.</summary>
     public static bool InheritsOrImplements(Type type, Type baseType)
     {
@@ -42,5 +45,17 @@ public static class ReflectionUtility
             || (type.BaseType is { } parent && InheritsOrImplements(parent, baseType));
 
         bool Closes(Type candidate) => candidate.IsGenericType && candidate.GetGenericTypeDefinition() == baseType;
+    }
+
+    static object? TryCreate(Type type)
+    {
+        try
+        {
+            return CreateInstance(type);
+        }
+        catch (Exception exception) when (exception is TargetInvocationException or MissingMethodException)
+        {
+            return null;
+        }
     }
 }

@@ -23,7 +23,7 @@ public abstract class SdkTest : EngineTest
     protected void Boot()
     {
         Do(static () => CoreAutomaticInitialize.Register());
-        GameLoop.Boot();
+        GameLoop.Boot(new Scene("empty", 0, () => []));
     }
 
     protected void Start()

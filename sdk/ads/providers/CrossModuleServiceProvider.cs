@@ -1,0 +1,26 @@
+namespace Orvo.Sdk;
+
+/// <summary>A plug-in that offers a service. One class may offer several, and is then created once for all.</summary>
+public interface IServiceProvider<out T>
+{
+    T GetService();
+}
+
+/// <summary>Finds who offers a service, and picks the one with the highest priority; of equals, the first found.</summary>
+public sealed class CrossModuleServiceProvider
+{
+    readonly List<object> serviceProviders = [];
+    readonly Dictionary<string, int> priorityPerServiceName = [];
+
+    /// <summary>A class that is given none has priority 0.</summary>
+    public void SetPriority(string fullTypeName, int priority) => priorityPerServiceName[fullTypeName] = priority;
+
+    public T? GetService<T>() where T : class
+    {
+        IEnumerable<IServiceProvider<T>> candidates = serviceProviders.OfType<IServiceProvider<T>>();
+        if (!candidates.Any())
+            serviceProviders.AddRange(ReflectionUtility.CreateAll(ReflectionUtility.GetImplementingTypes(typeof(IServiceProvider<T>))));
+
+        return candidates.MaxBy(candidate => priorityPerServiceName.GetValueOrDefault(candidate.GetType().FullName!))?.GetService();
+    }
+}

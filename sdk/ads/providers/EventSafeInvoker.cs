@@ -1,0 +1,23 @@
+namespace Orvo.Sdk.Ads;
+
+/// <summary>Raises a list of handlers. One that throws ends that raise and is logged; the raiser carries on.</summary>
+static class EventSafeInvoker
+{
+    public static void SafeInvoke(this Action? handlers, ILogger logger)
+    {
+        try
+        {
+            handlers?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            logger.LogError(exception);
+        }
+    }
+
+    public static void SafeInvoke<T>(this Action<T>? handlers, T argument, ILogger logger) =>
+        SafeInvoke(() => handlers?.Invoke(argument), logger);
+
+    public static void SafeInvoke<T1, T2>(this Action<T1, T2>? handlers, T1 first, T2 second, ILogger logger) =>
+        SafeInvoke(() => handlers?.Invoke(first, second), logger);
+}
