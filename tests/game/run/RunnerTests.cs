@@ -87,7 +87,7 @@ public sealed class RunnerTests
         game.Until(() => runner.run);
         Assert.Equal((2, false), (GameManager.Coins, stone.Passed));
         Assert.InRange(bumpedAt - runner.Position.Z, 8.5f, 10);
-        Assert.Equal(2, Scenes.All<Money>().Count(pile => pile.IsLive && pile.Position.Z < bumpedAt + 31));
+        Assert.Equal(2, Scenes.Roots.Count(pile => pile is { Active: true, Tag: Tags.Money }));
 
         game.Wait(1);
         Assert.True(stone.Passed && runner.Position.Z > stone.Position.Z);
