@@ -28,6 +28,7 @@ public sealed class LevelFlowTests
         foreach ((int stored, int loaded) in ((int, int)[])[(1, 1), (11, 11), (140, 140), (141, 11), (2, 2)])
         {
             GameManager.LevelDataIndex = stored;
+            DontDestroyPooller.Instance.CreateEnvoirment(stored); // Another one, the same one, or none that exists.
             NextLevel(game);
 
             Assert.Equal(loaded, GameManager.Instance.levelIndex);
