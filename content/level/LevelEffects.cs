@@ -110,7 +110,7 @@ public static class LevelEffects
         Outlined = true,
     };
 
-    static Emitter Twinkles(int count, Color color) => new(Twinkle)
+    public static Emitter Twinkles(int count, Color color) => new(Twinkle)
     {
         Burst = count,
         Life = (0.3f, 0.5f),

@@ -10,6 +10,7 @@ public static class LevelPools
     public static IEnumerable<Pool> Objects =>
     [
         new(PoolNames.ThrowMoney, Coins.Thrown, 15),
+        new(PoolNames.PipeTarget, HangingTargets.Carrier, 30),
         new(PoolNames.MoneyVfx, LevelEffects.CrateBurst, 4),
     ];
 

@@ -17,6 +17,17 @@ public static class Space
         /// <summary>The same direction at length 1, or zero for a vector too short to have one.</summary>
         public Vector3 Normalized => vector.LengthSquared() > 1e-10f ? Vector3.Normalize(vector) : Vector3.Zero;
 
+        /// <summary>Turns the direction by a share of the angle between the two, and blends the length.</summary>
+        public Vector3 SweptTowards(Vector3 goal, float share)
+        {
+            share = Numbers.Clamp01(share);
+            Vector3 axis = Vector3.Cross(vector.Normalized, goal.Normalized).Normalized;
+            if (axis == Vector3.Zero) return Vector3.Lerp(vector, goal, share);
+
+            float degrees = MathF.Acos(Math.Clamp(Vector3.Dot(vector.Normalized, goal.Normalized), -1, 1)) / Degree;
+            return Quaternion.Around(axis, degrees * share).Turn(vector.Normalized) * float.Lerp(vector.Length(), goal.Length(), share);
+        }
+
         public Vector3 MovedTowards(Vector3 goal, float distance) =>
             Vector3.Distance(vector, goal) <= distance ? goal : vector + (goal - vector).Normalized * distance;
     }

@@ -20,7 +20,15 @@ public sealed partial class LevelsDataInGameManager
     public required Template bandNegative { get; init; }
     public required Template bandNegativeDouble { get; init; }
 
-    // PENDING(track): pipe, pipeTutorial, target, miniGame, bonusPickup, cannon, flag, bulletMultiplier and the flag colours.
+    public required Template pipe { get; init; }
+    public required Template pipeTutorial { get; init; }
+    public required Template target { get; init; }
+    public required Template bonusPickup { get; init; }
+    public required Template cannon { get; init; }
+    public required Template flag { get; init; }
+    public required Template bulletMultiplier { get; init; }
+    public required ClothMaterial redFlagMaterial { get; init; }
+    public required ClothMaterial greenFlagMaterial { get; init; }
 
     /// <returns>Null for an item that places nothing.</returns>
     internal Template? TemplateOf(LevelObstacleConfig item, Func<Template> chooseSpike) => item.levelItemType switch
@@ -35,7 +43,12 @@ public sealed partial class LevelsDataInGameManager
         LevelItemType.Tas => tas,
         LevelItemType.Varil => varil,
         LevelItemType.Money => money,
-        // PENDING(track): Target, Pipe, MiniGame, BonusPickup, Cannon, Flag, BulletMultiplier.
+        LevelItemType.Target => target,
+        LevelItemType.Pipe => GameManager.Level == 0 ? pipeTutorial : pipe,
+        LevelItemType.BonusPickup => bonusPickup,
+        LevelItemType.Cannon => cannon,
+        LevelItemType.Flag => flag,
+        LevelItemType.BulletMultiplier => bulletMultiplier,
         _ => null,
     };
 
@@ -64,7 +77,25 @@ public sealed partial class LevelsDataInGameManager
             case LevelItemType.Varil:
                 placed.Get<VarilController>().Health = item.varilHealth;
                 break;
-                // PENDING(track): Pipe, Flag, BulletMultiplier.
+            case LevelItemType.Pipe:
+                placed.Get<PipeController>().TotalHealth = item.pipeTotalHealth;
+                break;
+            case LevelItemType.Flag:
+                Hoist(placed.Get<FlagManager>().Flags[0], item.flagLeftHealth, item.flagLeftMaterialType);
+                Hoist(placed.Get<FlagManager>().Flags[^1], item.flagRightHealth, item.flagRightMaterialType);
+                break;
+            case LevelItemType.BulletMultiplier:
+                BulletMultiplier splitter = placed.Get<BulletMultiplier>();
+                splitter.SetArm(0, item.isFirstEnabled, item.firstLocalRot);
+                splitter.SetArm(1, item.isSecondEnabled, item.secondLocalRot);
+                splitter.SetArm(2, item.isThirdEnabled, item.thirdLocalRot);
+                break;
         }
+    }
+
+    void Hoist(FlagController hoisted, int health, FlagMaterialType colour)
+    {
+        hoisted.Health = health;
+        hoisted.Cloth.Dress(colour == FlagMaterialType.Red ? redFlagMaterial : greenFlagMaterial);
     }
 }

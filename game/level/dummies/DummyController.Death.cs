@@ -55,7 +55,7 @@ public sealed partial class DummyController
         {
             IsCharging = false;
             OnHit(SpikeDamage);
-            // PENDING(track): other.Object.FindAbove<CokluDikenController>()?.Hit();
+            other.Object.FindAbove<CokluDikenController>()?.Hit();
         }
     }
 

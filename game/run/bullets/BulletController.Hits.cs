@@ -13,10 +13,11 @@ public sealed partial class BulletController
         if (hit.TryGet(out IShotable? shotable)) PlayerController.Instance.powerController.OnDamage(WeaponController, hit, this);
 
         if (shotable is TasController stone) HitStone(stone);
-        // PENDING(track): TargetController: Land(); OnHit(); particles TargetChains and TargetHit; "TargetImpact_SFX".
+        else if (hit.TryGet(out TargetController? hanging)) HitHangingTarget(hanging);
         else if (shotable is KasaController crate) HitCrate(crate);
         else if (shotable is not null) HitShotable(shotable);
-        // PENDING(track): FlagShotTrigger, tag MiniGameTarget, MiniGameScore, MiniGameDoor, in that order (see Land, ShowEffect).
+        else if (hit.TryGet(out FlagShotTrigger? flag)) flag.Action(Physics.ContactPoint);
+        // PENDING(track): tag MiniGameTarget, MiniGameScore, MiniGameDoor, in that order (see Land, ShowEffect).
     }
 
     public static SceneObject ShowEffect(string pool, Vector3 at)
@@ -38,6 +39,17 @@ public sealed partial class BulletController
         AudioManager.Instance.PlaySound(SoundNames.RockHit);
         if (stone.Passed) Haptics.Light();
         else HitBlock(stone, stone.TekMermiKontrol(Damage) ? PoolNames.BigStoneHit : PoolNames.StoneHit);
+    }
+
+    void HitHangingTarget(TargetController target)
+    {
+        if (target.dead) return;
+
+        Land();
+        target.OnHit();
+        ObjectPooler.Instance.SpawnFromParticlesPool(PoolNames.TargetChains, Position, Quaternion.Identity);
+        ObjectPooler.Instance.SpawnFromParticlesPool(PoolNames.TargetHit, Position, Quaternion.Identity);
+        AudioManager.Instance.PlaySound(SoundNames.TargetImpact);
     }
 
     void HitCrate(KasaController crate)

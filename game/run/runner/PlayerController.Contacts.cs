@@ -25,8 +25,8 @@ public sealed partial class PlayerController
         else if (touched.Has<VarilController>()) Bump();
         else if (touched.TryGet(out FinalParca? segment)) ReachSegment(segment);
         else if (touched.Tag == Tags.Barrier) CrashThroughBarrier(other);
-        // PENDING(track): else if (touched.TryGet(out FlagController? flag)) { flag.StartWind(); BounceOffFlag(); }
-        // PENDING(track): else if (touched.TryGet(out FlagManager? flags)) flags.CloseFlags();
+        else if (touched.TryGet(out FlagController? flag)) BounceOff(flag);
+        else if (touched.TryGet(out FlagManager? flags)) flags.CloseFlags();
         // PENDING(track): else if (touched.Has<MiniGameDoor>()) { if (!inState) Run(MiniGameEnum(other)); }
         else if (touched.Tag == Tags.DoubleWeapon) CollectSecondGun(other);
         else if (touched.Tag == Tags.FinalLastTrigger) ReachNewWeapon(other);
@@ -100,9 +100,10 @@ public sealed partial class PlayerController
         PushBackOnlyMoney();
     }
 
-    void BounceOffFlag()
+    void BounceOff(FlagController flag)
     {
         Haptics.Light();
+        flag.StartWind();
         run = false;
         LeapBack(15, height: 3, 0.7f, Ease.OutSine).OnComplete(() => run = true);
     }

@@ -7,15 +7,20 @@ namespace Brassline.Playtest;
 sealed record Prospect(Bounds Bounds, Func<float, (float Worth, float Shots)> Meet)
 {
     const float Pile = 0.012f, Bump = -0.12f, Video = -2, Death = -10, SecondGun = 0.3f, SideBullets = 0.2f, BlockadeHit = 10;
+    const float Upgrade = 0.06f, Ambush = 0.15f;
 
     /// <summary>Null for what makes no difference.</summary>
     public static Prospect? Of(Collider collider, PlayerController runner)
     {
         SceneObject thing = collider.Object;
         if (thing.TryGet(out DoorController? door)) return new(collider.Bounds, shots => Pass(door, runner, shots));
+        if (thing.TryGet(out HitTarget? board)) return Mark(collider.Bounds, Ambush, ShotsFor(board.Health, runner));
         if (thing.TryGet(out IShotable? target)) return Obstacle(collider.Bounds, target, runner);
 
-        // PENDING(track): hanging targets, pipe doors, flags and pickups.
+        if (thing.TryGet(out TargetController? hanging)) return hanging.dead ? null : Mark(collider.Bounds, Upgrade, needed: 1);
+        if (thing.TryGet(out PipeDoor? pipeDoor)) return Plain(pipeDoor.IsOpen ? Upgrade * pipeDoor.UpgradeCount : 0);
+        if (thing.TryGet(out FlagController? flag)) return Sheet(collider.Bounds, ShotsFor(flag.Health, runner));
+        if (thing.Has<BonusPickup>() || thing.Has<BulletMultiplier>()) return Plain(Pile);
         return thing.Tag switch
         {
             Tags.Money => Plain(Pile),
@@ -29,6 +34,14 @@ sealed record Prospect(Bounds Bounds, Func<float, (float Worth, float Shots)> Me
 
     /// <summary>A shot waits for the step after its time has passed.</summary>
     public static float ShotPeriod(float fireRate) => fireRate + 1.5f * Time.Step;
+
+    static float ShotsFor(int health, PlayerController runner) => MathF.Ceiling(health / MathF.Max(1, runner.Power));
+
+    /// <summary>Something that pays when it is shot down, and does no harm when it is not.</summary>
+    static Prospect Mark(Bounds bounds, float prize, float needed) => new(bounds, shots => shots >= needed ? (prize, needed) : (0, 0));
+
+    // Bullets fly on through a flag, so it takes up none.
+    static Prospect Sheet(Bounds bounds, float needed) => new(bounds, shots => (shots >= needed ? 0 : Bump * (1 - shots / needed), 0));
 
     static Prospect? Obstacle(Bounds bounds, IShotable target, PlayerController runner)
     {
