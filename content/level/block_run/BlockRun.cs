@@ -7,6 +7,10 @@ namespace Brassline.Content;
 public static class BlockRun
 {
     const int Stands = 21;
+
+    // The floor runs on behind the stand until the fog hides its end.
+    const int FinishFloors = 7;
+
     const float FirstRowZ = 30, RowTriggerZ = -7, LastTriggerZ = -13, WeaponSize = 12;
 
     static readonly Paint[] BlockPaints = [Green, Sky, Coral, Amber, Teal, Pink, Orange];
@@ -21,14 +25,14 @@ public static class BlockRun
                 .Mesh(Corridor.EndLine, shading: Shading.Ground).Mesh(Corridor.EndPosts), out SceneObject endLine)
             .Child(Floor(1).At(0, 0, FirstRowZ - Corridor.PieceLength))
             .Child(new SceneObject("billboard").Mesh(Corridor.Billboard)
-                .Child(WorldText.Create(new LocalizedString("block-run.best"), 1.1f, TextStyle.Label.Gold, maxWidth: 6).At(0, 11.35f, -0.5f))
-                .Child(WorldText.Create("", 2.1f, maxWidth: 6.2f).At(0, 9.9f, -0.5f), out WorldText score)
+                .Child(WorldText.Create(new LocalizedString("block-run.best"), 0.85f, TextStyle.Label.Gold, maxWidth: 4.2f).At(0, 11.1f, -0.5f))
+                .Child(WorldText.Create("", 1.55f, maxWidth: 4.4f).At(0, 10.02f, -0.5f), out WorldText score)
                 .Child(LevelEffects.Celebration().At(0, 11, -1), out ParticleEffect confetti), out SceneObject billboard)
             .Child(new SceneObject("finish")
-                .With(Enumerable.Range(-1, 2).Select(i => Floor(i + 1).At(0, 0, i * Corridor.PieceLength + 1.5f)))
+                .With(Enumerable.Range(-1, FinishFloors).Select(i => Floor(i + 1).At(0, 0, i * Corridor.PieceLength + 1.5f)))
                 .Child(new SceneObject("last trigger", Tags.FinalLastTrigger).At(0, 0, LastTriggerZ).Trigger(AcrossTheTrack, out Collider claim))
                 .Child(Platform(), out SceneObject platform)
-                .Child(new SceneObject("stands").At(0, 11).Child(new SceneObject("holder").At(0, -2.2f).With(stands)))
+                .Child(new SceneObject("stands").At(0, 11.5f).Child(new SceneObject("holder").At(0, -2.2f).With(stands)))
                 .Child(new SceneObject("preview").At(0, 15, -26).Turned(x: 16), out SceneObject preview), out SceneObject finish)
             .Add(new FinalManager
             {

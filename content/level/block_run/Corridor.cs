@@ -36,7 +36,7 @@ public static class Corridor
         for (int i = 0; i < Across * Deep; i++)
         {
             Vector3 at = V((i % Across + 0.5f) * Square - ApronHalfWidth, 0, Start + (i / Across + 0.5f) * Square);
-            toy.Patch((i % Across + i / Across) % 2 == 0 ? White : Ink, at + Up * 0.01f, Square, Square);
+            toy.Patch((i % Across + i / Across) % 2 == 0 ? White : Ink, at + Up * 0.03f, Square, Square);
         }
         foreach (int side in Sides)
             toy.Patch(Panel, V(side * (ApronHalfWidth + HalfWidth) / 2, 0, ApronEnd / 2), ApronHalfWidth - HalfWidth, ApronEnd);
@@ -76,11 +76,11 @@ public static class Corridor
             toy.Rod(Paper.Gloss, V(side * (HalfWidth + 1.3f), -2, 0), V(side * (HalfWidth + 1.3f), 11, 0), 0.26f);
             toy.Ball(Coral, V(side * (HalfWidth + 1.3f), 11.2f, 0), 0.55f);
         }
-        toy.Disc(Paper.Gloss, Up * 10.4f, Right, 0.18f, 2 * HalfWidth + 2.6f, 0);
-        toy.Box(Gold, Up * 10.4f, V(7.4f, 3.9f, 0.6f), 0.28f);
+        toy.Disc(Paper.Gloss, Up * 10.4f, Right, 0.12f, 2 * HalfWidth + 2.6f, 0);
+        toy.Box(Gold, Up * 10.4f, V(5.2f, 2.9f, 0.6f), 0.28f);
         toy.Details(() =>
         {
-            toy.Box(Panel, V(0, 10.4f, -0.25f), V(6.7f, 3.2f, 0.2f), 0.1f);
+            toy.Box(Panel, V(0, 10.4f, -0.25f), V(4.7f, 2.4f, 0.2f), 0.1f);
             for (int dash = -3; dash <= 3; dash++) toy.Patch(Gold.Glow, V(dash * 2.3f, 0.04f, 0), 1.5f, 0.6f);
         });
     }, sides: 10, cornerSteps: 2);

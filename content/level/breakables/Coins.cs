@@ -6,7 +6,7 @@ namespace Brassline.Content;
 /// <summary>The coins that the runner picks up. Each stands on its origin.</summary>
 public static class Coins
 {
-    const float Radius = 0.66f, Thickness = 0.26f;
+    const float Radius = 0.66f, Thickness = 0.26f, StackHeight = 0.76f;
 
     /// <summary>One coin, lying level about its middle.</summary>
     public static Mesh Coin => field ??= Mesh.Build(toy =>
@@ -16,13 +16,13 @@ public static class Coins
         Face(toy, Pose(default, pitch: 180));
     }, sides: 12);
 
-    /// <summary>Three coins in a loose stack. Only the top one needs a face.</summary>
+    /// <summary>Two thick coins, loosely stacked. The block run shows dozens, so only the top one has a face.</summary>
     static Mesh Stack => field ??= Mesh.Build(toy =>
     {
-        Vector3[] places = [V(0, 0.5f, 0), V(0.1f, 1.5f, -0.04f), V(-0.05f, 2.5f, 0.06f)];
-        foreach (Vector3 place in places) toy.Disc(Amber, place * V(1, Thickness, 1), Up, Radius, Thickness, 0);
-        Face(toy, Pose(places[^1] * V(1, Thickness, 1)));
-    }, sides: 10);
+        toy.Disc(Amber, V(0.1f, StackHeight / 4, -0.08f), Up, Radius, StackHeight / 2, 0);
+        toy.Disc(Amber, Up * StackHeight * 3 / 4, Up, Radius, StackHeight / 2, 0);
+        Face(toy, Pose(Up * (StackHeight - Thickness / 2)));
+    }, sides: 9);
 
     /// <summary>The big coin that level documents place.</summary>
     public static SceneObject Floating() => Pickup(reach: 3).Shadow(2.6f, 2.6f, 0.3f)
@@ -36,7 +36,7 @@ public static class Coins
     public static SceneObject Thrown() => Pickup(reach: 1.6f).Child(new SceneObject("pile").Scaled(0.72f).Mesh(Stack));
 
     public static SceneObject OnStone(Vector3 seat) => Pickup(reach: 3).At(seat).Mesh(Stack).As(out Collider collider)
-        .Add(new RigidBody(Volume.Box(2 * Radius, 3 * Thickness, 2 * Radius).Standing), out RigidBody body)
+        .Add(new RigidBody(Volume.Box(2 * Radius, StackHeight, 2 * Radius).Standing), out RigidBody body)
         .Add(new StoneCoin(seat) { Body = body, Collider = collider });
 
     static SceneObject Pickup(float reach) => new SceneObject("coin", Tags.Money).Trigger(Volume.Sphere(reach / 2).At(0, reach / 4));

@@ -11,7 +11,8 @@ public static class Crates
 
     static Mesh Wheel => field ??= Mesh.Build(toy =>
     {
-        toy.Star(Brass, default, 6, 1, 0.72f, 0.3f, blunt: true);
+        toy.Disc(Brass, default, Forward, 0.72f, 0.34f, 0);
+        for (int spoke = 0; spoke < 3; spoke++) toy.Box(Brass, default, V(2.1f, 0.4f, 0.28f), 0, roll: 60 * spoke);
         toy.Details(() => toy.Disc(Iron, default, Forward, 0.34f, 0.44f, 0));
     }, sides: 8);
 
