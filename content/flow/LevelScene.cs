@@ -16,9 +16,8 @@ public static class LevelScene
 
         yield return Runner.Create();
 
-        // PENDING(merge): the merge board.
-
-        yield return LevelInterface.Create();
+        yield return MergeBoard.Create(out SceneObject weaponZone);
+        yield return LevelInterface.Create(weaponZone);
 
         yield return RunOverlay.Create(sortingOrder: -1);
         yield return PowerChoice.Create(sortingOrder: 60);

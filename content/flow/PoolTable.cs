@@ -15,7 +15,9 @@ public static class PoolTable
         [
             .. RunPools.Particles,
             .. LevelPools.Particles,
+            MergePieces.MergeBursts,
         ],
+        mergePiecePoolData = MergePieces.Pool,
         bulletTemplates = Bullets.Looks,
         dummyBulletPool = new PoolObject(Dummies.Bullet, 8),
     });

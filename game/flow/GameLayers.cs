@@ -11,4 +11,7 @@ public static class GameLayers
     public static readonly Layers Target = Layers.Numbered(7);
     public static readonly Layers Debris = Layers.Numbered(8);
     public static readonly Layers Board = Layers.Numbered(9);
+    public static readonly Layers BoardSurface = Layers.Numbered(12);
+    public static readonly Layers Selectable = Layers.Numbered(13);
+    public static readonly Layers Reveal = Layers.Numbered(14);
 }

@@ -35,7 +35,7 @@ public sealed partial class UIManager : Manager<UIManager>
         if (PlayerController.Instance.noMoneyGain) return;
 
         if (amount > 0) GameManager.GiveCoins(amount, itemType, itemId, reason);
-        // PENDING(merge): if (!GameManager.Instance.Running) AdjustBuyButtons();
+        if (!GameManager.Instance.Running) AdjustBuyButtons();
     }
 
     public void AdjustCoinText() => CoinText.Show(GameManager.Coins);
@@ -62,15 +62,15 @@ public sealed partial class UIManager : Manager<UIManager>
 
     public void CloseButtons()
     {
-        // PENDING(merge): the buy button now shown goes off too.
-        BattleButton.Active = specialBattleButton.Active = buttonsGroupParent.Active = false;
+        CurrentChestButton.Active = BattleButton.Active = specialBattleButton.Active = buttonsGroupParent.Active = false;
     }
 
     public void OpenButtons()
     {
         buttonsGroupParent.Active = true;
         AdjustBattleButtons();
-        // PENDING(merge): the buy button comes on, AdjustBuyButtons, and it springs in too.
+        AdjustBuyButtons();
+        SpringIn(CurrentChestButton);
         SpringIn(BattleButton.Active ? BattleButton : specialBattleButton);
     }
 
@@ -110,13 +110,13 @@ public sealed partial class UIManager : Manager<UIManager>
 
     public void NextLevel()
     {
-        Store.SetInt("PiecesBoughtWithCashThisLevel", 0); // PENDING(merge): use the property.
+        PiecesBoughtWithCashThisLevel = 0;
         GameManager.Instance.NextLevel();
     }
 
     protected override void OnStart()
     {
-        // PENDING(merge): SpawnManager.Init, the buy buttons' subscriptions, AdjustBuyChestText.
+        SetUpBuying();
         AdjustCoinText();
         if (GameManager.Level >= 1) OpenMenu();
         else OpenFirstRun();
@@ -130,7 +130,8 @@ public sealed partial class UIManager : Manager<UIManager>
         if (GameManager.Level <= LastMergeCheckpointLevel)
             EventsManager.Instance.LogCheckpoint(AnalyticsConstants.ComposeLevelCheckpointId(GameManager.Level, AnalyticsConstants.MergeSceneLoaded));
 
-        // PENDING(merge): the first tutorial hand, AdjustBuyButtons.
+        StartBuyTutorialIfDue();
+        AdjustBuyButtons();
         AdjustBattleButtons();
     }
 

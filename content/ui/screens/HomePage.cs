@@ -16,6 +16,7 @@ public static class HomePage
         battle = Battle("battle", "home.battle", Hue.Coral, "blaster").OnClick(() => UIManager.Instance.ClickGoBattle()).Add(new BattleButton());
         specialBattle = Battle("battle", "home.specialBattle", Hue.Amber, "gift").Inactive(); // PENDING(settings): UIMainMenu.
         return Ui.Page("home")
+            .Child(LevelBadges.Panel())
             .Child(Ui.Image(Desk).Sized(Screen.Width + 2 * Bleed, DeskHeight + Bleed).Pin(Anchor.Bottom, 0, -Bleed).Pivoted(Anchor.Bottom)
                 .Child(Ui.Image(Sprite.Solid, Hue.Ink).Sized(Screen.Width, 8).Pin(Anchor.Top)))
             .Child(Timeline().Pin(Anchor.Top, 0, -244))

@@ -5,19 +5,21 @@ public static class LevelInterface
 {
     const float TopBarY = -102;
 
-    public static SceneObject Create()
+    public static SceneObject Create(SceneObject weaponZone)
     {
+        SceneObject stages = PartStages.Create();
         SceneObject settings = Ui.IconButton("settings", "gear").Pin(Anchor.TopLeft, Ui.Margin + 56, TopBarY); // PENDING(settings): open the popup.
         SceneObject counter = Ui.Counter("coins", "coin", out Label coins).Pin(Anchor.TopRight, -Ui.Margin - 117, TopBarY);
         SceneObject coinIcon = counter.Find("coin-icon")!;
 
         SceneObject canvas = Ui.Canvas("interface")
             .Child(Ui.Fill(Color.Red.WithAlpha(0)).Named("red-screen").Inactive(), out Image redScreen)
-            .Child(RunHud.Create(out IReadOnlyList<Label> popTexts), out SceneObject hud)
+            .Child(RunHud.Create(out IReadOnlyList<Label> popTexts).Child(EvolutionBar.Create()), out SceneObject hud)
             .Child(RunHud.Crosshair().Inactive(), out SceneObject crosshair)
             .Child(RunHud.TapToShoot().Inactive(), out SceneObject tapToShoot)
             .Child(HomePage.Create(out SceneObject buttons, out SceneObject battle, out SceneObject specialBattle).Child(settings), out SceneObject home)
             .Child(Ui.Page("offers"), out SceneObject offers)
+            .Child(NewPartScreen.Create(stages).Inactive(), out SceneObject newPart)
             .Child(RunHud.TapToPlay().Inactive(), out SceneObject tapToPlay)
             .Child(WinScreen.Background().Inactive(), out SceneObject background)
             .Child(NewWeaponScreen.Create(out SceneObject fanfare).Inactive(), out SceneObject newWeapon)
@@ -30,12 +32,15 @@ public static class LevelInterface
         // The first tap starts the run wherever it lands, except on the gear.
         tapToPlay.SiblingIndex = hud.SiblingIndex;
 
-        return new SceneObject("interface hub").Child(canvas).Add(new UIManager
+        return new SceneObject("interface hub").With(canvas, stages).Add(new UIManager
         {
             mainCanvas = canvas.Get<Canvas>(),
             popups = popups,
             rewardedParent = offers,
             IdlePage = home,
+            Buy = BuyDesk.AddTo(buttons),
+            Hands = Tutorials.AddTo(home, newPart, weaponZone),
+            NewItemPage = newPart,
             GameUI = hud,
             TapToPlay = tapToPlay,
             SettingsButton = settings,

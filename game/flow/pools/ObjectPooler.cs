@@ -8,13 +8,12 @@ public sealed record Pool(string objectName, Template objectTemplate, int startS
 public sealed class ObjectPooler : LastingManager<ObjectPooler>
 {
     readonly Dictionary<string, Rotation> objects = [], particles = [];
-    readonly Stack<SceneObject> mergePieces = [];
+    readonly Stack<Chest> mergePieces = [];
 
     public required IReadOnlyList<Pool> pools { get; init; }
     public required IReadOnlyList<Pool> particlePools { get; init; }
 
-    // PENDING(merge): make it required, and let the two merge-piece methods speak of Chest.
-    public Pool? mergePiecePoolData { get; init; }
+    public required Pool mergePiecePoolData { get; init; }
 
     /// <summary>Bullet looks by colour.</summary>
     public required IReadOnlyList<Template> bulletTemplates { get; init; }
@@ -38,21 +37,21 @@ public sealed class ObjectPooler : LastingManager<ObjectPooler>
         return effect;
     }
 
-    public SceneObject GetMergePiece()
+    public Chest GetMergePiece()
     {
-        while (mergePieces.TryPop(out SceneObject? piece))
+        while (mergePieces.TryPop(out Chest? piece))
         {
             if (piece.IsDestroyed) continue;
 
-            piece.Active = true;
+            piece.Object.Active = true;
             return piece;
         }
-        return mergePiecePoolData!.objectTemplate().Spawn(Object);
+        return mergePiecePoolData.objectTemplate().Spawn(Object).Get<Chest>();
     }
 
-    public void ReturnMergePiece(SceneObject piece)
+    public void ReturnMergePiece(Chest piece)
     {
-        piece.Inactive().SetParent(Object);
+        piece.Object.Inactive().SetParent(Object);
         if (!mergePieces.Contains(piece)) mergePieces.Push(piece);
     }
 
@@ -76,7 +75,7 @@ public sealed class ObjectPooler : LastingManager<ObjectPooler>
         dummyBulletPool.SpawnPool(Object);
         foreach (Pool pool in pools) objects.Add(pool.objectName, new Rotation(pool, Object));
         foreach (Pool pool in particlePools) particles.Add(pool.objectName, new Rotation(pool, Object));
-        for (int i = 0; i < mergePiecePoolData?.startSpawnAmount; i++) mergePieces.Push(Copy(mergePiecePoolData, Object));
+        for (int i = 0; i < mergePiecePoolData.startSpawnAmount; i++) mergePieces.Push(Copy(mergePiecePoolData, Object).Get<Chest>());
     }
 
     static SceneObject Copy(Pool pool, SceneObject home) =>

@@ -93,8 +93,7 @@ public sealed partial class VUZValuesManager
     public int InLevelRvTimerInSeconds => VUZ.RvWithinlevelTimer;
     public bool EnergySystemEnabled => VUZ.EnergySystemEnabled;
 
-    // PENDING(merge): read NewItemController.NewItemOpenedCount.
     public bool UseWeaponPartSkins(int tier) =>
-        WeaponPartSkinsEnabled && Store.GetInt("NewItemOpenedCount") >= WeaponPartSkinAfterRegularUnlock
+        WeaponPartSkinsEnabled && NewItemController.NewItemOpenedCount >= WeaponPartSkinAfterRegularUnlock
             && tier >= WeaponPartSkinMinimumItemTier;
 }

@@ -11,14 +11,6 @@ public sealed partial class NewItemController : Manager<NewItemController>
     /// <summary>The next weapon to be shown plays its selection effect.</summary>
     public bool isNewWeaponSelectedEffectPlay { get; set; }
 
-    public void OpenWeaponPart(int part, int oldLevel, int level, Action equipAction)
-    {
-        equipItemAction = equipAction;
-        WeaponStatsUtil.StoreBonus(Weapon, part, Bonus(part, level + 1));
-        // PENDING(merge): the reveal page and its tiles; until then the part is equipped at once.
-        Exit();
-    }
-
     public void OpenNewWeapon(int level, Action equipAction)
     {
         IsActive = isNewWeaponSelectedEffectPlay = true;

@@ -80,7 +80,7 @@ public sealed partial class WeaponController
 
     void Celebrate()
     {
-        // PENDING(merge): UIManager.Instance.UpdateChestPurchaseCoinText();
+        UIManager.Instance.UpdateChestPurchaseCoinText();
         EnableRotator();
         Run(Scale());
         WeaponManager.Instance.OnNewWeaponChanged();

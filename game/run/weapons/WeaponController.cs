@@ -146,6 +146,6 @@ public sealed partial class WeaponController : Component
             Run(ScalePart(Model.Parts[part].Object));
         }
         ShowPart(part, levels[part]);
-        // PENDING(merge): show the part's badge: WeaponUpgradePanel.AdjustNamlu and its twins, with levels[part].
+        WeaponUpgradePanel.Instance.Adjust(part, levels[part]);
     }
 }

@@ -20,8 +20,6 @@ public sealed partial class WeaponManager
     /// <summary>The part that the dragged piece would upgrade.</summary>
     public int lastPartIndex { get; set; }
 
-    // PENDING(merge): IDropable.Drop(Chest, int) around GetCurrentWeapon().UpgradeWeapon(level), and RotateTutorial.
-
     public void UpdatePartPositions()
     {
         for (int part = 0; part < PartMarkers.Count; part++) PartMarkers[part].SetTarget(GetCurrentWeapon().Model.Parts[part].Object);

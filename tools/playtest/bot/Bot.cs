@@ -41,7 +41,7 @@ public sealed partial class Bot(Session session)
         else if (buttons.Contains("claim-free") && idleFor > PlainClaimPatience) Tap("claim-free");
         else if (buttons.Contains("tap-to-play")) Tap("tap-to-play");
         else if (PlayerController.Current is { gameOn: true } runner && (runner.control || runner.shotting)) Run();
-        // PENDING(merge): else if (the board has something to buy, merge or fit, or a tutorial asks for it) do one such thing;
+        else if (TendBoard(buttons)) return true;
         else if (buttons.Contains("battle")) Tap("battle");
         else return false;
         return true;
