@@ -52,15 +52,29 @@ public static class MergePieces
 
     static SceneObject Glitter() => ParticleEffect.Playing("glitter", new Emitter(EffectSprites.Twinkle)
     {
-        Rate = 8, Life = (0.5f, 0.9f), Size = (0.5f, 1), Roll = 0, Box = V(3, 2, 0), Offset = Vector3.Back, SizeOverLife = Emitter.Pop, Local = true,
+        Rate = 8,
+        Life = (0.5f, 0.9f),
+        Size = (0.5f, 1),
+        Roll = 0,
+        Box = V(3, 2, 0),
+        Offset = Vector3.Back,
+        SizeOverLife = Emitter.Pop,
+        Local = true,
     });
 
     static SceneObject MergeBurst() => ParticleEffect.Create("merge burst",
         new Emitter(EffectSprites.Ring) { Burst = 1, Life = 0.35f, Size = 6.5f, SizeOverLife = Emitter.Swell, AlphaOverLife = Emitter.FadeLate, OnTop = true },
         new Emitter(EffectSprites.Star)
         {
-            Burst = 14, Life = (0.45f, 0.8f), Size = (0.45f, 0.85f), Speed = (7, 14), Drag = 4, Gravity = 6, Spin = (120, 360),
-            Colors = [Gold, White, Amber], OnTop = true,
+            Burst = 14,
+            Life = (0.45f, 0.8f),
+            Size = (0.45f, 0.85f),
+            Speed = (7, 14),
+            Drag = 4,
+            Gravity = 6,
+            Spin = (120, 360),
+            Colors = [Gold, White, Amber],
+            OnTop = true,
         });
 
     /// <summary>Rocks a piece that the dragged one could merge with.</summary>
