@@ -6,7 +6,7 @@ namespace Brassline.Content;
 sealed class GunMeshes(GunDesign design, int levelCount) : WeaponObjectsData
 {
     // The middle is taken with a half-grown barrel, so that a gun looks centred whatever it carries.
-    const float CentringBarrel = 2.2f;
+    const float CentringBarrel = 2.45f;
 
     /// <summary>From side view to the weapon's own axes, where the muzzle points to −z.</summary>
     static readonly Matrix4x4 ToWeapon = Pose(default, yaw: 90);
@@ -34,8 +34,8 @@ sealed class GunMeshes(GunDesign design, int levelCount) : WeaponObjectsData
     {
         WeaponSkin skin = WeaponSkins.All[key.Material];
         Livery livery = skin.Livery ?? design.Livery;
-        Toy toy = key.CloseUp ? new(sides: 26, cornerSteps: 2) : new(sides: 12, cornerSteps: 1);
-        var smith = new Smith(toy, key.Skin == WeaponMeshKey.WeaponSkin ? livery : PartLivery(key.Part, key.Level, key.Skin));
+        Toy toy = key.CloseUp ? new(sides: 22, cornerSteps: 2) : new(sides: 12, cornerSteps: 1);
+        var smith = new Smith(toy, key.Skin == WeaponMeshKey.WeaponSkin ? livery : PartLivery(key.Part, key.Level, key.Skin), key.CloseUp);
         toy.Group(ToWeapon, () =>
         {
             if (key.Part == WeaponMeshKey.Body) smith.At(-Middle, 0, () => skin.Draw(smith, design));

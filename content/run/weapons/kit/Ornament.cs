@@ -23,8 +23,8 @@ sealed class Ornament(float rounding, params float[] outline)
             -0.06f, 0),
         Crown = new(0.04f, 0.34f, 0, 0.52f, 0.75f, 0.2f, 0.48f, 0, 0.92f, -0.2f, 0.48f, -0.52f, 0.75f, -0.34f, 0);
 
-    const float Thickness = 0.26f;
+    const float Thickness = 0.3f;
 
     public void Draw(Smith smith, Paint paint, float x, float y, float size = 1, float angle = 0) =>
-        smith.At(x, y, () => smith.Plate(paint, Thickness / size, rounding, outline), angle, size);
+        smith.At(x, y, () => smith.Plate(paint, Thickness, rounding, outline), angle, size);
 }

@@ -10,8 +10,11 @@ sealed record Livery(Paint Main, Paint Second, Paint Trim, Paint Dark, Paint Glo
 }
 
 /// <summary>Draws guns in side view: the muzzle points to +x, the bore lies on y = 0, and both flanks are alike.</summary>
-sealed class Smith(Toy toy, Livery livery)
+/// <param name="fine">Without it small things lose their bevels, which from afar only cost triangles.</param>
+sealed class Smith(Toy toy, Livery livery, bool fine = true)
 {
+    const float Thin = 0.3f;
+
     public Toy Toy => toy;
     public Paint Main => livery.Main;
     public Paint Second => livery.Second;
@@ -53,8 +56,11 @@ sealed class Smith(Toy toy, Livery livery)
     /// <summary>What is drawn inside gets no outline.</summary>
     public void Inlay(Action draw) => toy.Details(draw);
 
-    public void Plate(Paint paint, float thickness, float rounding, params float[] outline) =>
-        toy.Slab(paint, default, thickness, rounding, outline);
+    public void Plate(Paint paint, float thickness, float rounding, params float[] outline)
+    {
+        if (fine || thickness > Thin) toy.Slab(paint, default, thickness, rounding, outline);
+        else Prism(paint, thickness, Shape.Rounded(outline, rounding > 0.15f ? rounding : 0, 1, closed: true));
+    }
 
     public void Block(Paint paint, float x, float y, float width, float height, float thickness, float angle = 0, float bevel = 0.12f) =>
         toy.Box(paint, V(x, y, 0), V(width, height, thickness), bevel, angle);
@@ -77,10 +83,10 @@ sealed class Smith(Toy toy, Livery livery)
         toy.Disc(paint, V(x, y, 0), Forward, radius, thickness, MathF.Min(radius * 0.2f, 0.16f));
 
     public void Cog(Paint paint, float x, float y, float radius, float thickness, int teeth = 8) =>
-        toy.Star(paint, V(x, y, 0), teeth, radius, radius * 0.76f, thickness, blunt: true);
+        At(x, y, () => Points(paint, teeth, 2, radius, radius * 0.76f, thickness));
 
     public void Star(Paint paint, float x, float y, float radius, float thickness, int points = 5) =>
-        toy.Star(paint, V(x, y, 0), points, radius, radius * 0.5f, thickness);
+        At(x, y, () => Points(paint, points, 1, radius, radius * 0.5f, thickness));
 
     public void Ball(Paint paint, float x, float y, float radius) => toy.Ball(paint, V(x, y, 0), radius);
 
@@ -88,10 +94,10 @@ sealed class Smith(Toy toy, Livery livery)
         toy.Ball(paint, V(x, y, 0), V(length, height, depth));
 
     /// <summary>A ring around the x axis.</summary>
-    public void Hoop(Paint paint, float x, float radius, float tube, float y = 0) => toy.Ring(paint, V(x, y, 0), Right, radius, tube);
+    public void Hoop(Paint paint, float x, float radius, float tube, float y = 0) => Ring(paint, V(x, y, 0), Right, radius, tube);
 
     /// <summary>A ring that faces the viewer.</summary>
-    public void Loop(Paint paint, float x, float y, float radius, float tube) => toy.Ring(paint, V(x, y, 0), Forward, radius, tube);
+    public void Loop(Paint paint, float x, float y, float radius, float tube) => Ring(paint, V(x, y, 0), Forward, radius, tube);
 
     /// <summary>A bent pipe along x, y pairs.</summary>
     public void Pipe(Paint paint, float radius, params float[] path) => toy.Add(paint, Swept(path, radius), Matrix4x4.Identity);
@@ -110,7 +116,7 @@ sealed class Smith(Toy toy, Livery livery)
 
     /// <summary>A flat bar on both flanks of something that thick.</summary>
     public void Stripe(Paint paint, float x, float y, float width, float height, float thickness, float angle = 0) => Inlay(() =>
-        toy.Add(paint, Shape.Box(V(width, height, thickness + 0.06f), 0.035f), Pose(V(x, y, 0), roll: angle)));
+        toy.Add(paint, Shape.Box(V(width, height, thickness + 0.06f), fine ? 0.035f : 0), Pose(V(x, y, 0), roll: angle)));
 
     public void Vents(Paint paint, float x, float y, int count, float height, float thickness) =>
         Row(count, x, x + 0.3f * (count - 1), at => Stripe(paint, at, y, 0.14f, height, thickness, -14));
@@ -129,10 +135,28 @@ sealed class Smith(Toy toy, Livery livery)
         Spot(White.Glow, x + radius * 0.38f, y + radius * 0.22f, radius * 0.18f, thickness + 0.05f);
     }
 
-    static Shape Swept(float[] path, float radius)
+    void Prism(Paint paint, float thickness, List<Vector2> outline) =>
+        toy.Add(paint, Shape.Extrude(outline, thickness, 0), Matrix4x4.Identity);
+
+    /// <summary>A round of points, each with one corner or two.</summary>
+    void Points(Paint paint, int count, int corners, float outer, float inner, float thickness)
     {
-        const int sides = 10, bendSteps = 4;
+        List<Vector2> outline = [.. Enumerable.Range(0, 2 * corners * count)
+            .Select(i => Polar(90 + 180f * i / (corners * count), i / corners % 2 == 0 ? outer : inner))];
+        toy.Add(paint, Shape.Extrude(outline, thickness, fine ? outer * 0.06f : 0), Matrix4x4.Identity);
+    }
+
+    void Ring(Paint paint, Vector3 at, Vector3 axis, float radius, float tube)
+    {
+        int facets = fine ? 7 : 4, sides = (fine ? 14 : 8) + (int)(radius * (fine ? 12 : 8));
+        Vector2[] section = [.. Enumerable.Range(0, facets + 1).Select(i => Polar(180 + 360f * i / facets, tube) + new Vector2(radius, 0))];
+        toy.Add(paint, Shape.Lathe(section, sides), Along(at, axis));
+    }
+
+    Shape Swept(float[] path, float radius)
+    {
         const float bendRadius = 0.6f;
+        (int sides, int bendSteps) = fine ? (10, 4) : (6, 2);
         List<Vector2> spine = Shape.Rounded(path, bendRadius, bendSteps, closed: false);
 
         // A straight tube with one ring for each point of the spine, closed at both ends, is bent into place.

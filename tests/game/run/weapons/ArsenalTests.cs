@@ -1,0 +1,44 @@
+using Brassline.Content;
+using Brassline.Game;
+
+namespace Brassline.Tests;
+
+public class ArsenalTests : EngineTest
+{
+    const int RunTriangleBudget = 9000;
+
+    public static TheoryData<int> Weapons => [.. Enumerable.Range(0, WeaponManager.WeaponCount)];
+
+    [Theory]
+    [MemberData(nameof(Weapons))]
+    public void EveryLevelOfAPartHasAShapeOfItsOwnAndTheWholeStaysLightEnoughToCarry(int weapon)
+    {
+        WeaponObjectsData data = Arsenal.Model(weapon).Get<WeaponModel>().Data;
+        Mesh Carried(int part, int level) => data.Get(new(part, level, Skin: 0, Material: 0, CloseUp: false));
+
+        int triangles = Carried(WeaponMeshKey.Body, 0).TriangleCount;
+        for (int part = 0; part < WeaponParts.Count; part++)
+        {
+            Mesh[] variants = [.. Enumerable.Range(0, data.LevelCount).Select(level => Carried(part, level))];
+            triangles += variants[^1].TriangleCount;
+            Assert.All(variants.SelectMany(mesh => mesh.Surface.Vertices), vertex => Assert.True(float.IsFinite(vertex.Position.Length())));
+
+            // The same number of triangles would mean the same shapes, only stretched.
+            Assert.All(variants.Zip(variants.Skip(1)), pair => Assert.True(pair.First.TriangleCount != pair.Second.TriangleCount,
+                $"{WeaponParts.Name(part)} {Array.IndexOf(variants, pair.Second)} looks like the level before."));
+        }
+        Assert.InRange(triangles, 0, RunTriangleBudget);
+    }
+
+    [Fact]
+    public void UnloadingKeepsTheCurrentWeaponAndTheNextToBeWon()
+    {
+        WeaponModel[] models = [.. Enumerable.Range(0, 7).Select(weapon => Arsenal.Model(weapon).Get<WeaponModel>())];
+        WeaponObjectsData[] before = [.. models.Select(model => model.Data)];
+        (GameManager.CurrentWeaponIndex, GameManager.MaxWeaponReached) = (2, 4);
+
+        WeaponObjectsLoader.UnloadUnusedWeaponsData();
+
+        Assert.Equal([2, 5], models.Where(model => model.Data == before[model.WeaponIndex]).Select(model => model.WeaponIndex));
+    }
+}
