@@ -32,21 +32,3 @@ public readonly record struct WeaponMeshKey(int Part, int Level, int Skin, int M
     /// <summary>Painted in the whole weapon's <see cref="Material"/>.</summary>
     public const int WeaponSkin = -1;
 }
-
-/// <summary>Keeps the meshes of the weapons that are in use.</summary>
-public static class WeaponObjectsLoader
-{
-    static readonly Dictionary<int, WeaponObjectsData> Loaded = [];
-
-    public static WeaponObjectsData GetWeaponData(int weaponIndex, Func<int, WeaponObjectsData> load) =>
-        Loaded.TryGetValue(weaponIndex, out WeaponObjectsData? data) ? data : Loaded[weaponIndex] = load(weaponIndex);
-
-    /// <summary>Keeps the current weapon and the next one to be unlocked.</summary>
-    public static void UnloadUnusedWeaponsData()
-    {
-        foreach (int index in Loaded.Keys)
-        {
-            if (index != GameManager.CurrentWeaponIndex && index != GameManager.MaxWeaponReached + 1) Loaded.Remove(index);
-        }
-    }
-}

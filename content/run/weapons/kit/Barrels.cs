@@ -210,12 +210,14 @@ static class Barrels
         s.Bore(end, radius * 0.6f, y);
     }
 
-    /// <summary>What every style gains as it rises: a collar, then more and larger ornaments, and at the top a halo.</summary>
+    /// <summary>What every style gains as it rises: a collar, sights, then more and larger ornaments, and at the top a halo.</summary>
     static void Deck(Smith s, int grade, Ornament ornament, float girth, bool collared = true, bool crested = true)
     {
         float length = Length(grade), size = 0.36f + 0.07f * grade, root = girth - 0.1f;
         if (grade >= 1 && collared) s.Collar(s.Trim, 0.1f, girth + 0.1f, 0.22f);
-        if (grade is 3 or 4 && crested) ornament.Draw(s, s.Trim, 0.65f, root, size + 0.1f);
+        if (grade is 1 or 2 && crested) Row(grade, 0.45f, 0.85f, x => s.Block(s.Trim, x, root + 0.15f, 0.2f, 0.5f, 0.24f, 15));
+        if (grade == 4 && crested) ornament.Draw(s, s.Trim, 1.25f, root - 0.1f, size);
+        if (grade is 3 or 4 && crested) ornament.Draw(s, s.Trim, 0.55f, root, size + 0.1f);
         if (grade >= 5) s.AboveAndBelow(() => ornament.Draw(s, s.Trim, 0.55f, root, size, -10));
         if (grade == 6) s.Hoop(s.Trim, length * 0.62f, girth + 0.16f, 0.12f);
         if (grade >= 7 && crested) s.AboveAndBelow(() => ornament.Draw(s, s.Trim, 1.35f, root * 0.8f, size * 0.85f, -25));

@@ -57,6 +57,7 @@ static class Handles
         s.Block(s.Main, length / 2 - 0.1f, 0, length + 0.2f, 0.66f, 0.6f);
         s.Stripe(grade >= 4 ? s.Glow : s.Dark, length * 0.52f, 0, length * 0.55f, 0.18f, 0.6f);
         if (grade >= 1) s.Block(s.Trim, length, 0.2f - brace / 2, 0.26f, brace + 0.5f, 0.72f);
+        if (grade >= 4) s.Cog(s.Second, length * 0.5f, -brace - 0.05f, 0.32f, 0.42f, 6);
         if (grade >= 2) s.Pipe(s.Second, 0.14f, length, 0.1f - brace, length * 0.5f, -brace - 0.1f, -0.4f, -brace - 0.2f);
     });
 
@@ -77,6 +78,7 @@ static class Handles
         s.Tube(s.Main, -0.2f, 0.35f, 0.38f);
         s.Tube(s.Main, length - 0.25f, length + 0.1f, 0.4f + 0.012f * grade);
         Row(2 + (grade + 1) / 3, 0.52f, length - 0.42f, x => s.Hoop(grade >= 1 ? s.Trim : Steel, x, 0.28f, 0.075f));
+        if (grade >= 1) s.Collar(s.Trim, length + 0.14f, 0.28f, 0.16f);
         if (grade >= 4) s.Tube(s.Second, 0.1f, length - 0.1f, 0.1f, -0.46f);
     });
 
@@ -97,7 +99,8 @@ static class Handles
             if (grade >= 3) ornament.Draw(s, s.Trim, length - 0.15f, -0.3f, size, 185);
             if (grade >= 5) ornament.Draw(s, s.Trim, length * 0.48f, -0.24f, size * 0.75f, 170);
             if (grade >= 6) s.Ball(s.Glow, length + 0.22f, 0, 0.08f + 0.025f * grade);
-            if (grade >= 7) s.Hoop(grade == GunDesign.TopGrade ? s.Glow : s.Trim, length + 0.2f, 0.12f + 0.045f * grade, 0.06f);
+            if (grade >= 7) s.Hoop(s.Trim, length + 0.2f, 0.12f + 0.045f * grade, 0.06f);
+            if (grade == GunDesign.TopGrade) ornament.Draw(s, s.Glow, length - 0.05f, 0.4f, 0.6f, -50);
         }, Rake);
     }
 }

@@ -16,6 +16,7 @@ static class Magazines
         s.Block(s.Main, 0, 0.1f - drop / 2, width, drop + 0.2f, 0.58f);
         s.Block(grade >= 2 ? s.Trim : s.Dark, 0, -drop, width + 0.16f, 0.24f, 0.72f);
         Row(2 + grade / 2, -0.24f, 0.3f - drop, y => s.Stripe(Round(s, grade), 0, y, 0.42f, 0.13f, 0.58f));
+        if (grade >= 1) s.Block(s.Second, 0, -0.02f, width + 0.2f, 0.24f, 0.72f);
         if (grade >= 4)
         {
             s.Block(s.Second, width * 0.85f, -drop * 0.66f, 0.5f, drop * 0.7f, 0.5f);
@@ -32,7 +33,7 @@ static class Magazines
             0.46f, -drop * 0.45f, 0.42f, 0.15f);
         s.Block(grade >= 1 ? s.Trim : s.Dark, sweep, -drop, 1, 0.26f, 0.76f, 25);
         Row(2 + grade / 2, 0.28f, 0.72f, t => s.Stripe(Round(s, grade), sweep * t * t * 0.9f, -drop * t, 0.46f, 0.13f, 0.62f, 26 * t));
-        if (grade >= 2) s.Block(s.Second, 0, -0.04f, 1, 0.26f, 0.76f);
+        if (grade >= 1) s.Block(s.Second, 0, -0.04f, 1, 0.26f, 0.76f);
         Deck(s, grade, ornament, sweep, -drop, 25);
     }
 
@@ -105,6 +106,7 @@ static class Magazines
             s.Turned(s.Main, 0.1f, 0, 0.32f, drop, 0.34f + 0.035f * grade);
             if (grade >= 1) s.Collar(s.Trim, drop, 0.4f + 0.035f * grade, 0.16f);
         }, -72);
+        if (grade >= 3) ornament.Draw(s, s.Trim, 0.35f, -0.25f, 0.4f + 0.05f * grade, -110);
         if (grade >= 5) s.Flanks(0.5f, () => ornament.Draw(s, s.Trim, 0.15f, -drop * 0.8f, 0.08f * grade));
     }
 
@@ -173,6 +175,7 @@ static class Magazines
         for (int i = 1; i <= (grade + 1) / 2; i++)
             s.Crystal(i % 2 == 0 ? s.Second : s.Glow, 0.1f, -0.1f, i == 2 ? -110 : -76 + 13 * i, drop * (0.85f - 0.07f * i), 0.22f);
         s.Block(grade >= 2 ? s.Trim : s.Dark, 0.1f, -0.1f, 0.85f + 0.03f * grade, 0.42f, 0.76f);
+        if (grade >= 2) Row(grade / 2, -0.25f, 0.45f, x => s.Wheel(s.Glow, x, -0.1f, 0.1f, 0.9f));
         if (grade >= 6) s.Flanks(0.42f, () => ornament.Draw(s, s.Trim, 0.1f, -0.15f, 0.1f * grade, 180));
     }
 
@@ -208,6 +211,7 @@ static class Magazines
     {
         if (grade >= 3) ornament.Draw(s, s.Trim, 0.3f, 0.1f, 0.3f + 0.06f * grade, -125);
         if (grade >= 5) ornament.Draw(s, s.Trim, -0.2f, 0.1f, 0.2f + 0.055f * grade, 125);
-        if (grade >= 7) s.Ball(s.Glow, 0, -0.2f, 0.12f * (grade - 5.5f));
+        if (grade >= 6) s.Ball(s.Glow, 0, -0.2f, 0.04f * grade - 0.04f);
+        if (grade >= 7) s.Loop(s.Trim, 0, -0.2f, 0.04f * grade + 0.08f, 0.05f);
     }, angle);
 }

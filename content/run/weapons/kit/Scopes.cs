@@ -41,6 +41,7 @@ static class Scopes
                 if (grade >= 1) s.Collar(s.Trim, from, radius + 0.04f, 0.14f);
             }
             Lens(s, half, widest);
+            if (grade >= 2) s.Block(s.Dark, half + 0.12f, widest + 0.22f, 0.12f, 1.6f * widest, 1.6f * widest, -35);
             if (grade >= 4) s.Cog(s.Trim, 0, -0.1f, 0.3f, 2 * widest + 0.1f, 6);
         }, 4);
         Deck(s, grade, ornament, half * 0.3f, axis + widest * 0.8f);
@@ -71,6 +72,7 @@ static class Scopes
             if (grade >= 1) s.Block(s.Trim, 0, 0, 2 * radius + 0.06f * grade, 0.08f, 0.08f);
             if (grade >= 2) s.Block(s.Trim, 0, 0, 0.08f, 2 * radius + 0.06f * grade, 0.08f);
             if (grade >= 4) s.Loop(grade >= 6 ? s.Glow : s.Second, 0, 0, radius * 0.52f, 0.05f);
+            if (grade >= 6) Row(3, 45, 135, angle => s.At(0, 0, () => s.Ball(s.Trim, radius + 0.18f, 0, 0.12f), angle));
         });
         Deck(s, grade, ornament, -radius - 0.1f, 0.15f);
     }
@@ -152,6 +154,7 @@ static class Scopes
         s.Collar(grade >= 1 ? s.Trim : s.Dark, 0, radius * 0.95f, 0.26f, y);
         if (grade >= 2) s.Wheel(s.Glow, 0, y, 0.13f, 2 * radius + 0.1f);
         if (grade >= 4) s.Hoop(s.Main, half * 0.55f, radius + 0.16f, 0.07f, y);
+        if (grade >= 6) s.Hoop(s.Trim, half + 0.05f, radius * 0.75f, 0.06f, y);
         Deck(s, grade, ornament, 0, y + radius * 0.7f);
     }
 
@@ -183,5 +186,6 @@ static class Scopes
 
         s.Pipe(s.Dark, 0.05f, x + 0.3f, 0.1f, x + 0.45f, y + 0.55f);
         s.Ball(s.Glow, x + 0.45f, y + 0.6f, 0.16f);
+        if (grade == GunDesign.TopGrade) s.Loop(s.Trim, x + 0.45f, y + 0.6f, 0.3f, 0.05f);
     }
 }

@@ -5,7 +5,7 @@ namespace Brassline.Tests;
 
 public class ArsenalTests : EngineTest
 {
-    const int RunTriangleBudget = 9000;
+    const int RunTriangleBudget = 8000;
 
     public static TheoryData<int> Weapons => [.. Enumerable.Range(0, WeaponManager.WeaponCount)];
 
@@ -23,12 +23,15 @@ public class ArsenalTests : EngineTest
             triangles += variants[^1].TriangleCount;
             Assert.All(variants.SelectMany(mesh => mesh.Surface.Vertices), vertex => Assert.True(float.IsFinite(vertex.Position.Length())));
 
-            // The same number of triangles would mean the same shapes, only stretched.
-            Assert.All(variants.Zip(variants.Skip(1)), pair => Assert.True(pair.First.TriangleCount != pair.Second.TriangleCount,
+            Assert.All(variants.Zip(variants.Skip(1)), pair => Assert.True(Build(pair.First) != Build(pair.Second),
                 $"{WeaponParts.Name(part)} {Array.IndexOf(variants, pair.Second)} looks like the level before."));
         }
         Assert.InRange(triangles, 0, RunTriangleBudget);
     }
+
+    /// <summary>What stays the same when a mesh is only stretched or repainted.</summary>
+    static (int Triangles, int UpperVertices) Build(Mesh mesh) =>
+        (mesh.TriangleCount, mesh.Surface.Vertices.Count(vertex => vertex.Position.Y > 1e-3f));
 
     [Fact]
     public void UnloadingKeepsTheCurrentWeaponAndTheNextToBeWon()
