@@ -12,14 +12,17 @@ public static class Workshop
 
     public static SceneObject Create()
     {
-        SceneObject[] weapons = [.. Enumerable.Range(0, WeaponManager.WeaponCount).Select(index => Arsenal.Weapon(index).Scaled(GunScale))];
-        SceneObject[] markers = [.. Enumerable.Range(0, WeaponParts.Count).Select(_ => new SceneObject("part marker").Add(new WeaponPart()))];
+        SceneObject[] weapons =
+            [.. Enumerable.Range(0, WeaponManager.WeaponCount).Select(index => Arsenal.Weapon(index).Scaled(GunScale))];
+        SceneObject[] markers =
+            [.. Enumerable.Range(0, WeaponParts.Count).Select(_ => new SceneObject("part marker").Add(new WeaponPart()))];
         return new SceneObject("workshop").At(Origin)
             .Child(new SceneObject("idle camera").At(0, 36, -49.1f).Turned(x: 35), out SceneObject camera)
             .Child(new SceneObject("gun rest").At(GunPosition).Turned(x: 18, z: 1.5f)
                 .Child(new SceneObject("weapons").Turned(y: 8).With(weapons), out SceneObject stand))
             .Child(WeaponEffects.LevelUp("level up", Palette.Gold, Color.White).At(GunPosition), out ParticleEffect levelUp)
-            .Child(WeaponEffects.LevelUp("weapon up", Palette.Energy, Palette.Pink, Palette.Gold).At(GunPosition), out ParticleEffect weaponUp)
+            .Child(WeaponEffects.LevelUp("weapon up", Palette.Energy, Palette.Pink, Palette.Gold).At(GunPosition),
+                out ParticleEffect weaponUp)
             .Child(Ghost("hologram", Palette.Energy.WithAlpha(0.5f), pulses: true), out HologramDisplay hologram)
             .Child(Ghost("next level", 0x8CFF7A, pulses: false), out HologramDisplay nextLevel)
             .With(markers)
@@ -42,7 +45,8 @@ public static class Workshop
     // Parts add the same to every weapon, about 26 rate and 25 range a level, which keeps full parts under the range limit.
     static SceneObject Reveal() => new SceneObject("reveal").Add(new NewItemController
     {
-        multiplierCurve = new([.. Enumerable.Range(1, WeaponManager.WeaponCount).Select(number => ((float)number, 4.001f / number))]),
+        multiplierCurve =
+            new([.. Enumerable.Range(1, WeaponManager.WeaponCount).Select(number => ((float)number, 4.001f / number))]),
         multiplierFakeCurve = Curve.Constant(1),
     });
 

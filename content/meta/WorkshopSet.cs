@@ -11,7 +11,9 @@ static class WorkshopSet
     static readonly Color ShadowColor = 0x3A1F4D;
 
     static readonly Sprite Dimming = new(8, 256, """
-        <linearGradient id="g" x2="0" y2="1"><stop stop-color="#3350C8"/><stop offset="1" stop-color="#2A7FE0" stop-opacity="0"/></linearGradient>
+        <linearGradient id="g" x2="0" y2="1">
+          <stop stop-color="#3350C8"/><stop offset="1" stop-color="#2A7FE0" stop-opacity="0"/>
+        </linearGradient>
         <rect width="8" height="256" fill="url(#g)"/>
         """);
 
@@ -37,7 +39,8 @@ static class WorkshopSet
 
         var dice = new Dice(2);
         for (int grain = 0; grain < grains; grain++)
-            toy.Patch(PaleWood.Mix(Wood, 0.3f), V(dice.Range(-12f, 12f), 0.02f, dice.Range(FrontZ + 0.4f, WallZ)), dice.Range(1f, 4f), 0.07f);
+            toy.Patch(PaleWood.Mix(Wood, 0.3f), V(dice.Range(-12f, 12f), 0.02f, dice.Range(FrontZ + 0.4f, WallZ)),
+                dice.Range(1f, 4f), 0.07f);
         toy.Box(Wood, V(0, 0.4f, WallZ), V(Width, 1, 0.7f), 0.2f);
         toy.Box(Wood, V(0, -0.55f, (FrontZ + WallZ) / 2), V(Width, 0.7f, WallZ - FrontZ - 0.1f));
         toy.Box(Panel.Mix(LightPanel, 0.25f), V(0, -6.6f, FrontZ + 1), V(Width, 12, 1));

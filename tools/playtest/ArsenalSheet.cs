@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Brassline.Playtest;
 
-/// <summary>Contact sheets of the weapons. The window is upright, so a sheet is shot page by page and joined side by side.</summary>
+/// <summary>
+/// Contact sheets of the weapons. The window is upright, so a sheet is shot page by page and joined side by side.
+/// </summary>
 static class ArsenalSheet
 {
     const int Rows = 5, Weapons = WeaponManager.WeaponCount, Quality = 100;
@@ -53,11 +55,15 @@ static class ArsenalSheet
     static IEnumerable<SceneObject> Cards(string subject) => subject switch
     {
         "weapons" => Enumerable.Range(0, Weapons).Select(weapon => Pair(
-            $"{weapon + 1}  {WeaponSkills.All[weapon].weaponName}", Gun(weapon, WeaponParts.Absent), Gun(weapon, Levels(weapon) - 1))),
+            $"{weapon + 1}  {WeaponSkills.All[weapon].weaponName}",
+            Gun(weapon, WeaponParts.Absent),
+            Gun(weapon, Levels(weapon) - 1))),
         "skins" => Arsenal.Skins.skins.Select(skin => Pair(skin.displayName.ToString(),
-            Gun(1, WeaponParts.Absent, material: skin.indexID), Gun(skin.indexID + 2, 3, WeaponMeshKey.WeaponSkin, skin.indexID))),
-        _ when int.TryParse(subject, out int weapon) && weapon is >= 0 and < Weapons => Enumerable.Range(0, Levels(weapon)).Select(level =>
-            Pair($"Level {level + 1}", Gun(weapon, level, partSkin: 1 + level % 2), Gun(weapon, level))),
+            Gun(1, WeaponParts.Absent, material: skin.indexID),
+            Gun(skin.indexID + 2, 3, WeaponMeshKey.WeaponSkin, skin.indexID))),
+        _ when int.TryParse(subject, out int weapon) && weapon is >= 0 and < Weapons =>
+            Enumerable.Range(0, Levels(weapon)).Select(level =>
+                Pair($"Level {level + 1}", Gun(weapon, level, partSkin: 1 + level % 2), Gun(weapon, level))),
         _ => throw new ScriptException($"There is no sheet of {subject}."),
     };
 

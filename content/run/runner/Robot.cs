@@ -22,7 +22,8 @@ public static class Robot
         toy.Add(Leg, Pose(V(0.5f, 1.38f, 0)));
     }, sides: 20, cornerSteps: 2);
 
-    static Mesh RaisedArm => field ??= Mesh.Build(toy => Arm(toy, default, elbow: V(0.6f, 0.1f, 0.2f), hand: V(0.95f, 0.85f, 0.4f)), sides: 16);
+    static Mesh RaisedArm =>
+        field ??= Mesh.Build(toy => Arm(toy, default, elbow: V(0.6f, 0.1f, 0.2f), hand: V(0.95f, 0.85f, 0.4f)), sides: 16);
 
     static Mesh Head => field ??= Mesh.Build(toy =>
     {

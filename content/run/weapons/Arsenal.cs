@@ -1,6 +1,8 @@
 namespace Brassline.Content;
 
-/// <summary>The templates of the twenty weapons: the playable one, its previews, and a plain model for stands and pickups.</summary>
+/// <summary>
+/// The templates of the twenty weapons: the playable one, its previews, and a plain model for stands and pickups.
+/// </summary>
 public static class Arsenal
 {
     /// <summary>A display model's parts: enough to be worth wanting, and plain enough to leave room to grow.</summary>
@@ -20,7 +22,8 @@ public static class Arsenal
         .Inactive();
 
     public static SceneObject SkinPreview(int index) =>
-        Model(index).As(out WeaponModel model).Add(new AdjustSkiner { Model = model }).Add(new Rotator { RotateToDefault = true });
+        Model(index).As(out WeaponModel model).Add(new AdjustSkiner { Model = model })
+            .Add(new Rotator { RotateToDefault = true });
 
     public static SceneObject FullWeaponPreview() => new SceneObject("full weapon").Add(new AdjustFullWeapon
     {
@@ -28,7 +31,9 @@ public static class Arsenal
         PartNames = [new("part.barrel"), new("part.magazine"), new("part.scope"), new("part.handle")],
     });
 
-    /// <summary>A centred model of about that length with its muzzle to +x. Its mesh is built when it first becomes active.</summary>
+    /// <summary>
+    /// A centred model of about that length with its muzzle to +x. Its mesh is built when it first becomes active.
+    /// </summary>
     public static SceneObject Display(int index, float size = DisplayLength) => new SceneObject($"weapon {index + 1} model")
         .Child(new SceneObject("mesh").Turned(y: 270).Scaled(size / DisplayLength).Mesh(null, out MeshView view)
             .Add(new LazyMesh(view, () => DisplayMeshes[index] ??= Meshes(index).Whole(DisplayLevel, closeUp: false))));

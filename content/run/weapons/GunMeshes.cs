@@ -27,7 +27,8 @@ sealed class GunMeshes(GunDesign design, int levelCount) : WeaponObjectsData
     {
         toy.Add(Build(new(WeaponMeshKey.Body, 0, WeaponMeshKey.WeaponSkin, 0, closeUp)), Matrix4x4.Identity);
         int skin = level == WeaponParts.Absent ? WeaponMeshKey.WeaponSkin : 0;
-        for (int part = 0; part < WeaponParts.Count; part++) toy.Add(Build(new(part, level, skin, 0, closeUp)), Pose(Socket(part)));
+        for (int part = 0; part < WeaponParts.Count; part++)
+            toy.Add(Build(new(part, level, skin, 0, closeUp)), Pose(Socket(part)));
     });
 
     protected override Mesh Build(WeaponMeshKey key)
@@ -35,7 +36,8 @@ sealed class GunMeshes(GunDesign design, int levelCount) : WeaponObjectsData
         WeaponSkin skin = WeaponSkins.All[key.Material];
         Livery livery = skin.Livery ?? design.Livery;
         Toy toy = key.CloseUp ? new(sides: 22, cornerSteps: 2) : new(sides: 12, cornerSteps: 1);
-        var smith = new Smith(toy, key.Skin == WeaponMeshKey.WeaponSkin ? livery : PartLivery(key.Part, key.Level, key.Skin), key.CloseUp);
+        var smith = new Smith(toy, key.Skin == WeaponMeshKey.WeaponSkin ? livery : PartLivery(key.Part, key.Level, key.Skin),
+            key.CloseUp);
         toy.Group(ToWeapon, () =>
         {
             if (key.Part == WeaponMeshKey.Body) smith.At(-Middle, 0, () => skin.Draw(smith, design));

@@ -1,6 +1,8 @@
 namespace Brassline.Content;
 
-/// <summary>How the runner carries each weapon: the bore along +z through the origin, rolled so that its profile shows from behind.</summary>
+/// <summary>
+/// How the runner carries each weapon: the bore along +z through the origin, rolled so that its profile shows from behind.
+/// </summary>
 public static class WeaponPoses
 {
     const float Roll = 68, Size = 1.02f, GripZ = -0.8f;

@@ -48,7 +48,8 @@ public static class WeaponSkills
         WeaponSkillsSO Shells(int count, float spread) =>
             skills with { useShellShot = true, shellCount = count, shellCone = new(spread, spread / 5) };
 
-        WeaponSkillsSO Twice(float percent) => skills with { canFireDouble = true, doubleFireChance = percent, doubleFireDelay = 0.05f };
+        WeaponSkillsSO Twice(float percent) =>
+            skills with { canFireDouble = true, doubleFireChance = percent, doubleFireDelay = 0.05f };
 
         WeaponSkillsSO Blast(float radius) => skills with { canBulletExplode = true, explodeRadius = radius };
 

@@ -13,12 +13,16 @@ static class WeaponSkins
         new("gold", Livery.Of(Gold, Amber, Paper, 0xFFF3B0, 0xA8641C), Stickers.Twinkle, White.Glow) { Aura = 0xFFF3B0 },
         new("camogreen", Livery.Of(0x7FA845, 0x4E7136, 0xD9C58A, Lime, 0x35452F), Stickers.Blotch, 0x3F5F2E, 0xCDBB7C, 0x5C4A2B),
         new("mavi", Livery.Of(0x2A7FF0, 0x9BE3FF, White, dark: Panel), Stickers.Wave, White, 0x9BE3FF),
-        new("lava", Livery.Of(Basalt, 0xE8432E, Ember, Ember, 0x2A1F38), Stickers.Crack, Ember.Glow, Gold.Glow) { Aura = Ember, BulletType = 0 },
-        new("space", Livery.Of(Night, Violet, Steel, 0xE6A8FF), Stickers.Twinkle, White.Glow, Energy, Pink.Glow) { Aura = 0xC9A8FF, BulletType = 3 },
-        new("greenflame", Livery.Of(0x1F3D3A, Green, Lime, Lime, 0x182A30), Stickers.Flame, Lime.Glow, Green.Glow) { Aura = Lime, BulletType = 2 },
+        new("lava", Livery.Of(Basalt, 0xE8432E, Ember, Ember, 0x2A1F38), Stickers.Crack, Ember.Glow, Gold.Glow)
+            { Aura = Ember, BulletType = 0 },
+        new("space", Livery.Of(Night, Violet, Steel, 0xE6A8FF), Stickers.Twinkle, White.Glow, Energy, Pink.Glow)
+            { Aura = 0xC9A8FF, BulletType = 3 },
+        new("greenflame", Livery.Of(0x1F3D3A, Green, Lime, Lime, 0x182A30), Stickers.Flame, Lime.Glow, Green.Glow)
+            { Aura = Lime, BulletType = 2 },
         new("wood", Livery.Of(Wood, PaleWood, 0x8A4B26, Amber, 0x6B3A22), Stickers.Wave, 0x8A4B26),
         new("metal", Livery.Of(Steel, 0x7F8BB5, 0xE8EEFF), Stickers.Dot, Iron),
-        new("rainbow", Livery.Of(Paper, Sky, Pink, Gold, Violet), Stickers.Wave, Coral, Orange, Gold, Green, Sky, Violet) { Aura = Pink },
+        new("rainbow", Livery.Of(Paper, Sky, Pink, Gold, Violet), Stickers.Wave, Coral, Orange, Gold, Green, Sky, Violet)
+            { Aura = Pink },
         new("pink", Livery.Of(Pink, 0xFFD3EC, White, 0xFFF0FA, 0xA8347F), Stickers.Heart, White, 0xFFD3EC),
         new("hex", Livery.Of(Panel, Teal, Steel, dark: 0x232A5C), Stickers.Hexagon, Energy, Teal) { BulletType = 1 },
         new("halloween", Livery.Of(Orange, 0x7A3FD0, Lime, Lime, Night), Stickers.Bat, Ink) { Aura = Violet },

@@ -1,6 +1,8 @@
 namespace Brassline.Game;
 
-/// <summary>Shows the current weapon with its weakest part raised to the top level, as the full-weapon offer promises it.</summary>
+/// <summary>
+/// Shows the current weapon with its weakest part raised to the top level, as the full-weapon offer promises it.
+/// </summary>
 public sealed class AdjustFullWeapon : Manager<AdjustFullWeapon>
 {
     int[] levels = [];

@@ -39,7 +39,8 @@ public sealed partial class NewItemController
     public float GetMaxRangeFloat(int weaponLevel) => Maximum(weaponLevel).Range;
 
     /// <summary>What a part of the current weapon adds with so many levels.</summary>
-    public PartBonus Bonus(int part, int levelCount) => Factors[part] * (levelCount * (Weapon + 1)) * multiplierCurve.Evaluate(Weapon + 1);
+    public PartBonus Bonus(int part, int levelCount) =>
+        Factors[part] * (levelCount * (Weapon + 1)) * multiplierCurve.Evaluate(Weapon + 1);
 
     /// <summary>The same, as the reveal shows it.</summary>
     public PartBonus ShownBonus(int part, int levelCount) => Bonus(part, levelCount) * multiplierFakeCurve.Evaluate(Weapon + 1);
@@ -47,7 +48,8 @@ public sealed partial class NewItemController
     /// <summary>Rewrites every stored bonus of the current weapon from its level string.</summary>
     public void SetMaxPartLevel()
     {
-        for (int part = 0; part < WeaponParts.Count; part++) WeaponStatsUtil.StoreBonus(Weapon, part, Bonus(part, GetPartLevel(part)));
+        for (int part = 0; part < WeaponParts.Count; part++)
+            WeaponStatsUtil.StoreBonus(Weapon, part, Bonus(part, GetPartLevel(part)));
     }
 
     /// <summary>Adds a part's bonus to the runner, for the rest of the run.</summary>

@@ -56,7 +56,8 @@ public sealed partial class WeaponController
         ShowPart(part, shown);
         SceneObject variant = Model.Parts[part].Object;
         variant.KillTweens();
-        variant.ScaleTo(1, MorphSeconds, Ease.OutBack).From(new Vector3(MorphFromScale)).OnComplete(PlayerController.Instance.BlendParticleStart);
+        variant.ScaleTo(1, MorphSeconds, Ease.OutBack).From(new Vector3(MorphFromScale))
+            .OnComplete(PlayerController.Instance.BlendParticleStart);
         if (shown > levels[part]) NewItemController.Instance.SetExtraPartValues(part, shown);
     }
 

@@ -21,7 +21,8 @@ public sealed partial class WeaponController
 
     /// <summary>The skins of a part's variant. Parts are numbered scope, magazine, barrel, handle here.</summary>
     public IReadOnlyList<Mesh> GetPartSkins(int partIndex, int levelIndex) => HasVariant(partIndex, levelIndex)
-        ? [.. Enumerable.Range(0, WeaponParts.SkinsPerVariant).Select(i => Model.Variant(WeaponParts.SwapOrder(partIndex), levelIndex, i))]
+        ? [.. Enumerable.Range(0, WeaponParts.SkinsPerVariant)
+            .Select(i => Model.Variant(WeaponParts.SwapOrder(partIndex), levelIndex, i))]
         : [];
 
     /// <summary>Chooses one of <see cref="GetPartSkins"/>.</summary>
@@ -35,7 +36,10 @@ public sealed partial class WeaponController
 
     bool HasVariant(int part, int level) => part is >= 0 and < WeaponParts.Count && level >= 0 && level <= MaxLevel;
 
-    void ShowPart(int part, int level) => Model.Show(part, level, usePartsSkins && VUZValuesManager.Instance.WeaponPartSkinsEnabled
-        ? WeaponSave.ReadChoice(WeaponSave.PartSkinKey(currentWeapon, part, level), WeaponParts.SkinsPerVariant)
-        : WeaponMeshKey.WeaponSkin);
+    void ShowPart(int part, int level)
+    {
+        bool ownSkins = usePartsSkins && VUZValuesManager.Instance.WeaponPartSkinsEnabled;
+        int chosen = WeaponSave.ReadChoice(WeaponSave.PartSkinKey(currentWeapon, part, level), WeaponParts.SkinsPerVariant);
+        Model.Show(part, level, ownSkins ? chosen : WeaponMeshKey.WeaponSkin);
+    }
 }

@@ -89,7 +89,9 @@ public sealed partial class WeaponController : Component
         AdjustLevel();
     }
 
-    /// <summary>Raises the lowest part to a dropped piece's level, if that is a gain. The part shows when its reveal closes.</summary>
+    /// <summary>
+    /// Raises the lowest part to a dropped piece's level, if that is a gain. The part shows when its reveal closes.
+    /// </summary>
     public bool UpgradeWeapon(int itemLevel)
     {
         int part = GetLowestPart(), oldLevel = levels[part], level = Math.Min(itemLevel, MaxLevel);

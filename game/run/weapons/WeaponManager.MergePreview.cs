@@ -22,7 +22,8 @@ public sealed partial class WeaponManager
 
     public void UpdatePartPositions()
     {
-        for (int part = 0; part < PartMarkers.Count; part++) PartMarkers[part].SetTarget(GetCurrentWeapon().Model.Parts[part].Object);
+        for (int part = 0; part < PartMarkers.Count; part++)
+            PartMarkers[part].SetTarget(GetCurrentWeapon().Model.Parts[part].Object);
     }
 
     public void OpenHolograms(int part, int level) => Preview(Hologram, part, level);

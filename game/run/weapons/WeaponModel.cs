@@ -3,7 +3,8 @@ namespace Brassline.Game;
 /// <summary>The look of a weapon, wherever one is shown: a body in some skin, and each part at some level.</summary>
 public sealed class WeaponModel : Component
 {
-    readonly (int Level, int Skin)[] shown = [.. Enumerable.Repeat((WeaponParts.Absent, WeaponMeshKey.WeaponSkin), WeaponParts.Count)];
+    readonly (int Level, int Skin)[] shown =
+        [.. Enumerable.Repeat((WeaponParts.Absent, WeaponMeshKey.WeaponSkin), WeaponParts.Count)];
     WeaponData.SkinData skin = WeaponData.SkinData.Default;
     bool closeUp = true, stale;
 

@@ -13,7 +13,8 @@ public sealed class WeaponRecoil : Manager<WeaponRecoil>
     public float recoilY { get; init; } = 1;
     public float recoilZ { get; init; } = 1.5f;
 
-    public void RecoilFire() => spring.Kick(new Vector3(recoilX, Chance.Range(-recoilY, recoilY), Chance.Range(-recoilZ, recoilZ)));
+    public void RecoilFire() =>
+        spring.Kick(new Vector3(recoilX, Chance.Range(-recoilY, recoilY), Chance.Range(-recoilZ, recoilZ)));
 
     protected override void OnFrame() => Object.LocalRotation = PlayerController.ClampRotation(spring.Advance(), MaxClamp);
 }

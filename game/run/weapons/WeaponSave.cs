@@ -10,7 +10,8 @@ public static class WeaponSave
 
     public static string SkinKey(int weapon) => $"{weapon}SelectedSkin";
 
-    public static string PartSkinKey(int weapon, int part, int level) => $"{weapon + 1}Selected{WeaponParts.Name(part)}SkinIndex_{level}";
+    public static string PartSkinKey(int weapon, int part, int level) =>
+        $"{weapon + 1}Selected{WeaponParts.Name(part)}SkinIndex_{level}";
 
     /// <summary>The four part levels. Of a damaged string, whatever can be read is kept.</summary>
     public static int[] ReadLevels(int weapon, int topLevel)
@@ -31,7 +32,8 @@ public static class WeaponSave
     public static void WriteLevels(int weapon, IEnumerable<int> levels) => Store.SetString(LevelKey(weapon), Format(levels));
 
     /// <summary>A stored choice among so many, or the first if the stored one is not among them.</summary>
-    public static int ReadChoice(string key, int count) => Store.GetInt(key) is var choice and >= 0 && choice < count ? choice : 0;
+    public static int ReadChoice(string key, int count) =>
+        Store.GetInt(key) is var choice and >= 0 && choice < count ? choice : 0;
 
     static string Format(IEnumerable<int> levels) => string.Concat(levels.Select(level => Math.Max(level + 1, 0)));
 }

@@ -11,7 +11,8 @@ public class WeaponPreviewTests
     {
         StartWith(game, 0, "2000");
         AdjustFullWeapon offer = Arsenal.FullWeaponPreview().Spawn().Get<AdjustFullWeapon>();
-        (string Stored, string Shown, string Part)[] cases = [("3120", "3125", "Handle"), ("2223", "5223", "Barrel"), ("2000", "2500", "Magazine")];
+        (string Stored, string Shown, string Part)[] cases =
+            [("3120", "3125", "Handle"), ("2223", "5223", "Barrel"), ("2000", "2500", "Magazine")];
         foreach ((string stored, string shown, string part) in cases)
         {
             Store.SetString("WeaponLevelString0", stored);
@@ -38,7 +39,8 @@ public class WeaponPreviewTests
         {
             preview.AdjustSkinFake(skin.indexID);
             game.Frames();
-            barrelPaints.Add(preview.Model.Parts[WeaponParts.Barrel].Mesh!.Surface.Vertices.Aggregate(0u, (sum, vertex) => sum + vertex.Colour));
+            barrelPaints.Add(preview.Model.Parts[WeaponParts.Barrel].Mesh!.Surface.Vertices.Aggregate(0u, (sum, vertex) =>
+                sum + vertex.Colour));
         }
 
         Assert.Equal(16, barrelPaints.Count);

@@ -41,10 +41,10 @@ static partial class GunDesigns
         Handle = new(Handles.Guarded, -1.55f, -0.95f),
         Body = s =>
         {
-            s.Plate(s.Main, 0.9f, 0.55f, -3.8f, -1.6f, -2.2f, -1.35f, -1.4f, -0.9f, 0.4f, -1.3f, -0.45f, -0.3f, -0.45f, 0.3f, 0.35f, 1.85f,
-                -1.5f, 0.9f, -2.5f, 1.7f, -3.8f, 1.5f, -3.1f, 0);
-            s.Inlay(() => s.Plate(Paper.Gloss, 0.98f, 0.4f, -2.9f, -1, -1.5f, -0.6f, -0.55f, -0.75f, -0.75f, 0, -0.55f, 0.95f, -1.6f, 0.55f,
-                -2.6f, 0.7f));
+            s.Plate(s.Main, 0.9f, 0.55f, -3.8f, -1.6f, -2.2f, -1.35f, -1.4f, -0.9f, 0.4f, -1.3f, -0.45f, -0.3f, -0.45f, 0.3f,
+                0.35f, 1.85f, -1.5f, 0.9f, -2.5f, 1.7f, -3.8f, 1.5f, -3.1f, 0);
+            s.Inlay(() => s.Plate(Paper.Gloss, 0.98f, 0.4f, -2.9f, -1, -1.5f, -0.6f, -0.55f, -0.75f, -0.75f, 0, -0.55f, 0.95f,
+                -1.6f, 0.55f, -2.6f, 0.7f));
             s.Block(s.Second, 0.6f, 0, 3, 0.7f, 1.02f);
             Row(6, -0.5f, 1.8f, x => s.Stripe(Gold, x, 0, 0.07f, 0.66f, 1.02f));
             Row(2, -1.75f, -1.25f, x => s.Block(s.Second, x, 0, 0.28f, 0.8f, 1.08f));
@@ -67,21 +67,26 @@ static partial class GunDesigns
         Handle = new(Handles.Wrapped, -1.3f, -0.65f),
         Body = s =>
         {
-            s.Plate(s.Main, 0.7f, 0.5f, -1.5f, 0.55f, -2.7f, -0.15f, -3.15f, 0.1f, -3.1f, 0.8f, -3.7f, 0.2f, -3.2f, -0.85f, -1.5f, -0.6f);
+            s.Plate(s.Main, 0.7f, 0.5f, -1.5f, 0.55f, -2.7f, -0.15f, -3.15f, 0.1f, -3.1f, 0.8f, -3.7f, 0.2f, -3.2f, -0.85f,
+                -1.5f, -0.6f);
             Ornament.Flame.Draw(s, s.Glow, -3.25f, 0.5f, 1, -20);
             s.Egg(s.Main, -0.9f, 0, 1.35f, 0.8f, 0.75f);
-            Row(4, -1.75f, -0.3f, x => s.Block(s.Trim, x, -0.52f - 0.16f * MathF.Cos(2 * x + 1.8f), 0.46f, 0.36f, 1, bevel: 0.16f));
+            Row(4, -1.75f, -0.3f, x =>
+                s.Block(s.Trim, x, -0.52f - 0.16f * MathF.Cos(2 * x + 1.8f), 0.46f, 0.36f, 1, bevel: 0.16f));
             s.Plate(s.Main, 1.05f, 0.22f, -0.1f, 0, 0.2f, -0.9f, 1.9f, -0.9f, 2.05f, -0.5f, 0.9f, -0.35f);
             s.Plate(s.Glow, 0.8f, 0.1f, 0.4f, 0, 1.8f, -0.55f, 1.8f, 0.5f);
-            s.Plate(s.Main, 1.35f, 0.28f, -0.3f, -0.3f, 0.7f, -0.1f, 1, 0.3f, 2.25f, 0.35f, 2.2f, 0.95f, 1.5f, 0.8f, 0.9f, 1.05f, -0.2f, 0.9f);
+            s.Plate(s.Main, 1.35f, 0.28f, -0.3f, -0.3f, 0.7f, -0.1f, 1, 0.3f, 2.25f, 0.35f, 2.2f, 0.95f, 1.5f, 0.8f, 0.9f, 1.05f,
+                -0.2f, 0.9f);
             s.Flanks(0.48f, () =>
             {
                 Ornament.Horn.Draw(s, s.Trim, 0.05f, 0.7f, 1.15f, 15);
-                s.Inlay(() => Row(3, 1.2f, 1.95f, x => s.At(x, 0.38f, () => s.Plate(White, 0.16f, 0.02f, -0.15f, 0, 0, -0.36f, 0.15f, 0))));
+                s.Inlay(() => Row(3, 1.2f, 1.95f, x =>
+                    s.At(x, 0.38f, () => s.Plate(White, 0.16f, 0.02f, -0.15f, 0, 0, -0.36f, 0.15f, 0))));
             });
             s.Flanks(0.45f, () =>
             {
-                s.Plate(s.Second, 0.14f, 0.05f, -0.7f, 0.3f, -1.15f, 2.2f, -3.1f, 2.1f, -2.45f, 1.65f, -2.75f, 1.1f, -2.05f, 1, -2, 0.35f);
+                s.Plate(s.Second, 0.14f, 0.05f, -0.7f, 0.3f, -1.15f, 2.2f, -3.1f, 2.1f, -2.45f, 1.65f, -2.75f, 1.1f, -2.05f, 1,
+                    -2, 0.35f);
                 s.Pipe(s.Main, 0.11f, -0.7f, 0.3f, -1.1f, 2.25f, -3.1f, 2.1f);
                 s.Pipe(s.Main, 0.09f, -1.2f, 2, -2.7f, 1.12f);
             }, 12);
@@ -103,14 +108,16 @@ static partial class GunDesigns
         Handle = new(Handles.Sprung, -1.3f, -0.85f),
         Body = s =>
         {
-            s.Plate(s.Trim, 0.6f, 0.45f, -1.9f, 1.75f, -3.2f, 1.35f, -3.7f, 0, -3.2f, -1.35f, -1.9f, -1.75f, -2.7f, -0.8f, -2.85f, 0, -2.7f, 0.8f);
+            s.Plate(s.Trim, 0.6f, 0.45f, -1.9f, 1.75f, -3.2f, 1.35f, -3.7f, 0, -3.2f, -1.35f, -1.9f, -1.75f, -2.7f, -0.8f,
+                -2.85f, 0, -2.7f, 0.8f);
             s.Tube(s.Dark, -3, 1.9f, 0.3f);
             s.Star(s.Glow, -2.15f, 0.85f, 0.36f, 0.2f, 4);
             s.Ball(Coral, -2.2f, 0, 0.44f);
             s.Ball(s.Main, -0.3f, 0, 1.3f);
             s.At(-0.3f, 0, () =>
             {
-                s.Inlay(() => Row(2, -0.62f, 0.62f, x => s.Turned(x < 0 ? s.Second : Pink, 0.02f, x - 0.12f, 1.17f + 0.1f * x, x + 0.12f, 1.17f - 0.1f * x)));
+                s.Inlay(() => Row(2, -0.62f, 0.62f, x =>
+                    s.Turned(x < 0 ? s.Second : Pink, 0.02f, x - 0.12f, 1.17f + 0.1f * x, x + 0.12f, 1.17f - 0.1f * x)));
                 s.Toy.Group(Pose(default, yaw: -12), () =>
                 {
                     s.Hoop(s.Trim, 0, 1.62f, 0.13f);
@@ -139,7 +146,8 @@ static partial class GunDesigns
             s.Plate(s.Second, 0.85f, 0.3f, -1.6f, 0.5f, -3.4f, 0.55f, -3.2f, -0.3f, -3.45f, -1.3f, -2.4f, -0.55f, -1.6f, -0.5f);
             s.Pipe(s.Main, 0.2f, -3.1f, 0.7f, -3.6f, 0.6f, -3.25f, -0.3f, -3.65f, -1.4f, -3.1f, -1.3f);
             s.Plate(s.Dark, 1.1f, 0.3f, -1.9f, -1.02f, 1.3f, -1.02f, 1.7f, 0, -1.9f, 0);
-            s.Plate(s.Main, 1.45f, 0.4f, -2.15f, -0.7f, 1.3f, -0.75f, 1.95f, -0.6f, 1.95f, 0.7f, 1.2f, 0.98f, -1.6f, 0.95f, -2.15f, 0.4f);
+            s.Plate(s.Main, 1.45f, 0.4f, -2.15f, -0.7f, 1.3f, -0.75f, 1.95f, -0.6f, 1.95f, 0.7f, 1.2f, 0.98f, -1.6f, 0.95f,
+                -2.15f, 0.4f);
             s.Block(s.Second, 1.55f, 0.02f, 0.3f, 1.6f, 1.56f);
             s.Flanks(0.8f, () => Row(5, 0, 1, t => s.At(-0.2f, 0.05f, () =>
             {

@@ -59,7 +59,8 @@ static partial class GunDesigns
             s.Flanks(0.72f, () => s.Block(blush, -2, -0.8f, 0.5f, 0.8f, 0.45f, -35, 0.2f));
             s.Eye(0.55f, 0.28f, 0.27f, 1.9f);
             s.Spot(Coral, 0.35f, -0.3f, 0.2f, 1.94f);
-            s.Inlay(() => Row(4, 45, 315, angle => s.At(-1, -0.05f, () => s.Flanks(0.98f, () => s.Egg(s.Second, 0.27f, 0, 0.25f, 0.22f, 0.16f)), angle)));
+            s.Inlay(() => Row(4, 45, 315, angle =>
+                s.At(-1, -0.05f, () => s.Flanks(0.98f, () => s.Egg(s.Second, 0.27f, 0, 0.25f, 0.22f, 0.16f)), angle)));
         },
     };
 
@@ -82,7 +83,8 @@ static partial class GunDesigns
             s.Crystal(s.Trim, -0.5f, 0.3f, 108, 1.2f, 0.27f);
             s.Plate(s.Dark, 1, 0.1f, -1.8f, 0, -1.3f, -0.8f, 1.1f, -0.75f, 1.85f, -0.4f, 1.85f, 0.4f, 1.1f, 0.75f, -1.3f, 0.8f);
             s.Plate(s.Main, 1.3f, 0.08f, -1.45f, 0, -1.05f, -0.56f, 0.9f, -0.52f, 1.55f, 0, 0.9f, 0.52f, -1.05f, 0.56f);
-            s.Plate(s.Second, 1.45f, 0.16f, -1.35f, 0.88f, -1.3f, 0.3f, -0.9f, 0.55f, -0.6f, 0.3f, -0.3f, 0.6f, 1.25f, 0.5f, 1.2f, 0.8f);
+            s.Plate(s.Second, 1.45f, 0.16f, -1.35f, 0.88f, -1.3f, 0.3f, -0.9f, 0.55f, -0.6f, 0.3f, -0.3f, 0.6f, 1.25f, 0.5f,
+                1.2f, 0.8f);
             Row(3, 30, 150, angle => s.Stripe(White.Glow, 0.2f, -0.04f, 0.86f, 0.11f, 1.32f, angle));
             s.Spot(s.Glow, 0.2f, -0.04f, 0.16f, 1.4f);
         },
@@ -147,7 +149,8 @@ static partial class GunDesigns
                 s.Ball(((Paint)0xC8F4FF).Gloss, 0, 0, 1.05f);
                 for (int i = 0; i < 14; i++)
                 {
-                    Vector2 spot = Polar(137.5f * i, 0.23f * MathF.Sqrt(i + 0.3f)) * new Vector2(0.95f, 0.72f) - new Vector2(0, 0.1f);
+                    Vector2 spot =
+                        Polar(137.5f * i, 0.23f * MathF.Sqrt(i + 0.3f)) * new Vector2(0.95f, 0.72f) - new Vector2(0, 0.1f);
                     Paint sweet = sweets[i % sweets.Length];
                     s.Inlay(() => s.Flanks(MathF.Sqrt(0.85f - spot.LengthSquared()), () => s.Ball(sweet, spot.X, spot.Y, 0.22f)));
                 }

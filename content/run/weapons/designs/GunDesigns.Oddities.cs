@@ -26,7 +26,8 @@ static partial class GunDesigns
             s.Flanks(0.5f, () => s.Inlay(() => Row(3, 0, 1, t =>
             {
                 s.At(1.05f + 0.75f * t, 0.2f + 0.28f * t, () => s.Plate(White, 0.16f, 0.02f, -0.17f, 0, 0, -0.36f, 0.17f, 0.08f));
-                s.At(1 + 0.7f * t, -0.36f - 0.22f * t, () => s.Plate(White, 0.14f, 0.02f, -0.15f, 0.04f, 0.04f, 0.28f, 0.15f, -0.08f));
+                s.At(1 + 0.7f * t, -0.36f - 0.22f * t, () =>
+                    s.Plate(White, 0.14f, 0.02f, -0.15f, 0.04f, 0.04f, 0.28f, 0.15f, -0.08f));
             })));
             s.Eye(0.62f, 0.5f, 0.27f, 1.46f);
             s.Stripe(Ink, 0.66f, 0.74f, 0.66f, 0.12f, 1.5f, -20);
@@ -46,7 +47,8 @@ static partial class GunDesigns
         Handle = new(Handles.Wrapped, -1.6f, -0.45f),
         Body = s =>
         {
-            s.Plate(s.Main, 0.9f, 0.3f, -3.5f, 0.7f, -2.4f, 0.3f, -1, 0.5f, 2, 0.36f, 2, -0.36f, -2.2f, -0.55f, -3.3f, -1.1f, -3.1f, -0.2f);
+            s.Plate(s.Main, 0.9f, 0.3f, -3.5f, 0.7f, -2.4f, 0.3f, -1, 0.5f, 2, 0.36f, 2, -0.36f, -2.2f, -0.55f, -3.3f, -1.1f,
+                -3.1f, -0.2f);
             s.AboveAndBelow(() =>
             {
                 s.Plate(s.Second, 0.55f, 0.3f, 1.85f, 0, 1.7f, 1.1f, 0.95f, 1.95f, 1.15f, 2.45f, 0.5f, 2, 1.2f, 1, 1.25f, 0);
@@ -81,9 +83,11 @@ static partial class GunDesigns
             s.AroundBore(4, () => s.Tube(s.Dark, -0.1f, 1.4f, 0.09f, 0.68f));
             s.Collar(s.Trim, -0.1f, 0.92f, 0.28f);
             s.Turned(s.Main, 0.15f, 1.2f, 0.85f, 1.5f, 0.8f, 1.8f, 0.4f);
-            s.Inlay(() => s.Plate(White.Glow, 1.26f, 0.02f, 0.1f, -0.15f, 0.6f, 0.28f, 0.66f, 0.02f, 1.15f, 0.18f, 0.56f, -0.3f, 0.5f, -0.04f));
+            s.Inlay(() => s.Plate(White.Glow, 1.26f, 0.02f, 0.1f, -0.15f, 0.6f, 0.28f, 0.66f, 0.02f, 1.15f, 0.18f, 0.56f, -0.3f,
+                0.5f, -0.04f));
             s.Wheel(s.Dark, -1.25f, 0, 0.62f, 2.26f);
-            s.Inlay(() => s.At(-1.2f, -0.45f, () => s.Plate(Gold.Glow, 2.34f, 0.02f, -0.15f, 0, 0.26f, 0.55f, 0, 0.52f, 0.1f, 0.92f, -0.34f, 0.36f, -0.08f, 0.38f)));
+            s.Inlay(() => s.At(-1.2f, -0.45f, () => s.Plate(Gold.Glow, 2.34f, 0.02f, -0.15f, 0, 0.26f, 0.55f, 0, 0.52f, 0.1f,
+                0.92f, -0.34f, 0.36f, -0.08f, 0.38f)));
         },
     };
 
@@ -109,7 +113,8 @@ static partial class GunDesigns
                 s.Turned(s.Second, 0.08f, -1.22f, 1.05f, -1.05f, 1.05f, -0.85f, 0.9f);
             }, 90);
             s.Collar(s.Second, 1.35f, 0.58f, 0.22f);
-            s.Inlay(() => Row(6, 0, 300, angle => s.At(-0.45f, 0, () => s.Flanks(1.04f, () => s.Egg(s.Second, 0.4f, 0, 0.27f, 0.17f, 0.12f)), angle)));
+            s.Inlay(() => Row(6, 0, 300, angle =>
+                s.At(-0.45f, 0, () => s.Flanks(1.04f, () => s.Egg(s.Second, 0.4f, 0, 0.27f, 0.17f, 0.12f)), angle)));
             s.Wheel(s.Trim, -0.45f, 0, 0.19f, 2.44f);
         },
     };

@@ -115,7 +115,8 @@ static partial class GunDesigns
         {
             s.Turned(s.Main, 0.6f, -2.9f, 0, -2.7f, 1.18f, 1.25f, 1.18f, 1.9f, 0.8f);
             Row(2, -2, 1, x => s.Collar(s.Dark, x, 1.27f, 0.34f));
-            Row(2, -2.2f, -1.4f, x => s.At(x, 0.8f, () => s.Turned(Steel, 0.07f, 0, 0.24f, 0.8f, 0.24f, 0.9f, 0.38f, 1.1f, 0.38f), 108, -x / 3 + 0.4f));
+            Row(2, -2.2f, -1.4f, x => s.At(x, 0.8f, () =>
+                s.Turned(Steel, 0.07f, 0, 0.24f, 0.8f, 0.24f, 0.9f, 0.38f, 1.1f, 0.38f), 108, -x / 3 + 0.4f));
             s.Hoop(s.Second, -3.25f, 0.66f, 0.15f);
             s.Block(s.Dark, -3.1f, 0, 0.5f, 0.4f, 0.4f);
             s.Block(s.Dark, -3.25f, 0, 0.16f, 1.3f, 0.16f);

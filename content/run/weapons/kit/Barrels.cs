@@ -51,7 +51,8 @@ static class Barrels
     public static void Bell(Smith s, int grade, Ornament ornament)
     {
         float length = Length(grade), mouth = 0.55f + 0.085f * grade;
-        s.Turned(s.Main, 0.35f, 0, 0.34f, length * 0.5f, 0.36f, length * 0.82f, mouth * 0.58f, length - 0.04f, mouth, length, mouth * 0.9f);
+        s.Turned(s.Main, 0.35f, 0, 0.34f, length * 0.5f, 0.36f, length * 0.82f, mouth * 0.58f, length - 0.04f, mouth, length,
+            mouth * 0.9f);
         s.Hoop(s.Trim, length, mouth - 0.05f, 0.14f);
         s.Bore(length, mouth - 0.14f);
         if (grade >= 2) Row(grade / 2, 0.55f, 0.4f + 0.14f * grade, x => s.At(x, 0.2f, () => Valve(s), 90));
@@ -79,7 +80,8 @@ static class Barrels
         s.AroundBore(3 + grade / 2, () => s.Tube(Steel, 0, length, 0.18f, reach));
         s.Turned(s.Main, 0.14f, 0, girth * 0.8f, 0.25f, girth, length * 0.36f, girth);
         s.Collar(s.Main, length - 0.42f, girth - 0.03f, 0.25f + 0.03f * grade);
-        if (grade >= 2) Row(grade / 2 - grade / 8, length * 0.47f, length * 0.68f, x => s.Hoop(Lit(s, grade), x, reach + 0.2f, 0.09f));
+        if (grade >= 2)
+            Row(grade / 2 - grade / 8, length * 0.47f, length * 0.68f, x => s.Hoop(Lit(s, grade), x, reach + 0.2f, 0.09f));
         Deck(s, grade, ornament, girth);
     }
 
@@ -126,7 +128,8 @@ static class Barrels
         s.Turned(s.Main, 0.1f, 0, girth, length - 0.6f, girth * 0.8f, length - 0.25f, girth * 1.08f, length, girth * 1.08f);
         s.Hoop(s.Trim, length - 0.05f, girth * 0.95f, 0.17f);
         s.Bore(length, girth * 0.8f);
-        if (grade >= 2) Row(grade / 2, 0.65f, length - 0.9f, x => s.Collar(s.Dark, x, girth * (1.1f - 0.22f * x / length), 0.16f));
+        if (grade >= 2)
+            Row(grade / 2, 0.65f, length - 0.9f, x => s.Collar(s.Dark, x, girth * (1.1f - 0.22f * x / length), 0.16f));
         Deck(s, grade, ornament, girth);
     }
 
@@ -136,7 +139,8 @@ static class Barrels
         float length = Length(grade), girth = 0.38f + 0.035f * grade;
         s.Crystal(s.Main, 0, 0, 0, length + 0.1f, girth);
         s.Turned(s.Trim, 0.08f, 0, girth, 0.4f, girth * 1.15f);
-        if (grade >= 2) s.AroundBore(2 + grade / 4 * 2, () => s.Crystal(s.Glow, 0.3f, girth * 0.5f, 24, length * 0.52f, girth * 0.45f));
+        if (grade >= 2)
+            s.AroundBore(2 + grade / 4 * 2, () => s.Crystal(s.Glow, 0.3f, girth * 0.5f, 24, length * 0.52f, girth * 0.45f));
         Deck(s, grade, ornament, girth);
     }
 
@@ -184,7 +188,8 @@ static class Barrels
     {
         float length = Length(grade), girth = 0.42f + 0.045f * grade;
         s.Turned(s.Main, 0.2f, 0, girth * 0.8f, 0.35f, girth, length, 0.13f);
-        Row(1 + grade / 2, 0.6f, length * 0.7f, x => s.Collar(s.Dark, x, float.Lerp(girth, 0.13f, (x - 0.35f) / (length - 0.35f)) + 0.05f, 0.17f));
+        Row(1 + grade / 2, 0.6f, length * 0.7f, x =>
+            s.Collar(s.Dark, x, float.Lerp(girth, 0.13f, (x - 0.35f) / (length - 0.35f)) + 0.05f, 0.17f));
         s.Ball(Lit(s, grade), length - 0.05f, 0, 0.2f);
         Deck(s, grade, ornament, girth * 0.9f);
     }
@@ -195,8 +200,9 @@ static class Barrels
         float length = Length(grade), girth = 0.4f + 0.04f * grade, cup = length - 0.55f - 0.04f * grade;
         s.Turned(s.Main, 0.12f, 0, 0.36f, cup - 0.55f, 0.3f + 0.01f * grade, cup - 0.2f, girth, cup, girth);
         s.Turned(s.Glow, 0.2f, cup - 0.1f, girth * 0.5f, cup + 0.2f, girth * 0.72f, length + 0.1f, 0);
-        s.AroundBore(2 + grade / 2 * 1, () => s.At(cup, girth, () =>
-            s.Plate(s.Trim, 0.22f, 0.08f, -0.35f, -0.15f, 0.1f, -0.12f, 0.6f, -0.2f, 0.15f, 0.2f, -0.25f, 0.12f), scale: 0.8f + 0.06f * grade));
+        s.AroundBore(2 + grade / 2, () => s.At(cup, girth, () =>
+            s.Plate(s.Trim, 0.22f, 0.08f, -0.35f, -0.15f, 0.1f, -0.12f, 0.6f, -0.2f, 0.15f, 0.2f, -0.25f, 0.12f),
+                scale: 0.8f + 0.06f * grade));
         Deck(s, grade, ornament, 0.36f);
     }
 
@@ -210,7 +216,9 @@ static class Barrels
         s.Bore(end, radius * 0.6f, y);
     }
 
-    /// <summary>What every style gains as it rises: a collar, sights, then more and larger ornaments, and at the top a halo.</summary>
+    /// <summary>
+    /// What every style gains as it rises: a collar, sights, then more and larger ornaments, and at the top a halo.
+    /// </summary>
     static void Deck(Smith s, int grade, Ornament ornament, float girth, bool collared = true, bool crested = true)
     {
         float length = Length(grade), size = 0.36f + 0.07f * grade, root = girth - 0.1f;

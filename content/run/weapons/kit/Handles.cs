@@ -66,7 +66,8 @@ static class Handles
     {
         int painted = 0;
         s.Tube(s.Dark, -0.2f, length, 0.2f);
-        Row(3 + grade / 4, 0.2f, length - 0.15f, x => s.Egg(painted++ % 2 == 0 ? s.Main : s.Second, x, 0, 0.29f, 0.34f + 0.06f * x, 0.36f));
+        Row(3 + grade / 4, 0.2f, length - 0.15f, x =>
+            s.Egg(painted++ % 2 == 0 ? s.Main : s.Second, x, 0, 0.29f, 0.34f + 0.06f * x, 0.36f));
         if (grade >= 1) s.Collar(s.Trim, length + 0.08f, 0.3f + 0.02f * grade, 0.16f);
         if (grade >= 2) s.Collar(s.Trim, 0, 0.44f, 0.2f);
     });

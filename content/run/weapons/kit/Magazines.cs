@@ -29,10 +29,11 @@ static class Magazines
     public static void Banana(Smith s, int grade, Ornament ornament)
     {
         float drop = 0.85f + 0.13f * grade, sweep = 0.2f + 0.07f * grade;
-        s.Plate(s.Main, 0.62f, 0.2f, -0.42f, 0.15f, -0.38f, -drop * 0.55f, sweep - 0.38f, -drop - 0.15f, sweep + 0.38f, -drop + 0.2f,
-            0.46f, -drop * 0.45f, 0.42f, 0.15f);
+        s.Plate(s.Main, 0.62f, 0.2f, -0.42f, 0.15f, -0.38f, -drop * 0.55f, sweep - 0.38f, -drop - 0.15f, sweep + 0.38f,
+            -drop + 0.2f, 0.46f, -drop * 0.45f, 0.42f, 0.15f);
         s.Block(grade >= 1 ? s.Trim : s.Dark, sweep, -drop, 1, 0.26f, 0.76f, 25);
-        Row(2 + grade / 2, 0.28f, 0.72f, t => s.Stripe(Round(s, grade), sweep * t * t * 0.9f, -drop * t, 0.46f, 0.13f, 0.62f, 26 * t));
+        Row(2 + grade / 2, 0.28f, 0.72f, t =>
+            s.Stripe(Round(s, grade), sweep * t * t * 0.9f, -drop * t, 0.46f, 0.13f, 0.62f, 26 * t));
         if (grade >= 1) s.Block(s.Second, 0, -0.04f, 1, 0.26f, 0.76f);
         Deck(s, grade, ornament, sweep, -drop, 25);
     }
@@ -84,7 +85,8 @@ static class Magazines
     {
         int count = 1 + grade / 3;
         float drop = 0.9f + 0.11f * grade, width = 0.42f * count + 0.25f, x = 0.15f * count - 0.15f;
-        Row(count, x - 0.21f * (count - 1), x + 0.21f * (count - 1), at => s.At(at, 0, () => s.Tube(s.Glow, 0, drop, 0.18f), -90));
+        Row(count, x - 0.21f * (count - 1), x + 0.21f * (count - 1), at =>
+            s.At(at, 0, () => s.Tube(s.Glow, 0, drop, 0.18f), -90));
         s.Block(s.Main, x, -0.1f, width, 0.5f, 0.66f);
         s.Block(s.Main, x, -drop, width, 0.36f, 0.66f);
         if (grade % 3 > 0) Row(grade % 3, -drop * 0.42f, -drop * 0.68f, y => s.Block(s.Trim, x, y, width - 0.05f, 0.12f, 0.54f));
@@ -99,7 +101,8 @@ static class Magazines
         {
             s.Tube(Wood, 0, drop + 0.7f, 0.07f);
             s.At(drop + 0.3f + 0.04f * grade, 0, () =>
-                s.Plate(grade >= 6 ? s.Glow : s.Second, 0.16f, 0.04f, 0, 0, 0.22f, 0.2f, 0.62f, 0.2f, 0.48f, 0, 0.62f, -0.2f, 0.22f, -0.2f));
+                s.Plate(grade >= 6 ? s.Glow : s.Second, 0.16f, 0.04f, 0, 0, 0.22f, 0.2f, 0.62f, 0.2f, 0.48f, 0, 0.62f, -0.2f,
+                    0.22f, -0.2f));
         }, angle));
         s.At(0, 0.1f, () =>
         {
@@ -131,7 +134,8 @@ static class Magazines
     /// <summary>A bunch of shot, like grapes.</summary>
     public static void Cluster(Smith s, int grade, Ornament ornament)
     {
-        ReadOnlySpan<float> spots = [0, 0, 0.5f, -0.1f, 0.18f, -0.5f, -0.3f, -0.42f, 0.68f, -0.58f, -0.05f, -0.92f, 0.45f, -1, 0.95f, -0.15f, 0.2f, -1.38f];
+        ReadOnlySpan<float> spots = [0, 0, 0.5f, -0.1f, 0.18f, -0.5f, -0.3f, -0.42f, 0.68f, -0.58f, -0.05f, -0.92f, 0.45f, -1,
+            0.95f, -0.15f, 0.2f, -1.38f];
         s.Block(s.Dark, 0.1f, -0.08f, 0.8f, 0.4f, 0.6f);
         for (int i = 0; i <= grade; i++)
         {
@@ -173,7 +177,8 @@ static class Magazines
         float drop = 1.1f + 0.14f * grade;
         s.Crystal(s.Main, 0.05f, 0, -86, drop, 0.32f + 0.015f * grade);
         for (int i = 1; i <= (grade + 1) / 2; i++)
-            s.Crystal(i % 2 == 0 ? s.Second : s.Glow, 0.1f, -0.1f, i == 2 ? -110 : -76 + 13 * i, drop * (0.85f - 0.07f * i), 0.22f);
+            s.Crystal(i % 2 == 0 ? s.Second : s.Glow, 0.1f, -0.1f, i == 2 ? -110 : -76 + 13 * i, drop * (0.85f - 0.07f * i),
+                0.22f);
         s.Block(grade >= 2 ? s.Trim : s.Dark, 0.1f, -0.1f, 0.85f + 0.03f * grade, 0.42f, 0.76f);
         if (grade >= 2) Row(grade / 2, -0.25f, 0.45f, x => s.Wheel(s.Glow, x, -0.1f, 0.1f, 0.9f));
         if (grade >= 6) s.Flanks(0.42f, () => ornament.Draw(s, s.Trim, 0.1f, -0.15f, 0.1f * grade, 180));

@@ -51,12 +51,14 @@ static class Scopes
     public static void Reflex(Smith s, int grade, Ornament ornament)
     {
         float half = 0.42f + 0.075f * grade, height = 0.6f + 0.075f * grade;
-        s.Plate(s.Main, 0.56f, 0.12f, -half, -0.05f, half, -0.05f, half, height, half * 0.45f, height, half * 0.1f, 0.36f, -half, 0.36f);
+        s.Plate(s.Main, 0.56f, 0.12f, -half, -0.05f, half, -0.05f, half, height, half * 0.45f, height, half * 0.1f, 0.36f, -half,
+            0.36f);
         s.Egg(s.Glow, half, height * 0.6f, 0.14f, height * 0.34f, 0.24f);
         s.Stripe(s.Glow, half * 0.68f, height * 0.6f, half * 0.22f, height * 0.45f, 0.56f);
         if (grade >= 1) s.Block(s.Trim, half * 0.75f, height, half * 0.95f, 0.16f, 0.68f);
         if (grade >= 2) s.Wheel(s.Dark, -half * 0.5f, 0.24f, 0.2f, 0.76f);
-        if (grade >= 4) Row(grade / 2 - 1, half + 0.3f, half + 0.1f * grade, x => s.Hoop(s.Glow, x, height * 0.3f, 0.045f, height * 0.62f));
+        if (grade >= 4)
+            Row(grade / 2 - 1, half + 0.3f, half + 0.1f * grade, x => s.Hoop(s.Glow, x, height * 0.3f, 0.045f, height * 0.62f));
         Deck(s, grade, ornament, -half * 0.45f, 0.3f);
     }
 
@@ -134,7 +136,8 @@ static class Scopes
         Post(s, grade, 0.15f);
         for (int i = 0; i <= grade / 3; i++)
         {
-            float radius = (0.27f + 0.024f * grade) * (1 - 0.2f * i), x = 0.3f - 0.68f * i, y = (0.6f + 0.07f * grade) * (1 - 0.13f * i);
+            float radius = (0.27f + 0.024f * grade) * (1 - 0.2f * i);
+            float x = 0.3f - 0.68f * i, y = (0.6f + 0.07f * grade) * (1 - 0.13f * i);
             s.Pipe(s.Second, 0.09f, -0.15f * i, 0, x - 0.35f, y * 0.6f, x, y);
             s.Ball(s.Main, x, y, radius);
             s.Toy.Group(Pose(V(x, y, 0)), () => s.Eye(radius * 0.22f, 0, radius * 0.66f, radius * 1.85f));

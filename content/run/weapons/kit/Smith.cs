@@ -62,13 +62,15 @@ sealed class Smith(Toy toy, Livery livery, bool fine = true)
         else Prism(paint, thickness, Shape.Rounded(outline, rounding > 0.15f ? rounding : 0, 1, closed: true));
     }
 
-    public void Block(Paint paint, float x, float y, float width, float height, float thickness, float angle = 0, float bevel = 0.12f) =>
+    public void Block(Paint paint, float x, float y, float width, float height, float thickness, float angle = 0,
+        float bevel = 0.12f) =>
         toy.Box(paint, V(x, y, 0), V(width, height, thickness), bevel, angle);
 
     public void Tube(Paint paint, float from, float to, float radius, float y = 0) =>
         toy.Rod(paint, V(from, y, 0), V(to, y, 0), radius, MathF.Min(radius * 0.3f, 0.14f));
 
-    public void Collar(Paint paint, float x, float radius, float width, float y = 0) => toy.Disc(paint, V(x, y, 0), Right, radius, width);
+    public void Collar(Paint paint, float x, float radius, float width, float y = 0) =>
+        toy.Disc(paint, V(x, y, 0), Right, radius, width);
 
     /// <summary>A solid turned about the x axis, from pairs of x and radius listed from back to front.</summary>
     public void Turned(Paint paint, float rounding, params float[] profile) => toy.Lathe(paint, default, Right, rounding,
@@ -149,7 +151,8 @@ sealed class Smith(Toy toy, Livery livery, bool fine = true)
     void Ring(Paint paint, Vector3 at, Vector3 axis, float radius, float tube)
     {
         int facets = fine ? 7 : 4, sides = (fine ? 14 : 8) + (int)(radius * (fine ? 12 : 8));
-        Vector2[] section = [.. Enumerable.Range(0, facets + 1).Select(i => Polar(180 + 360f * i / facets, tube) + new Vector2(radius, 0))];
+        Vector2[] section =
+            [.. Enumerable.Range(0, facets + 1).Select(i => Polar(180 + 360f * i / facets, tube) + new Vector2(radius, 0))];
         toy.Add(paint, Shape.Lathe(section, sides), Along(at, axis));
     }
 

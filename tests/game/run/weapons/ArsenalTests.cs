@@ -21,7 +21,8 @@ public class ArsenalTests : EngineTest
         {
             Mesh[] variants = [.. Enumerable.Range(0, data.LevelCount).Select(level => Carried(part, level))];
             triangles += variants[^1].TriangleCount;
-            Assert.All(variants.SelectMany(mesh => mesh.Surface.Vertices), vertex => Assert.True(float.IsFinite(vertex.Position.Length())));
+            Assert.All(variants.SelectMany(mesh => mesh.Surface.Vertices), vertex =>
+                Assert.True(float.IsFinite(vertex.Position.Length())));
 
             Assert.All(variants.Zip(variants.Skip(1)), pair => Assert.True(Build(pair.First) != Build(pair.Second),
                 $"{WeaponParts.Name(part)} {Array.IndexOf(variants, pair.Second)} looks like the level before."));

@@ -19,14 +19,16 @@ public class WeaponTests
     ]);
 
     /// <summary>The level string of what a model shows.</summary>
-    internal static string Shown(WeaponModel model) => string.Concat(Enumerable.Range(0, 4).Select(part => model.ShownLevel(part) + 1));
+    internal static string Shown(WeaponModel model) =>
+        string.Concat(Enumerable.Range(0, 4).Select(part => model.ShownLevel(part) + 1));
 
     [Fact]
     public void APieceRaisesTheLowestPartButNeverAboveTheTop() => FreshGame.Play(static game =>
     {
         StartWith(game, 0, "3112");
         (int Piece, bool Taken, string Levels)[] drops =
-            [(0, false, "3112"), (3, true, "3412"), (8, true, "3452"), (8, true, "3455"), (4, true, "5455"), (8, true, "5555"), (8, false, "5555")];
+            [(0, false, "3112"), (3, true, "3412"), (8, true, "3452"), (8, true, "3455"), (4, true, "5455"), (8, true, "5555"),
+                (8, false, "5555")];
         foreach ((int piece, bool taken, string levels) in drops)
         {
             Assert.Equal((taken, levels), (Weapon.UpgradeWeapon(piece), StoredLevels));
