@@ -3,7 +3,9 @@ using static Brassline.Content.Palette;
 
 namespace Brassline.Content;
 
-/// <summary>The player's bullets and their muzzle flashes. Colours 0 to 3 are the weapons'; the rest belong to the powers.</summary>
+/// <summary>
+/// The player's bullets and their muzzle flashes. Colours 0 to 3 are the weapons'; the rest belong to the powers.
+/// </summary>
 public static class Bullets
 {
     public const int FireColor = 4, SpreadColor = 5, PoisonColor = 6;
@@ -17,18 +19,22 @@ public static class Bullets
         new(Green, Trail: 0x14A85A, Core: 0xEEFFB8),
         new(Pink, Trail: 0x9A45FF, Core: 0xFFE0F6),
         new(Orange.Glow, Trail: 0xF5301E, Core: 0xFFD83A) { Wake = Flame(0xFFD83A, 0xF5301E) },
-        new(Energy, Trail: 0x3D55FF, Core: 0xFFFFFF) { Wake = new Emitter(Twinkle) { Size = (0.6f, 1.1f), Colors = [White, Energy] } },
-        new(((Paint)0xB6FF3A).Glow, Trail: 0x8A2BE2, Core: 0xB6FF3A) { Wake = new Emitter(Dot) { Size = (0.4f, 0.9f), Colors = [0x9BF02E, Violet] } },
+        new(Energy, Trail: 0x3D55FF, Core: 0xFFFFFF)
+            { Wake = new Emitter(Twinkle) { Size = (0.6f, 1.1f), Colors = [White, Energy] } },
+        new(((Paint)0xB6FF3A).Glow, Trail: 0x8A2BE2, Core: 0xB6FF3A)
+            { Wake = new Emitter(Dot) { Size = (0.4f, 0.9f), Colors = [0x9BF02E, Violet] } },
     ];
 
     /// <summary>By colour.</summary>
     public static readonly IReadOnlyList<Template> Looks = [.. Styles.Select<Style, Template>(style => () => Look(style))];
 
     /// <summary>By colour.</summary>
-    public static readonly IReadOnlyList<Template> MuzzleFlashes = [.. Styles.Select<Style, Template>(style => () => MuzzleFlash(style))];
+    public static readonly IReadOnlyList<Template> MuzzleFlashes =
+        [.. Styles.Select<Style, Template>(style => () => MuzzleFlash(style))];
 
     static Mesh Slug => field ??= Mesh.Build(
-        toy => toy.Lathe(White.Gloss, default, Forward, 0, 0, -0.65f, 0.34f, -0.65f, 0.37f, 0.15f, 0.24f, 0.55f, 0, 0.75f), sides: 8);
+        toy => toy.Lathe(White.Gloss, default, Forward, 0, 0, -0.65f, 0.34f, -0.65f, 0.37f, 0.15f, 0.24f, 0.55f, 0, 0.75f),
+            sides: 8);
 
     static Mesh Orb => field ??= Mesh.Build(toy => toy.Ball(Energy, default, 0.6f), sides: 10);
 
@@ -38,12 +44,14 @@ public static class Bullets
         .Add(new BulletController { singleBulletEffect = plasma });
 
     /// <summary>Tongues that cool from one colour to the other.</summary>
-    public static Emitter Flame(Color hot, Color cold) => new(Puff) { Size = (1, 1.7f), Colors = [hot], EndColor = cold, Gravity = -14 };
+    public static Emitter Flame(Color hot, Color cold) =>
+        new(Puff) { Size = (1, 1.7f), Colors = [hot], EndColor = cold, Gravity = -14 };
 
     static SceneObject Look(Style style)
     {
         SceneObject look = new SceneObject("look").Mesh(Slug, style.Tip).Child(Trail(style.Trail, style.Core, width: 1.15f));
-        if (style.Wake is { } wake) look.Add(new ParticleEffect(wake with { Rate = 50, Life = 0.16f, Radius = 0.4f }) { PlayOnEnable = true });
+        if (style.Wake is { } wake)
+            look.Add(new ParticleEffect(wake with { Rate = 50, Life = 0.16f, Radius = 0.4f }) { PlayOnEnable = true });
         return look;
     }
 

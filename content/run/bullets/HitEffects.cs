@@ -41,7 +41,8 @@ public static class HitEffects
     });
 
     /// <summary>A bullet hole that stays in a gallery target.</summary>
-    public static SceneObject Decal() => ParticleEffect.Create("bullet hole", Bang(2), Sparks(5)).Child(WorldQuad.Sign(Hole, 0.9f, 0.9f));
+    public static SceneObject Decal() =>
+        ParticleEffect.Create("bullet hole", Bang(2), Sparks(5)).Child(WorldQuad.Sign(Hole, 0.9f, 0.9f));
 
     public static SceneObject Explosion() => ParticleEffect.Create("explosion",
         Smoke(5, 0xFFD83A) with { EndColor = 0xF5501E, Speed = (8, 15) },
@@ -89,7 +90,8 @@ public static class HitEffects
         SizeOverLife = Emitter.Pop,
     };
 
-    public static Emitter Bang(float size) => new(Burst) { Burst = 1, Life = 0.13f, Size = size, SizeOverLife = new((0, 0.6f), (0.3f, 1), (1, 0.4f)) };
+    public static Emitter Bang(float size) =>
+        new(Burst) { Burst = 1, Life = 0.13f, Size = size, SizeOverLife = new((0, 0.6f), (0.3f, 1), (1, 0.4f)) };
 
     public static Emitter Sparks(int count) => new(Streak)
     {

@@ -4,9 +4,11 @@ namespace Brassline.Content;
 public static class RunOverlay
 {
     static readonly (string Key, Hue Hue, float Tilt)[] Praise =
-        [("toast.nice", Hue.Green, 7), ("toast.great", Hue.Blue, -6), ("toast.bullseye", Hue.Coral, 5), ("toast.perfect", Hue.Amber, -8)];
+        [("toast.nice", Hue.Green, 7), ("toast.great", Hue.Blue, -6), ("toast.bullseye", Hue.Coral, 5),
+            ("toast.perfect", Hue.Amber, -8)];
 
-    public static SceneObject Create(int sortingOrder) => Ui.Canvas("run overlay", sortingOrder).With(GunOffers.Create(), Boosts(), Toasts());
+    public static SceneObject Create(int sortingOrder) =>
+        Ui.Canvas("run overlay", sortingOrder).With(GunOffers.Create(), Boosts(), Toasts());
 
     static SceneObject Boosts() => Ui.Column(26).Named("boosts").Pivoted(Anchor.TopLeft).Pin(Anchor.TopLeft, Ui.Margin + 26, -330)
         .Child(Indicator(Boost.PowerKey, "power", out Boost power))
@@ -23,7 +25,8 @@ public static class RunOverlay
 
     static SceneObject Toasts()
     {
-        SceneObject[] toasts = [.. Praise.Select(praise => Toast(Ui.Ribbon(new LocalizedString(praise.Key), praise.Hue, 520, 72), praise.Tilt))];
+        SceneObject[] toasts =
+            [.. Praise.Select(praise => Toast(Ui.Ribbon(new LocalizedString(praise.Key), praise.Hue, 520, 72), praise.Tilt))];
         return Ui.Node("toasts").At(0, -260).With(toasts)
             .Child(Toast(Ui.Icon("glum", 220), tilt: 0), out Group glum)
             .Add(new NotificationManager { Notifications = [.. toasts.Select(toast => toast.Get<Group>())], ShitEmoji = glum });

@@ -86,5 +86,9 @@ public static class Powers
             Colors = [Venom.WithAlpha(0.85f), Violet.WithAlpha(0.85f)],
             SizeOverLife = Emitter.Pop,
         },
-        new Emitter(Ring) { Rate = 8, Offset = V(0, 2.5f, -2), Box = V(4.4f, 3, 0.4f), Life = 0.7f, Gravity = -9, Size = (0.6f, 1.1f), Colors = [Venom] });
+        new Emitter(Ring)
+        {
+            Rate = 8, Offset = V(0, 2.5f, -2), Box = V(4.4f, 3, 0.4f), Life = 0.7f, Gravity = -9,
+            Size = (0.6f, 1.1f), Colors = [Venom],
+        });
 }

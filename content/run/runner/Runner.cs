@@ -8,7 +8,8 @@ public static class Runner
     const float FiringHeight = 3, GunAhead = 2;
 
     // Shots fall on fixed steps: these come to 4, 5.6, 7.5, 9, 11, 15 and 22 a second.
-    static readonly Curve rateCurve = new((0, 0.21f), (100, 0.15f), (250, 0.105f), (450, 0.075f), (800, 0.055f), (1500, 0.035f), (2740, 0.02f));
+    static readonly Curve RateCurve =
+        new((0, 0.21f), (100, 0.15f), (250, 0.105f), (450, 0.075f), (800, 0.055f), (1500, 0.035f), (2740, 0.02f));
 
     static readonly Sprite SightLine = new(16, 256, """
         <linearGradient id="g" x2="0" y2="1"><stop stop-color="#fff"/><stop offset="1" stop-color="#fff" stop-opacity="0"/></linearGradient>
@@ -20,14 +21,15 @@ public static class Runner
         SceneObject[] poses = [.. Enumerable.Range(0, WeaponManager.WeaponCount).Select(WeaponPoses.Carried)];
         SceneObject[] chase = [Pose("chase", 20, -16.5f, 28), Pose("low chase", 15, -17, 21), Pose("high chase", 26, -15, 37)];
         return new SceneObject("runner", Tags.Player) { Layer = GameLayers.Runner }.At(0, FloorY)
-            .Sensor(Volume.Box(1, 4.2f, 4).At(0, 1.9f, GunAhead), touches: Layers.All.Without(GameLayers.Bullet))
+            .Sensor(Volume.Box(1, 4.2f, 5).At(0, 1.9f, GunAhead + 1.5f), touches: Layers.All.Without(GameLayers.Bullet))
             .Child(Robot.Create().At(1.55f, 0, -0.45f))
             .Child(new SceneObject("gun holder").At(0, FiringHeight, GunAhead)
                 .Child(new SceneObject("gun pivot")
                     .Child(new SceneObject("recoil")
                         .Add(new WeaponRecoil())
                         .Child(new SceneObject("guns").With(poses)
-                            .Child(RunnerEffects.Charge().Inactive(), out SceneObject charge), out SceneObject guns)), out SceneObject pivot),
+                            .Child(RunnerEffects.Charge().Inactive(), out SceneObject charge), out SceneObject guns)),
+                                out SceneObject pivot),
                 out SceneObject holder)
             .Child(Marks())
             .Child(new SceneObject("effects").At(0, FiringHeight, GunAhead)
@@ -47,7 +49,7 @@ public static class Runner
                 ForwardSpeed = 20,
                 SwipeSpeed = 0.85f,
                 pushDelayInSecond = 0.5f,
-                rateCurve = rateCurve,
+                rateCurve = RateCurve,
                 powerController = powers,
                 WeaponHitAndRotateParent = holder,
                 GetParentWeapon = pivot,
@@ -68,7 +70,8 @@ public static class Runner
             });
     }
 
-    static SceneObject Pose(string name, float height, float ahead, float pitch) => new SceneObject(name).At(0, height, ahead).Turned(pitch);
+    static SceneObject Pose(string name, float height, float ahead, float pitch) =>
+        new SceneObject(name).At(0, height, ahead).Turned(pitch);
 
     static SceneObject Marks() => new SceneObject("gun marks")
         .Child(GunShadow(0))
@@ -77,5 +80,6 @@ public static class Runner
         .Child(WorldQuad.Streak(SightLine, 0.26f, 1, Palette.Coral.WithAlpha(0.5f)).Turned(y: 180), out SceneObject sight)
         .Add(new GunMarks { SightLine = sight, SecondShadow = second, ThirdShadow = third });
 
-    static SceneObject GunShadow(float x) => new SceneObject("gun shadow").At(x + 0.2f, 0, GunAhead + 1).Shadow(2.8f, 8, 0.33f, FloorY);
+    static SceneObject GunShadow(float x) =>
+        new SceneObject("gun shadow").At(x + 0.2f, 0, GunAhead + 1).Shadow(2.8f, 8, 0.33f, FloorY);
 }

@@ -73,7 +73,11 @@ public static class RunnerEffects
             SizeOverLife = Emitter.Swell,
             AlphaOverLife = Emitter.FadeLate,
         },
-        new Emitter(Star) { Burst = 22, Life = (0.4f, 0.8f), Speed = (18, 40), Drag = 3, Size = (0.9f, 1.7f), Colors = [Gold, Orange, White] });
+        new Emitter(Star)
+        {
+            Burst = 22, Life = (0.4f, 0.8f), Speed = (18, 40), Drag = 3, Size = (0.9f, 1.7f),
+            Colors = [Gold, Orange, White],
+        });
 
     /// <summary>It is shown at about seven times this size.</summary>
     public static SceneObject Charge() => new SceneObject("charge")
@@ -111,5 +115,9 @@ public static class RunnerEffects
             Colors = [paint, paint.Darker(0.2f)],
             SizeOverLife = Emitter.Pop,
         },
-        new Emitter(Twinkle) { Local = true, Burst = 6, Radius = 3, Life = (0.3f, 0.6f), Size = (0.7f, 1.2f), Roll = 0, SizeOverLife = Emitter.Pop });
+        new Emitter(Twinkle)
+        {
+            Local = true, Burst = 6, Radius = 3, Life = (0.3f, 0.6f), Size = (0.7f, 1.2f), Roll = 0,
+            SizeOverLife = Emitter.Pop,
+        });
 }

@@ -34,7 +34,8 @@ public sealed partial class BulletController : Component
 
     public static void CreateBullet(in Shot shot)
     {
-        ObjectPooler.Instance.SpawnFromPool(PoolNames.Bullet, shot.Position, Quaternion.Euler(shot.Angles)).Get<BulletController>().Setup(shot);
+        ObjectPooler.Instance.SpawnFromPool(PoolNames.Bullet, shot.Position, Quaternion.Euler(shot.Angles))
+            .Get<BulletController>().Setup(shot);
     }
 
     public void Setup(in Shot fired)

@@ -32,7 +32,8 @@ public sealed partial class MultishootController
     }
 
     /// <summary>How many levels a special dual gun lasts.</summary>
-    public static int DoubleShootSpecialDuration => VUZValuesManager.Current?.RvSpecialDoubleGunDuration ?? DefaultSpecialDuration;
+    public static int DoubleShootSpecialDuration =>
+        VUZValuesManager.Current?.RvSpecialDoubleGunDuration ?? DefaultSpecialDuration;
 
     public static bool HasSpecialDoubleGun =>
         LastTakenSpecialDoubleGunLevel >= 1 && GameManager.Level - LastTakenSpecialDoubleGunLevel < DoubleShootSpecialDuration;

@@ -114,7 +114,8 @@ public sealed partial class MultishootController : Manager<MultishootController>
 
         bool pastFirstLevel = GameManager.Level > Remote.RvSpecialDoubleGunFirstLevel;
         bool dualJustRanOut = GameManager.Level - LastTakenSpecialDoubleGunLevel == DoubleShootSpecialDuration;
-        if (Runner.doubleWeapon && Remote.RvSpecialTripleGunEnabled) tripleShootSpecialButton.Show(Remote.RvSpecialTripleGunAvailableTime);
+        if (Runner.doubleWeapon && Remote.RvSpecialTripleGunEnabled)
+            tripleShootSpecialButton.Show(Remote.RvSpecialTripleGunAvailableTime);
         else if (Runner.doubleWeapon) OfferTriple();
         else if (pastFirstLevel && Remote.RvSpecialKeepGunBonusEnabled && dualJustRanOut)
         {

@@ -29,7 +29,8 @@ public interface IDamageOverTimeGetTimeInterval
 
 public sealed class MaxHealthPercentage(float percentage) : IDamageOverTimeGetDamage
 {
-    public int GetDamage(SceneObject target) => target.TryGet(out IShotable? victim) ? Numbers.Round(percentage * victim.MaxHealth / 100) : 0;
+    public int GetDamage(SceneObject target) =>
+        target.TryGet(out IShotable? victim) ? Numbers.Round(percentage * victim.MaxHealth / 100) : 0;
 }
 
 public sealed class FixedTimeInterval(float timeInterval) : IDamageOverTimeGetTimeInterval

@@ -1,6 +1,8 @@
 namespace Brassline.Game;
 
-/// <summary>The weapon powers in force. It passes every shot and every hit on to them; all those on offer are its children.</summary>
+/// <summary>
+/// The weapon powers in force. It passes every shot and every hit on to them; all those on offer are its children.
+/// </summary>
 public sealed class PowerController : Component
 {
     readonly List<Power> activePowers = [];

@@ -47,7 +47,8 @@ public sealed class UIPowerSelect : Manager<UIPowerSelect>
 
     void Close(string answer)
     {
-        Analytics.DesignEvent("WeaponPower", new DesignDimensions(Key1: "Selected", Key2: answer, Key3: $"Occurence_{NumberOfOccurences}"));
+        Analytics.DesignEvent("WeaponPower",
+            new DesignDimensions(Key1: "Selected", Key2: answer, Key3: $"Occurence_{NumberOfOccurences}"));
         Popup.Active = false;
     }
 }

@@ -20,7 +20,8 @@ public sealed class CameraMount : Component
         }
 
         float runnerX = runner.Position.X;
-        worldX = float.Lerp(runnerX * (runner.doubleWeapon ? ShareWithExtraGuns : Share), worldX, MathF.Exp(-Briskness * Time.Delta));
+        float goal = runnerX * (runner.doubleWeapon ? ShareWithExtraGuns : Share);
+        worldX = float.Lerp(goal, worldX, MathF.Exp(-Briskness * Time.Delta));
         Object.LocalPosition = Vector3.Right * (worldX - runnerX);
     }
 }

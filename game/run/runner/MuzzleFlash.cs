@@ -1,6 +1,8 @@
 namespace Brassline.Game;
 
-/// <summary>One gun's flash. It is rebuilt when its look changes, and kept out of the gun so that it never takes its stretch.</summary>
+/// <summary>
+/// One gun's flash. It is rebuilt when its look changes, and kept out of the gun so that it never takes its stretch.
+/// </summary>
 sealed class MuzzleFlash
 {
     ParticleEffect? effect;

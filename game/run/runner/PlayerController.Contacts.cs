@@ -49,8 +49,8 @@ public sealed partial class PlayerController
     void CollectMoney(Collider coin)
     {
         Consume(coin, 0.1f);
-        UIManager.Instance.AddCoin(
-            Money.PileSize, GameManager.LevelResourceItemType, GameManager.LevelResourceItemId_CollectMoney, ResourceFlowReason.Other);
+        UIManager.Instance.AddCoin(Money.PileSize, GameManager.LevelResourceItemType,
+            GameManager.LevelResourceItemId_CollectMoney, ResourceFlowReason.Other);
         UIManager.Instance.MoneyScale();
         OpenMoneyParticle();
     }

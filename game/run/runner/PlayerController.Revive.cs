@@ -12,7 +12,9 @@ public sealed partial class PlayerController
 
     public required ParticleEffect FeverBomb { get; init; }
 
-    /// <summary>Once a level: after a record run or, where the remote list says so, a few rows short of the next weapon.</summary>
+    /// <summary>
+    /// Once a level: after a record run or, where the remote list says so, a few rows short of the next weapon.
+    /// </summary>
     public bool CanRevive()
     {
         if (firstFail) return false;

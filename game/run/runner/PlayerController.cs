@@ -21,7 +21,9 @@ public sealed partial class PlayerController : Manager<PlayerController>
     /// <summary>The carried pose of each weapon.</summary>
     public required IReadOnlyList<SceneObject> Weapons { get; init; }
 
-    /// <summary>The chase poses; the first is the usual one. All the camera poses share one parent, which the rig joins.</summary>
+    /// <summary>
+    /// The chase poses; the first is the usual one. All the camera poses share one parent, which the rig joins.
+    /// </summary>
     public required IReadOnlyList<SceneObject> RunCameraPoses { get; init; }
 
     public required SceneObject failCamPos { get; init; }

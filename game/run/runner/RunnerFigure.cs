@@ -1,6 +1,8 @@
 namespace Brassline.Game;
 
-/// <summary>Animates the robot from what the runner does: it strides, leans into a turn, braces for a shot and kicks up dust.</summary>
+/// <summary>
+/// Animates the robot from what the runner does: it strides, leans into a turn, braces for a shot and kicks up dust.
+/// </summary>
 public sealed class RunnerFigure : Component
 {
     const float StridesPerUnit = 0.17f, LegSwing = 58, RunningLean = 13, Bob = 0.3f, KeyTurnsPerStride = 0.5f;

@@ -46,7 +46,8 @@ public sealed class BulletTests
 
         (int, int, int, int) Shoot(WeaponSkillsSO skills, float life)
         {
-            BulletController.CreateBullet(new Shot(WeaponManager.Instance.GetCurrentWeapon(), 10, runner.Position + Vector3.Up * 3, default, life, skills));
+            BulletController.CreateBullet(new Shot(WeaponManager.Instance.GetCurrentWeapon(), 10,
+                runner.Position + Vector3.Up * 3, default, life, skills));
             game.Wait(1);
             return (passed.Health, first.Health, beside.Health, behind.Health);
         }
@@ -54,7 +55,8 @@ public sealed class BulletTests
         Assert.Equal((100, 100, 100, 100), Shoot(new(), life: 0.2f));
         Assert.Equal((100, 90, 100, 100), Shoot(new(), life: 0.5f));
         Assert.Equal((100, 80, 90, 100), Shoot(new() { canBulletExplode = true, explodeRadius = 5 }, life: 0.5f));
-        Assert.Equal((100, 75, 90, 100), Shoot(new() { canDamageDecreaseByTime = true, damageMultiplierByDistance = new((0, 1), (0.1f, 0.55f)) }, life: 0.5f));
+        Assert.Equal((100, 75, 90, 100),
+            Shoot(new() { canDamageDecreaseByTime = true, damageMultiplierByDistance = new((0, 1), (0.1f, 0.55f)) }, life: 0.5f));
         Assert.Empty(ClearTrack.Flying);
     });
 

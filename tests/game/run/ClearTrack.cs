@@ -34,7 +34,8 @@ static class ClearTrack
         public T Put<T>(LevelObstacleConfig item, float ahead, float x = 0) where T : class
         {
             Vector3 place = PlayerController.Instance.Position with { X = x } + Vector3.Forward * ahead;
-            LevelsDataInGameManager.Instance.LoadLevel(new() { obstacleConfigs = [item with { position = new(place, decimals: 2) }] });
+            item = item with { position = new(place, decimals: 2) };
+            LevelsDataInGameManager.Instance.LoadLevel(new() { obstacleConfigs = [item] });
             game.Frames(3);
             return LevelsDataInGameManager.Instance.PlacedItems[^1].FindBelow<T>()!;
         }

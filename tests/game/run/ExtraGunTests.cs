@@ -20,7 +20,8 @@ public sealed class ExtraGunTests
     [InlineData(Special, 1, "dual-gun-special")]
     [InlineData(Special + "; set LastTakenSpecialGunLevel 11", 1, "dual-gun")]
     [InlineData(Special + "; set LastTakenSpecialDoubleGunLevel 10", 2, "triple-gun")]
-    [InlineData(Special + "; set LastTakenSpecialDoubleGunLevel 10; remote RV_TRIPLEGUNTIMED_ENABLED true", 2, "triple-gun-special")]
+    [InlineData(Special + "; set LastTakenSpecialDoubleGunLevel 10; remote RV_TRIPLEGUNTIMED_ENABLED true", 2,
+        "triple-gun-special")]
     [InlineData(Special + "; set LastTakenSpecialDoubleGunLevel 9", 1, "keep-gun")]
     public void ARunBringsTheGunsOwnedAndOffersTheNext(string setUp, int guns, string offer) =>
         FreshGame.Play((setUp, guns, offer), static (game, row) =>

@@ -45,10 +45,12 @@ public sealed class PowerTests
         game.Wait(0.6f);
         Assert.Equal(798, stone.Health);
 
-        DummyController dummy = game.Put<DummyController>(new() { levelItemType = LevelItemType.Dummy, dummyMaxHealth = 100 }, 20, x: 5);
+        DummyController dummy =
+            game.Put<DummyController>(new() { levelItemType = LevelItemType.Dummy, dummyMaxHealth = 100 }, 20, x: 5);
         TasController block = FinalManager.Instance.Rows.First().Object.FindBelow<TasController>()!;
         foreach (SceneObject victim in (SceneObject[])[dummy.Object, block.Object])
-            runner.powerController.OnDamage(null!, victim, new SceneObject("shot").Add(new BulletController()).Get<BulletController>());
+            runner.powerController.OnDamage(null!, victim,
+                new SceneObject("shot").Add(new BulletController()).Get<BulletController>());
         dummy.OnHit(100);
         FinalManager.Instance.SetupFinal();
         block.ResetForLevel(100);

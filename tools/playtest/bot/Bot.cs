@@ -2,7 +2,10 @@ using Brassline.Game;
 
 namespace Brassline.Playtest;
 
-/// <summary>Plays whole levels as a thrifty player would: no videos, no offers. It may look at anything, but acts only through the hand.</summary>
+/// <summary>
+/// Plays whole levels as a thrifty player would: no videos, no offers. It may look at anything, but acts only through the
+/// hand.
+/// </summary>
 public sealed partial class Bot(Session session)
 {
     const float LongestLevel = 600, PlainClaimPatience = 6;

@@ -21,7 +21,8 @@ sealed class LanePlanner
         float here = runner.Position.X, best = here, bestWorth = Worth(runner, body, here);
         for (int lane = 0; lane * LaneStep <= 2 * PlayerController.SideLimit; lane++)
         {
-            float x = lane * LaneStep - PlayerController.SideLimit, worth = Worth(runner, body, x) - CostOfMoving * MathF.Abs(x - here);
+            float x = lane * LaneStep - PlayerController.SideLimit;
+            float worth = Worth(runner, body, x) - CostOfMoving * MathF.Abs(x - here);
             if (worth > bestWorth) (best, bestWorth) = (x, worth);
         }
         return best;

@@ -3,7 +3,9 @@ using Brassline.Game;
 namespace Brassline.Playtest;
 
 /// <summary>Something on the track, as the bot values it. A worth of 0.1 is like a gun that is a tenth stronger.</summary>
-/// <param name="Meet">Given the shots that could reach it first: what running into it is worth, and how many shots it takes up.</param>
+/// <param name="Meet">
+/// Given the shots that could reach it first: what running into it is worth, and how many shots it takes up.
+/// </param>
 sealed record Prospect(Bounds Bounds, Func<float, (float Worth, float Shots)> Meet)
 {
     const float Pile = 0.012f, Bump = -0.12f, Video = -2, Death = -10, SecondGun = 0.3f, SideBullets = 0.2f, BlockadeHit = 10;
@@ -38,19 +40,23 @@ sealed record Prospect(Bounds Bounds, Func<float, (float Worth, float Shots)> Me
     static float ShotsFor(int health, PlayerController runner) => MathF.Ceiling(health / MathF.Max(1, runner.Power));
 
     /// <summary>Something that pays when it is shot down, and does no harm when it is not.</summary>
-    static Prospect Mark(Bounds bounds, float prize, float needed) => new(bounds, shots => shots >= needed ? (prize, needed) : (0, 0));
+    static Prospect Mark(Bounds bounds, float prize, float needed) =>
+        new(bounds, shots => shots >= needed ? (prize, needed) : (0, 0));
 
     // Bullets fly on through a flag, so it takes up none.
-    static Prospect Sheet(Bounds bounds, float needed) => new(bounds, shots => (shots >= needed ? 0 : Bump * (1 - shots / needed), 0));
+    static Prospect Sheet(Bounds bounds, float needed) =>
+        new(bounds, shots => (shots >= needed ? 0 : Bump * (1 - shots / needed), 0));
 
     static Prospect? Obstacle(Bounds bounds, IShotable target, PlayerController runner)
     {
-        if (target.Health <= 0 || target is TasController { Passed: true } or DummyController { canPassThrough: true }) return null;
+        if (target.Health <= 0 || target is TasController { Passed: true } or DummyController { canPassThrough: true })
+            return null;
 
         float share = runner.weaponSkillsSo.useShellShot ? 1 / 3f : 1;
         float needed = MathF.Ceiling(target.Health / MathF.Max(1, runner.Power * share + runner.PowerBoostCount));
         if (target is TasController { FinalTas: true } or KasaController or GiftBoxController)
-            return new(bounds, shots => (shots >= needed ? -Pile * needed : Death * (2 - shots / needed), MathF.Min(shots, needed)));
+            return new(bounds,
+                shots => (shots >= needed ? -Pile * needed : Death * (2 - shots / needed), MathF.Min(shots, needed)));
 
         if (target is DummyController { Shield: { IsBroken: false } shield }) needed += shield.hitCountToBreakShield;
         float prize = target is VarilController ? 0 : 2 * Pile;
