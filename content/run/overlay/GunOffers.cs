@@ -33,9 +33,10 @@ public static class GunOffers
             keep.OnClick(guns.ClickKeepSpecialGunRewarded)));
     }
 
+    // PENDING(videos): the badge should show a ticket, or grey out, as on your other video buttons.
     static SceneObject Card(string name, Hue hue, params SceneObject[] content) =>
-        Ui.Button(name, hue, CardSize, CardSize + 10, [.. content, VideoButtons.Price(84).Pin(Anchor.TopLeft, 4, -4)])
-            .Add(new RvButtonGate()).Add(new PopIn { From = 0 }).Add(new Wiggling()).Inactive();
+        Ui.Button(name, hue, CardSize, CardSize + 10, [.. content, Ui.Icon("video", 84).Pin(Anchor.TopLeft, 4, -4).Turned(z: 10)])
+            .Add(new PopIn { From = 0 }).Add(new Wiggling()).Inactive();
 
     static SceneObject Face(string title, int guns, Hue window) => Ui.Page("look")
         .Child(Ui.Showcase(window, CardSize - 36, 132).At(0, 24).With(Enumerable.Range(0, guns).Select(gun =>

@@ -88,7 +88,12 @@ public static class Powers
         },
         new Emitter(Ring)
         {
-            Rate = 8, Offset = V(0, 2.5f, -2), Box = V(4.4f, 3, 0.4f), Life = 0.7f, Gravity = -9,
-            Size = (0.6f, 1.1f), Colors = [Venom],
+            Rate = 8,
+            Offset = V(0, 2.5f, -2),
+            Box = V(4.4f, 3, 0.4f),
+            Life = 0.7f,
+            Gravity = -9,
+            Size = (0.6f, 1.1f),
+            Colors = [Venom],
         });
 }

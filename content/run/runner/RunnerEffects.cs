@@ -75,7 +75,11 @@ public static class RunnerEffects
         },
         new Emitter(Star)
         {
-            Burst = 22, Life = (0.4f, 0.8f), Speed = (18, 40), Drag = 3, Size = (0.9f, 1.7f),
+            Burst = 22,
+            Life = (0.4f, 0.8f),
+            Speed = (18, 40),
+            Drag = 3,
+            Size = (0.9f, 1.7f),
             Colors = [Gold, Orange, White],
         });
 
@@ -117,7 +121,12 @@ public static class RunnerEffects
         },
         new Emitter(Twinkle)
         {
-            Local = true, Burst = 6, Radius = 3, Life = (0.3f, 0.6f), Size = (0.7f, 1.2f), Roll = 0,
+            Local = true,
+            Burst = 6,
+            Radius = 3,
+            Life = (0.3f, 0.6f),
+            Size = (0.7f, 1.2f),
+            Roll = 0,
             SizeOverLife = Emitter.Pop,
         });
 }
