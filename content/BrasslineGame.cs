@@ -1,4 +1,5 @@
 using Orvo.Sdk;
+using RiviDezuz.Internal.MetaSystems;
 
 namespace Brassline.Content;
 
@@ -12,6 +13,7 @@ public static class BrasslineGame
         GameLoop.Open(options);
         LoadingAnalytics.Init();
         CoreAutomaticInitialize.Register();
+        MetaServices.Install(MetaSystemsSetup.Settings());
         GameLoop.Boot(BootScene.Scene, LevelScene.Scene);
     }
 }

@@ -14,6 +14,7 @@ public static class BootScene
         yield return new SceneObject("analytics").Add(new EventsManager());
         yield return new SceneObject("audio").Add(Sounds.Manager());
         yield return new SceneObject("days").Add(new DayManager { dontDestroyOnLoad = true });
+        yield return MetaSystemsSetup.IdleTimer();
         yield return new SceneObject("ads").Add(new AdManager());
         yield return new SceneObject("track and scenery").Add(new DontDestroyPooller { levelSceneDataArray = Environments.All });
         yield return Curtain.Create();

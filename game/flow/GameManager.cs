@@ -1,4 +1,6 @@
 using Orvo.Sdk;
+using RiviDezuz.Internal.MetaSystems;
+using RiviDezuz.Varnel;
 
 namespace Brassline.Game;
 
@@ -103,6 +105,8 @@ public sealed partial class GameManager : Manager<GameManager>
         SetUpCameras();
     }
 
+    protected override void OnStart() => After(Wait.Until(() => Config.Initialized || !Application.IsReachable), ArmIdleTimer);
+
     protected override void OnDestroy() => Kontrol.FinishedLoading -= OnLoadingScreenFinished;
 
     void OnLoadingScreenFinished()
@@ -110,7 +114,11 @@ public sealed partial class GameManager : Manager<GameManager>
         if (Level == 0) EventsManager.Instance.LogOnboardingCheckpoint(AnalyticsConstants.Loaded);
     }
 
-    // PENDING(videos): from the first frame wait until Config.Initialized or the network is unreachable, then PlayerAFKManager.Initialize.
+    void ArmIdleTimer() => PlayerAFKManager.Instance.Initialize(
+        VUZValuesManager.Instance.AfkIsParameters,
+        canShowInterstitial: () => AdManager.Instance.CanShowInterstitial,
+        canCountAfkTimer: () => IsOnMainMenuAndNoPopups,
+        showInterstitial: placement => AdManager.Instance.CallInterstitial(placement, null));
 
     static bool HasActiveChild(SceneObject parent)
     {

@@ -1,3 +1,5 @@
+using RiviDezuz.Internal.MetaSystems;
+
 namespace Brassline.Game;
 
 /// <summary>The shutters that close over one scene and open on the next.</summary>
@@ -25,7 +27,7 @@ public sealed class UITransition : LastingManager<UITransition>
     // The engine destroys the scene's own objects with it; this sees to those that outlive it.
     static void LeaveLevelScene()
     {
-        // PENDING(videos): PlayerAFKManager.Instance.DisableAfk();
+        PlayerAFKManager.Instance.DisableAfk();
         FinalManager.Instance.OnBeforeSceneUnload();
         WeaponObjectsLoader.UnloadUnusedWeaponsData();
         ObjectPooler.Instance.ReturnPooledObjects();

@@ -24,6 +24,7 @@ public sealed partial class UIManager
     public required Image RedScreen { get; init; }
     public required SceneObject Crosshair { get; init; }
     public required SceneObject TapToShotUI { get; init; }
+    public required RevivePopup RevivePopup { get; init; }
 
     /// <summary>Where a point of the world is seen, measured from the middle of the canvas.</summary>
     public static Vector2 GetObjectCanvasPos(Vector3 position) => Camera.Main.WorldToScreen(position) - Screen.Centre;
@@ -74,5 +75,5 @@ public sealed partial class UIManager
 
     public void ToogleTapToShot(bool shown) => TapToShotUI.Active = shown;
 
-    public void OpenRevievObject() => FinalManager.Instance.AdjustHighScore(); // PENDING(videos): show the revive popup instead.
+    public void OpenRevievObject() => RevivePopup.Object.Active = true;
 }

@@ -26,17 +26,26 @@ public static class GunOffers
             KeepTripleGun = keepTriple,
         };
         return Ui.Page("gun offers").Add(guns).Child(offers.With(
-            dual.OnClick(guns.ClickDoubleShootWithRewarded),
-            specialDual.OnClick(guns.ClickDoubleShootWithRewarded_Special),
-            triple.OnClick(guns.ClickTripleShootWithRewarded),
-            timedTriple.OnClick(guns.ClickTripleShootWithRewarded_Special),
+            Limited(dual).Suggesting(MultishootController.DualPlacement).OnClick(guns.ClickDoubleShootWithRewarded),
+            Limited(specialDual).Suggesting(MultishootController.SpecialDualPlacement).OnClick(guns.ClickDoubleShootWithRewarded_Special),
+            Limited(triple).Suggesting(MultishootController.TriplePlacement).OnClick(guns.ClickTripleShootWithRewarded),
+            timedTriple.Suggesting(MultishootController.TimedTriplePlacement).OnClick(guns.ClickTripleShootWithRewarded_Special),
             keep.OnClick(guns.ClickKeepSpecialGunRewarded)));
     }
 
-    // PENDING(videos): the badge should show a ticket, or grey out, as on your other video buttons.
     static SceneObject Card(string name, Hue hue, params SceneObject[] content) =>
-        Ui.Button(name, hue, CardSize, CardSize + 10, [.. content, Ui.Icon("video", 84).Pin(Anchor.TopLeft, 4, -4).Turned(z: 10)])
-            .Add(new PopIn { From = 0 }).Add(new Wiggling()).Inactive();
+        VideoButtons.Shining(Ui.Button(name, hue, CardSize, CardSize + 10, content))
+            .Child(VideoButtons.Price(84).Pin(Anchor.TopLeft, 4, 4))
+            .Add(new RvButtonGate()).Add(new PopIn { From = 0 }).Add(new Wiggling()).Inactive();
+
+    static SceneObject Suggesting(this SceneObject card, string placement) => card.Add(new SuggestedRVAnalyticsHandler { rvName = placement });
+
+    /// <summary>Subjects it to the time limit that the remote configuration may put on offers in a run.</summary>
+    static SceneObject Limited(SceneObject card) => card
+        .Child(Gauge(out Image filling), out SceneObject gauge)
+        .Add(new InLevelRvButton { rvTimer = gauge, rvTimerFill = filling });
+
+    static SceneObject Gauge(out Image filling) => Ui.ProgressBar(Hue.Green, CardSize, 46, out filling).Pin(Anchor.Bottom, 0, -40);
 
     static SceneObject Face(string title, int guns, Hue window) => Ui.Page("look")
         .Child(Ui.Showcase(window, CardSize - 36, 132).At(0, 24).With(Enumerable.Range(0, guns).Select(gun =>
@@ -46,7 +55,5 @@ public static class GunOffers
     static SceneObject Tag(string words) =>
         Ui.Label(new LocalizedString(words), TextStyle.Caption.Gold, 160).Pin(Anchor.Top, 34, 6).Turned(z: -6);
 
-    static SceneObject Timed(SceneObject card) => card
-        .Child(Ui.ProgressBar(Hue.Green, CardSize, 46, out Image gauge).Pin(Anchor.Bottom, 0, -40))
-        .Add(new TimedOffer { Gauge = gauge });
+    static SceneObject Timed(SceneObject card) => card.Child(Gauge(out Image gauge)).Add(new TimedOffer { Gauge = gauge });
 }

@@ -1,3 +1,5 @@
+using RiviDezuz.Internal.MetaSystems;
+
 namespace Brassline.Content;
 
 /// <summary>The popup that offers a weapon power before a run.</summary>
@@ -16,10 +18,11 @@ public static class PowerChoice
 
     public static SceneObject Tile(string power, Hue hue)
     {
-        SceneObject free = Price(Hue.Green, Ui.Label(new LocalizedString("powers.free"), TextStyle.Label.Sized(46), 200));
-        SceneObject gated = Price(Hue.Amber, Ui.Icon("video", 76).At(-68, 0).Turned(z: 6),
-            Ui.Label(new LocalizedString("powers.get"), TextStyle.Label.Sized(46), 130).At(40, 0));
-        var tile = new UIPower { notRvGatedObjects = free, rvGatedObjects = gated };
+        SceneObject free = Price($"power-{power}-free", Hue.Green, Ui.Label(new LocalizedString("powers.free"), TextStyle.Label.Sized(46), 200));
+        SceneObject gated = VideoPrice($"power-{power}-video", out UIRewardVideoButton video);
+        var tile = new UIPower { notRvGatedObjects = free, rvGatedObjects = gated, rvButton = video };
+        free.OnClick(tile.OnClicked);
+        video.onRewardedVideoAdRewardedCallback += tile.Equip;
         return Ui.BareButton($"power-{power}", TileWidth, TileHeight,
                 Ui.Slab(Hue.Paper, TileWidth, TileHeight, lip: 14),
                 Ui.Showcase(hue, TileWidth - 36, 290).At(0, 137)
@@ -32,6 +35,14 @@ public static class PowerChoice
             .Add(tile);
     }
 
-    static SceneObject Price(Hue hue, params SceneObject[] content) =>
-        Ui.Slab(hue, TileWidth - 44, 104, radius: 28).Pin(Anchor.Bottom, 0, 86).Child(Ui.Node("price").At(0, 6).With(content));
+    static SceneObject VideoPrice(string name, out UIRewardVideoButton button)
+    {
+        SceneObject video = Ui.Icon("video", 76).At(-68, 0).Turned(z: 6), ticket = Ui.Icon("ticket", 76).At(-68, 0).Inactive();
+        SceneObject words = Ui.Label(new LocalizedString("powers.get"), TextStyle.Label.Sized(46), 130).At(40, 0);
+        button = new UIRewardVideoButton { rvMode = video, skipWithTicketsMode = ticket, rvTicketsIcon = ticket.Get<Image>() };
+        return VideoButtons.Shining(Price(name, Hue.Amber, video, ticket, words)).Add(button);
+    }
+
+    static SceneObject Price(string name, Hue hue, params SceneObject[] content) =>
+        Ui.Button(name, hue, TileWidth - 44, 110, content).Pin(Anchor.Bottom, 0, 86);
 }

@@ -9,6 +9,8 @@ public sealed class PopIn : Component
 
     float age;
 
+    public event Action? Finished;
+
     /// <summary>The size it starts from; 0 also hides it during the delay.</summary>
     public float From { get; init; } = 0.8f;
 
@@ -26,6 +28,7 @@ public sealed class PopIn : Component
 
         age += Time.RealDelta;
         Object.Scaled(float.Lerp(From, 1, Ease.OutBack.Evaluate(Numbers.Clamp01(age / Seconds))));
+        if (age >= Seconds) Finished?.Invoke();
     }
 }
 

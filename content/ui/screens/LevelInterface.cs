@@ -27,7 +27,7 @@ public static class LevelInterface
             .Child(counter)
             .Child(FlyingCoins.Burst(coinIcon), out CurrencyRewardVfx coinBurst)
             .Child(FlyingCoins.Pool(), out SceneObject looseCoins)
-            .Child(Ui.Page("popups"), out SceneObject popups);
+            .Child(Ui.Page("popups").Child(ReviveScreen.Create().Inactive(), out RevivePopup revive), out SceneObject popups);
 
         // The first tap starts the run wherever it lands, except on the gear.
         tapToPlay.SiblingIndex = hud.SiblingIndex;
@@ -56,6 +56,7 @@ public static class LevelInterface
             RedScreen = redScreen,
             Crosshair = crosshair,
             TapToShotUI = tapToShoot,
+            RevivePopup = revive,
             WinUI = win,
             endLevelBackground = background,
             NewWeaponPage = newWeapon,

@@ -25,6 +25,7 @@ public static class WinScreen
 
     public static SceneObject Create()
     {
+        List<Label> multiplied = [];
         SceneObject page = Ui.Page("win")
             .Child(Banner(out SceneObject glow).At(0, 430), out SceneObject banner)
             .Child(Ui.Page("reward")
@@ -32,8 +33,8 @@ public static class WinScreen
                 .Child(Ui.Label("", TextStyle.Hero).At(0, -40), out Label amount)
                 .Child(Ui.Label("", TextStyle.Label.Gold, 280).At(350, 170).Turned(z: -10), out Label bestScore)
                 .Child(Bar().At(0, BarY), out MultiplierBar bar)
-                .Child(Offer("claim-free", Hue.Green, Ui.Label(new LocalizedString("win.free"), TextStyle.Label, 160), out Label free), out SceneObject freeButton)
-                .Child(Offer("claim-video", Hue.Amber, Ui.Icon("video", 136).Turned(z: 6), out Label watched), out SceneObject videoButton)
+                .Child(FreeOffer(multiplied).At(0, ButtonY), out SceneObject freeButton)
+                .Child(VideoOffer(multiplied).At(0, ButtonY), out EoLMultiplierRvButtonModel video)
                 .Child(Ui.QuietButton("claim", new LocalizedString("win.claim")).At(0, ClaimY).Add(new NoThanksButtonController()),
                     out NoThanksButtonController claim), out SceneObject reward);
 
@@ -44,17 +45,16 @@ public static class WinScreen
             EffectGo = glow,
             Bar = bar,
             noThanksButton = claim,
-            VideoButton = videoButton,
+            HotRvButtonModel = video,
             FreeRewardedGO = freeButton,
             NormalCoinText = amount,
             BestSCoreText = bestScore,
-            RewardedCoinTexts = [free, watched],
+            RewardedCoinTexts = multiplied,
             NormalCoinStartPos = pile,
             RewardCoinStartPos = freeButton,
         };
         claim.Object.OnClick(win.ClickNormalClaim);
         freeButton.OnClick(win.ClickNormalFreeButton);
-        videoButton.OnClick(win.ClickRewardedButton).OnClick(() => AdManager.Instance.CallRewarded("End_Level_Winning", win.RwCoin)); // PENDING(videos)
         banner.Active = reward.Active = false;
         return page.Add(win);
     }
@@ -82,9 +82,20 @@ public static class WinScreen
             .With(Ui.Icon("coin", 200).At(0, 56).Turned(z: 8), Ui.Sparkle(52).At(130, 215), Ui.Sparkle(44).At(-206, 128));
     }
 
-    static SceneObject Offer(string name, Hue hue, SceneObject price, out Label amount) =>
-        Ui.Button(name, hue, ButtonWidth, ButtonHeight,
-            price.At(-228, 0), Ui.Label("", TextStyle.Title.Sized(104), 300).At(10, 2).As(out amount), Ui.Icon("coin", 124).At(236, 0)).At(0, ButtonY);
+    static SceneObject FreeOffer(List<Label> amounts) => Ui.Button("claim-free", Hue.Green, ButtonWidth, ButtonHeight,
+        Ui.Label(new LocalizedString("win.free"), TextStyle.Label, 160).At(-228, 0), Prize(amounts).At(72, 0));
+
+    static SceneObject VideoOffer(List<Label> amounts) =>
+        VideoButtons.Offer("claim-video", ButtonWidth, ButtonHeight, _ => [Prize(amounts)], out RvButtonLooks looks)
+            .Add(new EoLMultiplierRvButtonModel { canUseExtraRv = true })
+            .Add(new EoLMultiplierRvButtonView { Looks = looks });
+
+    static SceneObject Prize(List<Label> amounts)
+    {
+        SceneObject amount = Ui.Label("", TextStyle.Title.Sized(104), 300).At(-62, 2);
+        amounts.Add(amount.Get<Label>());
+        return Ui.Node("coins-won").With(amount, Ui.Icon("coin", 124).At(164, 0));
+    }
 
     static SceneObject Bar()
     {

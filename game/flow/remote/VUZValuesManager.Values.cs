@@ -1,3 +1,5 @@
+using RiviDezuz.Internal.MetaSystems;
+
 namespace Brassline.Game;
 
 public sealed partial class VUZValuesManager
@@ -9,8 +11,10 @@ public sealed partial class VUZValuesManager
     readonly RemoteDocument<NonRvIsPressureConfig> pressure = new("IS_PRESSURE_NON_RV_WATCHERS_CONFIG", BuiltInDocuments.Empty);
     readonly RemoteDocument<int[]> reviveBlocks =
         new("RV_REVIVE_BLOCKS_BEFORE_WEAPON", BuiltInDocuments.ReviveBlocks, RemoteLists.Strict);
+    readonly RemoteDocument<PlayerAFKParameters> afk = new("AFK_IS_CONFIG", BuiltInDocuments.Afk);
     readonly RemoteDocument<EvolutiveISConfig> evolutiveIs = new("EVO_IS_CONFIG", BuiltInDocuments.Empty);
 
+    public PlayerAFKParameters AfkIsParameters => afk.Read(VUZ.AfkIsConfig);
     public EvolutiveISConfig EvolutiveISConfig => evolutiveIs.Read(VUZ.EvoIsConfig);
     public TemporaryPieceData TemporaryPiece => temporaryPiece.Read(VUZ.RvTemporarypieceConfig);
     public MysteryBoxData MysteryBox => mysteryBox.Read(VUZ.RvGiftedpieceConfig);

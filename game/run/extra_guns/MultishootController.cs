@@ -5,6 +5,9 @@ namespace Brassline.Game;
 /// <summary>Decides which extra guns a run offers for a video, and hands them over.</summary>
 public sealed partial class MultishootController : Manager<MultishootController>
 {
+    public const string DualPlacement = "DoubleWeapon", SpecialDualPlacement = "DoubleWeapon_Special";
+    public const string TriplePlacement = "TripleWeapon", TimedTriplePlacement = "TripleWeapon_TimeLimited";
+
     const int FirstLevelOfTripleAfterPickup = 10;
     const string KeepTriplePlacement = "TripleWeapon_Keep", KeepDualPlacement = "DoubleWeapon_Keep";
 
@@ -35,13 +38,13 @@ public sealed partial class MultishootController : Manager<MultishootController>
 
     string KeepPlacement => keepSpecialIsTriple ? KeepTriplePlacement : KeepDualPlacement;
 
-    public void ClickDoubleShootWithRewarded() => Watch("DoubleWeapon", OpenDoubleShoot);
+    public void ClickDoubleShootWithRewarded() => Watch(DualPlacement, OpenDoubleShoot);
 
-    public void ClickDoubleShootWithRewarded_Special() => Watch("DoubleWeapon_Special", OpenDoubleShoot);
+    public void ClickDoubleShootWithRewarded_Special() => Watch(SpecialDualPlacement, OpenDoubleShoot);
 
-    public void ClickTripleShootWithRewarded() => Watch("TripleWeapon", OpenTripleShoot);
+    public void ClickTripleShootWithRewarded() => Watch(TriplePlacement, OpenTripleShoot);
 
-    public void ClickTripleShootWithRewarded_Special() => Watch("TripleWeapon_TimeLimited", OpenTripleShoot);
+    public void ClickTripleShootWithRewarded_Special() => Watch(TimedTriplePlacement, OpenTripleShoot);
 
     public void ClickKeepSpecialGunRewarded() => Watch(KeepPlacement, KeepSpecialGun);
 

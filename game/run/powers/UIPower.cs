@@ -1,3 +1,5 @@
+using RiviDezuz.Internal.MetaSystems;
+
 namespace Brassline.Game;
 
 /// <summary>One power's tile in the choice popup.</summary>
@@ -9,19 +11,19 @@ public sealed class UIPower : Component
 
     public required SceneObject rvGatedObjects { get; init; }
     public required SceneObject notRvGatedObjects { get; init; }
+    public required UIRewardVideoButton rvButton { get; init; }
 
     public void Init(Power offered, bool gated, Action<Power> onEquipped)
     {
         (power, isRvGated, equipped) = (offered, gated, onEquipped);
+        rvButton.placement = $"WeaponPowerSelect_{offered.AnalyticsName}";
         (rvGatedObjects.Active, notRvGatedObjects.Active) = (gated, !gated);
     }
 
     public void OnClicked()
     {
         Log.Info($"OnClicked, RVGated: {isRvGated}");
-
-        // PENDING(videos): press the tile's UIRewardVideoButton (this placement, reward Equip) instead.
-        if (isRvGated) AdManager.Instance.CallRewarded($"WeaponPowerSelect_{power?.AnalyticsName}", Equip);
+        if (isRvGated) rvButton.Submit();
         else Equip();
     }
 

@@ -19,7 +19,7 @@ public sealed class WinUIController : Component
     public required SceneObject EffectGo { get; init; }
     public required MultiplierBar Bar { get; init; }
     public required NoThanksButtonController noThanksButton { get; init; }
-    public required SceneObject VideoButton { get; init; } // PENDING(videos): the HotRvButtonModel, with OnRvStateChanged -> Bar.TurnHot().
+    public required HotRvButtonModel HotRvButtonModel { get; init; }
     public required SceneObject FreeRewardedGO { get; init; }
     public required Label NormalCoinText { get; init; }
     public required Label BestSCoreText { get; init; }
@@ -42,7 +42,11 @@ public sealed class WinUIController : Component
 
     public void ClickNormalClaim()
     {
-        if (!claimed) Bar.Dismiss();
+        if (claimed) return;
+
+        // A video would pay nothing now.
+        HotRvButtonModel.Object.Active = false;
+        Bar.Dismiss();
         Claim(normalCoin, NormalCoinStartPos, ResourceFlowReason.Progression);
     }
 
@@ -51,13 +55,23 @@ public sealed class WinUIController : Component
         VUZValuesManager remote = VUZValuesManager.Instance;
         (noThanksButton.useCustomDelay, noThanksButton.customDelay) = (true, remote.RvEolMultiplierSkipDelay);
         FreeRewardedGO.Active = GameManager.Level < remote.RvEolMultiplierFirstLevel;
-        VideoButton.Active = !FreeRewardedGO.Active;
+        HotRvButtonModel.Object.Active = !FreeRewardedGO.Active;
+        HotRvButtonModel.OnRvButtonStateChanged += OnRvStateChanged;
+        HotRvButtonModel.OnBeforeRvShow += ClickRewardedButton;
+        HotRvButtonModel.OnRvRewarded += _ => RwCoin();
 
         SetCashReward();
         NormalCoinText.Show(normalCoin, "+");
         Bar.MultiplierChanged += AdjustRewardedText;
         AdjustRewardedText(Bar.Multiplier);
         Run(Present());
+    }
+
+    // Only the first state counts: the bar does not change under the player's eyes.
+    void OnRvStateChanged(bool isHotRv, bool isAvailable)
+    {
+        HotRvButtonModel.OnRvButtonStateChanged -= OnRvStateChanged;
+        if (isHotRv || HotRvButtonModel.IsExtraValueRv) Bar.TurnHot();
     }
 
     void SetCashReward()
