@@ -12,7 +12,8 @@ public static class Gauges
     static Mesh Filling => field ??= Mesh.Build(toy => toy.Details(() => toy.Box(White, V(0.5f, 0, 0), V(1, 1, 0.1f), 0)));
 
     /// <summary>A number that floats and faces the camera.</summary>
-    public static SceneObject Floating(TextStyle? style = null) => WorldText.Create("", size: 2.5f, style, billboard: true, maxWidth: 6);
+    public static SceneObject Floating(TextStyle? style = null) =>
+        WorldText.Create("", size: 2.5f, style, billboard: true, maxWidth: 6);
 
     /// <summary>A number painted on the front of a block.</summary>
     public static SceneObject Painted() => WorldText.Create("", size: 2.9f, maxWidth: 3.8f);

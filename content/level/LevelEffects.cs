@@ -12,7 +12,15 @@ public static class LevelEffects
         toy => toy.Slab(White.Gloss, default, 0.75f, 0.1f, -0.7f, -0.5f, 0.65f, -0.55f, 0.5f, 0.15f, -0.1f, 0.75f, -0.6f, 0.35f));
 
     public static SceneObject DoorHit(Color color) => ParticleEffect.Create("door hit",
-        new Emitter(Ring) { Burst = 1, Life = 0.22f, Size = 4, Colors = [color], SizeOverLife = Emitter.Swell, AlphaOverLife = Emitter.FadeLate },
+        new Emitter(Ring)
+        {
+            Burst = 1,
+            Life = 0.22f,
+            Size = 4,
+            Colors = [color],
+            SizeOverLife = Emitter.Swell,
+            AlphaOverLife = Emitter.FadeLate,
+        },
         Twinkles(3, color) with { Life = (0.2f, 0.3f), Speed = (9, 14), Size = (0.7f, 1.1f) });
 
     /// <summary>Its shards take the colour of the effect; the dust under it does not.</summary>
@@ -41,7 +49,8 @@ public static class LevelEffects
     public static SceneObject CoinBurst() => ParticleEffect.Create("coin burst", CoinShower(7), Twinkles(4, Gold));
 
     public static SceneObject CrateBurst() => ParticleEffect.Create("crate burst",
-        CoinShower(10) with { Offset = Up * 2.5f }, Shards(7, PaleWood, Wood), Dust(4), Twinkles(5, Gold) with { Offset = Up * 3 });
+        CoinShower(10) with { Offset = Up * 2.5f }, Shards(7, PaleWood, Wood), Dust(4),
+        Twinkles(5, Gold) with { Offset = Up * 3 });
 
     public static SceneObject BarrelBlast() => ParticleEffect.Create("blast",
         new Emitter(Ring)
@@ -55,7 +64,14 @@ public static class LevelEffects
             SizeOverLife = Emitter.Swell,
             AlphaOverLife = Emitter.FadeLate,
         },
-        HitEffects.Smoke(9, 0xFFD83A) with { Offset = Up * 2, EndColor = 0xF5501E, Speed = (12, 24), Size = (3, 5), Life = (0.4f, 0.65f) },
+        HitEffects.Smoke(9, 0xFFD83A) with
+        {
+            Offset = Up * 2,
+            EndColor = 0xF5501E,
+            Speed = (12, 24),
+            Size = (3, 5),
+            Life = (0.4f, 0.65f),
+        },
         HitEffects.Bang(11) with { Offset = Up * 2.5f, Life = 0.22f },
         HitEffects.Sparks(12) with { Offset = Up * 2, Speed = (28, 45), Life = (0.25f, 0.4f) },
         Shards(9, Coral, Coral, Iron) with { Speed = (14, 26) });
@@ -77,7 +93,8 @@ public static class LevelEffects
         Twinkles(6, White));
 
     public static SceneObject GiftBurst() =>
-        Celebration().Child(ParticleEffect.Create("gift coins", CoinShower(14), Shards(10, Pink, Gold) with { Offset = default }));
+        Celebration()
+            .Child(ParticleEffect.Create("gift coins", CoinShower(14), Shards(10, Pink, Gold) with { Offset = default }));
 
     static Emitter Shards(int count, params Color[] colors) => new(Shard)
     {
@@ -95,7 +112,8 @@ public static class LevelEffects
         Outlined = true,
     };
 
-    static Emitter Dust(int puffs) => HitEffects.Smoke(puffs, Paper) with { Offset = Up * 1.5f, Radius = 1.5f, Size = (2.2f, 3.2f) };
+    static Emitter Dust(int puffs) =>
+        HitEffects.Smoke(puffs, Paper) with { Offset = Up * 1.5f, Radius = 1.5f, Size = (2.2f, 3.2f) };
 
     static Emitter CoinShower(int count) => new(Coins.Coin)
     {

@@ -25,12 +25,14 @@ public static class BlockRun
                 .Mesh(Corridor.EndLine, shading: Shading.Ground).Mesh(Corridor.EndPosts), out SceneObject endLine)
             .Child(Floor(1).At(0, 0, FirstRowZ - Corridor.PieceLength))
             .Child(new SceneObject("billboard").Mesh(Corridor.Billboard)
-                .Child(WorldText.Create(new LocalizedString("block-run.best"), 0.85f, TextStyle.Label.Gold, maxWidth: 4.2f).At(0, 11.1f, -0.5f))
+                .Child(WorldText.Create(new LocalizedString("block-run.best"), 0.85f, TextStyle.Label.Gold, maxWidth: 4.2f)
+                    .At(0, 11.1f, -0.5f))
                 .Child(WorldText.Create("", 1.55f, maxWidth: 4.4f).At(0, 10.02f, -0.5f), out WorldText score)
                 .Child(LevelEffects.Celebration().At(0, 11, -1), out ParticleEffect confetti), out SceneObject billboard)
             .Child(new SceneObject("finish")
                 .With(Enumerable.Range(-1, FinishFloors).Select(i => Floor(i + 1).At(0, 0, i * Corridor.PieceLength + 1.5f)))
-                .Child(new SceneObject("last trigger", Tags.FinalLastTrigger).At(0, 0, LastTriggerZ).Trigger(AcrossTheTrack, out Collider claim))
+                .Child(new SceneObject("last trigger", Tags.FinalLastTrigger).At(0, 0, LastTriggerZ)
+                    .Trigger(AcrossTheTrack, out Collider claim))
                 .Child(Platform(), out SceneObject platform)
                 .Child(new SceneObject("stands").At(0, 11.5f).Child(new SceneObject("holder").At(0, -2.2f).With(stands)))
                 .Child(new SceneObject("preview").At(0, 15, -26).Turned(x: 16), out SceneObject preview), out SceneObject finish)
@@ -70,10 +72,12 @@ public static class BlockRun
         });
 
     static SceneObject Floor(int index) =>
-        new SceneObject("floor").Mesh(Corridor.Floors[index % Corridor.Floors.Length], shading: Shading.Ground).Mesh(Corridor.Rails);
+        new SceneObject("floor").Mesh(Corridor.Floors[index % Corridor.Floors.Length], shading: Shading.Ground)
+            .Mesh(Corridor.Rails);
 
     // Stretched along the track, like road markings, because it is seen at a slant.
-    static SceneObject Multiplier(float x, out WorldText text) => new SceneObject("multiplier").At(x, 0.06f, -5).Turned(x: 90).Scaled(1, 1.7f, 1)
+    static SceneObject Multiplier(float x, out WorldText text) =>
+        new SceneObject("multiplier").At(x, 0.06f, -5).Turned(x: 90).Scaled(1, 1.7f, 1)
         .Child(WorldText.Create("", 3.2f, TextStyle.Label.Plain(Gold), maxWidth: 4.8f), out text);
 
     static SceneObject Platform()

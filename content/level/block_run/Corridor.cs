@@ -23,7 +23,8 @@ public static class Corridor
         foreach (int side in Sides)
         {
             toy.Box(Amber, V(side * (HalfWidth + 0.4f), -0.3f, 0), V(0.8f, 1.6f, PieceLength), 0.22f);
-            foreach (int end in Sides) toy.Box(Panel, V(side * (HalfWidth + 0.4f), -1, end * PieceLength / 4), V(1.15f, 4, 1.2f), 0.25f);
+            foreach (int end in Sides)
+                toy.Box(Panel, V(side * (HalfWidth + 0.4f), -1, end * PieceLength / 4), V(1.15f, 4, 1.2f), 0.25f);
         }
     }));
 
@@ -55,7 +56,8 @@ public static class Corridor
             {
                 for (int i = 0; i < 12; i++)
                 {
-                    if ((i % 4 + i / 4) % 2 == 0) toy.Box(Ink, foot + V(side * -(0.7f + i % 4 * 0.8f), 6.6f + i / 4 * 0.8f, 0), V(0.8f, 0.8f, 0.2f), 0);
+                    if ((i % 4 + i / 4) % 2 == 0)
+                        toy.Box(Ink, foot + V(side * -(0.7f + i % 4 * 0.8f), 6.6f + i / 4 * 0.8f, 0), V(0.8f, 0.8f, 0.2f), 0);
                 }
             });
         }
@@ -64,8 +66,8 @@ public static class Corridor
     public static Mesh Pedestal => field ??= Mesh.Build(toy =>
     {
         toy.Disc(Paper, V(0, 0.5f, 0), Up, 5.5f, 1, 0.25f);
-        toy.Lathe(Coral, default, Up, 0.25f, 0, 1, 4.2f, 1, 4.2f, 1.9f, 2.6f, 2.1f, 2.2f, 4, 0, 4);
-        toy.Disc(Gold, V(0, 4.2f, 0), Up, 3.5f, 0.7f, 0.25f);
+        toy.Lathe(Coral, default, Up, 0.25f, 0, 1, 4.2f, 1, 4.2f, 1.9f, 2.6f, 2.1f, 2.3f, 3.2f, 0, 3.2f);
+        toy.Disc(Gold, V(0, 3.4f, 0), Up, 3.5f, 0.7f, 0.25f);
     }, sides: 20);
 
     /// <summary>A board that hangs over the corridor from two masts, and a line on the floor under it.</summary>
@@ -96,10 +98,12 @@ public static class Corridor
             for (int lane = -1; lane <= 1; lane++)
             {
                 Vector3 middle = V(lane * TileWidth, 0, z - Seam / 2);
-                toy.Patch(paint.Lighter((lane + (int)(z / TileLength + 10)) % 2 * 0.04f), middle - Right * Seam / 2, TileWidth - Seam, TileLength - Seam);
+                bool isPale = (lane + (int)MathF.Floor(z / TileLength)) % 2 != 0;
+                toy.Patch(isPale ? paint.Lighter(0.04f) : paint, middle - Right * Seam / 2, TileWidth - Seam, TileLength - Seam);
                 toy.Patch(paint.Darker(0.35f), middle + Right * (TileWidth - Seam) / 2, Seam, TileLength - Seam);
                 foreach (int corner in (int[])[0, 1, 2, 3])
-                    toy.Patch(paint.Lighter(0.22f), middle + V(Sides[corner % 2] * 2.2f, 0.01f, Sides[corner / 2] * 1.95f), 0.24f, 0.3f);
+                    toy.Patch(paint.Lighter(0.22f),
+                        middle + V(Sides[corner % 2] * 2.2f, 0.01f, Sides[corner / 2] * 1.95f), 0.24f, 0.3f);
             }
         }
     }));

@@ -39,7 +39,8 @@ public static class Coins
         .Add(new RigidBody(Volume.Box(2 * Radius, StackHeight, 2 * Radius).Standing), out RigidBody body)
         .Add(new StoneCoin(seat) { Body = body, Collider = collider });
 
-    static SceneObject Pickup(float reach) => new SceneObject("coin", Tags.Money).Trigger(Volume.Sphere(reach / 2).At(0, reach / 4));
+    static SceneObject Pickup(float reach) =>
+        new SceneObject("coin", Tags.Money).Trigger(Volume.Sphere(reach / 2).At(0, reach / 4));
 
     static void Face(Toy toy, Matrix4x4 pose) => toy.Group(pose, () => toy.Details(() =>
     {

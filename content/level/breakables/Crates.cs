@@ -40,7 +40,8 @@ public static class Crates
         .Trigger(Stones.LaneVolume, out Collider collider)
         .Child(new SceneObject("look").Mesh(Skins[0], out MeshView look).Shadow(6.8f, 5.3f, floorY: Runner.FloorY, square: true)
             .Child(Gauges.Painted().At(0, 1.8f, -1.7f), out WorldText text)
-            .Child(new SceneObject("lock").At(0, 3.7f, 0).Turned(x: 90).Child(new SceneObject("wheel").Mesh(Wheel), out SceneObject wheel))
+            .Child(new SceneObject("lock").At(0, 3.7f, 0).Turned(x: 90)
+                .Child(new SceneObject("wheel").Mesh(Wheel), out SceneObject wheel))
             .Add(new HitPulse(growth: 0.2f), out HitPulse pulse))
         .Add(new KasaController
         {

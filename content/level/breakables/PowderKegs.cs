@@ -12,7 +12,8 @@ public static class PowderKegs
         toy.Disc(Iron, V(0, 2.85f, 0), Up, 1.43f, 0.3f);
         toy.Disc(Brass, V(0.4f, 3.3f, 0.2f), Up, 0.28f, 0.3f);
         toy.Details(() => toy.Slab(
-            Gold, V(0, 1.7f, -1.42f), 0.22f, 0, 0.3f, 0.85f, -0.55f, -0.12f, -0.08f, -0.12f, -0.3f, -0.85f, 0.55f, 0.18f, 0.08f, 0.18f));
+            Gold, V(0, 1.7f, -1.42f), 0.22f, 0, 0.3f, 0.85f, -0.55f, -0.12f, -0.08f, -0.12f, -0.3f, -0.85f,
+            0.55f, 0.18f, 0.08f, 0.18f));
     }, sides: 16);
 
     public static SceneObject Barrel() => new SceneObject("barrel") { Layer = GameLayers.Target }

@@ -27,16 +27,19 @@ public static class Stones
     }, sides: 8);
 
     public static SceneObject Stone() => Build(
-        "stone", Volume.Box(4, 5, 3.4f).Standing, (Boulder, CrackedBoulder), Grey, StoneHeight, Gauges.Floating().At(0, 2.2f, -2.5f).Scaled(0.85f));
+        "stone", Volume.Box(4, 5, 3.4f).Standing, (Boulder, CrackedBoulder), Grey, StoneHeight,
+        Gauges.Floating().At(0, 2.2f, -2.5f).Scaled(0.85f));
 
     /// <summary>A pillar that each hit drives further into the floor.</summary>
     public static SceneObject Sinking() => Build(
-        "sinking stone", Volume.Box(3.4f, 16, 2.5f).At(0, 4), (Pillar, Pillar), Coral, PillarHeight, Gauges.Floating().At(0, PillarHeight + 3),
+        "sinking stone", Volume.Box(3.4f, 16, 2.5f).At(0, 4), (Pillar, Pillar), Coral, PillarHeight,
+        Gauges.Floating().At(0, PillarHeight + 3),
         colorChange: health => health > 0.5f ? Amber.Mix(Green, health * 2 - 1) : Coral.Mix(Amber, health * 2));
 
     public static SceneObject Block(Paint paint)
     {
-        if (!Blocks.TryGetValue(paint, out (Mesh, Mesh) looks)) Blocks[paint] = looks = (BlockMesh(paint, false), BlockMesh(paint, true));
+        if (!Blocks.TryGetValue(paint, out (Mesh, Mesh) looks))
+            Blocks[paint] = looks = (BlockMesh(paint, false), BlockMesh(paint, true));
         return Build("block", LaneVolume, looks, paint, BlockHeight, Gauges.Painted().At(0, 1.85f, -1.7f), inBlockRun: true);
     }
 
@@ -69,11 +72,14 @@ public static class Stones
 
     static void Rocks(Toy toy, bool cracked)
     {
-        Shape lump = Shape.Lathe(Shape.Rounded([0, 0, 1.6f, 0, 1.9f, 1.2f, 1.65f, 2.4f, 1.15f, StoneHeight, 0, StoneHeight], 0, 1, false), 7);
+        Shape lump = Shape.Lathe(Shape.Rounded([0, 0, 1.6f, 0, 1.9f, 1.2f, 1.65f, 2.4f, 1.15f, StoneHeight, 0, StoneHeight],
+            0, 1, false), 7);
         if (cracked)
         {
-            toy.Add(Grey.Darker(0.12f), lump.Chiselled(0.25f, 3), Matrix4x4.CreateScale(0.6f, 0.95f, 0.9f) * Pose(V(-0.75f, 0, 0), roll: 9));
-            toy.Add(Grey.Darker(0.12f), lump.Chiselled(0.25f, 4), Matrix4x4.CreateScale(0.55f, 0.8f, 0.85f) * Pose(V(0.9f, 0, 0), roll: -12));
+            toy.Add(Grey.Darker(0.12f), lump.Chiselled(0.25f, 3),
+                Matrix4x4.CreateScale(0.6f, 0.95f, 0.9f) * Pose(V(-0.75f, 0, 0), roll: 9));
+            toy.Add(Grey.Darker(0.12f), lump.Chiselled(0.25f, 4),
+                Matrix4x4.CreateScale(0.55f, 0.8f, 0.85f) * Pose(V(0.9f, 0, 0), roll: -12));
         }
         else
         {
@@ -101,12 +107,14 @@ public static class Stones
     }, sides: 10, cornerSteps: 2);
 
     static float[] StarOutline() =>
-        [.. Enumerable.Range(0, 10).Select(i => Polar(90 + 36 * i, i % 2 == 0 ? 0.9f : 0.45f)).SelectMany(p => new[] { p.X, p.Y })];
+        [.. Enumerable.Range(0, 10).Select(i => Polar(90 + 36 * i, i % 2 == 0 ? 0.9f : 0.45f))
+            .SelectMany(p => new[] { p.X, p.Y })];
 
     static void Crack(Toy toy, Paint paint, Matrix4x4 pose)
     {
         Vector2[] bends = [new(0, -1.2f), new(0.35f, -0.4f), new(-0.25f, 0.2f), new(0.2f, 1.2f)];
         foreach ((Vector2 a, Vector2 b) in bends.Zip(bends.Skip(1)))
-            toy.Add(paint.Matte.Mix(Ink, 0.85f), Shape.Flat(a.X - 0.12f, a.Y, a.X + 0.12f, a.Y, b.X + 0.12f, b.Y, b.X - 0.12f, b.Y), pose);
+            toy.Add(paint.Matte.Mix(Ink, 0.85f),
+                Shape.Flat(a.X - 0.12f, a.Y, a.X + 0.12f, a.Y, b.X + 0.12f, b.Y, b.X - 0.12f, b.Y), pose);
     }
 }

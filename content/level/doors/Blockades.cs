@@ -29,7 +29,8 @@ public static class Blockades
         {
             toy.Box(Steel, V(0, Height / 2 + 0.3f, -0.33f), V(Width - 0.7f, Height - 1.3f, 0.16f), 0.06f);
             toy.Box(Amber, V(0, 0.5f, -0.33f), V(Width - 0.7f, 0.6f, 0.14f), 0);
-            for (int i = -3; i <= 3; i++) toy.Slab(Ink, V(i * 0.85f, 0.5f, -0.38f), 0.1f, 0, -0.35f, -0.3f, 0.05f, -0.3f, 0.35f, 0.3f, -0.05f, 0.3f);
+            for (int i = -3; i <= 3; i++)
+                toy.Slab(Ink, V(i * 0.85f, 0.5f, -0.38f), 0.1f, 0, -0.35f, -0.3f, 0.05f, -0.3f, 0.35f, 0.3f, -0.05f, 0.3f);
             foreach (int corner in (int[])[0, 1, 2, 3])
                 toy.Disc(Iron, V(corner % 2 == 0 ? -2.7f : 2.7f, corner < 2 ? 1.4f : 3.9f, -0.42f), Forward, 0.18f, 0.14f, 0);
         });
@@ -50,7 +51,8 @@ public static class Blockades
             for (float left = row % 2 * -stone / 2; left < width - 0.01f; left += stone)
             {
                 float from = MathF.Max(left, 0), to = MathF.Min(left + stone, width);
-                yield return (V((from + to - width) / 2, (row + 0.5f) * course, 0), new Vector2(MathF.Round(to - from, 2), course), index++);
+                yield return (V((from + to - width) / 2, (row + 0.5f) * course, 0),
+                    new Vector2(MathF.Round(to - from, 2), course), index++);
             }
         }
     }
@@ -65,7 +67,8 @@ public static class Blockades
     public static SceneObject Vault()
     {
         SceneObject[] plates = [.. Enumerable.Range(0, 6).Select(i => Piece(
-            Stone(Steel, V(PlateWidth, PlateHeight, 0.5f)), V((i % 3 - 1) * PlateWidth, (i / 3 + 0.5f) * PlateHeight, 0)).Inactive())];
+            Stone(Steel, V(PlateWidth, PlateHeight, 0.5f)), V((i % 3 - 1) * PlateWidth, (i / 3 + 0.5f) * PlateHeight, 0))
+                .Inactive())];
         return Frame(plates, out HealthBar bar)
             .Child(new SceneObject("hatch").Mesh(Hatch)
                 .Child(new SceneObject("wheel").At(0, 2.65f, -0.6f).Mesh(Wheel), out SceneObject wheel), out SceneObject hatch)
@@ -90,8 +93,10 @@ public static class Blockades
     static SceneObject Frame(SceneObject[] pieces, out HealthBar bar) =>
         new SceneObject("blockade").At(0, 0, FrontZ).With(pieces).Child(Gauges.Bar(5, Amber).At(0, 7.5f, 1), out bar);
 
-    static IEnumerable<SceneObject> Wall(Paint paint, int courses, int across, float depth) => Bond(Width, Height, courses, across)
-        .Select(stone => Piece(Stone(paint, new Vector3(stone.Size, depth)), stone.At, Color.White.Mix(0xD8D0E8, stone.Index % 3 / 2f)));
+    static IEnumerable<SceneObject> Wall(Paint paint, int courses, int across, float depth) =>
+        Bond(Width, Height, courses, across)
+        .Select(stone =>
+            Piece(Stone(paint, new Vector3(stone.Size, depth)), stone.At, Color.White.Mix(0xD8D0E8, stone.Index % 3 / 2f)));
 
     static SceneObject Piece(Mesh mesh, Vector3 at, Color? tint = null) =>
         new SceneObject("piece").At(at).Mesh(mesh, tint).Add(new RigidBody(Volume.Box(mesh.Size)));

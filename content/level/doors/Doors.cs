@@ -26,7 +26,8 @@ public static class Doors
 
     public static SceneObject Pair()
     {
-        SceneObject pair = Mount().Child(Door(Green).At(-PairX, 0), out DoorController left).Child(Door(Green).At(PairX, 0), out DoorController right);
+        SceneObject pair = Mount().Child(Door(Green).At(-PairX, 0), out DoorController left)
+            .Child(Door(Green).At(PairX, 0), out DoorController right);
         (left.OtherDoor, right.OtherDoor) = (right, left);
         return pair;
     }
@@ -83,7 +84,8 @@ public static class Doors
         .Child(new SceneObject("value")
             .Child(WorldText.Create("", size: 3.5f, valueStyle, maxWidth: 5.6f).At(0, 3, -0.2f), out WorldText value)
             .Child(new SceneObject("increment").At(0, 0.8f, -0.5f).Turned(x: 20).Mesh(Badge)
-                .Child(WorldText.Create("", size: 1.2f, maxWidth: 1.5f).At(0.42f, 0, -0.2f), out WorldText increment), out SceneObject badge))
+                .Child(WorldText.Create("", size: 1.2f, maxWidth: 1.5f).At(0.42f, 0, -0.2f), out WorldText increment),
+                out SceneObject badge))
         .Add(new DoorSign { NameText = name, ValueText = value, IncrementText = increment, IncrementBadge = badge });
 
     static Mesh Frame(Paint paint) => Frames.TryGetValue(paint, out Mesh? built) ? built : Frames[paint] = Mesh.Build(toy =>

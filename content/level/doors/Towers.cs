@@ -24,7 +24,8 @@ public static class Towers
         for (int i = -1; i <= 1; i++)
         {
             Paint paint = i == 0 ? Ice.Lighter(0.3f) : Ice.Mix(Violet, 0.12f + 0.12f * i);
-            toy.Lathe(paint, V(i * 2.3f, 0, -0.2f + 0.3f * i * i), Up, 0, 0, 0, 0.85f, 0, 1.35f, 0.7f, 1.35f, Height - 0.7f, 0.85f, Height, 0, Height);
+            toy.Lathe(paint, V(i * 2.3f, 0, -0.2f + 0.3f * i * i), Up, 0, 0, 0, 0.85f, 0, 1.35f, 0.7f, 1.35f, Height - 0.7f,
+                0.85f, Height, 0, Height);
         }
     }, sides: 6);
 

@@ -16,7 +16,8 @@ public static class Dummies
     public static SceneObject Gunner() => Build(DummyKind.Plain, DummyMeshes.Soldier, coins: 2, [Orange, DummyMeshes.Sack, Iron],
         new SceneObject("rifle").At(1.9f, 3.3f, -1.7f).Mesh(DummyMeshes.Rifle).Add(new RigidBody(Volume.Box(1, 1, 2))));
 
-    public static SceneObject Piggy() => Build(DummyKind.Piggy, DummyMeshes.Piggy, coins: 3, [DummyMeshes.Pig, DummyMeshes.Pig, Pink]);
+    public static SceneObject Piggy() =>
+        Build(DummyKind.Piggy, DummyMeshes.Piggy, coins: 3, [DummyMeshes.Pig, DummyMeshes.Pig, Pink]);
 
     public static SceneObject Atm() => Build(DummyKind.Atm, DummyMeshes.CashMachine, coins: 5, [Teal, Teal, Steel, Panel]);
 
@@ -68,7 +69,8 @@ public static class Dummies
                 xLimit = 4.5f,
                 rifleModel = rifle?.Get<RigidBody>(),
                 fireDelayInSec = rifle is null ? 0.4f : 1.6f,
-                Escape = isChest ? new ChestEscape(DurationToEscape: 4, RunSpeed: 17, EscapeSpeedMultiplier: 2.2f, StrafeSpeed: 1.2f) : null,
+                Escape = isChest
+                    ? new ChestEscape(DurationToEscape: 4, RunSpeed: 17, EscapeSpeedMultiplier: 2.2f, StrafeSpeed: 1.2f) : null,
             });
     }
 

@@ -32,8 +32,10 @@ public static class DummyMeshes
         toy.Disc(Pig.Darker(0.2f), V(0, 2.6f, -2.15f), V(0, 0.3f, -1), 0.78f, 0.7f, 0.15f);
         foreach (int side in Sides)
         {
-            toy.Group(Pose(V(side * 1.25f, 4.15f, -0.8f), roll: side * -28), () => toy.Slab(Pig.Darker(0.2f), default, 0.4f, 0.15f, -0.6f, 0, 0.6f, 0, 0, 1.2f));
-            foreach (int end in Sides) toy.Rod(Pig.Darker(0.12f), V(side * 1.1f, 0, end * 1.1f), V(side * 1.05f, 1.6f, end), 0.48f, 0.12f);
+            toy.Group(Pose(V(side * 1.25f, 4.15f, -0.8f), roll: side * -28), () =>
+                toy.Slab(Pig.Darker(0.2f), default, 0.4f, 0.15f, -0.6f, 0, 0.6f, 0, 0, 1.2f));
+            foreach (int end in Sides)
+                toy.Rod(Pig.Darker(0.12f), V(side * 1.1f, 0, end * 1.1f), V(side * 1.05f, 1.6f, end), 0.48f, 0.12f);
             toy.Details(() =>
             {
                 toy.Ball(Ink, V(side * 0.8f, 3.65f, -1.68f), V(0.2f, 0.26f, 0.16f));
@@ -54,7 +56,8 @@ public static class DummyMeshes
             toy.Box(Ink, V(0, 3.8f, -1.17f), V(2.7f, 1.7f, 0.2f), 0.1f);
             toy.Box(Energy, V(0, 3.4f, -1.28f), V(0.9f, 0.14f, 0.05f), 0);
             foreach (int side in Sides) toy.Box(Energy, V(side * 0.6f, 4.05f, -1.28f), V(0.36f, 0.55f, 0.05f), 0);
-            for (int key = -1; key <= 1; key++) toy.Box(key < 0 ? Coral : key == 0 ? Gold : Green, V(key * 0.85f, 2.62f, -1.55f), V(0.6f, 0.16f, 0.45f), 0);
+            for (int key = -1; key <= 1; key++)
+                toy.Box(key < 0 ? Coral : key == 0 ? Gold : Green, V(key * 0.85f, 2.62f, -1.55f), V(0.6f, 0.16f, 0.45f), 0);
             toy.Box(Ink, V(0, 1.3f, -1.2f), V(2.3f, 0.4f, 0.14f), 0);
             toy.Box(Green.Lighter(0.3f), V(0, 0.95f, -1.35f), V(1.7f, 0.9f, 0.08f), 0);
         });

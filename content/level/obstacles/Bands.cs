@@ -23,13 +23,15 @@ public static class Bands
         Paint paint = isPositive ? Green : Coral;
         return new SceneObject("band").Trigger(Volume.Box(Width - 1, 2, length).Standing)
             .Child(new SceneObject("belt").Scaled(1, 1, belts).Mesh(Belt, paint.Lighter(0.15f), shading: Shading.Ground))
-            .With(Enumerable.Range(0, (int)(length / ArrowLength)).Select(i => Arrows(paint, (i + 0.5f) * ArrowLength - length / 2, isPositive)))
+            .With(Enumerable.Range(0, (int)(length / ArrowLength))
+                .Select(i => Arrows(paint, (i + 0.5f) * ArrowLength - length / 2, isPositive)))
             .Add(new Band());
     }
 
     static SceneObject Arrows(Paint paint, float z, bool forwards)
     {
-        SceneObject arrow = WorldQuad.Decal(Arrow, Width - 0.6f, ArrowLength, paint.Lighter(0.8f)).At(0, 0.03f, z).Turned(y: forwards ? 0 : 180);
+        SceneObject arrow = WorldQuad.Decal(Arrow, Width - 0.6f, ArrowLength, paint.Lighter(0.8f)).At(0, 0.03f, z)
+            .Turned(y: forwards ? 0 : 180);
         arrow.Get<WorldQuad>().ScrollRate = 2;
         return arrow;
     }

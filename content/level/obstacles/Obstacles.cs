@@ -63,7 +63,8 @@ public static class Obstacles
         Obstacle("saw", Base).Child(new SceneObject("blade").At(0, 0.6f).Mesh(Blade).Add(new Spinner(Forward * 300)));
 
     static SceneObject Obstacle(string name, Mesh mesh) =>
-        new SceneObject(name, Tags.Barrier).Trigger(Volume.Box(Width - 0.8f, 2.2f, 1.6f).Standing).Mesh(mesh).Shadow(6.4f, 3.8f, square: true);
+        new SceneObject(name, Tags.Barrier).Trigger(Volume.Box(Width - 0.8f, 2.2f, 1.6f).Standing).Mesh(mesh)
+            .Shadow(6.4f, 3.8f, square: true);
 
     static void Plate(Toy toy)
     {

@@ -68,7 +68,8 @@ public sealed partial class FinalManager
 
     SceneObject PlaceBillboard(int row, float score, bool shown)
     {
-        SceneObject billboard = highscoreBillBoardTransform.Place(rows[Math.Clamp(row, 1, segments.Length) - 1].GetBillboardPosition());
+        SceneObject billboard =
+            highscoreBillBoardTransform.Place(rows[Math.Clamp(row, 1, segments.Length) - 1].GetBillboardPosition());
         (billboard.Scale, billboard.Active) = (Vector3.One, shown);
         scoreText.Text = $"{2 * score:0}M";
         return billboard;

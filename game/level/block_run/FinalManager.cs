@@ -93,7 +93,8 @@ public sealed partial class FinalManager : LastingManager<FinalManager>
     void AddRow()
     {
         int index = rows.Count, number = index + 1;
-        FinalParca row = segmentTemplate(index).At(segment1Pos + (segment2Pos - segment1Pos) * index).Spawn(Object).Get<FinalParca>();
+        FinalParca row = segmentTemplate(index).At(segment1Pos + (segment2Pos - segment1Pos) * index)
+            .Spawn(Object).Get<FinalParca>();
         row.Init(number, safeBoxSkin: number % SafeBoxInterval == 0 ? index / SafeBoxInterval % SafeBoxSkins : null);
         rows.Add(row);
     }

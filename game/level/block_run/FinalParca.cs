@@ -1,6 +1,8 @@
 namespace Brassline.Game;
 
-/// <summary>One row of the block run. It keeps its three blocks or crates for good, and hides them while it is a gift row.</summary>
+/// <summary>
+/// One row of the block run. It keeps its three blocks or crates for good, and hides them while it is a gift row.
+/// </summary>
 public sealed class FinalParca : Component
 {
     const float PulseTime = 0.1f, TextSwell = 1.3f, WeaponSwell = 0.1f;
@@ -80,7 +82,8 @@ public sealed class FinalParca : Component
         if (other.Object.Tag != Tags.Player) return;
 
         Haptics.Light();
-        foreach (WorldText text in MultiplierTexts) Pulse(text.Object.ScaleTo(TextSwell, PulseTime, Ease.Linear).From(Vector3.One));
+        foreach (WorldText text in MultiplierTexts)
+            Pulse(text.Object.ScaleTo(TextSwell, PulseTime, Ease.Linear).From(Vector3.One));
         Pulse(PlayerController.Instance.GetParentWeapon.ScaleTo(WeaponSwell, PulseTime, Ease.Linear).Relative());
     }
 

@@ -13,7 +13,8 @@ public readonly record struct SegmentConfig(FinalPieceType type, int health);
 public sealed record FinalSegmentsConfig(int weaponIndex, int giftBoxCashMultiplier, SegmentConfig[] segments)
 {
     public static FinalSegmentsConfig Regular(int weaponIndex, IEnumerable<int> healths) =>
-        new(weaponIndex, giftBoxCashMultiplier: 1, [.. healths.Select(health => new SegmentConfig(FinalPieceType.Regular, health))]);
+        new(weaponIndex, giftBoxCashMultiplier: 1,
+            [.. healths.Select(health => new SegmentConfig(FinalPieceType.Regular, health))]);
 }
 
 /// <summary>The document EOL_BLOCKS_CONFIG.</summary>
@@ -35,5 +36,6 @@ public sealed record FinalSegmentsRemoteConfig(FinalSegmentsConfig?[]? blocksHpB
 
     /// <summary>Null when the document has no rows for the weapon.</summary>
     public FinalSegmentsConfig? For(int weaponIndex) =>
-        blocksHpByWeapon?.FirstOrDefault(entry => entry?.weaponIndex == weaponIndex) is { segments.Length: > 0 } found ? found : null;
+        blocksHpByWeapon?.FirstOrDefault(entry => entry?.weaponIndex == weaponIndex) is { segments.Length: > 0 } found
+            ? found : null;
 }

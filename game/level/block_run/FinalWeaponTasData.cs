@@ -16,7 +16,8 @@ public sealed class FinalWeaponTasData
         int band = 0;
         while (band + 1 < LevelByLevelIndex.Length && LevelByLevelIndex[band + 1] <= level) band++;
 
-        float value = (tableIndex == DoorTable ? DoorMultiplierByLevelForEachGun : DifficultyByLevelForEachGun)[band][weaponIndex];
+        float value = (tableIndex == DoorTable
+            ? DoorMultiplierByLevelForEachGun : DifficultyByLevelForEachGun)[band][weaponIndex];
         if (tableIndex == DifficultyTable) Log.Info($"Column{band}  /   LevelDummyMultiplier{value}");
         if (tableIndex == DoorTable) Log.Info($"Column{band}  /   LevelDoorMultiplier{value}");
         return value;

@@ -14,5 +14,6 @@ public sealed class Money : Component
     protected override void OnStart() => randomRotationAxis = new Vector3(Chance.Value, Chance.Value, Chance.Value).Normalized;
 
     protected override void OnFrame() =>
-        Object.LocalRotation = Quaternion.Normalize(Object.LocalRotation * Quaternion.Euler(randomRotationAxis * rotationSpeed * Time.Delta));
+        Object.LocalRotation =
+            Quaternion.Normalize(Object.LocalRotation * Quaternion.Euler(randomRotationAxis * rotationSpeed * Time.Delta));
 }

@@ -2,7 +2,9 @@ using Orvo.Sdk;
 
 namespace Brassline.Game;
 
-/// <summary>A stone on the track or a block of the block run. It drops its coins at the first hit and cracks at half health.</summary>
+/// <summary>
+/// A stone on the track or a block of the block run. It drops its coins at the first hit and cracks at half health.
+/// </summary>
 public sealed class TasController : Component, IShotable
 {
     public const string ShatterPool = "Stone_Shatter";

@@ -22,8 +22,10 @@ public sealed record LevelObstaclesConfig
     sealed class ReadableItems : JsonConverter<LevelObstacleConfig[]>
     {
         public override LevelObstacleConfig[] ReadJson(
-            JsonReader reader, Type objectType, LevelObstacleConfig[]? existingValue, bool hasExistingValue, JsonSerializer serializer) =>
-            JToken.Load(reader) is JArray items ? [.. items.Select(item => Read(item, serializer)).OfType<LevelObstacleConfig>()] : [];
+            JsonReader reader, Type objectType, LevelObstacleConfig[]? existingValue, bool hasExistingValue,
+            JsonSerializer serializer) =>
+            JToken.Load(reader) is JArray items
+                ? [.. items.Select(item => Read(item, serializer)).OfType<LevelObstacleConfig>()] : [];
 
         public override void WriteJson(JsonWriter writer, LevelObstacleConfig[]? value, JsonSerializer serializer) =>
             serializer.Serialize(writer, value);

@@ -73,7 +73,8 @@ public sealed partial class DoorController
         HitByBullet(Physics.ContactPoint, bullet.multiBullet);
     }
 
-    static void Spark(string pool, Vector3 point) => ObjectPooler.Instance.SpawnFromParticlesPool(pool, point, Quaternion.Identity);
+    static void Spark(string pool, Vector3 point) =>
+        ObjectPooler.Instance.SpawnFromParticlesPool(pool, point, Quaternion.Identity);
 
     void Upgrade()
     {
@@ -90,7 +91,8 @@ public sealed partial class DoorController
 
         int count = Math.Max((int)MathF.Ceiling(data.doorRockHealth), 0);
         for (int below = count; below > 0; below--)
-            towerParts.Enqueue(towerTemplates[(int)TowerType - 1]().At(0, -below * TowerPartHeight).Spawn(Object).Get<TowerPart>());
+            towerParts.Enqueue(towerTemplates[(int)TowerType - 1]().At(0, -below * TowerPartHeight)
+                .Spawn(Object).Get<TowerPart>());
 
         float height = count * TowerPartHeight;
         restHeight = Object.LocalPosition.Y;

@@ -1,6 +1,8 @@
 namespace Brassline.Game;
 
-/// <summary>Once the player has come far enough, replaces the level's door values with ones that follow the planned progress.</summary>
+/// <summary>
+/// Once the player has come far enough, replaces the level's door values with ones that follow the planned progress.
+/// </summary>
 public sealed class DoorManager : Manager<DoorManager>
 {
     /// <summary>By weapon index.</summary>
@@ -17,11 +19,13 @@ public sealed class DoorManager : Manager<DoorManager>
 
     public void SetDoors()
     {
-        DoorPlan? plan = ChoosePlan(GameManager.Level, GameManager.MaxWeaponReached, Store.GetInt("PlayCountAfterLastWeapon"));
+        int plays = Store.GetInt(UIManager.PlaysWithThisWeaponKey);
+        DoorPlan? plan = ChoosePlan(GameManager.Level, GameManager.MaxWeaponReached, plays);
         CurrentMaxPower = plan?.MaxPower ?? DoorPlan.UnlimitedPower;
         if (plan is null) return;
 
-        List<DoorController> doorList = [.. LevelsDataInGameManager.Instance.PlacedItems.SelectMany(item => item.AllBelow<DoorController>())];
+        List<DoorController> doorList =
+            [.. LevelsDataInGameManager.Instance.PlacedItems.SelectMany(item => item.AllBelow<DoorController>())];
         var values = new DoorValues(doorList, seed: GameManager.Level);
         values.AdjustDoorPower(plan.Power, plan.PowerRange);
         values.AdjustDoorRate(plan.Rate, DoorPlan.StatRange);
@@ -44,7 +48,8 @@ public sealed class DoorManager : Manager<DoorManager>
         const int LastFirstWeapon = 3, FirstGeneratedLevel = 34;
 
         WeaponLevelEditorData data = WeaponLevelDatas[weapon];
-        if (weapon <= LastFirstWeapon) return OpenLevel(weapon) is var from and >= 1 && level >= from ? DoorPlan.ForFirstWeapons(data, plays) : null;
+        if (weapon <= LastFirstWeapon)
+            return OpenLevel(weapon) is var from and >= 1 && level >= from ? DoorPlan.ForFirstWeapons(data, plays) : null;
 
         return level < FirstGeneratedLevel
             ? null

@@ -17,19 +17,23 @@ public sealed record DoorPlan(int Power, int PowerRange, int Rate, int Range, in
 
         var dice = new Dice(seed);
         _ = dice.Range(data.NormalMinPower, data.NormalMaxPower);
-        int rate = dice.Range(data.NormalMinRate, data.NormalMaxRate), range = dice.Range(data.NormalMinRange, data.NormalMaxRange);
+        int rate = dice.Range(data.NormalMinRate, data.NormalMaxRate);
+        int range = dice.Range(data.NormalMinRange, data.NormalMaxRange);
 
         int half = plannedPlays / 2;
         bool early = plays < half;
         int power = early
             ? Ramp(data.NormalMinPower, data.NormalMaxPower, plays, half)
             : Ramp(data.SecondMinPower, data.SecondMaxPower, plays - half, half);
-        if (weapon >= (early ? FirstClampedEarly : FirstClampedLate)) power = Math.Clamp(power, data.NormalMinPower, HighestPower);
+        if (weapon >= (early ? FirstClampedEarly : FirstClampedLate))
+            power = Math.Clamp(power, data.NormalMinPower, HighestPower);
 
-        return new DoorPlan(power, 2, rate, range, early ? data.WeaponMaxPower + (int)(data.ClampIncreaseValue * plays) : UnlimitedPower);
+        return new DoorPlan(power, 2, rate, range,
+            early ? data.WeaponMaxPower + (int)(data.ClampIncreaseValue * plays) : UnlimitedPower);
     }
 
-    static DoorPlan Unlocking(WeaponLevelEditorData data, int extraPower) => new(data.NextPower + extraPower, 3, data.NextRate, data.NextRange);
+    static DoorPlan Unlocking(WeaponLevelEditorData data, int extraPower) =>
+        new(data.NextPower + extraPower, 3, data.NextRate, data.NextRange);
 
     static int Ramp(int from, int to, int step, int steps) => steps == 0 ? from : from + (int)((float)(to - from) / steps * step);
 }

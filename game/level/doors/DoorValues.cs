@@ -1,6 +1,8 @@
 namespace Brassline.Game;
 
-/// <summary>Spreads totals over a level's doors. Every pass starts from the same seed, so a level always gets the same doors.</summary>
+/// <summary>
+/// Spreads totals over a level's doors. Every pass starts from the same seed, so a level always gets the same doors.
+/// </summary>
 public sealed class DoorValues(IReadOnlyList<DoorController> doors, int seed)
 {
     const float MaxPowerIncrement = 0.2f, MaxIncrement = 3;
@@ -74,7 +76,8 @@ public sealed class DoorValues(IReadOnlyList<DoorController> doors, int seed)
     /// <summary>How far above its share a door may come out: mostly a little, now and then a lot.</summary>
     static int Headroom(Dice dice) => dice.Range(0, 10) switch { <= 4 => 10, <= 6 => 20, <= 8 => 30, _ => 40 };
 
-    DoorController[] Of(DoorType type, Func<DoorController, bool> fits) => [.. doors.Where(door => door.DoorType == type && fits(door))];
+    DoorController[] Of(DoorType type, Func<DoorController, bool> fits) =>
+        [.. doors.Where(door => door.DoorType == type && fits(door))];
 
     (DoorController[] Positive, DoorController[] Negative) Split(DoorType type) =>
         (Of(type, door => door.Value >= 0 && !door.RewardedDoor), Of(type, door => door.Value < 0));

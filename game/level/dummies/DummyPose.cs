@@ -1,6 +1,8 @@
 namespace Brassline.Game;
 
-/// <summary>A dummy's body on its spring: it rocks at hits, hops and leans as the dummy moves, and keels over at the end.</summary>
+/// <summary>
+/// A dummy's body on its spring: it rocks at hits, hops and leans as the dummy moves, and keels over at the end.
+/// </summary>
 public sealed class DummyPose : Component
 {
     const float Stiffness = 190, Damping = 11, HitKick = 260, RecoilKick = 120, FallenPitch = 85, FadeTime = 0.3f;

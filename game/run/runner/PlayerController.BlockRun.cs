@@ -9,7 +9,7 @@ public sealed partial class PlayerController
     /// <summary>Stops before the prize, shows it off and hands it over.</summary>
     public IEnumerator<Wait> FinalNewWeaponEnum()
     {
-        Store.SetInt("PlayCountAfterLastWeapon", 0);
+        Store.SetInt(UIManager.PlaysWithThisWeaponKey, 0);
         control = run = false;
         yield return Wait.Frame;
 

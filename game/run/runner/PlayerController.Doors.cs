@@ -27,7 +27,7 @@ public sealed partial class PlayerController
         {
             (doorRw, collider.Enabled) = (door, false);
             if (door.RewardedDoorFirst) RewardedDoorAction(door);
-            else AdManager.Instance.CallRewarded("DoorRewarded", CallRewardedDoor);
+            else AdManager.Instance.CallRewarded(DoorRv.Placement, CallRewardedDoor);
         }
         else if (door.IsBlocked)
         {

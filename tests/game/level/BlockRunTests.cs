@@ -6,7 +6,8 @@ namespace Brassline.Tests;
 public sealed class BlockRunTests
 {
     const string LeadingGift = """
-        {"blocksHpByWeapon":[{"weaponIndex":1,"giftBoxCashMultiplier":2,"segments":[{"type":"Gift","health":99999},{"type":"Regular","health":7}]}]}
+        {"blocksHpByWeapon":[{"weaponIndex":1,"giftBoxCashMultiplier":2,"segments":[{"type":"Gift","health":99999},
+          {"type":"Regular","health":7}]}]}
         """;
 
     static FinalManager Final => FinalManager.Instance;
@@ -16,10 +17,13 @@ public sealed class BlockRunTests
     {
         game.Do("start");
 
-        Assert.Equal([4, 6, 8, 10, 14, 18, 24, 30, 38, 46], Final.Rows.Select(row => row.Object.AllBelow<IShotable>().Select(b => b.Health).Distinct().Single()));
+        Assert.Equal([4, 6, 8, 10, 14, 18, 24, 30, 38, 46],
+            Final.Rows.Select(row => row.Object.AllBelow<IShotable>().Select(b => b.Health).Distinct().Single()));
         Assert.Equal([("X5", 0), ("X10", 1)],
-            Final.Rows.Where(row => row.IsSafeBox).Select(row => (row.MultiplierTexts[0].Text, row.Object.FindBelow<KasaController>()!.SafeBoxType)));
-        Assert.Equal([1, 1, 1, 1, 2, 2, 2, 2], Final.Rows.Select(row => row.Object.FindBelow<TasController>()?.moneyCount).OfType<int>());
+            Final.Rows.Where(row => row.IsSafeBox)
+                .Select(row => (row.MultiplierTexts[0].Text, row.Object.FindBelow<KasaController>()!.SafeBoxType)));
+        Assert.Equal([1, 1, 1, 1, 2, 2, 2, 2],
+            Final.Rows.Select(row => row.Object.FindBelow<TasController>()?.moneyCount).OfType<int>());
         Assert.Equal(11, Final.TotalBlocks(FinalPieceType.Regular));
         Assert.False(Final.highscoreBillBoardTransform.Active);
     });
@@ -33,7 +37,8 @@ public sealed class BlockRunTests
         game.Do("run", "levels 1", "expect MaxWeapon 1", "expect CurrentWeapon 1");
 
         Assert.Equal((14, 2, null), (Final.Rows.Count(), Final.CurrentEndWeapon, Final.CurrentSegmentReached));
-        Assert.All(Final.Object.AllBelow<IShotable>(), block => Assert.True(block.Health > 0 && ((Component)block).Object.Get<Collider>().IsLive));
+        Assert.All(Final.Object.AllBelow<IShotable>(), block =>
+            Assert.True(block.Health > 0 && ((Component)block).Object.Get<Collider>().IsLive));
         Assert.Equal(Final.Rows.Last().Position.Z + 38.5f, Final.finalObject.Position.Z);
         FinalWeapon shown = Assert.Single(Final.finalWeapons, stand => stand.Object.Active);
         Assert.Equal((2, 1, Vector3.One), (shown.WeaponOffset, shown.Object.Children.Count, shown.Object.Parent!.Scale));
@@ -89,9 +94,11 @@ public sealed class BlockRunTests
     [Theory]
     [InlineData(19, 240, 265)]
     [InlineData(20, 77, 77)]
-    public void OnlyAFurtherRowIsANewBest(int bestRow, float low, float high) => FreshGame.Play((bestRow, low, high), static (game, test) =>
+    public void OnlyAFurtherRowIsANewBest(int bestRow, float low, float high) =>
+        FreshGame.Play((bestRow, low, high), static (game, test) =>
     {
-        game.Do("set MaxWeapon 5", "set HighScore 77.0", "set DefaultHighScore 100.0", $"set CurrentHighScoreParca {test.bestRow}",
+        game.Do("set MaxWeapon 5", "set HighScore 77.0", "set DefaultHighScore 100.0",
+            $"set CurrentHighScoreParca {test.bestRow}",
             "start", "tap tap-to-play");
         Final.CurrentSegmentReached = Final.Rows.ElementAt(19);
 

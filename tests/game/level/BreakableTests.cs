@@ -50,7 +50,8 @@ public sealed class BreakableTests
     {
         game.Do("start");
         List<IShotable> things = game.Lay<IShotable>(
-            Item(LevelItemType.Varil) with { varilHealth = 5 }, Dummy(5000, x: 5), Stone(5000, z: 66), Dummy(7, z: 90), Stone(7, z: 75));
+            Item(LevelItemType.Varil) with { varilHealth = 5 }, Dummy(5000, x: 5), Stone(5000, z: 66),
+            Dummy(7, z: 90), Stone(7, z: 75));
         ((DummyController)things[3]).Position = new Vector3(3, FloorY, 60);
 
         things[0].OnHit(4);

@@ -53,7 +53,8 @@ public sealed class DoorTests
             Assert.Equal(12, blocked.Value);
         }
 
-        DoorData onTower = Stat(DoorType.Rate, 10) with { doorTowerType = TowerTypes.Brick, doorRockHealth = 2, doorHitCountToBreakRock = 2 };
+        DoorData onTower =
+            Stat(DoorType.Rate, 10) with { doorTowerType = TowerTypes.Brick, doorRockHealth = 2, doorHitCountToBreakRock = 2 };
         DoorController door = game.LayDoor(onTower);
         Assert.Equal(FloorY + 2 * DoorController.TowerPartHeight, door.Position.Y, 0.01f);
         Assert.Equal(FloorY, door.Collider.Bounds.Min.Y, 0.01f);

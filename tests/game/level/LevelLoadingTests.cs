@@ -17,7 +17,8 @@ public sealed class LevelLoadingTests
               { "levelItemType": 4, "position": { "z": 30 }, "tasHealth": "many" },
               { "levelItemType": 77, "position": { "z": 40 } },
               null,
-              { "levelItemType": 5, "position": { "x": 2, "y": -9, "z": 50 }, "dummyMaxHealth": 7.9, "dummyIsAtm": true, "dummyIsPiggy": true }
+              { "levelItemType": 5, "position": { "x": 2, "y": -9, "z": 50 }, "dummyMaxHealth": 7.9, "dummyIsAtm": true,
+                "dummyIsPiggy": true }
             ] }
             """);
 
@@ -47,7 +48,8 @@ public sealed class LevelLoadingTests
         LevelObstaclesConfig document = Loader.levelsJsonData[0].Read();
 
         DoorController gate = Loader.PlacedItems[^1].FindBelow<DoorController>()!;
-        Assert.Equal((true, 35, document.obstacleConfigs[^1].position!.Value.z + 25), (gate.RewardedDoor, gate.Value, gate.Position.Z));
+        Assert.Equal((true, 35, document.obstacleConfigs[^1].position!.Value.z + 25),
+            (gate.RewardedDoor, gate.Value, gate.Position.Z));
         Assert.Contains(gate.DoorType, (DoorType[])[DoorType.Rate, DoorType.Range]);
         Assert.Equal(document.finalPosition.z + 50, FinalManager.Instance.Position.Z);
         Assert.False(Loader.ShouldAddRvGateAtEoL(1));

@@ -40,7 +40,8 @@ static class TestTrack
     public static DoorController LayDoor(this Session game, DoorData door) => game.Lay<DoorController>(Door(door))[0];
 
     /// <summary>Brings a template that no item type places onto the track.</summary>
-    public static T Put<T>(SceneObject dormant) where T : class => dormant.At(0, FloorY, 60).Spawn(Loader.levelObjectsSpawnRoot).Get<T>();
+    public static T Put<T>(SceneObject dormant) where T : class =>
+        dormant.At(0, FloorY, 60).Spawn(Loader.levelObjectsSpawnRoot).Get<T>();
 
     public static void Shoot(this DoorController door, int times = 1, bool isMultiBullet = false)
     {
