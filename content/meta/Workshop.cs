@@ -8,7 +8,7 @@ public static class Workshop
 
     const float GunScale = 1.72f;
 
-    static readonly Vector3 GunPosition = V(0, 6, 3.1f);
+    static readonly Vector3 GunPosition = V(0, 6.45f, 3.1f);
 
     public static SceneObject Create()
     {
@@ -23,8 +23,10 @@ public static class Workshop
             .Child(WeaponEffects.LevelUp("level up", Palette.Gold, Color.White).At(GunPosition), out ParticleEffect levelUp)
             .Child(WeaponEffects.LevelUp("weapon up", Palette.Energy, Palette.Pink, Palette.Gold).At(GunPosition),
                 out ParticleEffect weaponUp)
-            .Child(Ghost("hologram", Palette.Energy.WithAlpha(0.5f), pulses: true), out HologramDisplay hologram)
-            .Child(Ghost("next level", 0x8CFF7A, pulses: false), out HologramDisplay nextLevel)
+            .Child(Ghost("hologram", new() { Shading = Shading.Hologram, Outlined = false }, pulses: true),
+                out HologramDisplay hologram)
+            .Child(Ghost("next level", new() { Overlay = new(0.45f, 1, 0.4f, 0.62f) }, pulses: false),
+                out HologramDisplay nextLevel)
             .With(markers)
             .Child(WorkshopSet.Create())
             .Child(Reveal())
@@ -50,8 +52,8 @@ public static class Workshop
         multiplierFakeCurve = Curve.Constant(1),
     });
 
-    static SceneObject Ghost(string name, Color color, bool pulses) => new SceneObject(name)
-        .Child(new SceneObject("ghost").Mesh(null, out MeshView view, color, outlined: false, Shading.Hologram))
+    static SceneObject Ghost(string name, MeshView view, bool pulses) => new SceneObject(name)
+        .Child(new SceneObject("ghost").Add(view))
         .Add(new HologramDisplay { View = view, canScale = pulses })
         .Inactive();
 }

@@ -5,17 +5,17 @@ namespace Brassline.Content;
 /// <summary>The sparkle of weapons. Effects under a weapon fill its length, which lies along z.</summary>
 static class WeaponEffects
 {
-    static readonly Vector3 WeaponBox = V(0.8f, 1.6f, 6);
+    static readonly Vector3 WeaponBox = V(1.8f, 2.6f, 7);
 
     public static SceneObject Fever() => ParticleEffect.Playing("fever", new Emitter(EffectSprites.Puff)
     {
         Rate = 36,
         Life = (0.25f, 0.4f),
-        Size = (0.7f, 1.3f),
+        Size = (1.3f, 2.1f),
         Speed = (4, 7),
         Direction = Forward,
         Spread = 25,
-        Box = WeaponBox,
+        Box = V(3, 2.4f, 6),
         Colors = [Gold, Amber],
         EndColor = Coral,
         Local = true,
@@ -28,7 +28,7 @@ static class WeaponEffects
         Size = (0.35f, 0.7f),
         Speed = (0.5f, 1.2f),
         Spread = 40,
-        Box = WeaponBox + Vector3.One,
+        Box = WeaponBox,
         Roll = 0,
         Colors = [paint, White],
         SizeOverLife = Emitter.Pop,
