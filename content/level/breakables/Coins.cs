@@ -26,7 +26,8 @@ public static class Coins
 
     /// <summary>The big coin that level documents place.</summary>
     public static SceneObject Floating() => Pickup(reach: 3).Shadow(2.6f, 2.6f, 0.3f)
-        .Child(new SceneObject("face").At(0, 2, 0).Turned(x: -65).Scaled(1.9f).Mesh(Coin).Add(new Money { rotationSpeed = 140 }))
+        .Child(new SceneObject("face").At(0, 2, 0).Turned(x: -65).Scaled(1.9f).Mesh(Coin, shading: Shading.Unlit)
+            .Add(new Money { rotationSpeed = 140 }))
         .Child(WorldQuad.Billboard(Glow, 5, Gold.WithAlpha(0.45f)).At(0, 2, 0.8f));
 
     /// <summary>A pile that a dummy drops.</summary>
