@@ -6,9 +6,9 @@ public static class Workshop
     /// <summary>The middle of the bench's top, in the world. The bench is free from z = −15 to 0 before it.</summary>
     public static readonly Vector3 Origin = V(0, -6, -34);
 
-    const float GunScale = 1.72f;
+    const float GunScale = 1.63f;
 
-    static readonly Vector3 GunPosition = V(0, 6.45f, 3.1f);
+    static readonly Vector3 GunPosition = V(0, 6.25f, 3.1f);
 
     public static SceneObject Create()
     {

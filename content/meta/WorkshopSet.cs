@@ -50,7 +50,7 @@ static class WorkshopSet
     {
         toy.Box(LightPanel.Gloss, V(-0.6f, 0.35f, StandZ), V(11, 0.7f, 2.8f), 0.3f);
         foreach (float x in (float[])[-3.9f, 1.9f])
-            toy.Lathe(Brass, V(x, 0.6f, StandZ + 0.3f), Up, 0.1f, 0, 0, 0.75f, 0, 0.7f, 0.3f, 0.24f, 0.55f, 0.24f, 4.65f, 0, 4.65f);
+            toy.Lathe(Brass, V(x, 0.6f, StandZ + 0.3f), Up, 0.1f, 0, 0, 0.75f, 0, 0.7f, 0.3f, 0.24f, 0.55f, 0.24f, 4.5f, 0, 4.5f);
 
         foreach ((Vector3 at, float radius, Paint paint) in Cogs)
         {
