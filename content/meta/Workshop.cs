@@ -48,7 +48,7 @@ public static class Workshop
     static SceneObject Reveal() => new SceneObject("reveal").Add(new NewItemController
     {
         multiplierCurve =
-            new([.. Enumerable.Range(1, WeaponManager.WeaponCount).Select(number => ((float)number, 4.001f / number))]),
+            new([.. Enumerable.Range(1, WeaponManager.WeaponCount).Select(number => ((float)number, 4.0001f / number))]),
         multiplierFakeCurve = Curve.Constant(1),
     });
 

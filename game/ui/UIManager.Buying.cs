@@ -7,7 +7,7 @@ namespace Brassline.Game;
 /// <param name="Grey">Shows the price that cannot be paid.</param>
 /// <param name="Rewarded">Gives a piece for a video.</param>
 public sealed record BuyButtons(
-    SceneObject Green, SceneObject Grey, SceneObject Rewarded, SceneObject mysteryBoxButton, SceneObject mergeAllButton, Label[] Prices);
+    SceneObject Green, SceneObject Grey, HotRvButtonModel Rewarded, SceneObject mysteryBoxButton, SceneObject mergeAllButton, Label[] Prices);
 
 // Buying merge pieces: the price, and which button offers the next one.
 public sealed partial class UIManager
@@ -39,7 +39,7 @@ public sealed partial class UIManager
     static bool IsCapped => VUZValuesManager.Instance is { BuyPiecePerLevelCapEnabled: true } remote
         && PiecesBoughtWithCashThisLevel >= remote.BuyPieceCapAmount;
 
-    SceneObject CurrentChestButton => Buy.Green.Active ? Buy.Green : Buy.Grey.Active ? Buy.Grey : Buy.Rewarded;
+    SceneObject CurrentChestButton => Buy.Green.Active ? Buy.Green : Buy.Grey.Active ? Buy.Grey : Buy.Rewarded.Object;
 
     bool IsVideoBlocked => GameManager.Level == 1 || buyPieceWithRvDelayActive
         || GameManager.Level < VUZValuesManager.Instance.BuyPieceRvFirstLevel || AdManager.Instance.HasReachedDailyRvLimit;
@@ -55,8 +55,8 @@ public sealed partial class UIManager
             : MysteryBoxProgression.HasBoxToPlace ? Buy.mysteryBoxButton
             : !IsCapped && GameManager.Coins >= PiecePrice ? Buy.Green
             : IsVideoBlocked ? Buy.Grey
-            : Buy.Rewarded;
-        foreach (SceneObject button in (ReadOnlySpan<SceneObject>)[Buy.Green, Buy.Grey, Buy.Rewarded, Buy.mysteryBoxButton, Buy.mergeAllButton])
+            : Buy.Rewarded.Object;
+        foreach (SceneObject button in (ReadOnlySpan<SceneObject>)[Buy.Green, Buy.Grey, Buy.Rewarded.Object, Buy.mysteryBoxButton, Buy.mergeAllButton])
             button.Active = button == shown;
     }
 
@@ -110,7 +110,7 @@ public sealed partial class UIManager
     {
         UpdateChestPurchaseCoinText();
         Store.Increment(PriceStepKey);
-        if (wasHotRv) SpawnManager.Instance.CreateItemLevelPlus(); // PENDING(videos): or the button's IsExtraValueRv.
+        if (wasHotRv || Buy.Rewarded.IsExtraValueRv) SpawnManager.Instance.CreateItemLevelPlus();
         else SpawnManager.Instance.CreateItem();
         OnPieceBought();
     }
@@ -143,6 +143,7 @@ public sealed partial class UIManager
     {
         SpawnManager.Instance.Init();
         SpawnManager.Instance.OnPieceWasAddedRemoved += AdjustBuyButtons;
+        Buy.Rewarded.OnRvRewarded += OnGunMergePieceRewarded;
         AdjustBuyChestText();
     }
 

@@ -8,6 +8,9 @@ public static class MergePieces
     public static readonly Pool Pool = new("MergePiece", () => Piece(PieceMeshes.Painted), BoardString.Slots);
     public static readonly Pool MergeBursts = new(PoolNames.MergePieceUpgrade, MergeBurst, 4);
 
+    /// <summary>A flat piece in the paint of each level.</summary>
+    public static readonly IReadOnlyList<Sprite> Icons = [.. Enumerable.Range(1, Chest.TopLevel + 1).Select(LevelPaint).Select(Icon)];
+
     /// <summary>A piece, or a box, can be pressed anywhere over its tile.</summary>
     internal static readonly Volume PressArea = Volume.Box(3.7f, 2.3f, 1.2f);
 
@@ -17,8 +20,8 @@ public static class MergePieces
     {
         SceneObject offer = Ui.Node("gold-offer")
             .Child(Ui.Button("gold-piece", Hue.Amber, ButtonWidth, ButtonHeight,
-                    Ui.Icon("video", 66).At(0, 12), Ui.ProgressBar(Hue.Green, ButtonWidth - 30, 36, out Image countdown).At(0, -30))
-                .At(0, 64).Add(new Wiggling()), out SceneObject button);
+                    VideoButtons.Price(66).At(0, 12), Ui.ProgressBar(Hue.Green, ButtonWidth - 30, 36, out Image countdown).At(0, -30))
+                .At(0, 64).Add(new Wiggling()).Add(new SuggestedRVAnalyticsHandler { rvName = Chest.GoldPlacement }), out SceneObject button);
         countdown.Fill = 1;
 
         SceneObject glitter = Glitter();
@@ -49,6 +52,14 @@ public static class MergePieces
             boxCollider = collider,
             Gold = gold,
         });
+
+    static Sprite Icon(Paint paint) => Sketch.Of(128, 128, sketch =>
+    {
+        using Sketch.Scope tilted = sketch.At(0, 0, degrees: -35);
+        sketch.Candy(Figure.Rounded(60, 36, 10, x: 22), Hue.Grey, 4, shadow: false);
+        sketch.Candy(Figure.Rounded(72, 56, 16, x: -22), new Hue(paint.Lighter(0.55f), paint, paint.Darker(0.3f), paint.Darker(0.7f)), 6, shadow: false);
+        sketch.Candy(Figure.Rounded(28, 52, 10, x: 46), Hue.Brass, 6, shadow: false);
+    }, paint);
 
     static SceneObject Glitter() => ParticleEffect.Playing("glitter", new Emitter(EffectSprites.Twinkle)
     {

@@ -127,14 +127,10 @@ static class PieceMeshes
         toy.Ring(paints.Dark, V(0, 0, 0.2f), Forward, 0.8f, 0.12f);
         toy.Slab(paints.Main, default, 0.34f, 0.06f, -0.42f, 0.7f, 0.42f, 0.7f, 0.56f, 1.3f, 0.22f, 1.06f, 0, 1.45f, -0.22f, 1.06f, -0.56f, 1.3f);
         toy.Ball(Coral, V(0, 0.95f, -0.18f), 0.14f);
-        foreach (int side in (int[])[-1, 1])
+        foreach (int yaw in (int[])[0, 180])
         {
-            for (int feather = 0; feather < 3; feather++)
-            {
-                Vector2 along = Polar(32 - 26 * feather, 1.25f - 0.1f * feather);
-                toy.Box(feather == 1 ? paints.Trim : paints.Main, V(side * along.X, along.Y, 0), V(1.15f - 0.22f * feather, 0.38f, 0.3f), 0.14f,
-                    side * (32 - 26 * feather));
-            }
+            toy.Group(Pose(default, yaw), () => toy.Slab(paints.Metal.Lighter(0.75f), default, 0.3f, 0.1f,
+                0.5f, -0.5f, 1.15f, -0.4f, 1.2f, -0.1f, 1.5f, 0.05f, 1.45f, 0.35f, 1.72f, 0.6f, 1.75f, 1.15f, 1, 0.62f, 0.5f, 0.4f));
         }
     }
 

@@ -4,7 +4,7 @@ namespace Brassline.Content;
 public static class NewPartScreen
 {
     /// <summary>Where the button that takes the part for nothing is, on either body.</summary>
-    public const float ClaimY = -520;
+    public const float ClaimY = -570;
 
     const float TileWidth = 328, TileHeight = 900, TileGap = 344, TileY = ClaimY + TileHeight / 2 - 100, RowHeight = 104;
 
@@ -19,19 +19,19 @@ public static class NewPartScreen
         return Ui.Page("new-part").Add(new Blocker())
             .Child(Ui.Backdrop())
             .Child(Ui.Rays(2100, Hue.Blue.Rim.WithAlpha(0.6f)).At(0, 300))
-            .Child(Ui.Node("fanfare").At(0, 300).Child(Ui.Confetti(28)))
+            .With(Ui.Sparkle(80).At(-450, 440), Ui.Sparkle(56).At(440, 390), Ui.Sparkle(44).At(-360, 330))
             .Child(Ui.Ribbon(new LocalizedString("reveal.title"), Hue.Coral, 700, 88).At(0, 700))
-            .Child(Ui.Label("", TextStyle.Title.Gold, 940).At(0, 530), out Label name)
+            .Child(Ui.Label("", TextStyle.Title.Gold, 940).At(0, 490), out Label name)
             .Child(Ui.Page("plain")
-                .With(Ui.Glow(900, Color.White.WithAlpha(0.75f)).At(0, 220), PartStages.View(showcase, 520).At(0, 220))
-                .Child(Ui.Slab(Hue.Paper, 860, RowHeight * 3 + 50).At(0, -220)
+                .With(Ui.Glow(900, Color.White.WithAlpha(0.75f)).At(0, 170), PartStages.View(showcase, 520).At(0, 170))
+                .Child(Ui.Slab(Hue.Paper, 860, RowHeight * 3 + 50).At(0, -270)
                     .Child(Row("piece", "reveal.level", out FigureTexts level).At(0, RowHeight + 6))
                     .Child(Row("fire-rate", "hud.fireRate", out FigureTexts rate).At(0, 6))
                     .Child(Row("range", "hud.range", out FigureTexts range).At(0, -RowHeight + 6)))
                 .Child(Ui.Button("claim", new LocalizedString("reveal.equip"), Hue.Green, 560, 160).At(0, ClaimY)
                     .OnClick(() => UIManager.Instance.CloseNewItemUI())), out SceneObject plain)
             .Child(Ui.Page("skins")
-                .Child(Ui.Label(new LocalizedString("reveal.choose"), TextStyle.Label, 900).At(0, 410))
+                .Child(Ui.Label(new LocalizedString("reveal.choose"), TextStyle.Label, 900).At(0, 370))
                 .Child(Ui.Node("tiles").With(tiles)), out SceneObject skins)
             .Add(new NewPartPage
             {
@@ -63,7 +63,7 @@ public static class NewPartScreen
     {
         const float top = TileHeight / 2, inner = TileWidth - 36;
         SceneObject button = forVideo
-            ? Ui.VideoButton("claim-video", new LocalizedString("reveal.get"), inner, 124)
+            ? VideoButton(inner)
             : Ui.Button("claim", new LocalizedString("reveal.equip"), Hue.Green, inner, 124);
         SceneObject tile = Ui.Hotspot("tile", TileWidth, TileHeight)
             .Child(Ui.Slab(forVideo ? Hue.Brass : Hue.Paper, TileWidth, TileHeight, lip: 14))
@@ -88,6 +88,11 @@ public static class NewPartScreen
         button.OnClick(skin.OnClicked);
         return tile.OnClick(skin.OnClicked);
     }
+
+    static SceneObject VideoButton(float width) =>
+        VideoButtons.Shining(Ui.Button("claim-video", Hue.Amber, width, 124,
+                VideoButtons.Price(86).Pin(Anchor.Left, 70), Ui.Label(new LocalizedString("reveal.get"), TextStyle.Label, width - 150).At(48, 0)))
+            .Add(new RvButtonGate()).Add(new SuggestedRVAnalyticsHandler { rvName = UIWeaponPartSkin.Placement });
 
     static SceneObject TileFigure(string icon, string key, out FigureTexts texts)
     {

@@ -11,7 +11,7 @@ static class PartStages
     {
         SceneObject stage = new SceneObject("part stage").At(Spacing * stages.Children.Count, 0).Inactive()
             .Child(new SceneObject("camera").At(0, 0, -20)
-                .Add(new Camera { IsInset = true, FieldOfView = 23, FarClip = 30, Mask = GameLayers.Reveal, InkWidth = 0.11f }))
+                .Add(new Camera { IsInset = true, FieldOfView = 21, FarClip = 30, Mask = GameLayers.Reveal, InkWidth = 0.11f }))
             .Child(new SceneObject("turntable").Add(new Swaying())
                 .Child(new SceneObject("part").OnLayer(GameLayers.Reveal).Mesh(null, out MeshView view)), out SceneObject turntable)
             .Add(new PartShowcase { View = view, iconModelParent = turntable }, out PartShowcase showcase);

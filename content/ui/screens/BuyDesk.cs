@@ -13,14 +13,13 @@ public static class BuyDesk
     {
         SceneObject green = Priced(Hue.Green, out Label greenPrice).OnClick(() => UIManager.Instance.ClickBuyChest());
         SceneObject grey = Priced(Hue.Grey, out Label greyPrice);
-        SceneObject video = Key(BuyName, Hue.Amber, Ui.Icon("piece", 140), Ui.Icon("video", 120).At(TextX, 0)) // PENDING(videos)
-            .OnClick(() => AdManager.Instance.CallRewarded("BuyPieceRewarded", () => UIManager.Instance.OnGunMergePieceRewarded(false)));
+        SceneObject video = VideoButtons.BuyPiece(Width, Height, MergePieces.Icons, out HotRvButtonModel offer).Pin(Anchor.Left, X).Inactive();
         SceneObject box = Key("mystery-box", Hue.Amber, Ui.Icon("gift", 130).Add(new Wiggling()), Words("board.addBox"))
             .Child(Ui.Dot().Pin(Anchor.TopLeft, 16, -12), out SceneObject dot).Add(new Group()).OnClick(MysteryBoxProgression.ClickNewMysteryBox);
         SceneObject mergeAll = Key("merge-all", Hue.Blue, MergeIcon(), Words("board.mergeAll")).OnClick(UIManager.OnMergeAllClicked);
 
-        row.Child(MysteryBoxes.Gauge(Width, box, dot.FindBelow<Label>()!).Pin(Anchor.Left, X, -Height / 2 - 44)).With(green, grey, video, box, mergeAll);
-        return new BuyButtons(green, grey, video, box, mergeAll, [greenPrice, greyPrice]);
+        row.Child(MysteryBoxes.Gauge(Width, box, dot.FindBelow<Label>()!).Pin(Anchor.Left, X, Height / 2 + 42)).With(green, grey, video, box, mergeAll);
+        return new BuyButtons(green, grey, offer, box, mergeAll, [greenPrice, greyPrice]);
     }
 
     static SceneObject Key(string name, Hue hue, SceneObject icon, params SceneObject[] content) =>

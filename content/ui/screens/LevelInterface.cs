@@ -39,7 +39,7 @@ public static class LevelInterface
             rewardedParent = offers,
             IdlePage = home,
             Buy = BuyDesk.AddTo(buttons),
-            Hands = Tutorials.AddTo(home, newPart, weaponZone),
+            Hands = Tutorials.AddTo(home, buttons, newPart, weaponZone),
             NewItemPage = newPart,
             GameUI = hud,
             TapToPlay = tapToPlay,

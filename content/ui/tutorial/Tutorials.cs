@@ -3,27 +3,27 @@ namespace Brassline.Content;
 /// <summary>The hands that teach the menu, each with a few words.</summary>
 public static class Tutorials
 {
-    const float HandSize = 170, ButtonsY = 200;
+    const float HandSize = 170;
 
     // Heights on the screen, from its top.
     const float WeaponTop = 340, BoardTop = 900, BoardBottom = 1590;
 
     /// <summary>Adds each hand to the page, or the place in the world, that it belongs to.</summary>
-    public static TutorialHands AddTo(SceneObject home, SceneObject newPart, SceneObject weapon)
+    public static TutorialHands AddTo(SceneObject home, SceneObject buttons, SceneObject newPart, SceneObject weapon)
     {
         var hands = new TutorialHands
         {
-            ScaleParmak = Pointing("buy-hand", "tutorial.buy", 60).Pin(Anchor.BottomLeft, BuyDesk.X, ButtonsY),
+            ScaleParmak = Pointing("buy-hand", "tutorial.buy", 60).Pin(Anchor.Left, BuyDesk.X),
             MoveParmak1 = Dragging("merge-hand", "tutorial.merge", null, Dark(BoardTop)),
             MoveParmak2 = Dragging("drop-hand", "tutorial.drop", weapon, Dark(WeaponTop)),
             thirdLevelTutHand = Dragging("merge-hand", "tutorial.mergeAgain", null),
             thirdLevelTutDrop = Dragging("drop-hand", "tutorial.drop", weapon),
-            battleTut = Pointing("battle-hand", "tutorial.battle", -20).Pin(Anchor.BottomRight, -340, ButtonsY),
+            battleTut = Pointing("battle-hand", "tutorial.battle", -20).Pin(Anchor.Right, -340),
             equipTut = Ui.Node("equip-hand").At(40, NewPartScreen.ClaimY - 30).Child(Pulsing()).Inactive(),
             RotateTutorial = SpinHint(),
         };
-        home.With(hands.MoveParmak1.Object, hands.MoveParmak2.Object, hands.thirdLevelTutHand.Object, hands.thirdLevelTutDrop.Object)
-            .With(hands.ScaleParmak, hands.battleTut);
+        home.With(hands.MoveParmak1.Object, hands.MoveParmak2.Object, hands.thirdLevelTutHand.Object, hands.thirdLevelTutDrop.Object);
+        buttons.With(hands.ScaleParmak, hands.battleTut);
         newPart.Child(hands.equipTut);
         weapon.Child(hands.RotateTutorial);
         return hands;
