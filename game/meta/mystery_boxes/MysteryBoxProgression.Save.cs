@@ -85,10 +85,15 @@ public sealed partial class MysteryBoxProgression
             string json = Store.GetString(Key, "{}");
             var save = new MysteryBoxSave();
             bool damaged = false;
-            JsonConvert.PopulateObject(json, save, new JsonSerializerSettings
+            var skippingBadMembers = new JsonSerializerSettings { Error = (_, failure) => damaged = failure.ErrorContext.Handled = true };
+            try
             {
-                Error = (_, failure) => damaged = failure.ErrorContext.Handled = true,
-            });
+                JsonConvert.PopulateObject(json, save, skippingBadMembers);
+            }
+            catch (JsonException)
+            {
+                damaged = true;
+            }
             damaged |= save.boxes.RemoveAll(box => box is null) + save.pieces.RemoveAll(piece => piece is null) > 0;
             if (damaged) Log.Warning($"{Key} is damaged: what can be read of \"{json}\" is kept.");
             return save;

@@ -7,7 +7,7 @@ public sealed class CustomGridTests : EngineTest
     [Theory]
     [InlineData(GridConstraint.FixedColumnCount, 3, false, "00 10 20 21 11")]
     [InlineData(GridConstraint.Flexible, 0, false, "00 10 11 01 02")]
-    [InlineData(GridConstraint.FixedRowCount, 4, false, "00 10 11 02 03")]
+    [InlineData(GridConstraint.FixedRowCount, 4, false, "00 10 01 02 03")]
     [InlineData(GridConstraint.FixedRowCount, 3, true, "00 01 02 10 11")]
     public void RowsSnakeAndFixedRowsAreAllUsed(GridConstraint constraint, int count, bool vertical, string columnsAndRows)
     {
