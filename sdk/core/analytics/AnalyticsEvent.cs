@@ -12,6 +12,7 @@ public static class EventCategories
     public const string Design = "design_event";
     public const string Custom = "custom_event";
     public const string Ad = "ad_event";
+    public const string AdLoad = "ad_load";
     public const string Iap = "iap_event";
     public const string Item = "item_event";
     public const string Resource = "resource_event";

@@ -12,6 +12,7 @@ public static class CoreAutomaticInitialize
 
         registered = true;
         Application.BeforeFirstScene += CreateConfig;
+        Application.AfterFirstScene += Ads.Mediation.GameClock.Init;
         Application.AfterFirstScene += () => Initialize().Forget();
     }
 

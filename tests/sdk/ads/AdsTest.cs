@@ -57,6 +57,13 @@ public abstract class AdsTest : SdkTest
         return fresh;
     }
 
+    /// <summary>Every error so far, once the SDK's log has caught up.</summary>
+    protected string[] LoggedErrors()
+    {
+        Seconds(1.1f);
+        return [.. Errors];
+    }
+
     protected float SecondsUntil(Func<bool> condition)
     {
         float start = Time.RealNow;

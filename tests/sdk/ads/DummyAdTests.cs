@@ -22,7 +22,7 @@ public sealed class DummyAdTests : AdsTest
             Tap("close-button");
         }
 
-        Assert.Empty(Errors);
+        Assert.Empty(LoggedErrors());
     }
 
     [Theory]
@@ -47,7 +47,7 @@ public sealed class DummyAdTests : AdsTest
         Assert.Equal(rewards, Tracked("rewarded_ad_taken").Length);
         Assert.Single(Tracked(button == "fail-to-show-button" ? "rewarded_ad_show_failed" : "rewarded_ad_closed"));
         Until(() => RewardedIsAvailable, limitSeconds: 3);
-        Assert.Empty(Errors);
+        Assert.Empty(LoggedErrors());
     }
 
     [Theory]
@@ -103,7 +103,7 @@ public sealed class DummyAdTests : AdsTest
 
         Assert.Equal(["failed early"], Heard());
         Assert.Equal("AdLoading", (string?)Assert.Single(Tracked("ad_show_failed"))["reason"]);
-        Assert.Contains("Ad show failed: AdLoading", Assert.Single(Errors));
+        Assert.Contains("Ad show failed: AdLoading", Assert.Single(LoggedErrors()));
     }
 
     [Fact]
