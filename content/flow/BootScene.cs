@@ -21,8 +21,18 @@ public static class BootScene
 
         SceneObject loading = LoadingScreen.Create(out UILoadingScreenVariant screen);
         yield return loading;
-        yield return new SceneObject("boot")
-            .Add(new Kontrol { nextLevel = true, barParentCanvas = loading, LoadingScreen = screen });
+        yield return new SceneObject("boot").Add(new Kontrol
+        {
+            nextLevel = true,
+            barParentCanvas = loading,
+            LoadingScreen = screen,
+            defaultTheme = Themes.Default,
+            halloweenTheme = Themes.Halloween,
+            christmasTheme = Themes.Christmas,
+            easterTheme = Themes.Easter,
+        });
+        yield return new SceneObject("fonts").Add(new FontAssetsLoader { fontAssetsData = [Languages.Fonts] });
+        yield return new SceneObject("frame rate").Add(new FpsAnalyzer { IsRunning = true });
         yield return StoreTroubleBanner.Create();
     }
 }

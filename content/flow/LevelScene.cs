@@ -21,6 +21,7 @@ public static class LevelScene
 
         yield return RunOverlay.Create(sortingOrder: -1);
         yield return PowerChoice.Create(sortingOrder: 60);
+        if (Application.Options.Developer) yield return DeveloperPanel.Create();
 
         yield return CameraRig.Create();
         yield return new SceneObject("sun").Turned(50, -30).Add(new Sun()).Add(new DirectorLightt());

@@ -9,34 +9,24 @@ sealed class Typeface(string file)
 {
     const int UnitsPerEm = 2048;
 
-    static readonly Typeface[] ByPreference =
-    [
-        new("nunito/Nunito_900Black.ttf"),
-        new("baloo_2/Baloo2_800ExtraBold.ttf"),
-        new("m_plus_rounded_1c/MPLUSRounded1c_800ExtraBold.ttf"),
-        new("jua/Jua_400Regular.ttf"),
-    ];
-
+    static readonly Dictionary<string, Typeface> Fallbacks = [];
     static readonly Buffer Shaped = new();
 
-    public static Typeface Main => ByPreference[0];
+    public static Typeface Main { get; } = new(FontAsset.Main.Path);
 
     public SKTypeface Outlines => field ??= SKTypeface.FromFile(FilePath);
 
-    string FilePath => Path.Combine(Folders.Shipped, "Fonts", file);
+    string FilePath => FontAsset.FileOf(file);
 
     HarfBuzzSharp.Font Shaper => field ??= OpenShaper();
 
-    /// <summary>The first font that has the character.</summary>
+    /// <summary>The main font, or the language's fallback for a character that only it has.</summary>
     public static Typeface For(char character)
     {
-        if (char.IsAscii(character)) return Main;
+        if (char.IsAscii(character) || FontAsset.Main.Fallback is not { } path || Main.Has(character)) return Main;
 
-        foreach (Typeface typeface in ByPreference)
-        {
-            if (typeface.Shaper.TryGetGlyph(character, out _)) return typeface;
-        }
-        return Main;
+        if (!Fallbacks.TryGetValue(path, out Typeface? fallback)) Fallbacks[path] = fallback = new Typeface(path);
+        return fallback.Has(character) ? fallback : Main;
     }
 
     /// <summary>Appends the glyphs of a run of text, each a copy of the model.</summary>
@@ -65,6 +55,8 @@ sealed class Typeface(string file)
             });
         }
     }
+
+    bool Has(char character) => Shaper.TryGetGlyph(character, out _);
 
     HarfBuzzSharp.Font OpenShaper()
     {

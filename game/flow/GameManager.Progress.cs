@@ -41,7 +41,7 @@ public sealed partial class GameManager
     public static float CoinsF { get => Store.GetFloat("CoinF"); set => Store.SetFloat("CoinF", value); }
 
     /// <summary>How many normal levels the player has won; the screen shows one more.</summary>
-    public static int Level { get => Store.GetInt("Level"); private set => Store.SetInt("Level", value); }
+    public static int Level { get => Store.GetInt("Level"); internal set => Store.SetInt("Level", value); }
 
     /// <summary>Which of the shipped level documents is played.</summary>
     public static int LevelDataIndex { get => Store.GetInt("sname"); set => Store.SetInt("sname", value); }

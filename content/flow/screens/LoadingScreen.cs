@@ -8,8 +8,8 @@ public static class LoadingScreen
 
     public static SceneObject Create(out UILoadingScreenVariant screen)
     {
-        SceneObject canvas = Ui.Canvas("loading", SortingOrder).Add(new Group())
-            .Child(Ui.Backdrop())
+        SceneObject canvas = Ui.Canvas("loading", SortingOrder).Add(new Group()).Add(new GameThemeUser())
+            .Child(Themes.Backdrop())
             .Child(Ui.Rays(2000, Color.White.WithAlpha(0.25f)).At(0, BadgeY))
             .Child(Ui.Image(Emblem.Cog).At(-345, BadgeY - 60).Scaled(0.42f)
                 .Add(new Turning { DegreesPerSecond = -2.4f * CogSpeed }))
@@ -18,6 +18,7 @@ public static class LoadingScreen
             .Child(Emblem.Badge(out SceneObject cog).At(0, BadgeY), out SceneObject badge)
             .Child(Ui.Ribbon(Application.ProductName.ToUpperInvariant(), Hue.Coral, 880, textSize: 132).At(0, -10),
                 out SceneObject title)
+            .With(Themes.Garland(), Themes.Mascots(size: 270, apart: 560).At(0, -345))
             .With(Ui.Sparkle(90).At(-330, 620), Ui.Sparkle(56).At(420, 270))
             .With(Ui.Sparkle(48).At(130, 730), Ui.Sparkle(60).At(-380, -300))
             .Child(Ui.ProgressBar(Hue.Green, BarWidth, 76, out Image filling).At(0, BarY))

@@ -11,12 +11,7 @@ public static class Celebration
 
     static readonly Sprite Star = Sketch.Of(72, 72, sketch => sketch.Sparkle(0, 0, 36, Color.White), overhang: 0);
 
-    static readonly Sprite Stage = Sketch.Of(540, 960, sketch =>
-    {
-        var sheet = Figure.Rounded(540, 960, 0);
-        sketch.Glow(sheet, new Vector2(0, -200), 750, 0x4FD2FF, 0x3B7CF2, 0x3E45BE, Hue.Indigo.Shade, Hue.Night);
-        sketch.Grid(sheet, 45, 0.025f);
-    }, overhang: 0);
+    internal static readonly Sprite Stage = StageOf(0x4FD2FF, 0x3B7CF2, 0x3E45BE, Hue.Indigo.Shade, Hue.Night);
 
     static readonly Sprite[] Scraps =
     [
@@ -47,6 +42,14 @@ public static class Celebration
                 .Select(i => Ui.Image(Scraps[i % Scraps.Length], ScrapHues[i % ScrapHues.Length].Face)))
             .Add(new Flutter());
     }
+
+    /// <summary>A backdrop's picture, in rings of colour from its brightest spot outwards.</summary>
+    internal static Sprite StageOf(params Color[] rings) => Sketch.Of(540, 960, sketch =>
+    {
+        var sheet = Figure.Rounded(540, 960, 0);
+        sketch.Glow(sheet, new Vector2(0, -200), 750, rings);
+        sketch.Grid(sheet, 45, 0.025f);
+    }, variant: rings[0], overhang: 0);
 
     static Sprite Scrap(Action<Sketch> draw) => Sketch.Of(60, 40, draw, overhang: 0);
 

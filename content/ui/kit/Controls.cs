@@ -28,12 +28,14 @@ public static class Controls
         public static SceneObject Toggle(string name, bool on = false) =>
             Ui.Node(name, ToggleWidth + 20, 110)
                 .Child(ToggleTrack(Hue.Disabled.Face, Hue.Disabled.Lip)
-                    .Child(ToggleWord("toggle.off", TextStyle.Caption.Filled(Hue.Grey.Rim, Hue.Grey.Rim)).At(43, 0)))
-                .Child(ToggleTrack(Hue.Green.Face, Hue.Green.Shade).Add(new Group())
-                    .Child(ToggleWord("toggle.on", TextStyle.Caption).At(-43, 0)), out Group lit)
+                    .Child(ToggleWord("toggle.off", TextStyle.Caption.Filled(Hue.Grey.Rim, Hue.Grey.Rim)).At(43, 0)),
+                    out SceneObject dark)
+                .Child(ToggleTrack(Hue.Green.Face, Hue.Green.Shade)
+                    .Child(ToggleWord("toggle.on", TextStyle.Caption).At(-43, 0)), out SceneObject lit)
                 .Child(Ui.Image(Skins.Knob), out SceneObject knob)
-                .Add(new Toggle { IsOn = on }, out Toggle toggle)
-                .Add(new ToggleLook { Toggle = toggle, Knob = knob, Lit = lit });
+                .Add(new Toggle(), out Toggle toggle)
+                .Add(new UIToggle { Control = toggle, onState = lit, offState = dark, IsOn = on })
+                .Add(new KnobSlide { Toggle = toggle, Knob = knob });
     }
 
     static SceneObject ToggleWord(string key, TextStyle style) => Ui.Label(new LocalizedString(key), style, 100);
@@ -42,28 +44,19 @@ public static class Controls
         Sketch.Of(ToggleWidth, ToggleHeight, sketch => sketch.Well(Figure.Rounded(ToggleWidth, ToggleHeight, 30), floor, wall),
             floor));
 
-    /// <summary>Slides the knob and lights the track.</summary>
-    sealed class ToggleLook : Component
+    sealed class KnobSlide : Component
     {
-        const float Travel = 64, Seconds = 0.12f;
+        const float Travel = 64, Speed = 1100;
 
         public required Toggle Toggle { get; init; }
 
         public required SceneObject Knob { get; init; }
 
-        public required Group Lit { get; init; }
+        float Goal => Toggle.IsOn ? Travel : -Travel;
 
-        protected override void OnEnable() => Show(Toggle.IsOn ? 1 : 0);
-
-        protected override void OnStart() => OnEnable();
+        protected override void OnEnable() => Knob.At(Goal, 0);
 
         protected override void OnLateFrame() =>
-            Show(Numbers.MoveTowards(Lit.Alpha, Toggle.IsOn ? 1 : 0, Time.RealDelta / Seconds));
-
-        void Show(float share)
-        {
-            Lit.Alpha = share;
-            Knob.At(float.Lerp(-Travel, Travel, share), 0);
-        }
+            Knob.At(Numbers.MoveTowards(Knob.LocalPosition.X, Goal, Speed * Time.RealDelta), 0);
     }
 }

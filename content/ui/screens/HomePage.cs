@@ -14,8 +14,9 @@ public static class HomePage
     public static SceneObject Create(out SceneObject buttons, out SceneObject battle, out SceneObject specialBattle)
     {
         battle = Battle("battle", "home.battle", Hue.Coral, "blaster").OnClick(() => UIManager.Instance.ClickGoBattle()).Add(new BattleButton());
-        specialBattle = Battle("battle", "home.specialBattle", Hue.Amber, "gift").Inactive(); // PENDING(settings): UIMainMenu.
-        return Ui.Page("home")
+        specialBattle = Battle("battle", "home.specialBattle", Hue.Amber, "gift").Inactive();
+        return Ui.Page("home").Add(new GameThemeUser())
+            .Child(Themes.Garland())
             .Child(LevelBadges.Panel())
             .Child(Ui.Image(Desk).Sized(Screen.Width + 2 * Bleed, DeskHeight + Bleed).Pin(Anchor.Bottom, 0, -Bleed).Pivoted(Anchor.Bottom)
                 .Child(Ui.Image(Sprite.Solid, Hue.Ink).Sized(Screen.Width, 8).Pin(Anchor.Top)))

@@ -8,7 +8,8 @@ public static class LevelInterface
     public static SceneObject Create(SceneObject weaponZone)
     {
         SceneObject stages = PartStages.Create();
-        SceneObject settings = Ui.IconButton("settings", "gear").Pin(Anchor.TopLeft, Ui.Margin + 56, TopBarY); // PENDING(settings): open the popup.
+        SceneObject settings = Ui.IconButton("settings", "gear").Pin(Anchor.TopLeft, Ui.Margin + 56, TopBarY)
+            .OnClick(() => SettingsManager.Instance.ClickButton());
         SceneObject counter = Ui.Counter("coins", "coin", out Label coins).Pin(Anchor.TopRight, -Ui.Margin - 117, TopBarY);
         SceneObject coinIcon = counter.Find("coin-icon")!;
 
@@ -28,6 +29,12 @@ public static class LevelInterface
             .Child(FlyingCoins.Burst(coinIcon), out CurrencyRewardVfx coinBurst)
             .Child(FlyingCoins.Pool(), out SceneObject looseCoins)
             .Child(Ui.Page("popups").Child(ReviveScreen.Create().Inactive(), out RevivePopup revive), out SceneObject popups);
+
+        popups.Child(SpecialLevelScreen.Create(), out UISpecialLevelPopup specialLevel)
+            .Child(SettingsScreen.Create(), out SettingsPopup settingsPopup);
+        home.Add(new UIMainMenu { specialLevelPopup = specialLevel }, out UIMainMenu menu);
+        specialBattle.OnClick(menu.OnSpecialBattleButtonClicked);
+        canvas.Add(new SettingsManager { settingsPopup = settingsPopup });
 
         // The first tap starts the run wherever it lands, except on the gear.
         tapToPlay.SiblingIndex = hud.SiblingIndex;

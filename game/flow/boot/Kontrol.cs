@@ -28,7 +28,7 @@ public sealed partial class Kontrol : LastingManager<Kontrol>
 
     protected override void OnCreate()
     {
-        // PENDING(settings): make the default theme current here; once VUZValuesManager.IsInitialized, the seasonal one.
+        defaultTheme.SetAsCurrent();
         if (!Store.GetBool("FirstStarted"))
         {
             Store.SetBool("FirstStarted", true);
@@ -38,7 +38,11 @@ public sealed partial class Kontrol : LastingManager<Kontrol>
         SetLocale();
     }
 
-    protected override void OnStart() => Run(Boot());
+    protected override void OnStart()
+    {
+        Run(ApplySeasonalTheme());
+        Run(Boot());
+    }
 
     protected override void OnDestroy() => Localization.SelectedLocaleChanged -= OnSelectedLocaleChanged;
 

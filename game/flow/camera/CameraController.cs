@@ -46,7 +46,7 @@ public sealed class CameraController : Manager<CameraController>
         following = Run(Follow());
         Object.RotateTo(runnerPos.Rotation, ModeSeconds, Ease.Linear);
         ZoomTo(RunFieldOfView);
-        // PENDING(settings): after 0.2 s apply SettingsPopup.QualityLevel.
+        After(0.2f, static () => Quality.Level = SettingsPopup.QualityLevel);
     }
 
     public void FailAction()

@@ -19,6 +19,10 @@ public sealed class DontDestroyPooller : LastingManager<DontDestroyPooller>
     /// <summary>The index of the environment that stands; -1 before the first.</summary>
     public int envoirmentOffset { get; private set; } = -1;
 
+    public IReadOnlyList<SceneObject> Scenery => scenery;
+
+    public IReadOnlyList<SceneObject> Platforms => platforms;
+
     LevelSceneData Environment => levelSceneDataArray[envoirmentOffset];
 
     /// <summary>The campaign moves on to another environment every ten documents.</summary>

@@ -39,8 +39,10 @@ public sealed partial class NewItemController
     public float GetMaxRangeFloat(int weaponLevel) => Maximum(weaponLevel).Range;
 
     /// <summary>What a part of the current weapon adds with so many levels.</summary>
-    public PartBonus Bonus(int part, int levelCount) =>
-        Factors[part] * (levelCount * (Weapon + 1)) * multiplierCurve.Evaluate(Weapon + 1);
+    public PartBonus Bonus(int part, int levelCount) => Bonus(Weapon, part, levelCount);
+
+    public PartBonus Bonus(int weapon, int part, int levelCount) =>
+        Factors[part] * (levelCount * (weapon + 1)) * multiplierCurve.Evaluate(weapon + 1);
 
     /// <summary>The same, as the reveal shows it.</summary>
     public PartBonus ShownBonus(int part, int levelCount) => Bonus(part, levelCount) * multiplierFakeCurve.Evaluate(Weapon + 1);

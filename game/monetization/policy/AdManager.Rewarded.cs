@@ -8,6 +8,8 @@ public sealed partial class AdManager
     /// <summary>The ad unit of the videos that pay extra.</summary>
     public const string EXTRA_RV_ID = "7b41e0c95fa2d638";
 
+    internal const string UnlimitedTicketsKey = "UnlimitedSkipRv";
+
     const string WatchedKey = "WatchedRVs", LastRvLevelKey = "LastWatchedRewardedLevel", TicketsKey = "SkipRv";
 
     Action? heldReward;
@@ -31,7 +33,7 @@ public sealed partial class AdManager
         }
     }
 
-    public bool HasUnlimitedSkipRvTickets => Store.GetBool("UnlimitedSkipRv");
+    public bool HasUnlimitedSkipRvTickets => Store.GetBool(UnlimitedTicketsKey);
 
     public bool HasSkipRvTickets => SkipRvTickets > 0 || HasUnlimitedSkipRvTickets;
 

@@ -1,0 +1,44 @@
+namespace Brassline.Game;
+
+// Power save: fewer frames, fewer steps and a coarser picture.
+public sealed partial class SettingsPopup
+{
+    const string PowerSaveKey = "PowerSaveOn";
+    const int FullFrameRate = 60, UsualCap = 30;
+    const float StepsPerCappedFrame = 0.8f;
+
+    static bool oneLevelHasPassed;
+
+    public static int QualityLevel => PowerSaveOn ? 0 : 1;
+
+    static bool PowerSaveOn => Store.GetBool(PowerSaveKey);
+
+    /// <summary>Switches power save on for a slow device. It fits <see cref="GameManager.LevelLoaded"/> but is not attached.</summary>
+    public void GameManagerOnLevelLoaded(int levelIndex)
+    {
+        if (!oneLevelHasPassed)
+        {
+            oneLevelHasPassed = true;
+            return;
+        }
+
+        VUZValuesManager values = VUZValuesManager.Instance;
+        if (PowerSaveOn || FpsAnalyzer.Current is not { IsRunning: true } analyzer) return;
+        if (GameManager.Level <= values.PowerSaveCheckLevel) return;
+
+        Log.Info($"At level {levelIndex + 1}, Average FPS: {analyzer.AverageFrameRate}");
+        if (analyzer.AverageFrameRate >= values.PowerSaveFpsThreshold) return;
+
+        Log.Info("Power Save Mode Auto Enabled");
+        powerSaveToggle.IsOn = true;
+    }
+
+    static void OnPowerSaveToggled(bool isOn)
+    {
+        int cap = VUZValuesManager.Instance.PowerSaveFpsCap is var remote and > 0 ? remote : UsualCap;
+        Store.SetBool(PowerSaveKey, isOn);
+        Application.TargetFrameRate = isOn ? cap : FullFrameRate;
+        Time.Step = isOn ? 1 / (cap * StepsPerCappedFrame) : Time.DefaultStep;
+        Quality.Level = QualityLevel;
+    }
+}
