@@ -19,12 +19,6 @@ public static class Controls
         public static SceneObject CloseButton(string name = "close") =>
             Ui.BareButton(name, 130, 130, Ui.Disc(Hue.Coral, 100), Ui.Icon("cross", 62));
 
-        /// <summary>An amber button that offers something for watching a video.</summary>
-        public static SceneObject VideoButton(string name, Words words, float width = 620, float height = 180) =>
-            Ui.Button(name, Hue.Amber, width, height,
-                Ui.Icon("video", height * 0.7f).Pin(Anchor.Left, height * 0.56f).Turned(z: 6),
-                Ui.Label(words, TextStyle.Label.Sized(MathF.Round(height * 0.42f)), width - height * 1.25f).At(height * 0.4f, 0));
-
         public static SceneObject Toggle(string name, bool on = false) =>
             Ui.Node(name, ToggleWidth + 20, 110)
                 .Child(ToggleTrack(Hue.Disabled.Face, Hue.Disabled.Lip)

@@ -5,7 +5,7 @@ public static class HomePage
 {
     public const float ButtonHeight = 180;
 
-    const float DeskHeight = 330, ButtonsY = 200, BattleWidth = 600, StepGap = 170, Bleed = 16;
+    const float DeskHeight = 296, ButtonsY = 176, BattleWidth = 600, StepGap = 170, Bleed = 16;
     const int Steps = 5;
 
     static readonly Sprite Desk = Sketch.Of(Screen.Width / 4, DeskHeight / 4, sketch =>
@@ -15,13 +15,13 @@ public static class HomePage
     {
         battle = Battle("battle", "home.battle", Hue.Coral, "blaster").OnClick(() => UIManager.Instance.ClickGoBattle()).Add(new BattleButton());
         specialBattle = Battle("battle", "home.specialBattle", Hue.Amber, "gift").Inactive();
-        return Ui.Page("home").Add(new GameThemeUser())
-            .Child(Themes.Garland())
-            .Child(LevelBadges.Panel())
+        SceneObject aboveBanner = BannerRoom.SafeArea()
             .Child(Ui.Image(Desk).Sized(Screen.Width + 2 * Bleed, DeskHeight + Bleed).Pin(Anchor.Bottom, 0, -Bleed).Pivoted(Anchor.Bottom)
                 .Child(Ui.Image(Sprite.Solid, Hue.Ink).Sized(Screen.Width, 8).Pin(Anchor.Top)))
-            .Child(Timeline().Pin(Anchor.Top, 0, -244))
             .Child(Ui.Node("buttons", Screen.Width, ButtonHeight).Pin(Anchor.Bottom, 0, ButtonsY).With(battle, specialBattle), out buttons);
+        return Ui.Page("home").Add(new GameThemeUser())
+            .With(Themes.Garland(), LevelBadges.Panel())
+            .With(BannerRoom.Filler(aboveBanner, Hue.Night), aboveBanner, Timeline().Pin(Anchor.Top, 0, -244));
     }
 
     static SceneObject Battle(string name, string key, Hue hue, string icon) =>

@@ -38,8 +38,7 @@ public sealed class GunMergePieceRvButtonView : ThreeStateRvButtonView
     protected override void OnRvButtonStateChanged(bool isHotRv, bool isAvailable)
     {
         base.OnRvButtonStateChanged(isHotRv, isAvailable);
-        int betterLevel = WeaponManager.Instance.GetCurrentWeapon().weaponSkillsSo.startingMergePartLevel + 1;
-        HotIcon.Sprite = pieceIcons[Math.Min(betterLevel, pieceIcons.Count - 1)];
+        HotIcon.Sprite = pieceIcons[SpawnManager.GetItemLevelPlus()];
 
         int limit = VUZValuesManager.Instance.RvDailyLimit;
         foreach (Label label in LimitLabels)

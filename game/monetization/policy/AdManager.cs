@@ -36,7 +36,7 @@ public sealed partial class AdManager : LastingManager<AdManager>
         // The SDK loads full-screen ads of its own accord.
         if (Ads.IsInitialized) LoadBanner();
         else Events.onInitialized += LoadBanner;
-        // PENDING(ads): Ads.SetBannerBackgroundColor(default);
+        Ads.SetBannerBackgroundColor(Color.Black.WithAlpha(0));
 
         CheckRvLimit();
         Store.SetInt("SessionLevel", GameManager.Level);
