@@ -32,7 +32,7 @@ public static class MergeBoard
                 .Child(new SceneObject("tray").At(TrayPosition).Turned(x: -Tilt).Mesh(Tray).With(slots)
                     .Child(new SceneObject("surface").OnLayer(GameLayers.BoardSurface).Trigger(Volume.Box(24, 0.2f, 16).At(0, -0.2f))))
                 .Child(new SceneObject("weapon").At(WeaponPosition).Turned(x: Gaze).OnLayer(GameLayers.Board)
-                    .Trigger(Volume.Box(16, 9, 1)).Add(new WeaponDropZone()), out weaponZone))
+                    .Trigger(Volume.Box(15, 8.2f, 1).At(0, 0.3f)).Add(new WeaponDropZone()), out weaponZone))
             .Child(new SceneObject("board input").Add(new SelectManager { CarryDistance = 46, dropOffset = 0.1f }))
             .Add(new SpawnManager
             {
@@ -63,14 +63,15 @@ public static class MergeBoard
             .Add(new SlotLook(slot, pad, shadow));
     }
 
-    /// <summary>Lays a tile in the colour of its level under whatever the slot holds.</summary>
+    /// <summary>Lays a tile in the colour of its level under whatever the slot holds. It flashes under the dragged piece's twins.</summary>
     sealed class SlotLook(SpawnController slot, MeshView pad, WorldQuad shadow) : Component
     {
         protected override void OnLateFrame()
         {
             pad.Object.Active = slot.IsFull;
             Paint paint = slot.CurrentChest is not { } piece ? Violet : piece.Glitters ? Amber : LevelPaint(piece.CurrentLevel + 1);
-            pad.Color = paint.Lighter(0.62f);
+            bool isTwin = slot.CurrentChest is { Outline.Active: true } marked && marked.Object.Layer == GameLayers.Selectable;
+            pad.Color = isTwin ? Gold.Lighter(0.3f + 0.3f * MathF.Sin(Time.RealNow * 9)) : paint.Lighter(0.62f);
             shadow.Color = paint.Darker(0.8f).WithAlpha(0.4f);
         }
     }

@@ -18,7 +18,7 @@ public static class BuyDesk
             .Child(Ui.Dot().Pin(Anchor.TopLeft, 16, -12), out SceneObject dot).Add(new Group()).OnClick(MysteryBoxProgression.ClickNewMysteryBox);
         SceneObject mergeAll = Key("merge-all", Hue.Blue, MergeIcon(), Words("board.mergeAll")).OnClick(UIManager.OnMergeAllClicked);
 
-        row.Child(MysteryBoxes.Gauge(Width, box, dot.FindBelow<Label>()!).Pin(Anchor.Left, X, Height / 2 + 42)).With(green, grey, video, box, mergeAll);
+        row.Child(MysteryBoxes.Gauge(Width, box, dot.FindBelow<Label>()!).Pin(Anchor.Left, X, Height / 2 + 62)).With(green, grey, video, box, mergeAll);
         return new BuyButtons(green, grey, offer, box, mergeAll, [greenPrice, greyPrice]);
     }
 

@@ -25,7 +25,7 @@ public static class Tutorials
         home.With(hands.MoveParmak1.Object, hands.MoveParmak2.Object, hands.thirdLevelTutHand.Object, hands.thirdLevelTutDrop.Object);
         buttons.With(hands.ScaleParmak, hands.battleTut);
         newPart.Child(hands.equipTut);
-        weapon.Child(hands.RotateTutorial);
+        weapon.Child(new SceneObject("tilt").Turned(x: -22).Child(hands.RotateTutorial));
         return hands;
     }
 
@@ -37,10 +37,10 @@ public static class Tutorials
             toy.Lathe(Palette.Amber, OnRing(start + 120), OnRing(start + 130) - OnRing(start + 120), 0.08f, 0, 0, 0.6f, 0, 0, 1.3f);
         }
 
-        static Vector3 OnRing(float angle) => Quaternion.Euler(0, angle, 0).Turn(Forward * 5);
+        static Vector3 OnRing(float angle) => Quaternion.Euler(0, angle, 0).Turn(Forward * 6);
     }, sides: 10);
 
-    static SceneObject SpinHint() => new SceneObject("spin hint").Turned(x: -16).Inactive().Mesh(Arrows).Add(new RotateWeaponTutorial());
+    static SceneObject SpinHint() => new SceneObject("spin hint").Inactive().Mesh(Arrows).Add(new RotateWeaponTutorial());
 
     /// <summary>The fingertip is at its origin.</summary>
     static SceneObject Finger() => Ui.Node("finger").Child(Ui.Icon("hand", HandSize).At(0.2f * HandSize, -0.4f * HandSize));
@@ -52,7 +52,7 @@ public static class Tutorials
         .Add(new PopIn());
 
     static SceneObject Pointing(string name, string key, float captionX) =>
-        Ui.Node(name).Inactive().With(Caption(key, 480).At(captionX, 160), Pulsing().At(50, -44));
+        Ui.Node(name).Inactive().With(Caption(key, 480).At(captionX, 160), Pulsing().At(130, -30).Turned(z: 45));
 
     static BoardHint Dragging(string name, string key, SceneObject? weapon, params SceneObject[] dark)
     {

@@ -61,7 +61,7 @@ public sealed class SelectManager : Component
         GameManager.Instance.isMovingMergePiece = true;
     }
 
-    /// <summary>The nearest target that the piece would touch if it were set down where it is.</summary>
+    /// <summary>The target under the piece, or else the nearest slot that it would touch if it were set down.</summary>
     IDropable? FindDropable(Chest piece, Camera camera)
     {
         Vector2 point = camera.WorldToScreen(piece.Position + Vector3.Down * dropOffset);
@@ -71,6 +71,7 @@ public sealed class SelectManager : Component
         Collider? nearest = null;
         foreach (Collider near in Physics.OverlapBox(hit.Point, piece.SelectionBounds.Size / 2, GameLayers.Board, hits))
         {
+            if (!near.Object.Has<SpawnController>()) continue;
             if (nearest is null || Vector3.Distance(near.Position, hit.Point) < Vector3.Distance(nearest.Position, hit.Point)) nearest = near;
         }
         return nearest?.Object.Get<IDropable>();
