@@ -8,7 +8,7 @@ public static class PoolTable
         pools =
         [
             .. RunPools.Objects,
-            new(HitPopup.POPUP_TEXT, FlyingCoins.HitText, 8),
+            new(PoolNames.HitText, FlyingCoins.HitText, 8),
             .. LevelPools.Objects,
         ],
         particlePools =

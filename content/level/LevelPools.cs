@@ -20,7 +20,7 @@ public static class LevelPools
         new(PoolNames.RewardedDoorHit, () => LevelEffects.DoorHit(Gold), 8),
         new(PoolNames.DummyHit, LevelEffects.Stuffing, 6),
         new(PoolNames.DummyMoney, LevelEffects.CoinBurst, 4),
-        new(TasController.ShatterPool, LevelEffects.StoneShatter, 8),
+        new(PoolNames.StoneShatter, LevelEffects.StoneShatter, 8),
         .. PoolNames.BlockadeHits.Zip(BlockadeChips, (name, paint) => new Pool(name, () => HitEffects.Crate(paint), 6)),
     ];
 }

@@ -9,7 +9,7 @@ public sealed partial class GameManager
 
     public required float environmentCameraClipDistance { get; init; }
 
-    public Camera environmentCamera { get; private set; } = null!;
+    public Camera environmentCamera => field ??= cameraCopy().Spawn(Camera.Main.Object).Get<Camera>();
 
     /// <summary>How far the main camera sees: phones with a newer system can afford more.</summary>
     public static float FarClipOn(string operatingSystem) =>
@@ -31,7 +31,6 @@ public sealed partial class GameManager
         main.Clear = CameraClear.Nothing;
         main.FarClip = FarClipOn(Application.OperatingSystemDescription);
 
-        environmentCamera = cameraCopy().Spawn(main.Object).Get<Camera>();
         environmentCamera.FarClip = environmentCameraClipDistance;
         environmentCamera.Object.Active = Level == 0;
     }

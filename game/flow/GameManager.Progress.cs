@@ -40,7 +40,7 @@ public sealed partial class GameManager
 
     public static float CoinsF { get => Store.GetFloat("CoinF"); set => Store.SetFloat("CoinF", value); }
 
-    /// <summary>How many normal levels the player has won; the screen shows one more.</summary>
+    /// <summary>How many normal levels the player has won. Level 0 is the tutorial.</summary>
     public static int Level { get => Store.GetInt("Level"); internal set => Store.SetInt("Level", value); }
 
     /// <summary>Which of the shipped level documents is played.</summary>

@@ -7,7 +7,6 @@ public sealed partial class UIManager
 
     int oldestPopText;
 
-    public LocalizedString reachedTheEndString { get; } = new("hud.reachedTheEnd");
     public LocalizedString fireRateString { get; } = new("hud.fireRate");
     public LocalizedString rangeString { get; } = new("hud.range");
     public LocalizedString multiplierString { get; } = new("hud.multiplier");

@@ -91,7 +91,7 @@ public sealed partial class UIManager
 
         BoostController.Current?.Object.Active = false;
         if (!GameManager.IsPlayingSpecialLevel) Analytics.LevelCompleted();
-        GameManager.Instance.levelCompletedEvent?.Invoke();
+        GameManager.Instance.levelCompletedEvent.Invoke();
         Store.Increment(PlaysWithThisWeaponKey);
         Log.Info($"Open ComplatedEvet = {GameManager.Level + 1}");
         if (!GameManager.IsPlayingSpecialLevel) GameManager.LevelDataIndex++;

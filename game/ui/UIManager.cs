@@ -6,7 +6,6 @@ namespace Brassline.Game;
 public sealed partial class UIManager : Manager<UIManager>
 {
     const float NextWeaponPreviewSeconds = 3.2f;
-    const int LastMergeCheckpointLevel = 4;
 
     public required Canvas mainCanvas { get; init; }
 
@@ -60,10 +59,8 @@ public sealed partial class UIManager : Manager<UIManager>
         BattleButton.Active = !specialBattleButton.Active;
     }
 
-    public void CloseButtons()
-    {
+    public void CloseButtons() =>
         CurrentChestButton.Active = BattleButton.Active = specialBattleButton.Active = buttonsGroupParent.Active = false;
-    }
 
     public void OpenButtons()
     {
@@ -104,7 +101,7 @@ public sealed partial class UIManager : Manager<UIManager>
     public void CloseTapToPlay()
     {
         TapToPlay.Active = false;
-        EventsManager.Instance.LogCheckpoint(AnalyticsConstants.ComposeLevelCheckpointId(GameManager.Level + 1, AnalyticsConstants.Started));
+        EventsManager.Instance.LogOnboardingCheckpoint(AnalyticsConstants.Started);
         Run(PlayerController.Instance.StartGame());
     }
 
@@ -119,7 +116,7 @@ public sealed partial class UIManager : Manager<UIManager>
         SetUpBuying();
         AdjustCoinText();
         if (GameManager.Level >= 1) OpenMenu();
-        else OpenFirstRun();
+        else OpenTapToPlay();
         Analytics.MainMenuLoaded();
     }
 
@@ -127,24 +124,25 @@ public sealed partial class UIManager : Manager<UIManager>
 
     void OpenMenu()
     {
-        if (GameManager.Level <= LastMergeCheckpointLevel)
-            EventsManager.Instance.LogCheckpoint(AnalyticsConstants.ComposeLevelCheckpointId(GameManager.Level, AnalyticsConstants.MergeSceneLoaded));
-
+        // The menu counts as the end of the level before it.
+        EventsManager.Instance.LogOnboardingCheckpoint(GameManager.Level, AnalyticsConstants.MergeSceneLoaded);
         StartBuyTutorialIfDue();
         AdjustBuyButtons();
         AdjustBattleButtons();
     }
 
     /// <summary>A new player skips the menu: the run stands ready and starts at their tap.</summary>
-    void OpenFirstRun()
+    void OpenTapToPlay()
     {
         TapToPlay.Active = true;
-        After(0.02f, () =>
-        {
-            CloseAllTutorial();
-            EnableMainMenu(false);
-            EnterRunMode();
-        });
+        After(0.02f, ClickGoBattleWithTutorial);
+    }
+
+    void ClickGoBattleWithTutorial()
+    {
+        CloseAllTutorial();
+        EnableMainMenu(false);
+        EnterRunMode();
     }
 
     void EnterRunMode()

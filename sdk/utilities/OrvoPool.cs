@@ -14,12 +14,14 @@ public static class OrvoPool
     static readonly Dictionary<Template, Pool> Pools = [];
 
     /// <summary>Sets a template's pool up ahead of use. A capacity of 0 is no limit.</summary>
-    public static void Register(Template template, int preload = 0, int capacity = 0) => Pools[template] = new Pool(template, preload, capacity);
+    public static void Register(Template template, int preload = 0, int capacity = 0) =>
+        Pools[template] = new Pool(template, preload, capacity);
 
     /// <summary>A released copy or a new one; null when the pool is at its capacity.</summary>
     public static SceneObject? Spawn(Template template, SceneObject? parent, Vector3 position, Quaternion rotation)
     {
-        if (!Pools.TryGetValue(template, out Pool? pool) || !pool.Object.Exists()) pool = Pools[template] = new Pool(template, 0, 0);
+        if (!Pools.TryGetValue(template, out Pool? pool) || !pool.Object.Exists())
+            pool = Pools[template] = new Pool(template, 0, 0);
         if (pool.Take() is not { } copy) return null;
 
         foreach (IPoolable poolable in copy.Components.OfType<IPoolable>()) poolable.OnSpawned();

@@ -12,7 +12,6 @@ public sealed class CameraController : Manager<CameraController>
         (new Vector3(0, 52, 100), Quaternion.Euler(0, 180, 0));
 
     readonly CameraShake shake = new();
-    SceneObject runnerPos = null!;
     Coroutine? following;
 
     public required Camera cameraMain { get; init; }
@@ -32,6 +31,9 @@ public sealed class CameraController : Manager<CameraController>
     public bool active => IsLive;
 
     static SceneObject IdlePose => WeaponManager.Instance.IdleCameraPos;
+    static IReadOnlyList<SceneObject> RunPoses => PlayerController.Instance.RunCameraPoses;
+
+    SceneObject runnerPos => field ??= RunPoses.ElementAtOrDefault(VUZ.CameraType.Value) ?? RunPoses[0];
 
     public void GoIdle()
     {
@@ -66,13 +68,13 @@ public sealed class CameraController : Manager<CameraController>
     /// <summary>After a weapon was won, flies to the next one at the far end of the block run, and back.</summary>
     public IEnumerator<Wait> ShowNextWeapon()
     {
-        if (Store.GetInt(ShowNewWeaponKey) == 0) yield break;
+        if (!Store.GetBool(ShowNewWeaponKey)) yield break;
 
         yield return Wait.Seconds(0.1f);
         UIManager.Instance.IdlePage.Active = false;
         yield return Wait.Seconds(0.1f);
 
-        Store.SetInt(ShowNewWeaponKey, 0);
+        Store.SetBool(ShowNewWeaponKey, false);
         ZoomTo(RunFieldOfView);
         Object.RotateLocalTo(Lookout.Rotation, 0.5f);
         yield return Object.MoveLocalTo(Lookout.Position, 0.5f);
@@ -101,8 +103,6 @@ public sealed class CameraController : Manager<CameraController>
 
     protected override void OnCreate()
     {
-        IReadOnlyList<SceneObject> poses = PlayerController.Instance.RunCameraPoses;
-        runnerPos = poses.ElementAtOrDefault(VUZ.CameraType.Value) ?? poses[0];
         Object.Place(IdlePose.Position, IdlePose.Rotation).Add(shake);
         SetFieldOfView(IdleFieldOfView);
         GameManager.Instance.OnGoRun += GoRun;

@@ -31,9 +31,7 @@ public sealed class DirectorLightt : Manager<DirectorLightt>
 
     protected override void OnDisable()
     {
-        if (GameManager.Current is not { } game) return;
-
-        game.OnGoRun -= GoRun;
-        game.OnGoIdle -= GoIdle;
+        GameManager.Current?.OnGoRun -= GoRun;
+        GameManager.Current?.OnGoIdle -= GoIdle;
     }
 }

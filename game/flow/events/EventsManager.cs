@@ -19,9 +19,12 @@ public sealed class EventsManager : LastingManager<EventsManager>
     }
 
     /// <summary>Sends a checkpoint of the level being played, if it is one of the first four.</summary>
-    public void LogOnboardingCheckpoint(string suffix)
+    public void LogOnboardingCheckpoint(string suffix) => LogOnboardingCheckpoint(LevelNumber, suffix);
+
+    /// <param name="levelNumber">Counted from 1.</param>
+    public void LogOnboardingCheckpoint(int levelNumber, string suffix)
     {
-        if (LevelNumber <= LastOnboardingLevel) LogCheckpoint(AnalyticsConstants.ComposeLevelCheckpointId(LevelNumber, suffix));
+        if (levelNumber <= LastOnboardingLevel) LogCheckpoint(AnalyticsConstants.ComposeLevelCheckpointId(levelNumber, suffix));
     }
 
     public void LogEndOfLevel(int currentEoLPieceMultiplier, bool weaponUnlocked)

@@ -75,7 +75,8 @@ public sealed class ObjectPooler : LastingManager<ObjectPooler>
         dummyBulletPool.SpawnPool(Object);
         foreach (Pool pool in pools) objects.Add(pool.objectName, new Rotation(pool, Object));
         foreach (Pool pool in particlePools) particles.Add(pool.objectName, new Rotation(pool, Object));
-        for (int i = 0; i < mergePiecePoolData.startSpawnAmount; i++) mergePieces.Push(Copy(mergePiecePoolData, Object).Get<Chest>());
+        for (int i = 0; i < mergePiecePoolData.startSpawnAmount; i++)
+            mergePieces.Push(Copy(mergePiecePoolData, Object).Get<Chest>());
     }
 
     static SceneObject Copy(Pool pool, SceneObject home) =>

@@ -15,6 +15,7 @@ public static class PoolNames
     // Particle pools.
     public const string TargetHit = "Bullet_Hit_Target";
     public const string TargetChains = "Target_Chains";
+    public const string StoneShatter = "Stone_Shatter";
     public const string DoorHit = "Bullet_Hit_Door";
     public const string RewardedDoorHit = "Bullet_Hit_RV_Door";
     public const string MoneyCollect = "Money_Collect_InRun";

@@ -91,7 +91,7 @@ public static class BuiltInDocuments
 
     static string ByWeapon(Func<string, int, object> entry) => Json(new
     {
-        weapons = Enumerable.Range(0, GameManager.TotalWeaponsCount + 1).Select(index => entry($"Weapon{index + 1}", index)),
+        weapons = Enumerable.Range(0, WeaponManager.WeaponCount).Select(index => entry($"Weapon{index + 1}", index)),
     });
 
     static string Json(object document) => JsonConvert.SerializeObject(document, Formatting.Indented);

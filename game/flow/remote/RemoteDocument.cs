@@ -4,7 +4,7 @@ namespace Brassline.Game;
 
 /// <summary>
 /// A remote text as an object. It is parsed once for each change of the text, so readers share the result and must not
-/// alter it. A text that cannot be read gives way to the built-in one.
+/// alter it. A text that cannot be read gives way to a built-in one.
 /// </summary>
 /// <param name="parse">Gives null, or throws the JSON reader's error, for a text that is of no use.</param>
 public sealed class RemoteDocument<T>(string key, string builtIn, Func<string, T?> parse) where T : class
@@ -33,7 +33,7 @@ public sealed class RemoteDocument<T>(string key, string builtIn, Func<string, T
         (parsedText, document) = (text, TryParse(text));
         if (document is not null) return document;
 
-        Log.Warning($"The remote value {key} cannot be read; its built-in default is used.");
+        Log.Warning($"The remote value {key} cannot be read; built-in values are used.");
         return document = parse(builtIn)!;
     }
 

@@ -58,7 +58,7 @@ public sealed partial class VUZValuesManager
         public int[] regularMoneyAmount { get; init; } = OneForEachWeapon(step: 10);
 
         static int[] OneForEachWeapon(int step) =>
-            [.. Enumerable.Range(1, GameManager.TotalWeaponsCount + 1).Select(n => n * step)];
+            [.. Enumerable.Range(1, WeaponManager.WeaponCount).Select(n => n * step)];
     }
 
     interface IWeaponTable
@@ -71,6 +71,9 @@ public sealed partial class VUZValuesManager
         public List<TEntry> weapons { get; init; } = [];
 
         public bool HasEntries => weapons.Count > 0 && weapons.TrueForAll(entry => entry is not null);
+
+        /// <summary>In a table that ends early, the last entry holds for every later weapon.</summary>
+        public TEntry Of(int weapon) => weapons[Math.Min(weapon, weapons.Count - 1)];
     }
 
     sealed class WeaponList : WeaponTable<WeaponData>;

@@ -50,17 +50,17 @@ public sealed partial class VUZValuesManager : LastingManager<VUZValuesManager>
 
     public int GetMergePiecePrice(int weaponIndex, int pieceIndex)
     {
-        PieceData prices = mergePiecePriceLists.weapons[weaponIndex];
+        PieceData prices = mergePiecePriceLists.Of(weaponIndex);
         Log.Info($"{prices.increaseAmount} / {pieceIndex}price");
         return prices.startingPrice + prices.increaseAmount * pieceIndex;
     }
 
     /// <summary>The number of plays that unlocks the weapon.</summary>
-    public int GetWeaponData(int weaponIndex) => weaponDataList.weapons[weaponIndex].playCountToUnlockWeapon;
+    public int GetWeaponData(int weaponIndex) => weaponDataList.Of(weaponIndex).playCountToUnlockWeapon;
 
     /// <summary>Skin 0 is the one that the weapon comes with.</summary>
     public int GetWeaponSkinPrice(int weaponIndex, int skinIndex) =>
-        skinIndex == 0 ? 0 : weaponLists.weapons[weaponIndex].skins[skinIndex - 1].price;
+        skinIndex == 0 ? 0 : weaponLists.Of(weaponIndex).skins[skinIndex - 1].price;
 
     protected override void OnStart() => After(Wait.For(WaitForRemoteValues()), Initialize);
 

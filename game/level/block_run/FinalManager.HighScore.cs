@@ -45,7 +45,7 @@ public sealed partial class FinalManager
     {
         float carried = Store.GetFloat(CarriedScoreKey);
         float score = carried > 0 ? carried + Chance.Range(28f, 33f) * (row - CarriedScoreRow) : Distance;
-        if (AdManager.Current is { } ads) Store.Increment("DoubleGunSecond", -(int)ads.RunnerTime);
+        if (AdManager.Current is { } ads) Store.Increment(PlayerController.DoubleGunSecondKey, -(int)ads.RunnerTime);
         Store.SetFloat(HighScoreKey, score);
         Store.SetInt(BestRowKey, row);
 

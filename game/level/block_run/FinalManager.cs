@@ -7,8 +7,11 @@ public sealed partial class FinalManager : LastingManager<FinalManager>
     const float FinishDistance = 38.5f, CorridorFarClip = 600;
 
     readonly List<FinalParca> rows = [];
+
+    // An unreadable document counts as an empty one, which leaves the rows to the fallback tables.
+    readonly RemoteDocument<FinalSegmentsRemoteConfig> remoteRows = new("EOL_BLOCKS_CONFIG", BuiltInDocuments.Empty);
+
     SegmentConfig[] segments = [];
-    (string? Json, FinalSegmentsRemoteConfig? Parsed) remoteRows;
 
     public required FinalWeaponTasData finalWeaponTasData { get; init; }
 
@@ -82,13 +85,9 @@ public sealed partial class FinalManager : LastingManager<FinalManager>
         EventsManager.Instance.LogOnboardingCheckpoint(AnalyticsConstants.EoLReached);
     }
 
-    FinalSegmentsConfig ChooseRows()
-    {
-        string json = VUZValuesManager.Instance.EndOfLevelBlocksJson;
-        if (json != remoteRows.Json) remoteRows = (json, FinalSegmentsRemoteConfig.Parse(json));
-        return remoteRows.Parsed?.For(CurrentEndWeapon)
-            ?? FinalSegmentsConfig.Regular(CurrentEndWeapon, finalHealthsSo[CurrentEndWeapon - 1].Healths);
-    }
+    FinalSegmentsConfig ChooseRows() =>
+        remoteRows.Read(VUZValuesManager.Instance.EndOfLevelBlocksJson).For(CurrentEndWeapon)
+        ?? FinalSegmentsConfig.Regular(CurrentEndWeapon, finalHealthsSo[CurrentEndWeapon - 1].Healths);
 
     void AddRow()
     {

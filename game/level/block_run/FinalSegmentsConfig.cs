@@ -20,20 +20,6 @@ public sealed record FinalSegmentsConfig(int weaponIndex, int giftBoxCashMultipl
 /// <summary>The document EOL_BLOCKS_CONFIG.</summary>
 public sealed record FinalSegmentsRemoteConfig(FinalSegmentsConfig?[]? blocksHpByWeapon)
 {
-    /// <summary>An unreadable document counts as an empty one.</summary>
-    public static FinalSegmentsRemoteConfig Parse(string json)
-    {
-        try
-        {
-            return JsonConvert.DeserializeObject<FinalSegmentsRemoteConfig>(json) ?? new FinalSegmentsRemoteConfig([]);
-        }
-        catch (JsonException exception)
-        {
-            Log.Warning($"EOL_BLOCKS_CONFIG is unreadable, so the block run uses its own tables: {exception.Message}");
-            return new FinalSegmentsRemoteConfig([]);
-        }
-    }
-
     /// <summary>Null when the document has no rows for the weapon.</summary>
     public FinalSegmentsConfig? For(int weaponIndex) =>
         blocksHpByWeapon?.FirstOrDefault(entry => entry?.weaponIndex == weaponIndex) is { segments.Length: > 0 } found

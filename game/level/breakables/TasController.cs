@@ -7,8 +7,6 @@ namespace Brassline.Game;
 /// </summary>
 public sealed class TasController : Component, IShotable
 {
-    public const string ShatterPool = "Stone_Shatter";
-
     const float DelayedDeath = 0.15f, SinkTime = 0.2f;
 
     bool wasHit;
@@ -130,7 +128,7 @@ public sealed class TasController : Component, IShotable
     void Break()
     {
         (IsBroken, boxCollider.Enabled, blockParent.Object.Active) = (true, false, false);
-        ObjectPooler.Instance.SpawnFromParticlesPool(ShatterPool, Position, Quaternion.Identity).Color = DebrisColor;
+        ObjectPooler.Instance.SpawnFromParticlesPool(PoolNames.StoneShatter, Position, Quaternion.Identity).Color = DebrisColor;
     }
 
     // It ends level with the floor, which leaves its coins there to be picked up.

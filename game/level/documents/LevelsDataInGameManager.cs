@@ -1,3 +1,5 @@
+using Orvo.Sdk;
+
 namespace Brassline.Game;
 
 /// <summary>Turns a level document into objects on the track.</summary>
@@ -6,7 +8,6 @@ public sealed partial class LevelsDataInGameManager : Manager<LevelsDataInGameMa
     const int DefaultGateValue = 10;
 
     readonly List<SceneObject> placedItems = [];
-    RvGatesConfig? rvGatesConfig;
     int lastSpikeIndex;
 
     public required SceneObject levelObjectsSpawnRoot { get; init; }
@@ -22,12 +23,11 @@ public sealed partial class LevelsDataInGameManager : Manager<LevelsDataInGameMa
     /// <summary>The items of the loaded level, in the order they were placed.</summary>
     public IReadOnlyList<SceneObject> PlacedItems => placedItems;
 
-    RvGatesConfig Gates => rvGatesConfig ??= RvGatesConfig.Parse(VUZ.RvGateLevels);
-
-    public static LevelObstaclesConfig GetRemoteLevelConfig(string levelJson) => LevelObstaclesConfig.Parse(levelJson);
+    RvGatesConfig Gates =>
+        field ??= new RemoteDocument<RvGatesConfig>("RV_GATE_LEVELS", BuiltInDocuments.Gates).Read(VUZ.RvGateLevels);
 
     /// <returns>The variant's index in <see cref="abLevelsJsonData"/>, or -1.</returns>
-    public int GetAbLevel(string levelName) => abLevelsJsonData.Select(file => file.Name).ToList().IndexOf(levelName);
+    public int GetAbLevel(string levelName) => abLevelsJsonData.FirstIndex(file => file.Name == levelName);
 
     public void LoadLevel(LevelObstaclesConfig levelConfig)
     {

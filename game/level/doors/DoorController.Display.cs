@@ -17,7 +17,7 @@ public sealed partial class DoorController
     public void AdjustDoor()
     {
         Sign.NameText.Text = StatName();
-        Sign.ShowIncrement(data.doorCanIncreaseWhenHit && !isFeverPickup ? GainPerHit : 0);
+        Sign.ShowIncrement(canIncreaseWhenHit && !isFeverPickup ? GainPerHit : 0);
         ShowValue();
     }
 

@@ -41,7 +41,7 @@ public sealed partial class DoorController
         if (isFeverPickup || HitTower()) return;
 
         if (BlockadeStands) HitBlockade(null);
-        if (data.doorCanIncreaseWhenHit) Upgrade();
+        if (canIncreaseWhenHit) Upgrade();
     }
 
     /// <param name="isMultiBullet">The bullet is an extra one of its shot.</param>
@@ -54,7 +54,7 @@ public sealed partial class DoorController
         {
             HitBlockade(point);
         }
-        else if (data.doorCanIncreaseWhenHit)
+        else if (canIncreaseWhenHit)
         {
             if (isMultiBullet) multiHitCount++;
             Spark(RewardedDoor ? PoolNames.RewardedDoorHit : PoolNames.DoorHit, point);
@@ -108,7 +108,7 @@ public sealed partial class DoorController
     {
         if (towerParts.TryPeek(out TowerPart? lowest))
         {
-            if (++currentTowerPartHitCount < data.doorHitCountToBreakRock) lowest.ChangeColor();
+            if (++currentTowerPartHitCount < HitCountToBreakTowerPart) lowest.ChangeColor();
             else BreakTowerPart();
         }
         if (towerParts.Count == 0) TowerType = TowerTypes.None;

@@ -3,7 +3,7 @@ namespace Brassline.Game;
 public sealed partial class DummyController
 {
     const int SpikeDamage = 1222222;
-    const float FloorY = -9, TrackHalfWidth = 6, CoinScatter = 2.5f, EffectHeight = 5, ShrinkTime = 0.2f;
+    const float Side = PlayerController.SideLimit, CoinScatter = 2.5f, EffectHeight = 5, ShrinkTime = 0.2f;
 
     public required ParticleEffect deathParticleSystem { get; init; }
 
@@ -53,7 +53,7 @@ public sealed partial class DummyController
         }
         else if (other.Object.Tag == Tags.Dikens)
         {
-            IsCharging = false;
+            run = false;
             OnHit(SpikeDamage);
             other.Object.FindAbove<CokluDikenController>()?.Hit();
         }
@@ -75,7 +75,7 @@ public sealed partial class DummyController
 
     void Stop()
     {
-        (isDead, IsCharging, IsFleeing, Collider.Enabled) = (true, false, false, false);
+        (isDead, run, runable, Collider.Enabled) = (true, false, false, false);
         Object.KillTweens();
         ShowHealth();
     }
@@ -107,8 +107,8 @@ public sealed partial class DummyController
     {
         foreach (SceneObject coin in money)
         {
-            float x = Math.Clamp(Position.X + Chance.Range(-CoinScatter, CoinScatter), -TrackHalfWidth, TrackHalfWidth);
-            var landing = new Vector3(x, FloorY, Position.Z + Chance.Range(-CoinScatter, CoinScatter));
+            float x = Math.Clamp(Position.X + Chance.Range(-CoinScatter, CoinScatter), -Side, Side);
+            var landing = new Vector3(x, DontDestroyPooller.FloorY, Position.Z + Chance.Range(-CoinScatter, CoinScatter));
             coin.Detach().JumpTo(landing, moneyThrowHeight, moneyjumpCount, moneyJumpDuration);
         }
     }

@@ -8,7 +8,7 @@ public sealed partial class DummyController
 {
     const float ChargeSpeed = 12, WeaveX = 4.5f, WeavingLimit = 5, EscapingLimit = 0.2f;
 
-    static readonly Vector3 EscapeGoal = new(0, FloorY, 500);
+    static readonly Vector3 EscapeGoal = new(0, DontDestroyPooller.FloorY, 500);
 
     float strafeLimit, nextTarget = WeaveX, speedMultiplier = 1;
 
@@ -27,18 +27,18 @@ public sealed partial class DummyController
     public ChestEscape? Escape { get; init; }
 
     /// <summary>Running at the player.</summary>
-    public bool IsCharging { get; private set; }
+    public bool run { get; private set; }
 
     /// <summary>Woken by its distance trigger.</summary>
-    public bool IsFleeing { get; private set; }
+    public bool runable { get; private set; }
 
-    public override void Action() => IsCharging = !isDead;
+    public override void Action() => run = !isDead;
 
     public void GoRun()
     {
         if (isDead) return;
 
-        (IsFleeing, strafeLimit, speedMultiplier) = (true, WeavingLimit, 1);
+        (runable, strafeLimit, speedMultiplier) = (true, WeavingLimit, 1);
         if (Position.Z < EscapeGoal.Z) Object.RotateTo(Quaternion.Facing(EscapeGoal - Position), 0.2f);
         if (Escape is { } escape)
             After(escape.DurationToEscape, () => (speedMultiplier, strafeLimit) = (escape.EscapeSpeedMultiplier, EscapingLimit));
@@ -46,7 +46,7 @@ public sealed partial class DummyController
 
     protected override void OnFrame()
     {
-        if (!IsCharging && !IsFleeing) return;
+        if (!run && !runable) return;
 
         Position += Escape is { } escape
             ? Object.Forward * Time.Delta * escape.RunSpeed * speedMultiplier + Vector3.Right * WeaveStep(escape)

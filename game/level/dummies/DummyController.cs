@@ -50,7 +50,7 @@ public sealed partial class DummyController : HitableActionAbstract, IShotable
     public void OnHit(int damage)
     {
         // One that charges keeps running with no health left, until a trap ends it.
-        if (!TakeHit(damage) || Health > 0 || IsCharging) return;
+        if (!TakeHit(damage) || Health > 0 || run) return;
 
         Die();
         Burst(withMoney: false);

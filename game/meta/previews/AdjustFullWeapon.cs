@@ -31,6 +31,7 @@ public sealed class AdjustFullWeapon : Manager<AdjustFullWeapon>
         int top = Model.Data.LevelCount - 1;
         levels = WeaponSave.ReadLevels(weapon, top);
         int weakest = WeaponParts.Lowest(levels);
+        Log.Info($"Smallest Part = {weakest}");
         levels[weakest] = top;
         partName = PartNames[weakest].ToString();
         for (int part = 0; part < levels.Length; part++) Model.Show(part, levels[part], partSkin: 0);
@@ -39,7 +40,10 @@ public sealed class AdjustFullWeapon : Manager<AdjustFullWeapon>
     /// <summary>The grant: stores the levels that are shown.</summary>
     public void SetMaxPartString()
     {
-        if (Model is not null) WeaponSave.WriteLevels(Model.WeaponIndex, levels);
+        if (Model is null) return;
+
+        Log.Info($"Current Weapon = {Model.WeaponIndex}");
+        WeaponSave.WriteLevels(Model.WeaponIndex, levels);
     }
 
     protected override void OnEnable() => AdjustWeaponWithPref();

@@ -17,7 +17,8 @@ public sealed partial class NewItemController : Manager<NewItemController>
         equipItemAction = equipAction;
         UIManager.Instance.OpenNewWeaponUI();
         WeaponManager weapons = WeaponManager.Instance;
-        UIManager.Instance.NewWeaponPage.Get<NewWeaponFigures>().Show(weapons.GetWeaponStatusSO(Math.Max(level - 1, 0)), weapons.GetWeaponStatusSO(level));
+        UIManager.Instance.NewWeaponPage.Get<NewWeaponFigures>()
+            .Show(weapons.GetWeaponStatusSO(Math.Max(level - 1, 0)), weapons.GetWeaponStatusSO(level));
     }
 
     public void Exit() => equipItemAction?.Invoke();

@@ -95,7 +95,7 @@ public sealed partial class MultishootController : Manager<MultishootController>
 
     void OnGoRun()
     {
-        int firstLevel = IsSpecialVariant ? Remote.RvSpecialDoubleGunFirstLevel : VUZ.DoubleGunIntroduction;
+        int firstLevel = IsSpecialVariant ? Remote.RvSpecialDoubleGunFirstLevel : Remote.double_gun_introduction;
         bool introduced = GameManager.Level >= firstLevel;
         if (introduced && IsSpecialVariant) Run(OfferSpecialGuns());
         else if (IsPermanentDualGun || (introduced && (Runner.doubleWeapon || HasTripleGun))) OfferTriple();

@@ -47,8 +47,6 @@ public sealed class PlayParticleSystemDamageFeature : OnDamagePowerFeature
     public required string nameInPool { get; init; }
     public float offset { get; init; } = 2;
 
-    public override void OnDamage(WeaponController weaponController, SceneObject damagedObject, BulletController bullet)
-    {
+    public override void OnDamage(WeaponController weaponController, SceneObject damagedObject, BulletController bullet) =>
         BulletController.ShowEffect(nameInPool, Physics.ContactPoint - bullet.Object.Forward * offset);
-    }
 }

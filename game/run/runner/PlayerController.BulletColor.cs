@@ -24,10 +24,7 @@ public sealed partial class PlayerController
         }
     }
 
-    public void SetupBulletType()
-    {
-        SetupBulletType(GameManager.CurrentWeaponIndex);
-    }
+    public void SetupBulletType() => SetupBulletType(GameManager.CurrentWeaponIndex);
 
     public void SetupBulletType(int weaponIndex)
     {

@@ -20,6 +20,9 @@ public sealed partial class PlayerController
 
     public void StartNegativeEffect(string text) => ShowDoorEffect(text, isGood: false);
 
+    /// <summary>One full roll of everything that the runner carries.</summary>
+    public void SpinGuns(float seconds) => MoveHolder(holder => holder.SpinBy(Vector3.Forward * 360, seconds, Ease.OutBack));
+
     void TouchDoor(DoorController door, Collider collider)
     {
         Haptics.Light();
@@ -43,7 +46,7 @@ public sealed partial class PlayerController
 
     void Apply(DoorController door, int maxPower)
     {
-        MoveHolder(holder => holder.SpinBy(new Vector3(0, 0, 360), 0.5f, Ease.OutBack));
+        SpinGuns(0.5f);
         switch (door.DoorType)
         {
             case DoorType.Power:

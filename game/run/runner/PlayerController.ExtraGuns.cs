@@ -5,7 +5,8 @@ public sealed partial class PlayerController
     /// <summary>How far to either side the second and third guns ride.</summary>
     public const float ExtraGunOffset = 5;
 
-    const string DoubleGunSecondKey = "DoubleGunSecond";
+    /// <summary>Seconds of dual gun that the player has in hand.</summary>
+    public const string DoubleGunSecondKey = "DoubleGunSecond";
 
     public bool doubleWeapon { get; set; }
     public bool tripleWeapon { get; set; }
@@ -54,11 +55,6 @@ public sealed partial class PlayerController
     {
         CurrentWeapon.StartBlendParticle();
         weapon2?.StartBlendParticle();
-    }
-
-    void SpendCarriedOverGun()
-    {
-        doubleWeapon = MultishootController.SpendPlayableCount();
     }
 
     void RestoreSpecialGun()

@@ -51,10 +51,7 @@ public sealed partial class PlayerController
     }
 
     /// <summary>Holds fire, charges, and lets go one heavy bullet.</summary>
-    public void PowerUpSingleShot(WeaponSkillsSO weaponSkillsSo)
-    {
-        Run(ChargeAndFire(weaponSkillsSo));
-    }
+    public void PowerUpSingleShot(WeaponSkillsSO weaponSkillsSo) => Run(ChargeAndFire(weaponSkillsSo));
 
     Shot MainShot => new(
         CurrentWeapon,

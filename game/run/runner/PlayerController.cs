@@ -5,8 +5,6 @@ namespace Brassline.Game;
 /// <summary>The runner: it steers, fires, carries the run's stats and answers for whatever it touches.</summary>
 public sealed partial class PlayerController : Manager<PlayerController>
 {
-    const int LastCheckpointLevel = 3;
-
     public required PowerController powerController { get; init; }
 
     /// <summary>Spins at a door and shakes at a bump.</summary>
@@ -51,7 +49,7 @@ public sealed partial class PlayerController : Manager<PlayerController>
         SetupPlayerStatsForRun();
         After(0.9f, SetBlendParticleToWeaponController);
         SetExtraSkills(CurrentWeapon.weaponSkillsSo);
-        if (GameManager.Level is >= 1 and <= LastCheckpointLevel) this.Delay(0.5f, LogLevelLoaded).InRealTime();
+        if (GameManager.Level >= 1) this.Delay(0.5f, LogLevelLoaded).InRealTime();
         AdManager.Instance.InRunner = true;
         yield return Wait.For(UIPowerSelect.Instance.Show(powerController.Object.AllBelow<Power>()));
 
@@ -60,24 +58,15 @@ public sealed partial class PlayerController : Manager<PlayerController>
         if (!GameManager.IsPlayingSpecialLevel) Analytics.LevelStarted(GameManager.Level + 1);
     }
 
-    public void ChangeWeapon(int level)
-    {
-        WeaponManager.Instance.RunnerChangeWeapon(level);
-    }
+    public void ChangeWeapon(int level) => WeaponManager.Instance.RunnerChangeWeapon(level);
 
-    public void SetBlendParticleToWeaponController()
-    {
-        CurrentWeapon.blendParticle = BlendParticleSystem;
-    }
+    public void SetBlendParticleToWeaponController() => CurrentWeapon.blendParticle = BlendParticleSystem;
 
-    public void BlendParticleStart()
-    {
-        BlendParticleSystem.Play();
-    }
+    public void BlendParticleStart() => BlendParticleSystem.Play();
 
     protected override void OnCreate()
     {
-        SpendCarriedOverGun();
+        doubleWeapon = MultishootController.SpendPlayableCount();
         powerController.PowerAdded += OnPowersChanged;
         powerController.PowerRemoved += OnPowersChanged;
         runPosition = Position;
@@ -87,8 +76,7 @@ public sealed partial class PlayerController : Manager<PlayerController>
     {
         GameManager.LevelLoaded += OnLevelLoaded;
         if (GameManager.Instance.IsLevelLoaded) RestoreSpecialGun();
-        AdjustFireRate();
-        AdjustRangeRate();
+        AdjustDerivedStats();
         WeaponManager.Instance.OnWeaponOrSkinChanged += SetupBulletType;
         After(Wait.Frame, SetupBulletType);
     }
@@ -115,11 +103,10 @@ public sealed partial class PlayerController : Manager<PlayerController>
         GameManager.LevelLoaded -= OnLevelLoaded;
         powerController.PowerAdded -= OnPowersChanged;
         powerController.PowerRemoved -= OnPowersChanged;
-        if (WeaponManager.Current is { } weapons) weapons.OnWeaponOrSkinChanged -= SetupBulletType;
+        WeaponManager.Current?.OnWeaponOrSkinChanged -= SetupBulletType;
     }
 
-    static void LogLevelLoaded() =>
-        EventsManager.Instance.LogCheckpoint(AnalyticsConstants.ComposeLevelCheckpointId(GameManager.Level + 1, "Loaded"));
+    static void LogLevelLoaded() => EventsManager.Instance.LogOnboardingCheckpoint(AnalyticsConstants.Loaded);
 
     void OnLevelLoaded(int levelIndex) => RestoreSpecialGun();
 }

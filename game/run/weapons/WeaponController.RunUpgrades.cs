@@ -38,7 +38,7 @@ public sealed partial class WeaponController
     {
         WeaponManager weapons = WeaponManager.Instance;
         int stored = GameManager.CurrentWeaponIndex;
-        if (!IsTimelineMode || weapons.WeaponEvolvedThisRun || stored == WeaponManager.LastWeapon) return false;
+        if (!IsTimelineMode || weapons.WeaponEvolvedThisRun || stored == GameManager.TotalWeaponsCount) return false;
 
         weapons.WeaponEvolvedThisRun = true;
         OnWeaponEvolve?.Invoke();

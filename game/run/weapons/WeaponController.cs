@@ -22,8 +22,6 @@ public sealed partial class WeaponController : Component
     /// <summary>The top level of a part.</summary>
     public int MaxLevel => weaponSkillsSo.maxPieceLevel - 1;
 
-    public bool IsWeaponObjectSpawned => FeverObject is not null;
-
     /// <summary>The next part to be shown arrives with the upgrade animation.</summary>
     public bool scaleable { get; set; }
 
@@ -134,10 +132,7 @@ public sealed partial class WeaponController : Component
         }
     }
 
-    protected override void OnDisable()
-    {
-        if (GameManager.Current is { } game) game.OnGoRun -= GoRun;
-    }
+    protected override void OnDisable() => GameManager.Current?.OnGoRun -= GoRun;
 
     void OpenPart(int part)
     {

@@ -5,7 +5,7 @@ namespace Brassline.Game;
 /// <summary>Keeps the twenty weapons, knows which is in use, and unlocks the next.</summary>
 public sealed partial class WeaponManager : Manager<WeaponManager>
 {
-    public const int WeaponCount = 20, LastWeapon = WeaponCount - 1;
+    public const int WeaponCount = GameManager.TotalWeaponsCount + 1;
 
     const int GameEndedWeapon = 18;
     const float SpinSeconds = 0.6f, SwapSeconds = 0.12f, PunchSeconds = 0.51f;
@@ -52,7 +52,7 @@ public sealed partial class WeaponManager : Manager<WeaponManager>
     public void ClickLevelUpFinal()
     {
         int before = GameManager.MaxWeaponReached;
-        GameManager.MaxWeaponReached = Math.Min(before + 1, LastWeapon);
+        GameManager.MaxWeaponReached++;
         unlockedNewWeapon = GameManager.MaxWeaponReached > before;
         onWeaponUnlocked.Invoke();
         GameManager.CurrentWeaponIndex = currentWeapon = GameManager.MaxWeaponReached;
@@ -77,7 +77,7 @@ public sealed partial class WeaponManager : Manager<WeaponManager>
         WeaponController old = GetCurrentWeapon();
         currentWeapon = weaponIndex;
         runner.SetupBulletType(weaponIndex);
-        runner.WeaponHitAndRotateParent.SpinBy(new Vector3(0, 0, 360), SpinSeconds, Ease.OutBack).From(Vector3.Zero);
+        runner.SpinGuns(SpinSeconds);
         this.Delay(SwapSeconds, () => SwapCarriedWeapon(old, runner));
         this.Delay(PunchSeconds, () => PunchCarriedWeapons(runner));
     }

@@ -3,8 +3,6 @@ namespace Brassline.Game;
 /// <summary>A number that leaps out of a hit, swells, shrinks and fades.</summary>
 public sealed class HitPopup : Component
 {
-    public const string POPUP_TEXT = "HitText";
-
     const float Lifetime = 1, Drag = 8, FadeRate = 3;
 
     float disappearTimer;
@@ -15,7 +13,7 @@ public sealed class HitPopup : Component
 
     public static HitPopup Create(Vector3 position, int damageAmount)
     {
-        HitPopup popup = ObjectPooler.Instance.SpawnFromPool(POPUP_TEXT, position, Quaternion.Identity).Get<HitPopup>();
+        HitPopup popup = ObjectPooler.Instance.SpawnFromPool(PoolNames.HitText, position, Quaternion.Identity).Get<HitPopup>();
         popup.Setup(damageAmount);
         return popup;
     }

@@ -1,6 +1,6 @@
 namespace Brassline.Game;
 
-/// <summary>The menu's row of the levels around the current one. An unplayed special level takes a place before its own.</summary>
+/// <summary>The menu's row of nearby levels. An unplayed special level takes a place before its own.</summary>
 public sealed class UILevelTimeline : Component
 {
     public required IReadOnlyList<UILevelTimelineItem> items { get; init; }

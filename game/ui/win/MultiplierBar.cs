@@ -7,6 +7,9 @@ public sealed class MultiplierBar : Component
 
     static readonly int[] DefaultMultipliers = [2, 3, 4, 5, 4, 3, 2];
 
+    static readonly RemoteDocument<int[]> HotMultipliers =
+        new("RV_REWARDMULTIPLIER_HOT_MULTIPLIERS", BuiltInDocuments.HotMultipliers, ParseHotMultipliers);
+
     int[] multipliers = DefaultMultipliers;
     int cell, lit = -1;
     bool stopped;
@@ -36,7 +39,7 @@ public sealed class MultiplierBar : Component
         if (hotMultiplierBar.Active) return;
 
         (defaultMultiplierBar.Active, hotMultiplierBar.Active) = (false, true);
-        multipliers = ReadHotMultipliers(VUZ.RvRewardmultiplierHotMultipliers) ?? [3, 4, 5, 6, 5, 4, 3];
+        multipliers = HotMultipliers.Read(VUZ.RvRewardmultiplierHotMultipliers);
         Label jackpot = Cells[Cells.Count / 2].Label;
         jackpot.Style = jackpot.Style.Sized(jackpot.Style.Size * HotJackpotScale);
         UpdateMultiplierTexts();
@@ -45,7 +48,10 @@ public sealed class MultiplierBar : Component
 
     public void Sweep()
     {
-        if (!stopped) Triangle.MoveLocalTo(Axis.X, -Triangle.LocalPosition.X, GoTime, Ease.InOutQuad).Looped(type: LoopType.Yoyo).OnUpdate(Follow);
+        if (stopped) return;
+
+        Triangle.MoveLocalTo(Axis.X, -Triangle.LocalPosition.X, GoTime, Ease.InOutQuad)
+            .Looped(type: LoopType.Yoyo).OnUpdate(Follow);
     }
 
     public void Stop()
@@ -63,15 +69,8 @@ public sealed class MultiplierBar : Component
 
     protected override void OnCreate() => UpdateMultiplierTexts();
 
-    static int[]? ReadHotMultipliers(string list)
-    {
-        string[] entries = list.Split('_');
-        if (entries.Length == DefaultMultipliers.Length && entries.All(entry => int.TryParse(entry, out int value) && value >= 0))
-            return [.. entries.Select(int.Parse)];
-
-        Log.Warning("RV_REWARDMULTIPLIER_HOT_MULTIPLIERS is not seven whole numbers; the built-in list is used.");
-        return null;
-    }
+    static int[]? ParseHotMultipliers(string list) =>
+        RemoteLists.Strict(list) is { } read && read.Length == DefaultMultipliers.Length && read.Min() >= 0 ? read : null;
 
     void UpdateMultiplierTexts()
     {

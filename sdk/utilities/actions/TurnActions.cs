@@ -43,7 +43,8 @@ public sealed class RotateAction : TurnAction
 {
     public Vector3 EulerRotation { get; init; }
 
-    protected override Vector3? Goal(SceneObject turned, ActionContext context) => Quaternion.Euler(EulerRotation).Turn(turned.Forward);
+    protected override Vector3? Goal(SceneObject turned, ActionContext context) =>
+        Quaternion.Euler(EulerRotation).Turn(turned.Forward);
 }
 
 public sealed class LookAtTargetAction : TurnAction

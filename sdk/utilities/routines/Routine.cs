@@ -43,7 +43,8 @@ public sealed class Routine(params IEnumerable<IEnumerator<Wait>> firstSteps) : 
     }
 
     public Routine Interpolate<T>(
-        Func<T, T, float, T> interpolation, T from, T to, float duration, Action<T> setter, Func<float, float> easing, bool useTimeScale = true) =>
+        Func<T, T, float, T> interpolation, T from, T to, float duration, Action<T> setter, Func<float, float> easing,
+        bool useTimeScale = true) =>
         Then(Tween.Interpolate(interpolation, from, to, duration, setter, easing, useTimeScale));
 
     /// <summary>Runs on the owner or, without one, on a runner that outlives every scene.</summary>

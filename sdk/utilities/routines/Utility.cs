@@ -20,7 +20,8 @@ public static class Utility
     {
         /// <summary>Sets a value every frame: first the start, and always the end last.</summary>
         public static IEnumerator<Wait> Interpolate<T>(
-            Func<T, T, float, T> interpolation, T from, T to, float duration, Action<T> setter, Func<float, float> easing, bool useTimeScale = true)
+            Func<T, T, float, T> interpolation, T from, T to, float duration, Action<T> setter, Func<float, float> easing,
+            bool useTimeScale = true)
         {
             for (float time = 0; time < duration;)
             {

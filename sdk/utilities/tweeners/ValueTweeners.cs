@@ -74,7 +74,9 @@ public sealed class ScaleTweener : Vector3Tweener
     protected override void Show(Vector3 value) => Object.Scale = value;
 }
 
-/// <summary>Colours the first thing it finds on or under its object: a group (by alpha alone), an image, a text, or anything else tinted.</summary>
+/// <summary>
+/// Colours the first thing it finds on or under its object: a group (by alpha alone), an image, a text, or anything else tinted.
+/// </summary>
 public sealed class ColorTweener : Tweener<Color>
 {
     ITinted? visual;
@@ -83,7 +85,8 @@ public sealed class ColorTweener : Tweener<Color>
 
     protected override void Show(Color value)
     {
-        visual ??= Object.FindBelow<Group>() ?? Object.FindBelow<Image>() ?? Object.FindBelow<Lettering>() ?? Object.FindBelow<ITinted>();
+        visual ??= Object.FindBelow<Group>() ?? Object.FindBelow<Image>() ?? Object.FindBelow<Lettering>()
+            ?? Object.FindBelow<ITinted>();
         if (visual is null) Log.Error("Trying to tween color of an uncolored object.");
         else visual.Color = value;
     }
