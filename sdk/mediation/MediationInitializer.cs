@@ -6,8 +6,8 @@ interface IMediationInitializer
     Task Initialize();
 }
 
-sealed class MediationInitializer(IExternalAnalytics externalAnalytics, IConfigService configService, PrivacyService privacyService)
-    : IMediationInitializer
+sealed class MediationInitializer(
+    IExternalAnalytics externalAnalytics, IConfigService configService, PrivacyService privacyService) : IMediationInitializer
 {
     bool initializeCalledOnce;
 
@@ -27,7 +27,11 @@ sealed class MediationInitializer(IExternalAnalytics externalAnalytics, IConfigS
         };
 
         string[] adUnitIds =
-            [.. UnitsOf<InterstitialWaterfallConfig>(), .. UnitsOf<RewardedWaterfallConfig>(), .. UnitsOf<BannerWaterfallConfig>()];
+        [
+            .. UnitsOf<InterstitialWaterfallConfig>(),
+            .. UnitsOf<RewardedWaterfallConfig>(),
+            .. UnitsOf<BannerWaterfallConfig>(),
+        ];
         Sdk.SetExtraParameter("disable_b2b_ad_unit_ids", string.Join(',', adUnitIds));
         Sdk.SetUserId(externalAnalytics.UserId);
 

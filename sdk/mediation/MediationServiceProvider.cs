@@ -4,7 +4,8 @@ namespace Orvo.Sdk.Ads.Mediation;
 public sealed class MediationServiceProvider
     : IServiceProvider<IInterstitialAdProvider>, IServiceProvider<IRewardedAdProvider>, IServiceProvider<IBannerAdProvider>
 {
-    static readonly Type[] MonitorContracts = [typeof(IInterstitialAdMonitor), typeof(IRewardedAdMonitor), typeof(IBannerAdMonitor)];
+    static readonly Type[] MonitorContracts =
+        [typeof(IInterstitialAdMonitor), typeof(IRewardedAdMonitor), typeof(IBannerAdMonitor)];
 
     readonly MediatedInterstitialAdProvider interstitialAdProvider;
     readonly MediatedRewardedAdProvider rewardedAdProvider;
@@ -24,7 +25,8 @@ public sealed class MediationServiceProvider
         bannerAdProvider = new(PartsOf<IBannerAdMonitor>(AdType.Banner));
 
         MediatedKind<T> PartsOf<T>(AdType adType) where T : IAdMonitor<T> => new(
-            logger, initializer, new AdAnalytics(analytics, config, adType), new AdMonitorBundle<T>(monitors.OfType<T>(), logger));
+            logger, initializer, new AdAnalytics(analytics, config, adType),
+            new AdMonitorBundle<T>(monitors.OfType<T>(), logger));
     }
 
     IInterstitialAdProvider IServiceProvider<IInterstitialAdProvider>.GetService() => interstitialAdProvider;

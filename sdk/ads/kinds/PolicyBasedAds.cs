@@ -1,6 +1,9 @@
 namespace Orvo.Sdk.Ads;
 
-public enum AdUnavailableReason { Unknown, ModuleNotInitialized, RejectedByAdPolicy, AdNotLoaded, RejectedByAdProvider, AdLoading }
+public enum AdUnavailableReason
+{
+    Unknown, ModuleNotInitialized, RejectedByAdPolicy, AdNotLoaded, RejectedByAdProvider, AdLoading,
+}
 
 public interface IWaterfallAdManager
 {
@@ -40,8 +43,11 @@ public abstract class PolicyBasedAds(IAdProvider adProvider, AdContext context) 
     {
         if (!IsInitialized) return AdUnavailableReason.ModuleNotInitialized;
         if (!context.AdBlocker.CanShowAd()) return AdUnavailableReason.RejectedByAdPolicy;
-        if (LoadedAdConfig is null) return AdWaterfall.IsInProgress ? AdUnavailableReason.AdLoading : AdUnavailableReason.AdNotLoaded;
+        if (LoadedAdConfig is null)
+            return AdWaterfall.IsInProgress ? AdUnavailableReason.AdLoading : AdUnavailableReason.AdNotLoaded;
 
-        return adProvider.CanShowAd(LoadedAdConfig.AdUnitId) ? AdUnavailableReason.Unknown : AdUnavailableReason.RejectedByAdProvider;
+        return adProvider.CanShowAd(LoadedAdConfig.AdUnitId)
+            ? AdUnavailableReason.Unknown
+            : AdUnavailableReason.RejectedByAdProvider;
     }
 }

@@ -3,7 +3,8 @@ namespace Orvo.Sdk.Ads;
 /// <summary>Owns the game state, and feeds it completed levels and full-screen impressions.</summary>
 public sealed class AdsGameStateController
 {
-    readonly AdsGameState gameState = new(new RuntimeGameClock()) { IsFirstGameSession = OnboardingSessionInfo.IsOnboardingSession };
+    readonly AdsGameState gameState =
+        new(new RuntimeGameClock()) { IsFirstGameSession = OnboardingSessionInfo.IsOnboardingSession };
 
     public AdsGameStateController(IRewardedAdProviderEvents rewardedEvents, IInterstitialAdProviderEvents interstitialEvents)
     {

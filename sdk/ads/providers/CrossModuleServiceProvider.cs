@@ -17,10 +17,12 @@ public sealed class CrossModuleServiceProvider
 
     public T? GetService<T>() where T : class
     {
-        IEnumerable<IServiceProvider<T>> candidates = serviceProviders.OfType<IServiceProvider<T>>();
-        if (!candidates.Any())
-            serviceProviders.AddRange(ReflectionUtility.CreateAll(ReflectionUtility.GetImplementingTypes(typeof(IServiceProvider<T>))));
+        Type contract = typeof(IServiceProvider<T>);
+        if (!serviceProviders.Exists(contract.IsInstanceOfType))
+            serviceProviders.AddRange(ReflectionUtility.CreateAll(ReflectionUtility.GetImplementingTypes(contract)));
 
-        return candidates.MaxBy(candidate => priorityPerServiceName.GetValueOrDefault(candidate.GetType().FullName!))?.GetService();
+        return serviceProviders.OfType<IServiceProvider<T>>().MaxBy(PriorityOf)?.GetService();
     }
+
+    int PriorityOf(object provider) => priorityPerServiceName.GetValueOrDefault(provider.GetType().FullName!);
 }

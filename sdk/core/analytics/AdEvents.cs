@@ -17,7 +17,8 @@ public sealed record UserTriesToShowAnAd(string? PlacementName, string AdType, i
 
 public sealed record AdProviderShowRequest(string? PlacementName, string AdType, int LevelId) : AdEvent(PlacementName, AdType);
 
-public sealed record AdShowFailed(string? PlacementName, string AdType, string Reason, int LevelId) : AdEvent(PlacementName, AdType);
+public sealed record AdShowFailed(string? PlacementName, string AdType, string Reason, int LevelId)
+    : AdEvent(PlacementName, AdType);
 
 public sealed record AdRevenuePaid(AdRevenueData Revenue) : AdEvent(Revenue.AdPlacamentName, Revenue.AdType);
 

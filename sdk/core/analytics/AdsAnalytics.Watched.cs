@@ -23,7 +23,8 @@ public sealed partial class AdsAnalytics
         AttributionEvents.TrackRewardedWatched();
         if (!string.IsNullOrEmpty(placement) && rewardedAdsTakenThisSession.Add(placement))
             Track(new RewardedAdFirstTakenSession(placement, LevelId, GameplaySeconds));
-        if (MarkFirstTime(RewardedFirstTimeKey, placement)) Track(new RewardedAdFirstTakenEver(placement, LevelId, GameplaySeconds));
+        if (MarkFirstTime(RewardedFirstTimeKey, placement))
+            Track(new RewardedAdFirstTakenEver(placement, LevelId, GameplaySeconds));
         Track(new RewardedAdTaken(placement, LevelId));
         CountLifetime(LifetimeRewardedKey, "count_2rv_watched");
     }

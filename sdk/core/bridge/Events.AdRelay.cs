@@ -12,7 +12,8 @@ public static partial class Events
         banner.AdLoadFailed += ad => Relay(bannerLoadFailed, ad, AdType.Banner);
 
         IInterstitialAdEvents interstitial = adverts.Interstitial.Events;
-        interstitial.AdAvailabilityChanged += (ad, available) => Relay(available ? interstitialReady : null, ad, AdType.Interstitial);
+        interstitial.AdAvailabilityChanged += (ad, available) =>
+            Relay(available ? interstitialReady : null, ad, AdType.Interstitial);
         interstitial.AdShown += ad => Relay(interstitialShown, ad, AdType.Interstitial);
         interstitial.AdShowFailed += ad => Relay(interstitialShowFailed, ad, AdType.Interstitial);
         interstitial.AdHidden += ad => Relay(interstitialClosed, ad, AdType.Interstitial);

@@ -55,7 +55,8 @@ sealed class AdAnalytics
     public void RegisterAdLoadFailed(string adUnitId, MediationError? error) =>
         TrackLoadResult(new AdLoadFailedEvent(ShortCode, adUnitId), time => LoadDiagnostics.OfFailure(time, error));
 
-    public void StartTrackingAppKilledDuringAd(string adUnitId) => AnalyticsDataStore.StoreAppKilledDuringAdData(adType, adUnitId);
+    public void StartTrackingAppKilledDuringAd(string adUnitId) =>
+        AnalyticsDataStore.StoreAppKilledDuringAdData(adType, adUnitId);
 
     public void RegisterAdDisplayed(string adUnitId) => displays.StartTimer(adUnitId);
 

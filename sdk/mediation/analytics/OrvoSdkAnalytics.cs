@@ -42,8 +42,8 @@ sealed class OrvoSdkAnalytics : IExternalAnalytics
         data["total_playtime"] = (double)GameClock.UnpausedUnscaledTime;
         data["level"] = Analytics.CurrentLevelId;
         data["app_version"] = ApplicationInfo.ApplicationVersion;
-        foreach ((string name, string value) in Analytics.GetUserProperties().OrderBy(pair => pair.Key, StringComparer.OrdinalIgnoreCase))
-            data.TryAdd(name, value);
+        var properties = Analytics.GetUserProperties().OrderBy(pair => pair.Key, StringComparer.OrdinalIgnoreCase);
+        foreach ((string name, string value) in properties) data.TryAdd(name, value);
         return data.ToString(Formatting.None);
     }
 

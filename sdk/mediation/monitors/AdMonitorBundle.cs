@@ -35,7 +35,8 @@ sealed class AdMonitorBundle<T>(IEnumerable<T> monitors, ILogger logger) where T
     });
 
     /// <summary>A vote that waits for nothing, and so is over when it returns.</summary>
-    public bool Vote(string operation, Func<T, bool> ask) => VoteInTurn(operation, monitor => Task.FromResult(ask(monitor))).Result;
+    public bool Vote(string operation, Func<T, bool> ask) =>
+        VoteInTurn(operation, monitor => Task.FromResult(ask(monitor))).Result;
 
     async Task<bool> VoteInTurn(string operation, Func<T, Task<bool>> ask)
     {

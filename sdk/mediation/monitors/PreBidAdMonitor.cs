@@ -80,7 +80,8 @@ sealed class PreBidAdMonitor : IInterstitialAdMonitor, IRewardedAdMonitor, IBann
             TargetRuntimePlatform.IOs => "ios",
             _ => null,
         };
-        if (platform is null || !OrvoQuillManifestConfiguration.TryGetString(out string id, ManifestSection, $"s_{platform}_{key}"))
+        if (platform is null
+            || !OrvoQuillManifestConfiguration.TryGetString(out string id, ManifestSection, $"s_{platform}_{key}"))
             logger.LogTrace($"Cannot find {description} in manifest. Skipping {step}...");
         else if (id.Length == 0)
             logger.LogWarning($"The pre-bid network's {description} is empty. Skipping {step}...");

@@ -34,5 +34,6 @@ sealed class DesktopPreBidSdk : IPreBidSdk
 
     public void EnableTestMode() { }
 
-    public void Request(BidRequest request, Action<object> onBid, Action<BidError> onError) => onError(new BidError(NoBid, NoBid));
+    public void Request(BidRequest request, Action<object> onBid, Action<BidError> onError) =>
+        onError(new BidError(NoBid, NoBid));
 }

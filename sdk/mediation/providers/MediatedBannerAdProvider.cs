@@ -13,7 +13,8 @@ sealed class MediatedBannerAdProvider(MediatedKind<IBannerAdMonitor> kind) : AdP
 
     public Task InitializeAsync()
     {
-        format.Clicked += ad => RaiseClicked(new AdInfo(ad.AdUnitId, createdBanners.GetValueOrDefault(ad.AdUnitId)?.PlacementName));
+        format.Clicked += ad =>
+            RaiseClicked(new AdInfo(ad.AdUnitId, createdBanners.GetValueOrDefault(ad.AdUnitId)?.PlacementName));
         kind.Analytics.CustomBannerDataInvalidated += UpdateAllCustomBannerData;
         return kind.Initialize(format);
     }

@@ -12,7 +12,8 @@ abstract class MediatedFullScreenAdProvider<TMonitor>(MediatedKind<TMonitor> kin
         format.DisplayFailed += OnDisplayFailed;
         format.Hidden += OnHidden;
         format.RevenuePaid += ad => RaiseRevenuePaid(MediationAdRevenue.CreateAdRevenueData(ad));
-        format.RewardReceived += (ad, reward) => RaiseRewardEarned(InfoOf(ad), new AdReward(reward.Label, reward.Amount, ad.Placement));
+        format.RewardReceived += (ad, reward) =>
+            RaiseRewardEarned(InfoOf(ad), new AdReward(reward.Label, reward.Amount, ad.Placement));
         return kind.Initialize(format);
     }
 

@@ -21,12 +21,14 @@ public sealed class AdPolicyTests : EngineTest
     [InlineData(Interstitial, false, "{}", "10 I 90", null)]
     [InlineData(Interstitial, false, "{}", "I 50 R 89", "Cannot show 90 seconds after RewardedVideo.")]
     [InlineData(Interstitial, false, "{}", "I 50 R 90", null)]
-    [InlineData(Interstitial, false, "{ShowFrequencyLevels: 2}", "L I 90 L", "Complete 2 levels since last Interstitial impression")]
+    [InlineData(Interstitial, false, "{ShowFrequencyLevels: 2}", "L I 90 L",
+        "Complete 2 levels since last Interstitial impression")]
     [InlineData(Interstitial, false, "{ShowFrequencyLevels: 2}", "L I 90 L L", null)]
     [InlineData(Interstitial, false, "{ShowLevelsAfterRv: 1}", "L R 90", "Complete 1 levels since last RewardedVideo impression")]
     [InlineData(Interstitial, false, "{ShowFinishLevels: 2, ShowOnboardingFinishLevels: 5}", "L", "Level startup delay (2)")]
     [InlineData(Interstitial, false, "{ShowFinishLevels: 2, ShowOnboardingFinishLevels: 5}", "L L", null)]
-    [InlineData(Interstitial, true, "{ShowOnboardingFinishLevels: 5}", "L", "Game startup delay (0:05:00)\nLevel startup delay (5)")]
+    [InlineData(Interstitial, true, "{ShowOnboardingFinishLevels: 5}", "L",
+        "Game startup delay (0:05:00)\nLevel startup delay (5)")]
     [InlineData(Rewarded, true, "{ShowImprLimit: 2}", "R", null)]
     [InlineData(Rewarded, true, "{ShowImprLimit: 2}", "R 100 R 300", "Cooldown every 2 RewardedVideo (0:05:00)")]
     [InlineData(Rewarded, true, "{ShowImprLimit: 2}", "R 100 R 301", null)]
@@ -36,7 +38,8 @@ public sealed class AdPolicyTests : EngineTest
     [InlineData(Banner, true, "{}", "399", "Game startup delay (0:06:40)")]
     [InlineData(Banner, true, "null", "400", null)]
     [InlineData(Banner, false, "{}", "", null)]
-    public void EachPolicyHoldsAShowBackForExactlyItsTerm(AdType kind, bool firstSession, string rules, string history, string? refusal)
+    public void EachPolicyHoldsAShowBackForExactlyItsTerm(
+        AdType kind, bool firstSession, string rules, string history, string? refusal)
     {
         PolicyAdBlocker blocker = Blocker(kind, firstSession, rules);
 
@@ -65,7 +68,8 @@ public sealed class AdPolicyTests : EngineTest
         var blocker = new PolicyAdBlocker(state);
         Assert.False(blocker.CanShowAd(Rewarded));
 
-        blocker.SetPolicies(AdPolicies.FromConfig(new() { InterstitialAdPolicies = { AllowAds = false } }, isFirstGameSession: true));
+        blocker.SetPolicies(
+            AdPolicies.FromConfig(new() { InterstitialAdPolicies = { AllowAds = false } }, isFirstGameSession: true));
         Assert.True(blocker.CanShowAd(Interstitial) && blocker.CanPreloadAd(Interstitial));
     }
 

@@ -15,7 +15,10 @@ public sealed class MediatedBannerTests : MediationTest
         Step(static () => OrvoQuill.Ads!.Banner.LoadAd("menu"));
         Assert.Single(Calls("""banner data {"placement":"menu","impression_id":null,"""));
         Assert.Equal(
-            ["create BottomCenter", "adaptive_banner=true", "disable_auto_retries=true", "alpha 1", "move BottomCenter", "placement menu"],
+            [
+                "create BottomCenter", "adaptive_banner=true", "disable_auto_retries=true",
+                "alpha 1", "move BottomCenter", "placement menu",
+            ],
             Calls("banner"));
 
         Step(static () => Banner.Fill());

@@ -47,7 +47,8 @@ public sealed class MediatedFullScreenTests : MediationTest
         Assert.False(Store.Has(ShowRecordKey));
         JToken shown = Assert.Single(Tracked("ad_duration"));
         Assert.Equal(2, (float)shown["duration"]!, 0.1f);
-        Assert.Equal(("rv", true, "net"), ((string?)shown["ad_type"], (bool)shown["was_clicked"]!, (string?)shown["network_name"]));
+        Assert.Equal(
+            ("rv", true, "net"), ((string?)shown["ad_type"], (bool)shown["was_clicked"]!, (string?)shown["network_name"]));
         Assert.Equal(["exact", "error"], Tracked("ad_revenue_paid").Select(paid => (string?)paid["revenue"]!["Precision"]));
         Assert.Equal(0.125, Get(static () => PlayerMonetizationProfile.Instance.GetRewardedVideoAbpForImpressions(2)));
         Assert.Empty(LoggedErrors());
@@ -60,7 +61,8 @@ public sealed class MediatedFullScreenTests : MediationTest
         Step(static () => Interstitial.Fill());
         DateTime opened = Clock.UtcNow;
         Step(static () => OrvoQuill.Bridge.ShowInterstitial("break"));
-        Assert.StartsWith("""{"AdType":4,"PlacementId":"I1","WasClicked":false,"Timestamp":"2030-""", Store.GetString(ShowRecordKey));
+        Assert.StartsWith(
+            """{"AdType":4,"PlacementId":"I1","WasClicked":false,"Timestamp":"2030-""", Store.GetString(ShowRecordKey));
 
         for (int run = 0; run < 2; run++)
         {

@@ -1,6 +1,6 @@
 namespace Orvo.Sdk.Ads.Dummy;
 
-/// <summary>A pretended load that a tester can fail, prolong or cut short. Left alone, it succeeds when its bar is full.</summary>
+/// <summary>A pretended load that a tester can fail, prolong or cut short. Left alone, it succeeds in its time.</summary>
 sealed class AdLoadPrompt : Component
 {
     const float AddedSeconds = 1;

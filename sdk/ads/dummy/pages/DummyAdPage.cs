@@ -52,7 +52,8 @@ sealed class DummyRewardedAd : DummyAdPage
 
     void OnGrantRewardButtonClicked()
     {
-        Reward = new AdReward(RewardNameField.Text, int.TryParse(AmountField.Text, out int amount) ? amount : 0, AdInfo?.PlacementName);
+        int amount = int.TryParse(AmountField.Text, out int typed) ? typed : 0;
+        Reward = new AdReward(RewardNameField.Text, amount, AdInfo?.PlacementName);
         OnClose();
     }
 }

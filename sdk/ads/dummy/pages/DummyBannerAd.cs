@@ -17,7 +17,7 @@ sealed class DummyBannerAd : Component
         {
             BannerPosition.Top => (Anchor.Top, Screen.Height - safe.Max.Y, -1),
             BannerPosition.Bottom => (Anchor.Bottom, safe.Min.Y, 1),
-            _ => throw new ArgumentOutOfRangeException(nameof(style), style.Position, "A banner stands at the top or the bottom."),
+            _ => throw new ArgumentOutOfRangeException(nameof(style), style.Position, "Neither top nor bottom."),
         };
         Background.Color = style.BackgroundColor;
         Background.Object.Pin(edge).Pivoted(edge).Sized(Screen.Width, inset + Banner.Object.Rect.Height);

@@ -6,7 +6,7 @@ abstract class AdQualityAdMonitor(string kindName, Func<AdQualitySdkConfig, bool
 {
     readonly Dictionary<string, TaskCompletionSource<bool>> analyzedAds = [];
 
-    /// <summary>Set only if the monitor listens to the SDK: one switched on later would wait for verdicts it cannot hear.</summary>
+    /// <summary>Set only if the monitor listens: one switched on later would wait for verdicts it cannot hear.</summary>
     IConfigHandle<AdQualitySdkConfig>? configHandle;
 
     protected static IAdQualitySdk Sdk => AdPlatforms.AdQuality;
@@ -48,7 +48,8 @@ abstract class AdQualityAdMonitor(string kindName, Func<AdQualitySdkConfig, bool
 
     protected void Forget(string adUnitId) => analyzedAds.Remove(adUnitId);
 
-    protected void ReportBlock(string adUnitId) => AnalyticsEventTracker.TrackEvent(new AdQualityAdBlockedEvent(adUnitId, kindName));
+    protected void ReportBlock(string adUnitId) =>
+        AnalyticsEventTracker.TrackEvent(new AdQualityAdBlockedEvent(adUnitId, kindName));
 
     void OnAdAnalyzed(string adUnitId) => analyzedAds.GetValueOrDefault(adUnitId)?.TrySetResult(true);
 

@@ -12,7 +12,8 @@ sealed class PreInitializationAdMonitor : IInterstitialAdMonitor, IBannerAdMonit
     Task IFullScreenAdMonitor<IInterstitialAdMonitor>.BeforeAdLoadAsync(string adUnitId) =>
         controller.BeforeInterstitialAdLoad(adUnitId);
 
-    Task IFullScreenAdMonitor<IRewardedAdMonitor>.BeforeAdLoadAsync(string adUnitId) => controller.BeforeRewardedVideoAdLoad(adUnitId);
+    Task IFullScreenAdMonitor<IRewardedAdMonitor>.BeforeAdLoadAsync(string adUnitId) =>
+        controller.BeforeRewardedVideoAdLoad(adUnitId);
 
     public Task BeforeAdLoadAsync(string adUnitId, IReadOnlyBannerStyle bannerStyle) => controller.BeforeBannerAdLoad(adUnitId);
 }
