@@ -7,7 +7,8 @@ namespace Brassline.Game;
 /// <param name="Grey">Shows the price that cannot be paid.</param>
 /// <param name="Rewarded">Gives a piece for a video.</param>
 public sealed record BuyButtons(
-    SceneObject Green, SceneObject Grey, HotRvButtonModel Rewarded, SceneObject mysteryBoxButton, SceneObject mergeAllButton, Label[] Prices);
+    SceneObject Green, SceneObject Grey, HotRvButtonModel Rewarded, SceneObject mysteryBoxButton, SceneObject mergeAllButton,
+        Label[] Prices);
 
 // Buying merge pieces: the price, and which button offers the next one.
 public sealed partial class UIManager
@@ -56,7 +57,8 @@ public sealed partial class UIManager
             : !IsCapped && GameManager.Coins >= PiecePrice ? Buy.Green
             : IsVideoBlocked ? Buy.Grey
             : Buy.Rewarded.Object;
-        foreach (SceneObject button in (ReadOnlySpan<SceneObject>)[Buy.Green, Buy.Grey, Buy.Rewarded.Object, Buy.mysteryBoxButton, Buy.mergeAllButton])
+        foreach (SceneObject button in (ReadOnlySpan<SceneObject>)[Buy.Green, Buy.Grey,
+            Buy.Rewarded.Object, Buy.mysteryBoxButton, Buy.mergeAllButton])
             button.Active = button == shown;
     }
 
@@ -99,7 +101,8 @@ public sealed partial class UIManager
             Store.SetInt(PurchasesAtThisPriceKey, 0);
         }
         int nextPrice = UpdateChestPurchaseCoinText();
-        GameManager.WithdrawCoins(amount, GameManager.MergePieceResourceItemType, GameManager.MergePieceResourceItemId_Buy, ResourceFlowReason.Other);
+        GameManager.WithdrawCoins(amount, GameManager.MergePieceResourceItemType,
+            GameManager.MergePieceResourceItemId_Buy, ResourceFlowReason.Other);
         PiecesBoughtWithCashThisLevel++;
         buyPieceWithRvDelayActive = nextPrice >= GameManager.Coins || IsCapped;
         SpawnManager.Instance.CreateItem();

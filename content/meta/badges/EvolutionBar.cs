@@ -15,7 +15,8 @@ public static class EvolutionBar
         var appear = new PositionTweener { Animations = [new(V(0, HiddenY - ShownY, 0), Vector3.Zero, 0.35f, Easing.BackOut)] };
         return Ui.Node("evolution").Pin(Anchor.Top, -20, ShownY)
             .Child(Ui.Node("slide").Add(appear)
-                .Child(Ui.Node("burst").Inactive().With(Ui.Glow(560, Violet.Rim), Ui.Sparkle(80).At(-120, 30), Ui.Sparkle(60).At(130, -26))
+                .Child(Ui.Node("burst").Inactive()
+                    .With(Ui.Glow(560, Violet.Rim), Ui.Sparkle(80).At(-120, 30), Ui.Sparkle(60).At(130, -26))
                     .Add(new Group()).Add(new Flaring()), out SceneObject burst)
                 .Child(Ui.ProgressBar(Violet, Width, 46, out Image filling).Add(bounce)
                     .Child(Tag(Violet, out Label start).Pin(Anchor.Left, -44))
@@ -34,7 +35,8 @@ public static class EvolutionBar
             });
     }
 
-    static SceneObject Tag(Hue hue, out Label text) => Ui.Slab(hue, 112, 66, radius: 24, lip: 6).Child(Ui.Label("", TextStyle.Caption, 96).At(0, 3), out text);
+    static SceneObject Tag(Hue hue, out Label text) =>
+        Ui.Slab(hue, 112, 66, radius: 24, lip: 6).Child(Ui.Label("", TextStyle.Caption, 96).At(0, 3), out text);
 
     sealed class Flaring : Component
     {

@@ -6,7 +6,8 @@ public static class LevelBadges
     const float Size = 72;
 
     /// <summary>By level, in the level's paint.</summary>
-    public static readonly IReadOnlyList<Sprite> Circles = [.. Enumerable.Range(1, Chest.TopLevel + 1).Select(Palette.LevelPaint).Select(Circle)];
+    public static readonly IReadOnlyList<Sprite> Circles =
+        [.. Enumerable.Range(1, Chest.TopLevel + 1).Select(Palette.LevelPaint).Select(Circle)];
 
     public static SceneObject Panel()
     {

@@ -9,7 +9,8 @@ public static class MergePieces
     public static readonly Pool MergeBursts = new(PoolNames.MergePieceUpgrade, MergeBurst, 4);
 
     /// <summary>A flat piece in the paint of each level.</summary>
-    public static readonly IReadOnlyList<Sprite> Icons = [.. Enumerable.Range(1, Chest.TopLevel + 1).Select(LevelPaint).Select(Icon)];
+    public static readonly IReadOnlyList<Sprite> Icons =
+        [.. Enumerable.Range(1, Chest.TopLevel + 1).Select(LevelPaint).Select(Icon)];
 
     /// <summary>A piece, or a box, can be pressed anywhere over its tile.</summary>
     internal static readonly Volume PressArea = Volume.Box(3.7f, 2.3f, 1.2f);
@@ -20,7 +21,8 @@ public static class MergePieces
     {
         SceneObject offer = Ui.Node("gold-offer")
             .Child(Ui.Button("gold-piece", Hue.Amber, ButtonWidth, ButtonHeight,
-                    VideoButtons.Price(66).At(0, 12), Ui.ProgressBar(Hue.Green, ButtonWidth - 30, 36, out Image countdown).At(0, -30))
+                    VideoButtons.Price(66).At(0, 12),
+                        Ui.ProgressBar(Hue.Green, ButtonWidth - 30, 36, out Image countdown).At(0, -30))
                 .At(0, 64).Add(new Wiggling()).Add(new RvButtonGate())
                 .Add(new SuggestedRVAnalyticsHandler { rvName = Chest.GoldPlacement }), out SceneObject button);
         countdown.Fill = 1;
@@ -40,7 +42,8 @@ public static class MergePieces
             .Child(WorldQuad.Billboard(EffectSprites.Glow, 5.2f, Gold.Lighter(0.3f)).At(0, 0, 0.6f).Inactive()
                 .Add(new Beckoning(model.Object)), out SceneObject outline)
             .Child(WorldQuad.Sign(LevelBadges.Circles[0], 1.15f, 1.15f).At(1.32f, -0.66f, -1.1f)
-                .Child(WorldText.Create("", 0.72f).At(0, 0.02f, -0.05f), out WorldText level), out WorldQuad badge), out SceneObject body)
+                .Child(WorldText.Create("", 0.72f).At(0, 0.02f, -0.05f), out WorldText level), out WorldQuad badge),
+                    out SceneObject body)
         .Add(new Chest
         {
             Body = body,
@@ -58,7 +61,8 @@ public static class MergePieces
     {
         using Sketch.Scope tilted = sketch.At(0, 0, degrees: -35);
         sketch.Candy(Figure.Rounded(60, 36, 10, x: 22), Hue.Grey, 4, shadow: false);
-        sketch.Candy(Figure.Rounded(72, 56, 16, x: -22), new Hue(paint.Lighter(0.55f), paint, paint.Darker(0.3f), paint.Darker(0.7f)), 6, shadow: false);
+        sketch.Candy(Figure.Rounded(72, 56, 16, x: -22),
+            new Hue(paint.Lighter(0.55f), paint, paint.Darker(0.3f), paint.Darker(0.7f)), 6, shadow: false);
         sketch.Candy(Figure.Rounded(28, 52, 10, x: 46), Hue.Brass, 6, shadow: false);
     }, paint);
 
@@ -75,7 +79,15 @@ public static class MergePieces
     });
 
     static SceneObject MergeBurst() => ParticleEffect.Create("merge burst",
-        new Emitter(EffectSprites.Ring) { Burst = 1, Life = 0.35f, Size = 6.5f, SizeOverLife = Emitter.Swell, AlphaOverLife = Emitter.FadeLate, OnTop = true },
+        new Emitter(EffectSprites.Ring)
+        {
+            Burst = 1,
+            Life = 0.35f,
+            Size = 6.5f,
+            SizeOverLife = Emitter.Swell,
+            AlphaOverLife = Emitter.FadeLate,
+            OnTop = true
+        },
         new Emitter(EffectSprites.Star)
         {
             Burst = 14,
@@ -92,7 +104,8 @@ public static class MergePieces
     /// <summary>Rocks a piece that the dragged one could merge with.</summary>
     sealed class Beckoning(SceneObject model) : Component
     {
-        protected override void OnFrame() => model.Turned(z: 7 * MathF.Sin(Time.RealNow * 11)).Scaled(1.1f).Get<MeshView>().Overlay = Color.White.WithAlpha(0.12f);
+        protected override void OnFrame() =>
+            model.Turned(z: 7 * MathF.Sin(Time.RealNow * 11)).Scaled(1.1f).Get<MeshView>().Overlay = Color.White.WithAlpha(0.12f);
 
         protected override void OnDisable() => model.Turned().Scaled(1).Get<MeshView>().Overlay = Color.Clear;
     }

@@ -26,7 +26,8 @@ public static class MysteryBoxes
                 .Child(new SceneObject("lid").At(0, 0.7f).Mesh(Lid), out SceneObject lid), out SceneObject crate)))
         .Add(new MysteryBox { animator = () => Opening(crate, lid) });
 
-    public static SceneObject Gauge(float width, SceneObject addButton, Label available) => Ui.Node("mystery-gauge").Add(new Group(), out Group group)
+    public static SceneObject Gauge(float width, SceneObject addButton, Label available) =>
+        Ui.Node("mystery-gauge").Add(new Group(), out Group group)
         .Child(Ui.ProgressBar(Hue.Amber, width - 50, 52, out Image fill).At(-20, 0)
             .Child(Ui.Label("", TextStyle.Caption, 160), out Label progress))
         .Child(Ui.Icon("gift", 88).At(width / 2 - 40, 10)
@@ -45,7 +46,8 @@ public static class MysteryBoxes
     static Tween Opening(SceneObject crate, SceneObject lid) => crate.Sequence()
         .Then(crate.PunchRotation(V(0, 0, 16), 0.35f))
         .With(crate.ScaleTo(V(1.25f, 0.75f, 1.25f), 0.35f))
-        .Then(() => ObjectPooler.Instance.SpawnFromParticlesPool(PoolNames.MergePieceUpgrade, crate.Position, Quaternion.Identity))
+        .Then(() => ObjectPooler.Instance.SpawnFromParticlesPool(PoolNames.MergePieceUpgrade,
+            crate.Position, Quaternion.Identity))
         .Then(() => AudioManager.Instance.PlaySound(SoundNames.Merge))
         .Then(crate.ScaleTo(1.2f, 0.2f, Ease.OutBack))
         .With(lid.MoveLocalTo(V(0.5f, 2.6f, 0), 0.25f))

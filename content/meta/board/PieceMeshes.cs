@@ -2,7 +2,9 @@ using static Brassline.Content.Palette;
 
 namespace Brassline.Content;
 
-/// <summary>The nine pieces, each of its own shape and grander than the one before. They are drawn from the side, muzzle to +x.</summary>
+/// <summary>
+/// The nine pieces, each of its own shape and grander than the one before. They are drawn from the side, muzzle to +x.
+/// </summary>
 static class PieceMeshes
 {
     const float Width = 2.75f, Height = 1.95f;
@@ -21,7 +23,8 @@ static class PieceMeshes
     {
         Matrix4x4 pose = Pose(default, yaw: 22) * Pose(default, pitch: -10, roll: 10);
         Mesh shape = Mesh.Build(toy => toy.Group(pose, () => Shapes[level](toy, paints)), sides: 20, cornerSteps: 2);
-        float scale = MathF.Min(Width / shape.Size.X, Height / shape.Size.Y) * float.Lerp(0.86f, 1.06f, level / (Shapes.Length - 1f));
+        float scale =
+            MathF.Min(Width / shape.Size.X, Height / shape.Size.Y) * float.Lerp(0.86f, 1.06f, level / (Shapes.Length - 1f));
         return Mesh.Build(toy => toy.Add(shape, shape.Centred * Pose(default, scale: scale)));
     }
 
@@ -51,7 +54,8 @@ static class PieceMeshes
 
     static void Spyglass(Toy toy, Paints paints)
     {
-        toy.Lathe(paints.Main, default, Right, 0.18f, 0, -0.8f, 0.32f, -0.8f, 0.32f, -0.5f, 0.26f, -0.4f, 0.26f, 0.2f, 0.42f, 0.45f, 0.42f, 0.8f, 0, 0.8f);
+        toy.Lathe(paints.Main, default, Right, 0.18f, 0, -0.8f, 0.32f, -0.8f, 0.32f, -0.5f, 0.26f,
+            -0.4f, 0.26f, 0.2f, 0.42f, 0.45f, 0.42f, 0.8f, 0, 0.8f);
         toy.Disc(paints.Dark, V(-0.12f, 0, 0), Right, 0.33f, 0.3f);
         toy.Box(paints.Dark, V(-0.12f, -0.4f, 0), V(0.32f, 0.5f, 0.3f));
         toy.Box(paints.Dark, V(-0.05f, -0.66f, 0), V(0.95f, 0.22f, 0.48f));
@@ -65,7 +69,8 @@ static class PieceMeshes
         toy.Ring(paints.Dark, V(0.58f, -0.22f, 0), Forward, 0.38f, 0.1f);
         toy.Box(paints.Trim, V(0.54f, -0.14f, 0), V(0.14f, 0.42f, 0.16f), roll: 18);
         toy.Box(paints.Trim, V(-0.34f, -1.45f, 0), V(1.15f, 0.28f, 0.82f), 0.12f, -4);
-        toy.Details(() => toy.Slab(paints.Main.Darker(0.6f), default, 0.76f, 0.1f, -0.2f, -0.35f, -0.5f, -1.15f, -0.06f, -1.18f, 0.12f, -0.35f));
+        toy.Details(() => toy.Slab(paints.Main.Darker(0.6f), default, 0.76f, 0.1f, -0.2f, -0.35f,
+            -0.5f, -1.15f, -0.06f, -1.18f, 0.12f, -0.35f));
     }
 
     static void Silencer(Toy toy, Paints paints)
@@ -125,12 +130,14 @@ static class PieceMeshes
         toy.Ball(paints.Light, default, 0.58f);
         toy.Ring(paints.Main, default, Forward, 0.66f, 0.19f);
         toy.Ring(paints.Dark, V(0, 0, 0.2f), Forward, 0.8f, 0.12f);
-        toy.Slab(paints.Main, default, 0.34f, 0.06f, -0.42f, 0.7f, 0.42f, 0.7f, 0.56f, 1.3f, 0.22f, 1.06f, 0, 1.45f, -0.22f, 1.06f, -0.56f, 1.3f);
+        toy.Slab(paints.Main, default, 0.34f, 0.06f, -0.42f, 0.7f, 0.42f, 0.7f, 0.56f, 1.3f,
+            0.22f, 1.06f, 0, 1.45f, -0.22f, 1.06f, -0.56f, 1.3f);
         toy.Ball(Coral, V(0, 0.95f, -0.18f), 0.14f);
         foreach (int yaw in (int[])[0, 180])
         {
             toy.Group(Pose(default, yaw), () => toy.Slab(paints.Metal.Lighter(0.75f), default, 0.3f, 0.1f,
-                0.5f, -0.5f, 1.15f, -0.4f, 1.2f, -0.1f, 1.5f, 0.05f, 1.45f, 0.35f, 1.72f, 0.6f, 1.75f, 1.15f, 1, 0.62f, 0.5f, 0.4f));
+                0.5f, -0.5f, 1.15f, -0.4f, 1.2f, -0.1f, 1.5f, 0.05f, 1.45f, 0.35f, 1.72f, 0.6f, 1.75f, 1.15f, 1, 0.62f, 0.5f,
+                    0.4f));
         }
     }
 

@@ -9,12 +9,14 @@ public static class NewPartScreen
     const float TileWidth = 328, TileHeight = 900, TileGap = 344, TileY = ClaimY + TileHeight / 2 - 100, RowHeight = 104;
 
     /// <summary>The free tile comes first and stands in the middle.</summary>
-    static readonly (float X, bool ForVideo, Hue Window)[] Tiles = [(0, false, Hue.Blue), (-TileGap, true, Hue.Coral), (TileGap, true, Hue.Green)];
+    static readonly (float X, bool ForVideo, Hue Window)[] Tiles =
+        [(0, false, Hue.Blue), (-TileGap, true, Hue.Coral), (TileGap, true, Hue.Green)];
 
     /// <param name="stages">Takes the showcases, which stand in the world.</param>
     public static SceneObject Create(SceneObject stages)
     {
-        SceneObject[] tiles = [.. Tiles.Select(tile => Tile(tile.ForVideo, tile.Window, PartStages.Add(stages)).At(tile.X, TileY))];
+        SceneObject[] tiles =
+            [.. Tiles.Select(tile => Tile(tile.ForVideo, tile.Window, PartStages.Add(stages)).At(tile.X, TileY))];
         PartShowcase showcase = PartStages.Add(stages);
         return Ui.Page("new-part").Add(new Blocker())
             .Child(Ui.Backdrop())
@@ -74,7 +76,8 @@ public static class NewPartScreen
             .Child(TileFigure("fire-rate", "hud.fireRate", out FigureTexts rate).At(0, top - 452))
             .Child(TileFigure("range", "hud.range", out FigureTexts range).At(0, top - 620))
             .Child(button.At(0, 100 - top))
-            .With(forVideo ? [Ui.Label(new LocalizedString("reveal.boosted"), TextStyle.Label.Gold, inner).At(0, top).Add(new Wiggling())] : [])
+            .With(forVideo ? [Ui.Label(new LocalizedString("reveal.boosted"), TextStyle.Label.Gold, inner)
+                .At(0, top).Add(new Wiggling())] : [])
             .Add(new UIWeaponPartSkin
             {
                 IsRvGated = forVideo,
@@ -91,7 +94,8 @@ public static class NewPartScreen
 
     static SceneObject VideoButton(float width) =>
         VideoButtons.Shining(Ui.Button("claim-video", Hue.Amber, width, 124,
-                VideoButtons.Price(86).Pin(Anchor.Left, 70), Ui.Label(new LocalizedString("reveal.get"), TextStyle.Label, width - 150).At(48, 0)))
+                VideoButtons.Price(86).Pin(Anchor.Left, 70),
+                    Ui.Label(new LocalizedString("reveal.get"), TextStyle.Label, width - 150).At(48, 0)))
             .Add(new RvButtonGate()).Add(new SuggestedRVAnalyticsHandler { rvName = UIWeaponPartSkin.Placement });
 
     static SceneObject TileFigure(string icon, string key, out FigureTexts texts)

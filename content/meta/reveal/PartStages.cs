@@ -13,19 +13,22 @@ static class PartStages
             .Child(new SceneObject("camera").At(0, 0, -20)
                 .Add(new Camera { IsInset = true, FieldOfView = 21, FarClip = 30, Mask = GameLayers.Reveal, InkWidth = 0.11f }))
             .Child(new SceneObject("turntable").Add(new Swaying())
-                .Child(new SceneObject("part").OnLayer(GameLayers.Reveal).Mesh(null, out MeshView view)), out SceneObject turntable)
+                .Child(new SceneObject("part").OnLayer(GameLayers.Reveal).Mesh(null, out MeshView view)),
+                    out SceneObject turntable)
             .Add(new PartShowcase { View = view, iconModelParent = turntable }, out PartShowcase showcase);
         view.Fogged = false;
         stages.Child(stage);
         return showcase;
     }
 
-    public static SceneObject View(PartShowcase showcase, float size) => Ui.View(showcase.Object.Find("camera")!.Get<Camera>(), size, size);
+    public static SceneObject View(PartShowcase showcase, float size) =>
+        Ui.View(showcase.Object.Find("camera")!.Get<Camera>(), size, size);
 
     /// <summary>Keeps the part side on, muzzle to the right, and turns it a little to and fro.</summary>
     sealed class Swaying : Component
     {
         protected override void OnFrame() =>
-            Object.LocalRotation = Quaternion.Euler(-12, 0, 6) * Quaternion.Euler(0, 284 + 22 * MathF.Sin(Time.RealNow * 1.3f), 0);
+            Object.LocalRotation =
+                Quaternion.Euler(-12, 0, 6) * Quaternion.Euler(0, 284 + 22 * MathF.Sin(Time.RealNow * 1.3f), 0);
     }
 }

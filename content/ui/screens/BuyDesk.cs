@@ -13,12 +13,16 @@ public static class BuyDesk
     {
         SceneObject green = Priced(Hue.Green, out Label greenPrice).OnClick(() => UIManager.Instance.ClickBuyChest());
         SceneObject grey = Priced(Hue.Grey, out Label greyPrice);
-        SceneObject video = VideoButtons.BuyPiece(Width, Height, MergePieces.Icons, out HotRvButtonModel offer).Pin(Anchor.Left, X).Inactive();
+        SceneObject video =
+            VideoButtons.BuyPiece(Width, Height, MergePieces.Icons, out HotRvButtonModel offer).Pin(Anchor.Left, X).Inactive();
         SceneObject box = Key("mystery-box", Hue.Amber, Ui.Icon("gift", 130).Add(new Wiggling()), Words("board.addBox"))
-            .Child(Ui.Dot().Pin(Anchor.TopLeft, 16, -12), out SceneObject dot).Add(new Group()).OnClick(MysteryBoxProgression.ClickNewMysteryBox);
-        SceneObject mergeAll = Key("merge-all", Hue.Blue, MergeIcon(), Words("board.mergeAll")).OnClick(UIManager.OnMergeAllClicked);
+            .Child(Ui.Dot().Pin(Anchor.TopLeft, 16, -12), out SceneObject dot).Add(new Group())
+                .OnClick(MysteryBoxProgression.ClickNewMysteryBox);
+        SceneObject mergeAll =
+            Key("merge-all", Hue.Blue, MergeIcon(), Words("board.mergeAll")).OnClick(UIManager.OnMergeAllClicked);
 
-        row.Child(MysteryBoxes.Gauge(Width, box, dot.FindBelow<Label>()!).Pin(Anchor.Left, X, Height / 2 + 62)).With(green, grey, video, box, mergeAll);
+        row.Child(MysteryBoxes.Gauge(Width, box, dot.FindBelow<Label>()!).Pin(Anchor.Left, X, Height / 2 + 62))
+            .With(green, grey, video, box, mergeAll);
         return new BuyButtons(green, grey, offer, box, mergeAll, [greenPrice, greyPrice]);
     }
 
@@ -29,7 +33,8 @@ public static class BuyDesk
         Ui.Label(new LocalizedString("board.buy"), TextStyle.Caption.Sized(38), TextWidth).At(TextX, 44),
         Ui.Label("", TextStyle.Title.Sized(76), TextWidth).At(TextX, -20).As(out price));
 
-    static SceneObject Words(string key) => Ui.Paragraph(new LocalizedString(key), TextStyle.Label.Sized(54), TextWidth, 136).At(TextX, 2);
+    static SceneObject Words(string key) =>
+        Ui.Paragraph(new LocalizedString(key), TextStyle.Label.Sized(54), TextWidth, 136).At(TextX, 2);
 
     static SceneObject MergeIcon() => Ui.Node("pair").With(Ui.Icon("piece", 104).At(-14, 22), Ui.Icon("piece", 104).At(14, -22));
 }

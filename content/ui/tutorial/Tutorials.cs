@@ -22,7 +22,8 @@ public static class Tutorials
             equipTut = Ui.Node("equip-hand").At(40, NewPartScreen.ClaimY - 30).Child(Pulsing()).Inactive(),
             RotateTutorial = SpinHint(),
         };
-        home.With(hands.MoveParmak1.Object, hands.MoveParmak2.Object, hands.thirdLevelTutHand.Object, hands.thirdLevelTutDrop.Object);
+        home.With(hands.MoveParmak1.Object, hands.MoveParmak2.Object, hands.thirdLevelTutHand.Object,
+            hands.thirdLevelTutDrop.Object);
         buttons.With(hands.ScaleParmak, hands.battleTut);
         newPart.Child(hands.equipTut);
         weapon.Child(new SceneObject("tilt").Turned(x: -22).Child(hands.RotateTutorial));
@@ -33,8 +34,10 @@ public static class Tutorials
     {
         foreach (float start in (float[])[0, 180])
         {
-            for (float angle = start; angle < start + 120; angle += 10) toy.Rod(Palette.Paper, OnRing(angle), OnRing(angle + 11), 0.17f);
-            toy.Lathe(Palette.Amber, OnRing(start + 120), OnRing(start + 130) - OnRing(start + 120), 0.08f, 0, 0, 0.6f, 0, 0, 1.3f);
+            for (float angle = start; angle < start + 120; angle += 10)
+                toy.Rod(Palette.Paper, OnRing(angle), OnRing(angle + 11), 0.17f);
+            toy.Lathe(Palette.Amber, OnRing(start + 120), OnRing(start + 130) - OnRing(start + 120),
+                0.08f, 0, 0, 0.6f, 0, 0, 1.3f);
         }
 
         static Vector3 OnRing(float angle) => Quaternion.Euler(0, angle, 0).Turn(Forward * 6);

@@ -45,5 +45,6 @@ public sealed class WeaponUpgradePanel : Manager<WeaponUpgradePanel>
 
     protected override void OnStart() => GameManager.Instance.OnGoIdle += GoIdle;
 
-    void Show(int part, int sprite, int icon) => Badges[part].Show(WeaponManager.Instance.PartMarkers[part].Object, Sprites[sprite], icon);
+    void Show(int part, int sprite, int icon) =>
+        Badges[part].Show(WeaponManager.Instance.PartMarkers[part].Object, Sprites[sprite], icon);
 }

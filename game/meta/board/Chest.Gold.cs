@@ -56,7 +56,8 @@ public sealed partial class Chest
 
         Gold.rewardedCanvas.Spawn(UIManager.Instance.rewardedParent);
         PlaceButton();
-        disabling = Gold.rewardedFill.FillTo(0, VUZValuesManager.Instance.TemporaryPiece.duration, Ease.Linear).OnComplete(DisableObject);
+        disabling = Gold.rewardedFill.FillTo(0, VUZValuesManager.Instance.TemporaryPiece.duration, Ease.Linear)
+            .OnComplete(DisableObject);
     }
 
     void EndOffer()
@@ -69,5 +70,6 @@ public sealed partial class Chest
         Gold?.rewardedCanvas.Inactive().Destroy();
     }
 
-    void PlaceButton() => Gold?.rewardedCanvas.At(new Vector3(UIManager.GetObjectCanvasPos(Position + Vector3.Up * ButtonLift), 0));
+    void PlaceButton() =>
+        Gold?.rewardedCanvas.At(new Vector3(UIManager.GetObjectCanvasPos(Position + Vector3.Up * ButtonLift), 0));
 }

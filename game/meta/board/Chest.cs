@@ -1,6 +1,8 @@
 namespace Brassline.Game;
 
-/// <summary>A weapon piece on the merge board: a model with a level badge, to be dragged, merged and fitted to the weapon.</summary>
+/// <summary>
+/// A weapon piece on the merge board: a model with a level badge, to be dragged, merged and fitted to the weapon.
+/// </summary>
 public sealed partial class Chest : SpawnableGridElement
 {
     /// <summary>A level is stored as one digit.</summary>

@@ -32,7 +32,8 @@ public sealed class SelectManager : Component
 
         piece.Drag(camera.ScreenToWorld(Pointer.Position, CarryDistance));
         if (!Pointer.IsDown) Drop(piece, FindDropable(piece, camera));
-        else if (mergeOnDrag && FindDropable(piece, camera) is SpawnController { CurrentChest.cantDrag: false } slot && slot.CanMerge(piece))
+        else if (mergeOnDrag && FindDropable(piece, camera) is SpawnController { CurrentChest.cantDrag: false } slot
+            && slot.CanMerge(piece))
             Drop(piece, slot);
     }
 
@@ -65,14 +66,16 @@ public sealed class SelectManager : Component
     IDropable? FindDropable(Chest piece, Camera camera)
     {
         Vector2 point = camera.WorldToScreen(piece.Position + Vector3.Down * dropOffset);
-        if (!Screen.Contains(point) || !Cast(camera, point, GameLayers.Board | GameLayers.BoardSurface, out RayHit hit)) return null;
+        if (!Screen.Contains(point) || !Cast(camera, point, GameLayers.Board | GameLayers.BoardSurface, out RayHit hit))
+            return null;
         if (hit.Collider.Object.TryGet(out IDropable? beneath)) return beneath;
 
         Collider? nearest = null;
         foreach (Collider near in Physics.OverlapBox(hit.Point, piece.SelectionBounds.Size / 2, GameLayers.Board, hits))
         {
             if (!near.Object.Has<SpawnController>()) continue;
-            if (nearest is null || Vector3.Distance(near.Position, hit.Point) < Vector3.Distance(nearest.Position, hit.Point)) nearest = near;
+            if (nearest is null || Vector3.Distance(near.Position, hit.Point) < Vector3.Distance(nearest.Position, hit.Point))
+                nearest = near;
         }
         return nearest?.Object.Get<IDropable>();
     }

@@ -2,7 +2,9 @@ using Orvo.Sdk;
 
 namespace Brassline.Game;
 
-/// <summary>The merge board: nine slots, the ways pieces come to lie in them, and the stored string that keeps them there.</summary>
+/// <summary>
+/// The merge board: nine slots, the ways pieces come to lie in them, and the stored string that keeps them there.
+/// </summary>
 public sealed partial class SpawnManager : Manager<SpawnManager>
 {
     public const int NoSlot = -1;
@@ -33,7 +35,9 @@ public sealed partial class SpawnManager : Manager<SpawnManager>
     /// <summary>The level of the piece that a hot video gives.</summary>
     public static int GetItemLevelPlus() => Math.Min(Weapon.weaponSkillsSo.startingMergePartLevel + 1, GetItemMaxLevel());
 
-    /// <summary>The level of a gift that is so much better than the weapon's best part, as far as the weapon can take it.</summary>
+    /// <summary>
+    /// The level of a gift that is so much better than the weapon's best part, as far as the weapon can take it.
+    /// </summary>
     public static int LevelAboveWeapon(int gap) => Math.Clamp(Weapon.GetHighestEquippedPartLevel() + gap, 0, Weapon.MaxLevel);
 
     public bool isAllFilled() => !CheckCreateItem();
@@ -66,7 +70,8 @@ public sealed partial class SpawnManager : Manager<SpawnManager>
 
     public void AddByLevel(int level, out int gridIndex) => gridIndex = FillFirstEmptySlot(slot => slot.CreateChest(level));
 
-    public void AddMysteryBox(out int index, int occurence) => index = FillFirstEmptySlot(slot => slot.CreateMysteryBox(occurence));
+    public void AddMysteryBox(out int index, int occurence) =>
+        index = FillFirstEmptySlot(slot => slot.CreateMysteryBox(occurence));
 
     /// <summary>Fills every empty slot with a piece of that level and, if asked, raises the lower pieces to it.</summary>
     public void AddFullLvl(int level, bool upgradeLowerLevels)

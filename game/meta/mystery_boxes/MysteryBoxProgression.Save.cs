@@ -85,7 +85,8 @@ public sealed partial class MysteryBoxProgression
             string json = Store.GetString(Key, "{}");
             var save = new MysteryBoxSave();
             bool damaged = false;
-            var skippingBadMembers = new JsonSerializerSettings { Error = (_, failure) => damaged = failure.ErrorContext.Handled = true };
+            var skippingBadMembers =
+                new JsonSerializerSettings { Error = (_, failure) => damaged = failure.ErrorContext.Handled = true };
             try
             {
                 JsonConvert.PopulateObject(json, save, skippingBadMembers);

@@ -38,7 +38,8 @@ public sealed partial class NewItemController
         // The other tiles can still be pressed while the page shrinks.
         if (UIManager.Instance.newItemUIButtonClicked) return;
 
-        WeaponManager.Instance.GetCurrentWeapon().SetSelectedPartSkinIndex(WeaponParts.SwapOrder(gain.Part), gain.NextLevel - 1, index);
+        WeaponManager.Instance.GetCurrentWeapon()
+            .SetSelectedPartSkinIndex(WeaponParts.SwapOrder(gain.Part), gain.NextLevel - 1, index);
         WeaponStatsUtil.StoreBonus(Weapon, gain.Part, gain.Next);
         UIManager.Instance.CloseNewItemUI();
     }

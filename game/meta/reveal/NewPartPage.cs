@@ -46,7 +46,8 @@ public sealed class NewPartPage : Component
         int[] shares = remote.WeaponPartSkinSocialProofPercentages;
         foreach ((int index, UIWeaponPartSkin tile) in weaponPartSkinsUi.Index())
         {
-            tile.Init(skins[index], tile.IsRvGated ? gain with { Next = gain.Next * remote.WeaponPartSkinStatBoost } : gain, onEquipped);
+            tile.Init(skins[index], tile.IsRvGated ? gain with { Next = gain.Next * remote.WeaponPartSkinStatBoost } : gain,
+                onEquipped);
             tile.SetSocialProof(remote.WeaponPartSkinSocialProofEnabled, shares[index]);
         }
     }

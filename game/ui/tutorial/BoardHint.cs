@@ -48,7 +48,8 @@ public sealed class BoardHint : Component
         {
             foreach (SpawnController target in SpawnManager.Instance.SpawnArray)
             {
-                if (IsPossible(source, target) && (from is null || source.CurrentChest!.CurrentLevel > from.CurrentChest!.CurrentLevel))
+                if (IsPossible(source, target)
+                    && (from is null || source.CurrentChest!.CurrentLevel > from.CurrentChest!.CurrentLevel))
                     (from, to) = (source, target);
             }
         }

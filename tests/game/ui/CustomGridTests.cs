@@ -12,10 +12,17 @@ public sealed class CustomGridTests : EngineTest
     public void RowsSnakeAndFixedRowsAreAllUsed(GridConstraint constraint, int count, bool vertical, string columnsAndRows)
     {
         SceneObject grid = Ui.Node("grid", 250, 400).With(Enumerable.Range(0, 5).Select(_ => Ui.Node("cell")))
-            .Add(new CustomGrid { CellSize = new Vector2(100), Constraint = constraint, ConstraintCount = count, StartsVertically = vertical })
+            .Add(new CustomGrid
+            {
+                CellSize = new Vector2(100),
+                Constraint = constraint,
+                ConstraintCount = count,
+                StartsVertically = vertical
+            })
             .Spawn();
         Frames(2);
 
-        Assert.Equal(columnsAndRows, string.Join(' ', grid.Children.Select(cell => $"{(int)cell.LocalPosition.X / 100}{(int)-cell.LocalPosition.Y / 100}")));
+        Assert.Equal(columnsAndRows, string.Join(' ',
+            grid.Children.Select(cell => $"{(int)cell.LocalPosition.X / 100}{(int)-cell.LocalPosition.Y / 100}")));
     }
 }

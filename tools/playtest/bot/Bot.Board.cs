@@ -36,7 +36,8 @@ public sealed partial class Bot
         while (goal < weapon.MaxLevel && Cost(goal + 1) <= worth) goal++;
         return goal;
 
-        long Cost(int level) => (long)Enumerable.Range(0, WeaponParts.Count).Count(part => weapon.GetPartLevel(part) < level) << level;
+        long Cost(int level) =>
+            (long)Enumerable.Range(0, WeaponParts.Count).Count(part => weapon.GetPartLevel(part) < level) << level;
     }
 
     bool MergeLowestPair(Chest[] pieces)
