@@ -5,10 +5,15 @@ public sealed record PlaytestOptions
     public const string LifeSwitch = "--life";
 
     const string Usage =
-        "Usage: playtest [--window] [--size WIDTHxHEIGHT] [--seed N] [--profile DIR] [--live-ops-host URL] [--developer] SCRIPT|-";
+        "Usage: playtest [--window [--shots-only] [--size WIDTHxHEIGHT]] [--seed N] [--profile DIR] "
+        + "[--live-ops-host URL] [--developer] SCRIPT|-";
 
     public string Script { get; init; } = "";
     public bool Window { get; init; }
+
+    /// <summary>Draws no frame but those that are shot, which is far quicker without a GPU.</summary>
+    public bool ShotsOnly { get; init; }
+
     public (int Width, int Height) Size { get; init; } = (540, 960);
     public int Seed { get; init; } = 1;
     public string? Profile { get; init; }
@@ -32,6 +37,7 @@ public sealed record PlaytestOptions
             options = argument switch
             {
                 "--window" => options with { Window = true },
+                "--shots-only" => options with { ShotsOnly = true },
                 "--size" => options with { Size = Next().Split('x') is [var w, var h] ? (Whole(w), Whole(h)) : throw new ScriptException(Usage) },
                 "--seed" => options with { Seed = Whole(Next()) },
                 "--profile" => options with { Profile = Path.GetFullPath(Next()) },

@@ -56,7 +56,7 @@ public sealed partial class Session : IDisposable
             long allocated = GC.GetAllocatedBytesForCurrentThread(), begun = Stopwatch.GetTimestamp();
             GameLoop.Frame(FrameSeconds);
             long updated = Stopwatch.GetTimestamp();
-            window?.Draw();
+            if (!options.ShotsOnly) window?.Draw();
             TimeSpan draw = options.Window ? Stopwatch.GetElapsedTime(updated) : TimeSpan.Zero;
             stats.Add(Stopwatch.GetElapsedTime(begun, updated), draw, window?.DrawCalls ?? 0, GC.GetAllocatedBytesForCurrentThread() - allocated);
             CheckErrors();
