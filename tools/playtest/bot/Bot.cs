@@ -34,7 +34,8 @@ public sealed partial class Bot(Session session)
         }
     }
 
-    static HashSet<string> Buttons() => [.. Sight.Pressable().Select(found => found.Name)];
+    /// <summary>The game's own: the banner can be pressed on any screen, even between two levels.</summary>
+    static HashSet<string> Buttons() => [.. Sight.Pressable().Select(found => found.Name).Where(name => name != "banner")];
 
     /// <summary>Does the next thing, and tells whether there was one.</summary>
     bool Act(float idleFor)
