@@ -19,6 +19,9 @@ public sealed record Atmosphere(Color Horizon, Color Shade, Color Rim, Color Sha
     /// </summary>
     public Sprite? Skyline { get; init; }
 
+    /// <summary>Multiplies the sun's own colour.</summary>
+    public Color Sunlight { get; init; } = Color.White;
+
     public float FogStart { get; init; } = 62;
 
     /// <summary>Nothing fogged is drawn beyond this distance, or beyond the camera's far clip if that is nearer.</summary>

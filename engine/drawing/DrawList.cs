@@ -51,7 +51,7 @@ public sealed class DrawList
         Quads.Clear();
 
         (View, farClip, Atmosphere) = (camera.DrawnView(aspect), camera.FarClip, camera.Atmosphere ?? Atmosphere.Current);
-        (ToSun, Sunlight) = (-Sun.Direction, Sun.Light);
+        (ToSun, Sunlight) = (-Sun.Direction, new Color(Sun.Light.Rgb * Atmosphere.Sunlight.Rgb));
         foreach (Visual visual in Visual.Live)
         {
             if (visual.Object.Layer.Overlaps(camera.Mask)) visual.Draw(this);

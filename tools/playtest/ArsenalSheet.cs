@@ -9,7 +9,7 @@ namespace Brassline.Playtest;
 /// </summary>
 static class ArsenalSheet
 {
-    const int Rows = 5, Weapons = WeaponManager.WeaponCount, Quality = 100;
+    const int Rows = 5, Weapons = WeaponManager.WeaponCount;
     const float CardWidth = 19.2f, CardHeight = CardWidth * Screen.Height / Screen.Width / Rows, GunScale = 0.98f;
 
     static readonly Vector3 Studio = new(0, 1000, 0);
@@ -43,13 +43,7 @@ static class ArsenalSheet
             page.Active = false;
         }
 
-        using var sheet = new SKBitmap(pages.Sum(page => page.Width), pages[0].Height, isOpaque: true);
-        using (var canvas = new SKCanvas(sheet))
-        {
-            for (int i = 0; i < pages.Count; i++) canvas.DrawBitmap(pages[i], i * pages[i].Width, 0, SKSamplingOptions.Default);
-        }
-        using FileStream stream = File.Create(file);
-        sheet.Encode(stream, SKEncodedImageFormat.Png, Quality);
+        ContactSheet.Save(pages, pages.Count, file);
     }
 
     static IEnumerable<SceneObject> Cards(string subject) => subject switch

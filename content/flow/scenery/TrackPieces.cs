@@ -40,25 +40,57 @@ public static class TrackPieces
         new SceneObject("ground").At(0, FloorY - 2, Environments.Reach / 2)
             .Add(new Solid(Volume.Box(2 * KerbX, 4, Environments.Reach + 60)));
 
-    /// <summary>Adds the belts that the side bands' arrows run on to a platform's floor.</summary>
-    public static void Belts(Toy floor)
+    /// <summary>A piece's paving, between the belts that the side bands' arrows run on.</summary>
+    public static Mesh Floor(Action<Toy> paving) => ToyShapes.Build(toy =>
     {
-        foreach (float x in (float[])[SideBandX, -SideBandX])
+        paving(toy);
+        toy.Mirrored(() =>
         {
-            floor.Patch(Panel, V(x, 0, Length / 2), 2.1f, Length);
-            floor.Patch(Steel, V(x - 1.15f, 0, Length / 2), 0.2f, Length);
-            floor.Patch(Steel, V(x + 1.15f, 0, Length / 2), 0.2f, Length);
-        }
+            toy.Patch(Panel, V(SideBandX, 0, Length / 2), 2.1f, Length);
+            toy.Patch(Steel, V(SideBandX - 1.15f, 0, Length / 2), 0.2f, Length);
+            toy.Patch(Steel, V(SideBandX + 1.15f, 0, Length / 2), 0.2f, Length);
+        });
+    });
+
+    public static Mesh Rails(Action<Toy> rail) => ToyShapes.Build(toy => toy.Mirrored(() => toy.Put(rail, Right * KerbX)));
+
+    /// <summary>The beam and post that most rails start from.</summary>
+    public static void Kerb(Toy toy, Paint beam, Paint post)
+    {
+        toy.Box(beam, V(0, -0.3f, Length / 2), V(0.8f, 1.6f, Length - 1), 0.22f);
+        toy.Box(post, V(0, -1, 0), V(1.1f, 4, 1.2f), 0.25f);
     }
 
-    public static Mesh Kerbs(Paint rail, Paint post) => Mesh.Build(toy => toy.Details(() =>
+    /// <summary>A low, plain edge for a rail to stand on.</summary>
+    public static void Sill(Toy toy, Paint paint) => toy.Block(paint, V(0, -1.3f, Length / 2), 0.9f, 1.45f, Length);
+
+    /// <summary>Builds a thing at even steps along a piece, telling each its number.</summary>
+    public static void AtSteps(Toy toy, int count, Action<int> build) =>
+        toy.Repeat(count, i => Pose(Forward * Length * i / count), build);
+
+    /// <summary>Paves a piece with tiles that take the paints in turn.</summary>
+    /// <param name="bond">The share of a tile by which every other row is shifted.</param>
+    public static void Tiles(Toy toy, int across, int along, Paint[] paints, Paint? seam = null, float bond = 0)
     {
-        foreach (float x in (float[])[-KerbX, KerbX])
+        (float width, float depth, float joint) = (2 * HalfWidth / across, Length / along, seam is null ? 0 : 0.14f);
+        for (int row = 0; row < along; row++)
         {
-            toy.Box(rail, V(x, -0.3f, Length / 2), V(0.8f, 1.6f, Length - 1), 0.22f);
-            toy.Box(post, V(x, -1, 0), V(1.1f, 4, 1.2f), 0.25f);
+            Lay(seam, -HalfWidth, HalfWidth, row * depth, joint);
+            for (int column = 0; column <= across; column++)
+            {
+                float left = (column - row % 2 * bond) * width - HalfWidth, near = row * depth + joint;
+                Lay(seam, left - joint / 2, left + joint / 2, near, depth - joint);
+                Lay(paints[(row + column) % paints.Length], left + joint / 2, left + width - joint / 2, near, depth - joint);
+            }
         }
-    }));
+
+        void Lay(Paint? paint, float left, float right, float near, float length)
+        {
+            (left, right) = (MathF.Max(left, -HalfWidth), MathF.Min(right, HalfWidth));
+            if (paint is { } colour && right > left)
+                toy.Patch(colour, V((left + right) / 2, 0, near + length / 2), right - left, length);
+        }
+    }
 
     // The pooler turns its pieces about; this turns their contents back.
     static SceneObject FacingForward(string name) => new SceneObject(name).Turned(y: 180);

@@ -1,0 +1,43 @@
+namespace Brassline.Content;
+
+/// <summary>Draws one stretch of ground and props. Each prop is culled by itself, and those of a kind are drawn together.</summary>
+/// <param name="banks">A tile of the ground on both sides of the track.</param>
+/// <param name="bed">A tile of the ground between the banks, which shows only behind the start.</param>
+public sealed class SceneryView(Mesh banks, Mesh bed, PlacedProp[] props) : Visual
+{
+    public const float TileLength = 25;
+
+    // Behind this stands the workshop.
+    const float FirstPropZ = 2;
+
+    const float Sight = 170;
+
+    protected override void Draw(DrawList list)
+    {
+        Matrix4x4 stretch = Object.DrawMatrix;
+        float start = stretch.Translation.Z;
+        if (list.View.DistanceTo(stretch.Translation + Forward * Landscape.StretchLength / 2) is var distance
+            && MathF.Abs(distance) > Landscape.StretchLength / 2 + Sight) return;
+
+        for (float z = 0; z < Landscape.StretchLength; z += TileLength)
+        {
+            Matrix4x4 tile = Matrix4x4.CreateTranslation(0, 0, z) * stretch;
+            Add(list, banks, tile, Shading.Ground);
+            if (start + z < 0) Add(list, bed, tile, Shading.Ground);
+        }
+        foreach ((Prop kind, Matrix4x4 local, float phase) in props)
+        {
+            Matrix4x4 pose = local * stretch;
+            if (pose.Translation.Z < FirstPropZ || list.View.DistanceTo(pose.Translation) is < 0 or > Sight) continue;
+
+            for (int i = 0; i < kind.Parts.Count; i++)
+            {
+                (Mesh mesh, Vector3 pivot, Motion? motion) = kind.Parts[i];
+                Add(list, mesh, motion is null ? pose : motion.At(Time.Now + phase, pivot) * pose, Shading.Toon);
+            }
+        }
+    }
+
+    static void Add(DrawList list, Mesh mesh, in Matrix4x4 pose, Shading shading) =>
+        list.Add(mesh, pose, Color.White, Color.Clear, shading, outlined: false, fogged: true);
+}
