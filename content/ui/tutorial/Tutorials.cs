@@ -6,7 +6,7 @@ public static class Tutorials
     const float HandSize = 170;
 
     // Heights on the screen, from its top.
-    const float WeaponTop = 340, BoardTop = 900, BoardBottom = 1590;
+    const float WeaponTop = 340, CaptionTop = 400, BoardTop = 900, BoardBottom = 1590;
 
     /// <summary>Adds each hand to the page, or the place in the world, that it belongs to.</summary>
     public static TutorialHands AddTo(SceneObject home, SceneObject buttons, SceneObject newPart, SceneObject weapon)
@@ -60,7 +60,7 @@ public static class Tutorials
     static BoardHint Dragging(string name, string key, SceneObject? weapon, params SceneObject[] dark)
     {
         Ui.Page(name).Inactive().With(dark)
-            .Child(Caption(key, 820).Pin(Anchor.Top, 0, 60 - BoardBottom))
+            .Child(Caption(key, 820).Pin(Anchor.Top, 0, -CaptionTop))
             .Child(Finger(), out SceneObject finger)
             .Add(new ParmakControl { ParmakObject = finger }, out ParmakControl hand)
             .Add(new BoardHint { Hand = hand, Group = hand.Object.Get<Group>(), Weapon = weapon }, out BoardHint hint);
