@@ -21,20 +21,20 @@ public static class ReviveScreen
 
     public static SceneObject Create()
     {
-        SceneObject clock = Ui.Image(Dial).At(0, 170)
+        SceneObject clock = Ui.Image(Dial).At(0, 205)
             .Child(Ui.Image(Ring), out Image ring)
             .Child(Ui.Icon("heart", 290).At(0, -8).Child(Ui.Label("", TextStyle.Title.Sized(136), 170).At(0, 14), out Label seconds)
                 .Add(Heartbeat(), out ScaleTweener beat));
         ring.FillMode = FillMode.Clockwise;
 
-        SceneObject offer = VideoButtons.Offer("revive", 620, 180, Face, out RvButtonLooks looks).At(0, -290)
+        SceneObject offer = VideoButtons.Offer("revive", 620, 180, Face, out RvButtonLooks looks).At(0, -305)
             .Add(new ReviveRvButtonModel { canUseExtraRv = true }, out ReviveRvButtonModel model)
             .Add(new ReviveRvButtonView { Looks = looks });
         var revive = new RevivePopup { rvButtonModel = model, countDownText = seconds, radialCounter = ring, heartPumpTweener = beat };
 
-        SceneObject popup = Ui.Popup("revive-popup", new LocalizedString("revive.title"), Hue.Coral, 880, 1080,
+        SceneObject popup = Ui.Popup("revive-popup", new LocalizedString("revive.title"), Hue.Coral, 880, 1140,
             clock,
-            Ui.Paragraph(new LocalizedString("revive.pitch"), TextStyle.Label.Sized(42).Plain(Color.White), 620, 110).At(0, -112),
+            Ui.Paragraph(new LocalizedString("revive.pitch"), TextStyle.Label.Sized(42).Plain(Color.White), 620, 110).At(0, -84),
             offer,
             Ui.QuietButton("decline", new LocalizedString("revive.decline")).Pin(Anchor.Bottom, 0, 100).OnClick(revive.ClickNoThanks));
         popup.Find("panel")!.Get<PopIn>().Finished += revive.OnPopupShowAnimationDone;

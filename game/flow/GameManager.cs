@@ -117,7 +117,7 @@ public sealed partial class GameManager : Manager<GameManager>
     void ArmIdleTimer() => PlayerAFKManager.Instance.Initialize(
         VUZValuesManager.Instance.AfkIsParameters,
         canShowInterstitial: () => AdManager.Instance.CanShowInterstitial,
-        canCountAfkTimer: () => IsOnMainMenuAndNoPopups,
+        canCountAfkTimer: () => IsOnMainMenuAndNoPopups && Kontrol.Current is not { IsLoading: true },
         showInterstitial: placement => AdManager.Instance.CallInterstitial(placement, null));
 
     static bool HasActiveChild(SceneObject parent)

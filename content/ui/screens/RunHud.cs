@@ -25,7 +25,8 @@ public static class RunHud
             .Child(Progress().Pin(Anchor.Top, BarX, BarY))
 
             // They rise from behind the runner, where they hide no target.
-            .Child(Ui.Node("pop-texts").At(0, -730).With(popTexts.Select(label => label.Object)));
+            .Child(BannerRoom.SafeArea()
+                .Child(Ui.Node("pop-texts").Pin(Anchor.Bottom, 0, 250).With(popTexts.Select(label => label.Object))));
     }
 
     public static SceneObject Crosshair() => Ui.Image(Reticle).Named("crosshair");

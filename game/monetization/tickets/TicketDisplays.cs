@@ -16,6 +16,9 @@ public sealed class TicketAndRVIconToggler : RvDisplay
 /// <summary>Counts the tickets that an offer would spend: those of its own kind while there are any, then the general ones.</summary>
 public sealed class SkipItUi : RvDisplay
 {
+    /// <summary>The font draws that sign far smaller than its digits.</summary>
+    const float InfinityScale = 1.9f;
+
     public required SceneObject panel { get; init; }
     public required Label countText { get; init; }
 
@@ -31,6 +34,9 @@ public sealed class SkipItUi : RvDisplay
         bool hasOwn = skipType.Held > 0;
         foreach ((SkipType kind, SceneObject picture) in skipTypeObjects) picture.Active = kind == (hasOwn ? skipType : SkipType.None);
         panel.Active = hasOwn || ads.HasSkipRvTickets || doNotCloseWhenZero;
-        countText.Text = hasOwn ? $"x{skipType.Held}" : ads.HasUnlimitedSkipRvTickets ? "∞" : $"x{ads.SkipRvTickets}";
+
+        bool endless = !hasOwn && ads.HasUnlimitedSkipRvTickets;
+        countText.Text = endless ? "∞" : $"x{(hasOwn ? skipType.Held : ads.SkipRvTickets)}";
+        countText.Object.Scaled(endless ? InfinityScale : 1);
     }
 }
