@@ -3,14 +3,14 @@
 # With arguments it draws another sheet: "WIDTH FILE", the width being that of each picture.
 set -euo pipefail
 cd "$(dirname "$0")/.."
-./playtest.sh --window - <<SCRIPT
-set Level 5
+./playtest.sh --window --shots-only - <<SCRIPT
+set Level 1
 set sname 5
 set FirstStarted 1
 set Tutorial1Started 1
 start
 wait 1
 tap battle
-wait 3
+wait 4.0
 environments ${1:-250} "${2:-docs/pictures/environments.png}"
 SCRIPT

@@ -20,13 +20,15 @@ public sealed class Landscape(string name)
     /// <summary>The surface of one piece of track.</summary>
     public required Action<Toy> Paving { get; init; }
 
+    public (Paint Belt, Paint Arrows) Band { get; init; } = (Palette.Panel, Palette.Amber);
+
     /// <summary>One piece's length of rail along x = 0; it is put up on both sides.</summary>
     public required Action<Toy> Rail { get; init; }
 
     /// <summary>Where two rows want the same spot, the earlier has it.</summary>
     public required SceneryRow[] Rows { get; init; }
 
-    Mesh Floor => field ??= TrackPieces.Floor(Paving);
+    Mesh Floor => field ??= TrackPieces.Floor(Paving, Band.Belt);
 
     Mesh Rails => field ??= TrackPieces.Rails(Rail);
 
@@ -44,7 +46,7 @@ public sealed class Landscape(string name)
     {
         Atmosphere = Air,
         singlePlatform = () => TrackPieces.Platform(Floor, Rails),
-        singleSideBand = TrackPieces.SideBand,
+        singleSideBand = () => TrackPieces.SideBand(Band.Arrows),
         singleEnvironmentObjectToInstantiate = () => new SceneObject(name).Add(new SceneryView(Banks, Bed, Props)),
         Placements =
         [

@@ -10,14 +10,15 @@ public sealed class SceneryView(Mesh banks, Mesh bed, PlacedProp[] props) : Visu
     // Behind this stands the workshop.
     const float FirstPropZ = 2;
 
-    const float Sight = 170;
+    // Tall props would stand pale against the sky before their feet left the fog, so they grow over this distance.
+    const float Rising = 20;
 
     protected override void Draw(DrawList list)
     {
         Matrix4x4 stretch = Object.DrawMatrix;
-        float start = stretch.Translation.Z;
-        if (list.View.DistanceTo(stretch.Translation + Forward * Landscape.StretchLength / 2) is var distance
-            && MathF.Abs(distance) > Landscape.StretchLength / 2 + Sight) return;
+        (float start, float sight) = (stretch.Translation.Z, list.FogRange(fogged: true).End);
+        Vector3 half = Forward * Landscape.StretchLength / 2;
+        if (!list.View.Sees(stretch.Translation + half, half, Right * sight, Up * Rising, sight)) return;
 
         for (float z = 0; z < Landscape.StretchLength; z += TileLength)
         {
@@ -28,8 +29,10 @@ public sealed class SceneryView(Mesh banks, Mesh bed, PlacedProp[] props) : Visu
         foreach ((Prop kind, Matrix4x4 local, float phase) in props)
         {
             Matrix4x4 pose = local * stretch;
-            if (pose.Translation.Z < FirstPropZ || list.View.DistanceTo(pose.Translation) is < 0 or > Sight) continue;
+            float distance = list.View.DistanceTo(pose.Translation), sunk = 1 - (sight - distance) / Rising;
+            if (pose.Translation.Z < FirstPropZ || distance < 0 || sunk >= 1) continue;
 
+            if (sunk > 0) pose = Matrix4x4.CreateScale(1 - sunk * sunk) * pose;
             for (int i = 0; i < kind.Parts.Count; i++)
             {
                 (Mesh mesh, Vector3 pivot, Motion? motion) = kind.Parts[i];

@@ -23,7 +23,7 @@ public static class TrackPieces
             for (float z = 0; z < SideBandLength - 1; z += ArrowRepeat)
             {
                 foreach (float tip in (float[])[-0.75f, 0.75f])
-                    toy.Add(Amber, Shape.Flat(0, 0.6f, tip, 0, tip, 0.6f, 0, 1.2f), Pose(V(x, 0, z)));
+                    toy.Add(White, Shape.Flat(0, 0.6f, tip, 0, tip, 0.6f, 0, 1.2f), Pose(V(x, 0, z)));
             }
         }
     }));
@@ -31,8 +31,8 @@ public static class TrackPieces
     public static SceneObject Platform(Mesh floor, Mesh kerbs) => new SceneObject("platform")
         .Child(FacingForward("floor").At(0, FloorY - PlatformY - Sink, Setback).Mesh(floor, shading: Shading.Ground).Mesh(kerbs));
 
-    public static SceneObject SideBand() => new SceneObject("side band").Child(FacingForward("arrows").At(SideBandX, -Sink / 4)
-        .Mesh(Arrows, out MeshView arrows, shading: Shading.Ground)
+    public static SceneObject SideBand(Paint arrow) => new SceneObject("side band").Child(FacingForward("arrows").At(SideBandX, -Sink / 4)
+        .Mesh(Arrows, out MeshView arrows, arrow, shading: Shading.Ground)
         .Add(new SideBandManager { meshRenderer = arrows, Repeat = ArrowRepeat }));
 
     /// <summary>One long slab under the track and the block run, for debris to land on.</summary>
@@ -41,14 +41,14 @@ public static class TrackPieces
             .Add(new Solid(Volume.Box(2 * KerbX, 4, Environments.Reach + 60)));
 
     /// <summary>A piece's paving, between the belts that the side bands' arrows run on.</summary>
-    public static Mesh Floor(Action<Toy> paving) => ToyShapes.Build(toy =>
+    public static Mesh Floor(Action<Toy> paving, Paint belt) => ToyShapes.Build(toy =>
     {
         paving(toy);
         toy.Mirrored(() =>
         {
-            toy.Patch(Panel, V(SideBandX, 0, Length / 2), 2.1f, Length);
-            toy.Patch(Steel, V(SideBandX - 1.15f, 0, Length / 2), 0.2f, Length);
-            toy.Patch(Steel, V(SideBandX + 1.15f, 0, Length / 2), 0.2f, Length);
+            toy.Patch(belt, V(SideBandX, 0, Length / 2), 2.1f, Length);
+            toy.Patch(belt.Lighter(0.6f), V(SideBandX - 1.15f, 0, Length / 2), 0.2f, Length);
+            toy.Patch(belt.Lighter(0.6f), V(SideBandX + 1.15f, 0, Length / 2), 0.2f, Length);
         });
     });
 

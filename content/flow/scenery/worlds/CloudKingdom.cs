@@ -10,7 +10,7 @@ static class CloudKingdom
 {
     const float CloudTop = 3.4f;
 
-    static readonly Paint Blue = 0x7DB9FA, Marble = 0xFFF4F0;
+    static readonly Paint Blue = 0x5FA8F7, Marble = 0xFFF4F0;
     static readonly Paint[] Spectrum = [Coral, Amber, Green, Sky, Violet];
 
     public static Landscape Landscape => new("Cloud kingdom")
@@ -24,20 +24,21 @@ static class CloudKingdom
         Ground = Blue,
         Depth = 4.5f,
         Paving = toy => Tiles(toy, 4, 4, [0xF3EAFB, 0xDFD3F5], seam: 0xF0D9A8),
+        Band = (0x9A8AE8, White),
         Rail = toy =>
         {
             Sill(toy, Marble);
-            AtSteps(toy, 4, _ => toy.Block(Marble, Forward * 1.4f, 0.9f, 0.9f, 1.4f));
-            toy.Drum(Marble, Up * -3, 0.65f, 4.5f, 8);
-            toy.Cone(Gold, Up * 1.5f, 0.8f, 1.3f);
+            AtSteps(toy, 3, _ => toy.Block(Pink.Matte.Lighter(0.45f), Forward * 1.4f, 0.9f, 0.9f, 1.4f));
+            toy.Stick(Marble, Up * -3, Up * 1.5f, 0.65f);
+            toy.Spun(Gold, Up * 1.5f, 0.8f, 0, 0, 1.3f);
         },
         Rows =
         [
-            new(1.4f, 17, [new(toy => Castle(toy, Pink)), new(Rainbow), new(toy => Castle(toy, LightPanel)),
+            new(1.4f, 21, [new(toy => Castle(toy, Pink)), new(Rainbow), new(toy => Castle(toy, LightPanel)),
                 new Prop(toy => Turret(toy, Violet, 6)).With(Sunburst, Up * 9.8f, Motion.Turning(Up, 4))])
                 { Footing = new(Cloud), Lift = CloudTop, Size = 1.1f },
-            new(10, 15, [new(Cloud)]) { Size = 1.2f, Spread = 6 },
-            new(0, 10, [Prop.Moving(Cloud, Motion.Bobbing(0.8f, 0, 5))]) { Size = 0.4f },
+            new(10, 24, [new(Cloud)]) { Size = 1.2f, Spread = 6 },
+            new(0, 17, [Prop.Moving(Cloud, Motion.Bobbing(0.8f, 0, 5))]) { Size = 0.4f },
             SceneryRow.Markings(8, Blot(0xA5D0FD, 2.8f), Blot(0xCFE5FF, 1.8f)),
             SceneryRow.Aloft(8, 43, Prop.Moving(Balloon, Motion.Bobbing(1, 3, 6))),
         ],
@@ -46,7 +47,7 @@ static class CloudKingdom
     static void Cloud(Toy toy)
     {
         toy.Dome(White, Up * 1.6f, 3.8f, 2);
-        toy.Around(6, i => toy.Puff(White, V(3.1f, 2, 0), 1.3f + i % 3 * 0.25f));
+        toy.Around(6, i => toy.Dome(White, V(2.9f, 1.1f, 0), 1.6f + i % 3 * 0.2f, 2 + i % 2 * 0.4f, 8));
     }
 
     static void Turret(Toy toy, Paint roof, float height)

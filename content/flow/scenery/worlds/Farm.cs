@@ -23,6 +23,7 @@ static class Farm
             toy.Repeat(7, i => Pose(V(i * 2.1f - 6.3f, 0.02f, i * 4.3f % 10 + 0.6f), i * 70), i =>
                 toy.Add(i % 2 == 0 ? 0xE8A368 : 0xD0A87C, Shape.Flat(0, -0.4f, 0.22f, 0, 0, 0.4f, -0.22f, 0), Pose(default)));
         },
+        Band = (0x8C5634, Straw),
         Rail = toy =>
         {
             Sill(toy, Stem);

@@ -8,7 +8,7 @@ namespace Brassline.Content;
 /// <summary>A steel deck through a clockwork works of cogs, boilers and chimneys.</summary>
 static class Foundry
 {
-    static readonly Paint Yard = 0x7A5560, Copper = ((Paint)0xE07B45).Gloss, Verdigris = 0x3FBFA8, Melt = ((Paint)0xFFC23A).Glow;
+    static readonly Paint Yard = 0x5C5878, Copper = ((Paint)0xE07B45).Gloss, Verdigris = 0x3FBFA8, Melt = ((Paint)0xFFC23A).Glow;
 
     public static Landscape Landscape => new("Foundry")
     {
@@ -24,6 +24,7 @@ static class Foundry
             toy.Mirrored(() => AtSteps(toy, 8, i =>
                 toy.Patch(i % 2 == 0 ? 0xF2C54B : 0x5B6385, V(HalfWidth - 0.35f, 0.02f, Length / 16), 0.7f, Length / 8)));
         },
+        Band = (0x40405E, Brass),
         Rail = toy =>
         {
             Sill(toy, Iron);

@@ -23,6 +23,7 @@ static class Harbour
         Ground = Water,
         Depth = 3,
         Paving = toy => Tiles(toy, 2, 8, [0xE3B98A, 0xD9AC7B, 0xDFB282], seam: 0xB48558, bond: 0.5f),
+        Band = (0x24507F, White),
         Rail = toy =>
         {
             Sill(toy, Wood);
@@ -35,10 +36,10 @@ static class Harbour
         [
             new(1.2f, 33, [new(Cargo), new Prop(Gantry).With(Hook, V(-2.8f, 8, 0), Motion.Swaying(8)), new(Warehouse)])
                 { Footing = new(Quay), Lift = QuayHeight, Size = 1.1f },
-            new(0.2f, 11, [Prop.Moving(Tug, Motion.Bobbing(0.15f, 3)).Puffing(White, V(0, 5.6f, 0.9f), 0.7f),
+            new(0.2f, 16, [Prop.Moving(Tug, Motion.Bobbing(0.15f, 3)).Puffing(White, V(0, 5.6f, 0.9f), 0.7f),
                 Prop.Moving(Lagoon.Dinghy, Motion.Bobbing(0.12f, 6))]) { Size = 1.15f },
             new(10, 22, [new(Cargo), new(Warehouse)]) { Footing = new(Quay), Lift = QuayHeight, Size = 1.25f, Spread = 3 },
-            new(0.2f, 13, [Prop.Moving(Buoy, Motion.Bobbing(0.15f, 9, 2.4f))]),
+            new(0.2f, 21, [Prop.Moving(Buoy, Motion.Bobbing(0.15f, 9, 2.4f))]),
             SceneryRow.Markings(3, Ripples(0x9AD4FF)),
         ],
     };

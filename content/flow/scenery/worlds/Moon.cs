@@ -24,6 +24,7 @@ static class Moon
             Tiles(toy, 3, 1, [0x39508F, 0x405A9E], seam: 0x4FA3D1);
             toy.Mirrored(() => toy.Add(0x5773B8, Shape.Flat(0, 6, 1.5f, 4.6f, 1.5f, 5.5f, 0, 6.9f), Pose(Up * 0.02f)));
         },
+        Band = (0x222A5E, Energy),
         Rail = toy =>
         {
             Kerb(toy, White.Gloss, Orange);
@@ -75,6 +76,7 @@ static class Moon
     static void Dish(Toy toy) => toy.Group(Pose(default, pitch: -40), () =>
     {
         toy.Spun(White, default, 0, 0, 1.6f, 0.4f, 2.6f, 1.3f, 2.4f, 1.35f, 1.5f, 0.7f, 0, 0.4f);
+        toy.Pool(Sky, Up * 0.75f, 1.4f);
         toy.Stalk(Coral, 0.2f, 0, 0.4f, 0, 2.6f);
     });
 

@@ -28,6 +28,7 @@ static class NightCity
                 toy.Patch(0xD9B95C, V(7, 0.02f, Length / 2), 0.2f, Length);
             });
         },
+        Band = (Street, Energy),
         Rail = toy =>
         {
             Sill(toy, Iron);
@@ -37,10 +38,10 @@ static class NightCity
         },
         Rows =
         [
-            new(0.3f, 11, [new(toy => Tower(toy, 0x5A62D6, 5, Energy)), new(toy => Tower(toy, 0xB052B8, 4, Lamplight)), new(Diner),
+            new(0.6f, 14, [new(toy => Tower(toy, 0x5A62D6, 5, Energy)), new(toy => Tower(toy, 0xB052B8, 4, Lamplight)), new(Diner),
                 new Prop(toy => Tower(toy, 0x2F8FB8, 3, Pink.Glow)).With(StarSign, Up * 8.4f, Motion.Turning(Up, 4)),
                 new Prop(Trestle).With(BigWheel, V(0, 6.2f, -0.5f), Motion.Turning(Forward, 14))]) { Size = 1.15f, Turn = 14 },
-            new(8, 11, [new(toy => Tower(toy, 0x4348AD, 5, Pink.Glow)), new(toy => Tower(toy, 0x6A43AD, 6, Energy))])
+            new(8, 14, [new(toy => Tower(toy, 0x4348AD, 5, Pink.Glow)), new(toy => Tower(toy, 0x6A43AD, 6, Energy))])
                 { Size = 1.25f, Spread = 5, Turn = 0 },
             new(-0.6f, 12, [Prop.Moving(toy => Car(toy, Gold), Motion.Drifting(Forward * -16, 3)),
                 Prop.Moving(toy => Car(toy, Coral), Motion.Drifting(Forward * -16, 4))]) { Spread = 0, Turn = 0, Loose = true },
@@ -60,7 +61,7 @@ static class NightCity
         {
             for (int i = 0; i < floors * 3; i++)
             {
-                Paint glass = (i * 5 + wall + floors) % 7 < 2 ? Street : Lamplight;
+                Paint glass = (i * 5 + wall + floors) % 7 < 4 ? walls.Darker(0.4f) : Lamplight;
                 toy.Pane(glass, V(i % 3 * 1.2f - 1.2f, 1.3f + i / 3 * Storey, -Width / 2 - 0.03f), 0.7f, 1);
             }
         });

@@ -16,13 +16,14 @@ static class Snowfield
             "M0 300L110 200L220 310L300 255L420 370H640L760 270L820 310L940 185L1080 310",
             Orb(330, 235, 36, 0xFFFBE0), Stroke("M62 240L110 196L160 246M890 233L940 181L996 232M725 295L760 266L792 287", 16, White))
             with
-        { Shade = 0xA3B4F2, Rim = White, Sunlight = 0xF5FAFF, FogStart = 60 },
+        { Shade = 0xA3B4F2, Rim = White, Sunlight = 0xF5FAFF, FogStart = 64 },
         Ground = Snow,
         Paving = toy =>
         {
             Tiles(toy, 3, 2, [0xB5E6FA, 0xA6DDF7], seam: 0xE2F7FF, bond: 0.5f);
             toy.Repeat(3, i => Pose(V(4.6f * i - 5, 0.02f, 2.6f + i % 2 * 5.6f), 35), _ => toy.Patch(0xD5F3FF, default, 0.3f, 2.4f));
         },
+        Band = (0x4F8FDB, White),
         Rail = toy =>
         {
             Kerb(toy, Coral, Wood);
@@ -33,7 +34,7 @@ static class Snowfield
         [
             new(1.2f, 15, [new Prop(Cabin).Puffing(White, V(1.2f, 5.8f, 0.8f), 0.6f), new(Igloo), new(Snowman), new(Firs),
                 new(Iceberg)]) { Footing = Shade(0xE2ECFF, 3.8f), Size = 1.2f },
-            new(8, 10, [new(Firs), new(Fir)]) { Size = 1.5f, Spread = 6 },
+            new(8, 11, [new(Firs), new(Fir)]) { Size = 1.5f, Spread = 6 },
             new(0, 9, [new(Fir), Prop.Moving(Penguin, Motion.Swaying(9, 1)), new(Fir)]) { Size = 0.7f, Spread = 0.6f },
             SceneryRow.Markings(13, Blot(0xD9E8FD, 2.6f), Blot(0xBDEAFD, 2)),
             SceneryRow.Aloft(11, 9, Flurry(White, 0.2f, V(0, -9, -2))),

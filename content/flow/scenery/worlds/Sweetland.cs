@@ -19,6 +19,7 @@ static class Sweetland
         { Shade = 0xD3A5E0, Rim = 0xFFEAF5, Shadow = 0x7A3A6E, Sunlight = 0xFFFAFA, FogStart = 68 },
         Ground = Icing,
         Paving = toy => Tiles(toy, 6, 4, [0xFFE2A8, 0xFCDA9B], seam: 0xE9B670),
+        Band = (Chocolate, Icing),
         Rail = toy =>
         {
             Sill(toy, Chocolate);
@@ -31,7 +32,7 @@ static class Sweetland
                 new Prop(toy => toy.Stick(White, default, Up * 5, 0.25f)).With(Swirl, Up * 6, Motion.Turning(Forward, 5))])
                 { Footing = Shade(Icing, 3.2f), Size = 1.2f },
             new(9, 14, [new(Cupcake), new(Cane), new(Cornet)]) { Size = 1.35f, Spread = 5 },
-            new(0, 8, [new(Cane), new(toy => Gumdrops(toy, Violet, Gold)), new(toy => Gumdrops(toy, Teal, Orange))])
+            new(0, 10, [new(Cane), new(toy => Gumdrops(toy, Violet, Gold)), new(toy => Gumdrops(toy, Teal, Orange))])
                 { Size = 0.75f, Spread = 0.5f },
             SceneryRow.Markings(4, new(Sprinkles), new(Sprinkles), Blot(0xFFC9E4, 2.4f)),
         ],

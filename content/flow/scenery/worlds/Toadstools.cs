@@ -24,6 +24,7 @@ static class Toadstools
             toy.Repeat(12, i => Pose(V(i % 4 * 3.4f - 5.6f + i / 4 % 2, 0.02f, (i / 4 + 0.5f) * Length / 3)), i =>
                 toy.Pool(i % 3 == 0 ? 0xCDB8DC : 0xC5ADD6, default, 1.3f + i * 7 % 3 * 0.16f));
         },
+        Band = (0x4E3A8F, Firefly),
         Rail = toy =>
         {
             Sill(toy, Turf.Lighter(0.1f));

@@ -10,7 +10,7 @@ static class Volcano
 {
     const float Ledge = 1.6f;
 
-    static readonly Paint Lava = 0xFF6A26, Basalt = 0x5A4366, Bone = 0xFFEBD0, Flame = ((Paint)0xFFD23E).Glow;
+    static readonly Paint Lava = 0xFF6A26, Basalt = 0x745A85, Bone = 0xFFEBD0, Flame = ((Paint)0xFFD23E).Glow;
 
     public static Landscape Landscape => new("Volcano")
     {
@@ -22,6 +22,7 @@ static class Volcano
         Ground = Lava,
         Depth = 3,
         Paving = toy => Tiles(toy, 4, 4, [0x6A5A7D, 0x605173, 0x655578], seam: 0x453657, bond: 0.5f),
+        Band = (0x33223F, Lava),
         Rail = toy =>
         {
             Kerb(toy, Basalt.Darker(0.2f), Basalt);
@@ -30,9 +31,9 @@ static class Volcano
         },
         Rows =
         [
-            new(1, 15, [new Prop(Crater).Puffing(0x7D6680, Up * 6, 1.1f), new(Pillars), new(Ribs), new(Shards), new(Nest)])
+            new(1, 18, [new Prop(Crater).Puffing(0x7D6680, Up * 6, 1.1f), new(Pillars), new(Ribs), new(Shards), new(Nest)])
                 { Footing = new(Crust), Lift = Ledge, Size = 1.1f },
-            new(11, 17, [new(Crater), new(Pillars)]) { Size = 1.6f, Spread = 4 },
+            new(10, 21, [new(Crater), new(Pillars)]) { Size = 1.6f, Spread = 4 },
             new(0, 7, [new(toy => toy.Rock(Basalt, default, 1.2f)),
                 Prop.Moving(toy => toy.Dome(Flame, default, 0.9f, 0.9f, 8), Motion.Drifting(Up * 0.1f, 2))]),
             SceneryRow.Markings(5, Blot(0xFF9A2E, 2.2f), Ripples(Flame), Blot(0xE0431F, 1.6f)),
@@ -42,8 +43,8 @@ static class Volcano
 
     static void Crust(Toy toy)
     {
-        toy.Pool(Flame, Up * 0.14f, 5.1f);
-        toy.Faceted(Basalt.Darker(0.2f), Pose(default), 8, 0.15f, 4.7f, -0.2f, 4.2f, Ledge, 0, Ledge);
+        toy.Pool(Flame, Up * 0.14f, 4.7f);
+        toy.Faceted(Basalt.Darker(0.1f), Pose(default), 8, 0.15f, 4.2f, -0.2f, 3.7f, Ledge, 0, Ledge);
     }
 
     static void Crater(Toy toy)

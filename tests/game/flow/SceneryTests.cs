@@ -1,0 +1,73 @@
+using Brassline.Content;
+using Brassline.Game;
+
+namespace Brassline.Tests;
+
+public sealed class SceneryTests : EngineTest
+{
+    const float SceneryStep = 10, ChaseHeight = 11, ChaseLag = 15.5f;
+
+    public static TheoryData<int> Indices => [.. Enumerable.Range(0, Environments.All.Count)];
+
+    [Fact]
+    public void EveryDocumentHasAnEnvironmentWithASkyOfItsOwn() => Assert.Equal(
+        DontDestroyPooller.EnvironmentOf(140) + 1, Environments.All.Select(data => data.Atmosphere.Horizon).Distinct().Count());
+
+    [Fact]
+    public void SceneryOutrunsTheLongestLevelAndTheLastWeaponsBlockRun() => FreshGame.Play(static game =>
+    {
+        game.Do("set Level 1", $"set MaxWeapon {GameManager.TotalWeaponsCount}", "start");
+
+        float blockRun = FinalManager.Instance.finalObject.Position.Z - FinalManager.Instance.Position.Z;
+        float longest = LevelsDataInGameManager.Instance.levelsJsonData.Max(document => document.Read().finalPosition.z);
+        Assert.InRange(longest + blockRun + Atmosphere.Current.FogEnd, 0, Environments.Reach);
+    });
+
+    [Theory]
+    [MemberData(nameof(Indices))]
+    public void SceneryStaysWithinItsBudget(int index)
+    {
+        const int MostTriangles = 13_500, MostDrawCalls = 28;
+
+        foreach (DrawList view in ViewsDownTheTrack(index))
+        {
+            Assert.InRange(view.Batches.Sum(batch => batch.Style.Mesh.TriangleCount * batch.Instances.Count), 1, MostTriangles);
+            Assert.InRange(view.Batches.Count, 1, MostDrawCalls);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Indices))]
+    public void NothingStandsOrSwingsOverTheTrackOrInTheWorkshop(int index)
+    {
+        const float RailsInnerEdge = 9.3f, WorkshopEnd = -16;
+
+        foreach (DrawList view in ViewsDownTheTrack(index))
+        {
+            IEnumerable<Vector3> points =
+                from batch in view.Batches
+                from copy in batch.Instances
+                from vertex in batch.Style.Mesh.Surface.Vertices
+                select Vector3.Transform(vertex.Position, copy.Pose);
+            Assert.DoesNotContain(points, point =>
+                point.Y > DontDestroyPooller.FloorY + 0.01f && (MathF.Abs(point.X) < RailsInnerEdge || point.Z < WorkshopEnd));
+        }
+    }
+
+    IEnumerable<DrawList> ViewsDownTheTrack(int index)
+    {
+        new SceneObject("pooler").Add(new DontDestroyPooller { levelSceneDataArray = Environments.All }).Spawn();
+        DontDestroyPooller.Instance.CreateEnvoirment(index);
+        DontDestroyPooller.Instance.LayTrack(2 * Landscape.StretchLength);
+        SceneObject rig = new SceneObject("camera").Add(new Camera { FieldOfView = 60 }, out Camera camera).Spawn();
+
+        var view = new DrawList();
+        for (float z = -50; z < Landscape.StretchLength; z += SceneryStep)
+        {
+            rig.Place(new Vector3(0, ChaseHeight, z - ChaseLag), Quaternion.Euler(28, 0, 0));
+            Frames(7);
+            view.Fill(camera);
+            yield return view;
+        }
+    }
+}
