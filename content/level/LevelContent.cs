@@ -49,6 +49,7 @@ public static class LevelContent
             target = HangingTargets.Group,
             pipe = Pipes.Pipe,
             pipeTutorial = Pipes.Tutorial,
+            miniGame = Booth.Create,
             bonusPickup = Pickups.Bonus,
             bulletMultiplier = Pickups.Splitter,
             cannon = Ambushes.Any,

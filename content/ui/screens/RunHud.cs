@@ -29,7 +29,7 @@ public static class RunHud
                 .Child(Ui.Node("pop-texts").Pin(Anchor.Bottom, 0, 250).With(popTexts.Select(label => label.Object))));
     }
 
-    public static SceneObject Crosshair() => Ui.Image(Reticle).Named("crosshair");
+    public static SceneObject Crosshair() => Ui.Image(Reticle).Named("crosshair").Add(new CrosshairController());
 
     public static SceneObject TapToShoot() => Prompt("hud.tapToShoot").Named("tap-to-shoot").Pin(Anchor.Bottom, 0, 330);
 

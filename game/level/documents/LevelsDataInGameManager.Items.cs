@@ -23,6 +23,7 @@ public sealed partial class LevelsDataInGameManager
     public required Template pipe { get; init; }
     public required Template pipeTutorial { get; init; }
     public required Template target { get; init; }
+    public required Template miniGame { get; init; }
     public required Template bonusPickup { get; init; }
     public required Template cannon { get; init; }
     public required Template flag { get; init; }
@@ -45,6 +46,7 @@ public sealed partial class LevelsDataInGameManager
         LevelItemType.Money => money,
         LevelItemType.Target => target,
         LevelItemType.Pipe => GameManager.Level == 0 ? pipeTutorial : pipe,
+        LevelItemType.MiniGame => miniGame,
         LevelItemType.BonusPickup => bonusPickup,
         LevelItemType.Cannon => cannon,
         LevelItemType.Flag => flag,

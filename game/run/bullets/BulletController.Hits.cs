@@ -17,7 +17,9 @@ public sealed partial class BulletController
         else if (shotable is KasaController crate) HitCrate(crate);
         else if (shotable is not null) HitShotable(shotable);
         else if (hit.TryGet(out FlagShotTrigger? flag)) flag.Action(Physics.ContactPoint);
-        // PENDING(track): tag MiniGameTarget, MiniGameScore, MiniGameDoor, in that order (see Land, ShowEffect).
+        else if (hit.Tag == Tags.MiniGameTarget) HitGallery(hit, center: false);
+        else if (hit.Has<MiniGameScore>()) HitGallery(hit, center: true);
+        else if (hit.Has<MiniGameDoor>()) HitMiniGameDoor();
     }
 
     public static SceneObject ShowEffect(string pool, Vector3 at)
@@ -50,6 +52,26 @@ public sealed partial class BulletController
         ObjectPooler.Instance.SpawnFromParticlesPool(PoolNames.TargetChains, Position, Quaternion.Identity);
         ObjectPooler.Instance.SpawnFromParticlesPool(PoolNames.TargetHit, Position, Quaternion.Identity);
         AudioManager.Instance.PlaySound(SoundNames.TargetImpact);
+    }
+
+    void HitGallery(SceneObject part, bool center)
+    {
+        MiniGameTargetController gallery = MiniGameTargetController.Instance;
+        if (!gallery.started) return;
+
+        Land();
+        AudioManager.Instance.PlaySound(SoundNames.RockHit);
+        Log.Info(center ? "Hedefe Vurdu2" : "Hedefe Vurdu");
+        if (!center || MiniGameController.Instance.miniGameType != MiniGameType.Fruits)
+            ShowEffect(PoolNames.TargetDecal, Position + Vector3.Back * 1.1f).SetParent(part);
+        if (center) NotificationManager.Instance.OpenNotification();
+        gallery.OnHit(center);
+    }
+
+    void HitMiniGameDoor()
+    {
+        Land();
+        ObjectPooler.Instance.SpawnFromParticlesPool(PoolNames.TargetHit, Position, Quaternion.Identity);
     }
 
     void HitCrate(KasaController crate)

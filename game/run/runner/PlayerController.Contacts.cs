@@ -27,7 +27,7 @@ public sealed partial class PlayerController
         else if (touched.Tag == Tags.Barrier) CrashThroughBarrier(other);
         else if (touched.TryGet(out FlagController? flag)) BounceOff(flag);
         else if (touched.TryGet(out FlagManager? flags)) flags.CloseFlags();
-        // PENDING(track): else if (touched.Has<MiniGameDoor>()) { if (!inState) Run(MiniGameEnum(other)); }
+        else if (touched.Has<MiniGameDoor>()) EnterMiniGame(other);
         else if (touched.Tag == Tags.DoubleWeapon) CollectSecondGun(other);
         else if (touched.Tag == Tags.FinalLastTrigger) ReachNewWeapon(other);
         else if (touched.Tag == Tags.DummyBullet) TakeBullet(touched);
@@ -106,6 +106,11 @@ public sealed partial class PlayerController
         flag.StartWind();
         run = false;
         LeapBack(15, height: 3, 0.7f, Ease.OutSine).OnComplete(() => run = true);
+    }
+
+    void EnterMiniGame(Collider door)
+    {
+        if (!inState) Run(MiniGameEnum(door));
     }
 
     void TakeBullet(SceneObject bullet)

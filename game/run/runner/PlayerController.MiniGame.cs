@@ -11,31 +11,31 @@ public sealed partial class PlayerController
     /// <summary>The player is aiming in a mini-game.</summary>
     public bool shotting { get; private set; }
 
-    // PENDING(run) track|    /// <summary>Walks up to the stand, then aims and fires by hand until the game closes.</summary>
-    // PENDING(run) track|    public IEnumerator<Wait> MiniGameEnum(Collider coll)
-    // PENDING(run) track|    {
-    // PENDING(run) track|        inState = true;
-    // PENDING(run) track|        yield return Wait.Frame;
-    // PENDING(run) track|
-    // PENDING(run) track|        MiniGameController game = MiniGameController.Instance;
-    // PENDING(run) track|        control = run = false;
-    // PENDING(run) track|        game.OnEnterArea(coll.Object.Get<MiniGameDoor>().miniGameDifficulty);
-    // PENDING(run) track|        GetParentWeapon.RotateLocalTo(Quaternion.Identity, 0.1f);
-    // PENDING(run) track|        Object.MoveTo(game.WeaponPosTransform.Position, 0.5f, Ease.Linear);
-    // PENDING(run) track|        CameraRig.RotateTo(game.CameraSecondPos.Rotation, 0.5f, Ease.Linear);
-    // PENDING(run) track|        CameraRig.MoveTo(game.CameraSecondPos.Position, 0.5f, Ease.Linear);
-    // PENDING(run) track|        yield return Wait.Seconds(0.7f);
-    // PENDING(run) track|
-    // PENDING(run) track|        shotting = game.isStarted = true;
-    // PENDING(run) track|        if (game.MiniGameType != MiniGameType.BonusCards) UIManager.Instance.OpenCrosshair(false);
-    // PENDING(run) track|        while (shotting)
-    // PENDING(run) track|        {
-    // PENDING(run) track|            Aim(game);
-    // PENDING(run) track|            yield return Wait.Frame;
-    // PENDING(run) track|        }
-    // PENDING(run) track|    }
-    // PENDING(run) track|
-    // PENDING(run) track|    public void FireToTarget() => FireToTarget(MiniGameController.Instance.HitPointTransform.Position);
+    /// <summary>Walks up to the stand, then aims and fires by hand until the game closes.</summary>
+    public IEnumerator<Wait> MiniGameEnum(Collider coll)
+    {
+        inState = true;
+        yield return Wait.Frame;
+
+        MiniGameController game = MiniGameController.Instance;
+        control = run = false;
+        game.OnEnterArea(coll.Object.Get<MiniGameDoor>().miniGameDifficulty);
+        GetParentWeapon.RotateLocalTo(Quaternion.Identity, 0.1f);
+        Object.MoveTo(game.WeaponPosTransform.Position, 0.5f, Ease.Linear);
+        CameraRig.RotateTo(game.CameraSecondPos.Rotation, 0.5f, Ease.Linear);
+        CameraRig.MoveTo(game.CameraSecondPos.Position, 0.5f, Ease.Linear);
+        yield return Wait.Seconds(0.7f);
+
+        shotting = game.isStarted = true;
+        if (!game.IsCardGame) UIManager.Instance.OpenCrosshair(false);
+        while (shotting)
+        {
+            Aim(game);
+            yield return Wait.Frame;
+        }
+    }
+
+    public void FireToTarget() => FireToTarget(MiniGameController.Instance.HitPointTransform.Position);
 
     public void CloseTarget() => shotting = false;
 
@@ -48,17 +48,17 @@ public sealed partial class PlayerController
         After(0.5f, RunOn);
     }
 
-    // PENDING(run) track|    void Aim(MiniGameController game)
-    // PENDING(run) track|    {
-    // PENDING(run) track|        Vector3 aim = game.HitPointTransform.Position;
-    // PENDING(run) track|        bool isAhead = aim.Z >= Position.Z + NearestAim;
-    // PENDING(run) track|        GetParentWeapon.Rotation = isAhead ? Quaternion.Facing((aim - GetParentWeapon.Position) with { Y = 0 }) : Quaternion.Identity;
-    // PENDING(run) track|        if (!Pointer.Pressed) return;
-    // PENDING(run) track|
-    // PENDING(run) track|        UIManager.Instance.OpenCrosshair(false);
-    // PENDING(run) track|        if (game.MiniGameType == MiniGameType.BonusCards) CrosshairController.Instance.PositionChanged();
-    // PENDING(run) track|        if (isAhead) FireToTarget();
-    // PENDING(run) track|    }
+    void Aim(MiniGameController game)
+    {
+        Vector3 aim = game.HitPointTransform.Position;
+        bool isAhead = aim.Z >= Position.Z + NearestAim;
+        GetParentWeapon.Rotation = isAhead ? Quaternion.Facing((aim - GetParentWeapon.Position) with { Y = 0 }) : Quaternion.Identity;
+        if (!Pointer.Pressed) return;
+
+        UIManager.Instance.OpenCrosshair(false);
+        if (game.IsCardGame) CrosshairController.Instance.PositionChanged();
+        if (isAhead) FireToTarget();
+    }
 
     IEnumerator<Wait> LeaveAsWinner(int upgrades)
     {

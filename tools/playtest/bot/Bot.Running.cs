@@ -46,7 +46,7 @@ public sealed partial class Bot
                 if (frame % FramesPerDecision == 0) lane = planner.BestLane(runner);
                 DragTowards(runner, lane);
             }
-            // PENDING(track): else if (runner.shotting) aim and shoot, one frame's worth;
+            else if (runner.shotting) Shoot(MiniGameController.Instance);
             else Hand.Lift();
             session.Frames();
         }

@@ -22,6 +22,7 @@ sealed record Prospect(Bounds Bounds, Func<float, (float Worth, float Shots)> Me
         if (thing.TryGet(out TargetController? hanging)) return hanging.dead ? null : Mark(collider.Bounds, Upgrade, needed: 1);
         if (thing.TryGet(out PipeDoor? pipeDoor)) return Plain(pipeDoor.IsOpen ? Upgrade * pipeDoor.UpgradeCount : 0);
         if (thing.TryGet(out FlagController? flag)) return Sheet(collider.Bounds, ShotsFor(flag.Health, runner));
+        if (thing.TryGet(out MiniGameDoor? entrance)) return Plain(Upgrade * (1 + (int)entrance.miniGameDifficulty));
         if (thing.Has<BonusPickup>() || thing.Has<BulletMultiplier>()) return Plain(Pile);
         return thing.Tag switch
         {
