@@ -100,6 +100,7 @@ public sealed partial class Session
             "monkey" => () => Hand.Monkey(line.Number(), options.Seed + Time.FrameCount),
             "steer" => () => Bot.Steer(line.Number()),
             "run" => Bot.Run,
+            "shoot" => Bot.PlayMiniGame,
             "levels" => () => Bot.Levels((int)line.Number()),
             "focus" => () => Application.SetFocus(line.Switch()),
             "see" => () => Require(Sight.Sees(line.Target()), "It is not on screen."),

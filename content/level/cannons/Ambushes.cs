@@ -12,10 +12,10 @@ public static class Ambushes
 
     public static SceneObject Any() => Chance.Pick(Kinds)();
 
-    /// <summary>A gunner behind a rank of guards, between two pillars.</summary>
+    /// <summary>A gunner covers one flank and a pillar blocks the other.</summary>
     public static SceneObject Outpost() =>
-        Build([Guard(-Flank, FrontRank), Guard(0, FrontRank), Guard(Flank, FrontRank), Dummies.Gunner().At(0, 0, RearRank)], [])
-            .With(Stones.Sinking().At(-6.2f, 0, RearRank + 5), Stones.Sinking().At(6.2f, 0, RearRank + 5));
+        Build([Guard(-Flank, FrontRank), Guard(0, FrontRank + 3), Dummies.Gunner().At(Flank, 0, RearRank)], [])
+            .Child(Stones.Sinking().At(-5.5f, 0, RearRank + 6));
 
     /// <summary>The front rank charges into a bed of spikes.</summary>
     public static SceneObject Stampede()

@@ -55,7 +55,7 @@ public static class Booth
     static Mesh Rug => field ??= Mesh.Build(toy => toy.Details(() =>
     {
         toy.Patch(Amber, V(0, 0.02f, StageZ / 2 + 1), 8.6f, StageZ + 2);
-        toy.Patch(Coral.Darker(0.15f), V(0, 0.04f, StageZ / 2 + 1), 7.6f, StageZ + 1);
+        toy.Patch(Violet.Darker(0.35f), V(0, 0.04f, StageZ / 2 + 1), 7.6f, StageZ + 1);
     }));
 
     public static SceneObject Create()

@@ -46,6 +46,6 @@ public static class BoothDoors
     {
         foreach (int side in (int[])[-1, 1]) toy.Box(Paper.Gloss, V(side * (width / 2 - 0.28f), Height / 2, 0), V(0.45f, Height, 0.7f), 0.15f);
         toy.Box(paint, V(0, HeaderY, 0), V(width - 0.08f, 1.7f, 1), 0.3f);
-        for (int star = 0; star < stars; star++) toy.Star(Gold, V((star - (stars - 1) / 2f) * 1.45f, HeaderY + 1.5f, 0), 5, 0.8f, 0.4f, 0.4f);
+        for (int star = 0; star < stars; star++) toy.Star(Gold, V((star - (stars - 1) / 2f) * 1.15f, HeaderY + 1.35f, 0), 5, 0.64f, 0.32f, 0.4f);
     });
 }

@@ -9,7 +9,7 @@ public static class CardWall
     const float CardWidth = 3.7f, CardHeight = 3.1f, Column = 4.4f, Row = 3.5f;
 
     static readonly (string Icon, int Prize)[] Kinds = [("coin", 50), ("gift", 100), ("blaster", 200)];
-    static readonly Color UnlitMark = new(0.05f, 0.06f, 0.2f, 0.75f);
+    static readonly Color UnlitMark = new(0.6f, 0.65f, 0.9f, 0.4f);
 
     /// <summary>Its back faces -z.</summary>
     static Mesh Card => field ??= Mesh.Build(toy =>
@@ -39,7 +39,7 @@ public static class CardWall
 
     public static SceneObject Create(SceneObject door)
     {
-        SceneObject[] cards = [.. Enumerable.Range(0, 9).Select(i => PlayingCard().At((i % 3 - 1) * Column, (1 - i / 3) * Row + 0.3f, -0.5f))];
+        SceneObject[] cards = [.. Enumerable.Range(0, 9).Select(i => PlayingCard(i).At((i % 3 - 1) * Column, (1 - i / 3) * Row + 0.3f, -0.5f))];
 
         // The winner's place is over the middle of the booth, in front of the awning.
         SceneObject banners = new SceneObject("banners").At(Booth.Marquee + V(0, -0.6f, -2.4f) - CardGame.WinnersPlace);
@@ -48,8 +48,8 @@ public static class CardWall
             .Trigger(Volume.Box(40, 40, 1).At(0, 0, Booth.WallZ))
             .With(cards)
             .Child(banners.With(rewards.Select(reward => reward.Banner)))
-            .Child(WorldText.Create(new LocalizedString("mini-game.card-hint"), size: 1.05f, billboard: true, maxWidth: 15)
-                .At(0, 13, -2).Add(new Sway(1.2f, travel: Up * 0.15f)).Inactive(), out SceneObject hint)
+            .Child(WorldText.Create(new LocalizedString("mini-game.card-hint"), size: 1.15f, TextStyle.Label.Gold, billboard: true, maxWidth: 15)
+                .At(0, -4.3f, -5).Add(new Sway(1.2f, travel: Up * 0.15f)).Inactive(), out SceneObject hint)
             .Child(LevelEffects.Celebration().At(0, 2, -3).Scaled(1.5f), out ParticleEffect confetti)
             .Add(new CardGame
             {
@@ -64,7 +64,7 @@ public static class CardWall
     }
 
     // It is hung at -90 degrees, so that the turn to 90 shows its other side.
-    static SceneObject PlayingCard() => new SceneObject("card") { Layer = GameLayers.Target }.Turned(y: -90)
+    static SceneObject PlayingCard(int place) => new SceneObject($"card{place}") { Layer = GameLayers.Target }.Turned(y: -90)
         .Trigger(Volume.Box(0.3f, CardHeight - 0.4f, CardWidth))
         .Child(Back().Turned(y: 90)
             .Child(WorldQuad.Sign(Star, 2.6f, 2.6f).At(0, 0, 0.25f).Turned(y: 180), out WorldQuad face))

@@ -8,7 +8,7 @@ public static class Galleries
     /// <summary>Bullets are stopped a little behind the face of a figure, so that the holes they leave lie on it.</summary>
     public const float AimZ = 0.3f;
 
-    const int Health = 45;
+    const int Health = 60;
     const float MarkZ = -1.12f;
 
     public static readonly IReadOnlyList<Template> ByType =

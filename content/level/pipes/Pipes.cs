@@ -62,7 +62,7 @@ public static class Pipes
 
     static SceneObject Build(bool isTutorial)
     {
-        SceneObject[] doors = [.. Enumerable.Range(-1, 3).Select(lane => Door().At(lane * DoorSpacing, 0))];
+        SceneObject[] doors = [.. Enumerable.Range(-1, 3).Select(lane => Door(lane + 2).At(lane * DoorSpacing, 0))];
         return new SceneObject("pipe").Mesh(Body, out MeshView body).Mesh(Fittings)
             .Child(new SceneObject("glass").Mesh(Glass, GlassTint))
             .Child(new SceneObject("shadow").Shadow(19, 3.5f, 0.3f, square: true))
@@ -91,16 +91,16 @@ public static class Pipes
         V(1.7f, TubeY, 0), V(5, TubeY, 0), V(SideX - 0.4f, TubeY, 0), V(SideX, 7, 0));
 
     // The gaps between the triggers are a little narrower than the runner, which so meets exactly one.
-    static SceneObject Door() => new SceneObject("pipe door") { Layer = GameLayers.Target }
+    static SceneObject Door(int number) => new SceneObject("pipe door") { Layer = GameLayers.Target }
         .Trigger(Volume.Box(DoorSpacing - 0.95f, DoorHeight, 1).Standing, out Collider collider)
         .Child(new SceneObject("closed")
             .Child(new SceneObject("shutter").At(0, DoorHeight).Mesh(Shutter))
             .Child(WorldQuad.Sign(Pane, DoorWidth, DoorHeight, Steel).At(0, DoorHeight / 2, 0.25f))
-            .Child(WorldQuad.Sign(Sprite.Icon("lock"), 1.6f, 1.6f).At(0, 1.25f, -0.3f)), out SceneObject closed)
-        .Child(new SceneObject("open").Inactive()
+            .Child(WorldQuad.Sign(Sprite.Icon("lock"), 1.6f, 1.6f).At(0, 1.5f, -1)), out SceneObject closed)
+        .Child(new SceneObject($"pipe-door{number}-open").Inactive()
             .Child(WorldQuad.Sign(Pane, DoorWidth, DoorHeight, Green).At(0, DoorHeight / 2, 0.25f))
             .Child(WorldQuad.Decal(SoftBox, 6, 5.5f, Green.WithAlpha(0.5f)))
-            .Child(WorldQuad.Sign(Sprite.Icon("blaster"), 2.2f, 2.2f).At(0, 1.25f, -0.3f))
+            .Child(WorldQuad.Sign(Sprite.Icon("blaster"), 2.2f, 2.2f).At(0, 1.5f, -1))
             .Child(Opening().At(0, 3, -1)), out SceneObject open)
         .Child(WorldText.Create("", size: 2.7f, maxWidth: 3.7f).At(0, 3.4f, -0.5f), out WorldText label)
         .Add(new PipeDoor { Label = label, doorCollider = collider, ClosedLook = closed, OpenLook = open });

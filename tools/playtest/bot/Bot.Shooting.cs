@@ -10,6 +10,20 @@ public sealed partial class Bot
     readonly List<Collider> underAim = [];
     float lastTap;
 
+    /// <summary>Waits for the level's mini-game, and shoots until it is decided.</summary>
+    public void PlayMiniGame()
+    {
+        session.Until(() => PlayerController.Current is { shotting: true }, "A mini-game");
+        session.Until(
+            () =>
+            {
+                Shoot(MiniGameController.Instance);
+                return !PlayerController.Instance.shotting;
+            },
+            "The end of the mini-game");
+        Hand.Lift();
+    }
+
     /// <summary>One frame's worth of finger.</summary>
     void Shoot(MiniGameController game)
     {

@@ -57,7 +57,7 @@ public sealed class CardGame : Component
         if (++hitCounts[kind] < CardsToWin) return;
 
         UIManager.Instance.AddCoin(reward.Prize, MiniGameController.ResourceItemType, "Sign", ResourceFlowReason.Other);
-        (winIndex, isEnded) = (kind, true);
+        (winIndex, isEnded, TapHint.Active) = (kind, true, false);
         Run(Celebrate());
     }
 
