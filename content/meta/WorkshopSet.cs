@@ -78,7 +78,7 @@ static class WorkshopSet
         .With(Cogs.Select(cog => WorldQuad.Decal(EffectSprites.Blob, cog.Radius * 3, cog.Radius * 3, ShadowColor.WithAlpha(0.3f))
             .At(cog.At with { Y = 0 })))
         .Child(Robot.Waving().At(7.2f, 0, 1.6f).Turned(y: 200).Scaled(0.9f))
-        .Child(WorkshopSeasons.Create(Width, WallZ - 0.125f))
+        .Child(WorkshopSeasons.Create(WallZ))
         .Child(Twinkles().At(0, 8.5f, 5))
         .Add(new WorkshopExit { Drop = WallHeight + 6 });
 

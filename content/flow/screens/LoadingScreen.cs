@@ -20,7 +20,7 @@ public static class LoadingScreen
                 out SceneObject title)
             .With(Themes.Garland(), Themes.Mascots(size: 270, apart: 560).At(0, -345))
             .With(Ui.Sparkle(90).At(-330, 620), Ui.Sparkle(56).At(420, 270))
-            .With(Ui.Sparkle(48).At(130, 730), Ui.Sparkle(60).At(-380, -300))
+            .With(Ui.Sparkle(48).At(130, 730), Ui.Sparkle(60).At(-455, -230))
             .Child(Ui.ProgressBar(Hue.Green, BarWidth, 76, out Image filling).At(0, BarY))
             .Child(Ui.Icon("piece", 130), out SceneObject marker)
             .Child(Ui.Label(new LocalizedString("loading"), TextStyle.Label.Plain(Hue.Mist), BarWidth).At(0, BarY - 125))

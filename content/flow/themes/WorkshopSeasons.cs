@@ -2,16 +2,11 @@ using static Brassline.Content.Palette;
 
 namespace Brassline.Content;
 
-/// <summary>The workshop in season: a wash of colour on the wall, and toys along the edges of the bench.</summary>
+/// <summary>The workshop in season: a wash of colour and a garland on the wall, and toys along the edges of the bench.</summary>
 static class WorkshopSeasons
 {
     static readonly (Vector3 At, float Size)[] Spots =
         [(V(-7.7f, 0, 1.9f), 1.25f), (V(-7.5f, 0, -1.6f), 0.8f), (V(7.5f, 0, -2.2f), 0.85f), (V(7.1f, 0, -6.6f), 0.65f)];
-
-    static readonly Sprite Wash = new(8, 256, """
-        <linearGradient id="g" x2="0" y2="1"><stop stop-color="#556"/><stop offset="1" stop-color="#FFF"/></linearGradient>
-        <rect width="8" height="256" fill="url(#g)"/>
-        """);
 
     static Mesh Pumpkins => field ??= Scattered((toy, _) => Pumpkin(toy));
 
@@ -23,18 +18,25 @@ static class WorkshopSeasons
 
     static Mesh Eggs => field ??= Scattered((toy, index) => Egg(toy, ((Paint[])[Pink, Teal, Violet, Amber])[index]));
 
-    /// <param name="wallZ">Just before the wall's paint, and behind the light that falls on it.</param>
-    public static SceneObject Create(float width, float wallZ) => new SceneObject("seasons")
-        .Child(Season(Themes.HalloweenKey, 0x8A2FC8, Pumpkins, width, wallZ))
-        .Child(Season(Themes.ChristmasKey, 0x12A862, Presents, width, wallZ))
-        .Child(Season(Themes.EasterKey, 0xFF9BD0, Eggs, width, wallZ))
+    public static SceneObject Create(float wallZ) => new SceneObject("seasons")
+        .Child(Season(Themes.HalloweenKey, Wash(0xFFA53A, 0xB040B0, 0x4A1F8A), Garlands.Bunting, Pumpkins, wallZ))
+        .Child(Season(Themes.ChristmasKey, Wash(0xB8FFD0, 0x23B574, 0x0D6650), Garlands.Baubles, Presents, wallZ))
+        .Child(Season(Themes.EasterKey, Wash(0xFFF6B8, 0xFFA3CC, 0x9A6BDA), Garlands.Blossom, Eggs, wallZ))
         .Add(new GameThemeUser());
 
-    static SceneObject Season(string key, Color wall, Mesh toys, float width, float wallZ) => new SceneObject("season")
+    static SceneObject Season(string key, Sprite wash, Sprite garland, Mesh toys, float wallZ) => new SceneObject("season")
         .Child(new SceneObject(key).Inactive()
-            .Child(WorldQuad.Sign(Wash, width, 16, wall.WithAlpha(0.92f)).At(0, 8, wallZ))
+            .Child(WorldQuad.Sign(wash, 30, 16, Color.White.WithAlpha(0.94f)).At(0, 8, wallZ - 0.3f))
+            .Child(WorldQuad.Sign(garland, 19, 3.4f).At(0, 7.4f, wallZ - 2))
             .Child(new SceneObject("toys").Mesh(toys)), out SceneObject dressing)
         .Add(new GameThemeToggleable { key = key, items = [dressing] });
+
+    static Sprite Wash(params Color[] rings) => Sketch.Of(600, 320, sketch =>
+    {
+        using Sketch.Scope light = sketch.At(0, 110);
+        sketch.Glow(Figure.Rounded(600, 320, 0, 0, -110), Vector2.Zero, 260, rings);
+        sketch.Rays(220, Color.White.WithAlpha(0.35f));
+    }, variant: rings[0], overhang: 0);
 
     static Mesh Scattered(Action<Toy, int> build) => Mesh.Build(toy =>
     {

@@ -19,8 +19,7 @@ public static class HomePage
             .Child(Ui.Image(Desk).Sized(Screen.Width + 2 * Bleed, DeskHeight + Bleed).Pin(Anchor.Bottom, 0, -Bleed).Pivoted(Anchor.Bottom)
                 .Child(Ui.Image(Sprite.Solid, Hue.Ink).Sized(Screen.Width, 8).Pin(Anchor.Top)))
             .Child(Ui.Node("buttons", Screen.Width, ButtonHeight).Pin(Anchor.Bottom, 0, ButtonsY).With(battle, specialBattle), out buttons);
-        return Ui.Page("home").Add(new GameThemeUser())
-            .With(Themes.Garland(), LevelBadges.Panel())
+        return Ui.Page("home")
             .With(BannerRoom.Filler(aboveBanner, Hue.Night), aboveBanner, Timeline().Pin(Anchor.Top, 0, -244));
     }
 

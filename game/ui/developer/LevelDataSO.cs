@@ -1,7 +1,7 @@
 namespace Brassline.Game;
 
 /// <summary>A preset of progress to test from. The last four values are the levels of the weapon's parts.</summary>
-/// <param name="Level">As the screen shows it, from 1.</param>
+/// <param name="Level">Counted from 1.</param>
 /// <param name="NamluLevel">The barrel.</param>
 /// <param name="SarjorLevel">The magazine.</param>
 /// <param name="BombLevel">The handle.</param>
