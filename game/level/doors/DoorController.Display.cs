@@ -16,7 +16,7 @@ public sealed partial class DoorController
     /// <summary>Brings the texts and the look up to date with the values.</summary>
     public void AdjustDoor()
     {
-        Sign.NameText.Text = StatName();
+        Sign.NameText.Show(StatName());
         Sign.ShowIncrement(canIncreaseWhenHit && !isFeverPickup ? GainPerHit : 0);
         ShowValue();
     }
@@ -29,17 +29,18 @@ public sealed partial class DoorController
         Frame.ShakeRotation(new Vector3(2), ShakeTime, vibrato: 2);
     }
 
-    static string Localized(string key, string fallback) => Localization.Get(key) is { Length: > 0 } name ? name : fallback;
+    static Words Localized(string key, string fallback) =>
+        LocalizationManager.GetLocalizadText(key).Length > 0 ? new LocalizedString(key) : fallback;
 
-    string StatName() => DoorType switch
+    Words StatName() => DoorType switch
     {
         DoorType.Power => Localized("door.power", "POWER"),
         DoorType.Rate => Localized("door.fire-rate", "FIRERATE"),
         DoorType.Range when RewardedDoor => Localized("door.fire-range", "FIRERANGE"),
         DoorType.Range => Localized("door.range", "RANGE"),
-        DoorType.Multiplier => Localization.Get("door.multiplier"),
-        DoorType.BulletSize => Localization.Get("door.bullet-size"),
-        _ => Localization.Get("door.money"),
+        DoorType.Multiplier => new LocalizedString("door.multiplier"),
+        DoorType.BulletSize => new LocalizedString("door.bullet-size"),
+        _ => new LocalizedString("door.money"),
     };
 
     void ShowValue()
