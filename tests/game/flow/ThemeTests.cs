@@ -1,4 +1,5 @@
 using Brassline.Content;
+using Brassline.Game;
 
 namespace Brassline.Tests;
 
@@ -12,9 +13,7 @@ public sealed class ThemeTests
         FreshGame.Play(season, static (game, season) =>
         {
             game.Do($"remote ACTIVE_EVENT \"{season}\"", "set Level 2", "launch", "not-see garland", "until garland");
-            Assert.True(Kontrol.Instance.IsLoading);
-
-            game.Until(() => !Kontrol.Instance.IsLoading);
+            game.Until(() => GameManager.Current is { IsLevelLoaded: true });
             Assert.Equal([season], Dressings());
 
             Themes.Default.SetAsCurrent();

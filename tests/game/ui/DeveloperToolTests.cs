@@ -1,4 +1,5 @@
 using Brassline.Content;
+using Brassline.Game;
 
 namespace Brassline.Tests;
 

@@ -1,3 +1,4 @@
+using Brassline.Game;
 using Brassline.Playtest;
 
 namespace Brassline.Tests;

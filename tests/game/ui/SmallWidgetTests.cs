@@ -1,3 +1,5 @@
+using Brassline.Game;
+
 namespace Brassline.Tests;
 
 public sealed class SmallWidgetTests : EngineTest

@@ -1,3 +1,4 @@
+using Brassline.Game;
 using Brassline.Playtest;
 using Newtonsoft.Json.Linq;
 
@@ -13,7 +14,7 @@ public sealed class SpecialLevelPopupTests
         foreach (string? name in (string?[])["../Icons/coin", absolute, "unknown", "", null, "big_bang"])
         {
             popup.Object.Active = false;
-            GameManager.SpecialLevelObstaclesConfig = GameManager.SpecialLevelObstaclesConfig! with { levelImage = name };
+            GameManager.SpecialLevelObstaclesConfig = GameManager.SpecialLevelObstaclesConfig! with { levelImage = name! };
             popup.Object.Active = true;
             Assert.Equal(name == "big_bang", popup.levelImage.Enabled);
         }

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 using Brassline.Content;
+using Brassline.Game;
 using SkiaSharp;
 
 namespace Brassline.Tests;
@@ -8,6 +9,12 @@ namespace Brassline.Tests;
 public sealed partial class StringTableTests : EngineTest
 {
     static readonly string[] SourceFolders = ["content", "game", "meta_systems", "sdk"];
+
+    public StringTableTests()
+    {
+        Options = Options with { ShippedFolder = AppContext.BaseDirectory };
+        Reopen();
+    }
 
     public static TheoryData<string> Locales => ["en", "hi", "ja", "ko", "ru"];
 
