@@ -20,6 +20,7 @@ public static class HomePage
                 .Child(Ui.Image(Sprite.Solid, Hue.Ink).Sized(Screen.Width, 8).Pin(Anchor.Top)))
             .Child(Ui.Node("buttons", Screen.Width, ButtonHeight).Pin(Anchor.Bottom, 0, ButtonsY).With(battle, specialBattle), out buttons);
         return Ui.Page("home")
+            .Child(LevelBadges.Panel())
             .With(BannerRoom.Filler(aboveBanner, Hue.Night), aboveBanner, Timeline().Pin(Anchor.Top, 0, -244));
     }
 
