@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Brassline.Game;
 
+// The main camera draws what is near, over the picture of a second one that draws the scenery.
 public sealed partial class GameManager
 {
     /// <summary>A camera that draws only the environment layer, and can see farther than the main one.</summary>

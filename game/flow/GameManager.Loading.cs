@@ -1,5 +1,6 @@
 namespace Brassline.Game;
 
+// From the level-data index to a level that stands.
 public sealed partial class GameManager
 {
     /// <summary>The block run, made at the first level and kept from then on.</summary>

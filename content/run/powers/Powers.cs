@@ -45,7 +45,7 @@ public static class Powers
                 {
                     getDamage = new MaxHealthPercentage(10),
                     getTimeInterval = new FixedTimeInterval(0.25f),
-                    dotVfxTemplate = Fumes,
+                    dotVfxTemplate = ClingingFumes,
                 },
             ],
         }))
@@ -73,6 +73,12 @@ public static class Powers
         Size = (0.4f, 0.9f),
         Colors = [Venom, Venom, Violet],
     });
+
+    static SceneObject ClingingFumes()
+    {
+        SceneObject fumes = Fumes();
+        return fumes.Add(new AttachParticleSystemToMeshRenderer { particleSystems = [fumes.Get<ParticleEffect>()] });
+    }
 
     static SceneObject Fumes() => ParticleEffect.Create("fumes",
         new Emitter(Puff)

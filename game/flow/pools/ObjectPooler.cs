@@ -28,6 +28,17 @@ public sealed class ObjectPooler : LastingManager<ObjectPooler>
         return copy;
     }
 
+    /// <summary>Plays an effect of the object pools. Unlike one of the particle pools, it can be hung on what was hit.</summary>
+    public SceneObject SpawnEffect(string name, Vector3 position)
+    {
+        SceneObject effect = SpawnFromPool(name, position, Quaternion.Identity);
+        effect.Get<ParticleEffect>().Play();
+        return effect;
+    }
+
+    public ParticleEffect SpawnFromParticlesPool(string name, Vector3 position) =>
+        SpawnFromParticlesPool(name, position, Quaternion.Identity);
+
     public ParticleEffect SpawnFromParticlesPool(string name, Vector3 position, Quaternion rotation)
     {
         SceneObject copy = particles[name].Next();

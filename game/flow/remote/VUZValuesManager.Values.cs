@@ -2,6 +2,7 @@ using RiviDezuz.Internal.MetaSystems;
 
 namespace Brassline.Game;
 
+// The values that are read at the moment of use.
 public sealed partial class VUZValuesManager
 {
     readonly RemoteDocument<TemporaryPieceData> temporaryPiece = new("RV_TEMPORARYPIECE_CONFIG", BuiltInDocuments.TemporaryPiece);

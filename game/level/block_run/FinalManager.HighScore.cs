@@ -1,5 +1,6 @@
 namespace Brassline.Game;
 
+// The end of a run, and the billboard that marks the best one.
 public sealed partial class FinalManager
 {
     public const string HighScoreKey = "HighScore", BestRowKey = "CurrentHighScoreParca", CarriedScoreKey = "DefaultHighScore";

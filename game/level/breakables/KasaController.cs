@@ -66,8 +66,7 @@ public sealed class KasaController : Component, IShotable
     {
         (Collider.Enabled, HealthText.Object.Active) = (false, false);
 
-        SceneObject burst = ObjectPooler.Instance.SpawnFromPool(PoolNames.MoneyVfx, Position, Quaternion.Identity);
-        burst.Get<ParticleEffect>().Play();
+        SceneObject burst = ObjectPooler.Instance.SpawnEffect(PoolNames.MoneyVfx, Position);
         burst.KillTweens();
         burst.Delay(MoneyEffectTime, () => burst.Active = false).InRealTime();
 

@@ -99,11 +99,7 @@ public sealed class TasController : Component, IShotable
         if (IsBroken) return;
 
         Damage(Health);
-        for (int i = 0; i < 4; i++)
-        {
-            Vector3 spot = Position + RandomPointOnCircleEdge(2);
-            ObjectPooler.Instance.SpawnFromPool(PoolNames.StoneHit, spot, Quaternion.Identity).Get<ParticleEffect>().Play();
-        }
+        for (int i = 0; i < 4; i++) ObjectPooler.Instance.SpawnEffect(PoolNames.StoneHit, Position + RandomPointOnCircleEdge(2));
     });
 
     void Damage(int damage)
@@ -128,7 +124,7 @@ public sealed class TasController : Component, IShotable
     void Break()
     {
         (IsBroken, boxCollider.Enabled, blockParent.Object.Active) = (true, false, false);
-        ObjectPooler.Instance.SpawnFromParticlesPool(PoolNames.StoneShatter, Position, Quaternion.Identity).Color = DebrisColor;
+        ObjectPooler.Instance.SpawnFromParticlesPool(PoolNames.StoneShatter, Position).Color = DebrisColor;
     }
 
     // It ends level with the floor, which leaves its coins there to be picked up.

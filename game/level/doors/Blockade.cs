@@ -31,5 +31,5 @@ public abstract class Blockade : Component
 
     protected abstract void Break();
 
-    protected void Spark(Vector3 point) => ObjectPooler.Instance.SpawnFromParticlesPool(HitEffect, point, Quaternion.Identity);
+    protected void Spark(Vector3 point) => ObjectPooler.Instance.SpawnFromParticlesPool(HitEffect, point);
 }

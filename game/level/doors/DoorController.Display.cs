@@ -1,5 +1,6 @@
 namespace Brassline.Game;
 
+// What a door shows.
 public sealed partial class DoorController
 {
     const float PowerTolerance = 0.001f, ShakeTime = 0.2f;

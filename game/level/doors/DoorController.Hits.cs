@@ -73,8 +73,7 @@ public sealed partial class DoorController
         HitByBullet(Physics.ContactPoint, bullet.multiBullet);
     }
 
-    static void Spark(string pool, Vector3 point) =>
-        ObjectPooler.Instance.SpawnFromParticlesPool(pool, point, Quaternion.Identity);
+    static void Spark(string pool, Vector3 point) => ObjectPooler.Instance.SpawnFromParticlesPool(pool, point);
 
     void Upgrade()
     {

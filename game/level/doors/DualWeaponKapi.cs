@@ -15,7 +15,7 @@ public sealed class DualWeaponKapi : Component
     {
         if (other.Object.Tag != Tags.Bullet) return;
 
-        ObjectPooler.Instance.SpawnFromParticlesPool(PoolNames.DoorHit, Physics.ContactPoint, Quaternion.Identity);
+        ObjectPooler.Instance.SpawnFromParticlesPool(PoolNames.DoorHit, Physics.ContactPoint);
         other.Object.Active = false;
     }
 

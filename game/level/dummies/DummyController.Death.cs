@@ -1,5 +1,6 @@
 namespace Brassline.Game;
 
+// The ways a dummy ends: shot, blown up or trapped.
 public sealed partial class DummyController
 {
     const int SpikeDamage = 1222222;

@@ -4,6 +4,7 @@ namespace Brassline.Game;
 /// <param name="DurationToEscape">The seconds after which it speeds up and stops weaving.</param>
 public sealed record ChestEscape(float DurationToEscape, float RunSpeed, float EscapeSpeedMultiplier, float StrafeSpeed);
 
+// Strafing, shooting, charging and fleeing.
 public sealed partial class DummyController
 {
     const float ChargeSpeed = 12, WeaveX = 4.5f, WeavingLimit = 5, EscapingLimit = 0.2f;

@@ -38,7 +38,7 @@ public sealed class PipeDoor : Component
         else if (other.Object.TryGet(out BulletController? bullet))
         {
             bullet.Stop();
-            ObjectPooler.Instance.SpawnFromParticlesPool(PoolNames.DoorHit, Physics.ContactPoint, Quaternion.Identity);
+            ObjectPooler.Instance.SpawnFromParticlesPool(PoolNames.DoorHit, Physics.ContactPoint);
         }
     }
 

@@ -129,7 +129,7 @@ public sealed partial class Chest : SpawnableGridElement
         ShowLevel(Math.Min(CurrentLevel + levelUpCount, TopLevel));
         ScaleIn();
         AudioManager.Instance.PlaySound(SoundNames.Merge);
-        ObjectPooler.Instance.SpawnFromParticlesPool(PoolNames.MergePieceUpgrade, leveledUpChestPosition, Quaternion.Identity);
+        ObjectPooler.Instance.SpawnFromParticlesPool(PoolNames.MergePieceUpgrade, leveledUpChestPosition);
         UIManager.Instance.OnPieceLevelledUp(this);
         SpawnManager.Instance.onPieceLevelReachedEvent.Invoke(CurrentLevel);
     }

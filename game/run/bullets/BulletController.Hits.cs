@@ -1,8 +1,11 @@
 namespace Brassline.Game;
 
+// What a bullet does to whatever it meets.
 public sealed partial class BulletController
 {
     static readonly List<Collider> Blasted = [];
+
+    static ObjectPooler Pools => ObjectPooler.Instance;
 
     /// <summary>The first match wins; the bullet flies on through anything else. Doors see to bullets themselves.</summary>
     protected override void OnTriggerEnter(Collider other)
@@ -20,13 +23,6 @@ public sealed partial class BulletController
         else if (hit.Tag == Tags.MiniGameTarget) HitGallery(hit, center: false);
         else if (hit.Has<MiniGameScore>()) HitGallery(hit, center: true);
         else if (hit.Has<MiniGameDoor>()) HitMiniGameDoor();
-    }
-
-    public static SceneObject ShowEffect(string pool, Vector3 at)
-    {
-        SceneObject effect = ObjectPooler.Instance.SpawnFromPool(pool, at, Quaternion.Identity);
-        effect.Get<ParticleEffect>().Play();
-        return effect;
     }
 
     void Land()
@@ -49,8 +45,8 @@ public sealed partial class BulletController
 
         Land();
         target.OnHit();
-        ObjectPooler.Instance.SpawnFromParticlesPool(PoolNames.TargetChains, Position, Quaternion.Identity);
-        ObjectPooler.Instance.SpawnFromParticlesPool(PoolNames.TargetHit, Position, Quaternion.Identity);
+        Pools.SpawnFromParticlesPool(PoolNames.TargetChains, Position);
+        Pools.SpawnFromParticlesPool(PoolNames.TargetHit, Position);
         AudioManager.Instance.PlaySound(SoundNames.TargetImpact);
     }
 
@@ -84,7 +80,7 @@ public sealed partial class BulletController
     void HitBlock(IShotable block, string effect)
     {
         Land();
-        ShowEffect(effect, Position + Vector3.Back * 2);
+        Pools.SpawnEffect(effect, Position + Vector3.Back * 2);
         if (shot.Skills.canBulletExplode) Explode(block);
         else block.OnHit(Damage);
     }
@@ -121,11 +117,11 @@ public sealed partial class BulletController
                 break;
             case TasController stone:
                 stone.OnHit(Damage);
-                if (!isStruck) ShowEffect(PoolNames.BigStoneHit, stone.Position + Vector3.Back * 0.5f);
+                if (!isStruck) Pools.SpawnEffect(PoolNames.BigStoneHit, stone.Position + Vector3.Back * 0.5f);
                 break;
             case KasaController crate:
                 crate.OnHit(Damage);
-                if (!isStruck) ShowEffect(PoolNames.StoneHit, crate.Position + KasaController.RandomPointOnCircleEdge(2));
+                if (!isStruck) Pools.SpawnEffect(PoolNames.StoneHit, crate.Position + KasaController.RandomPointOnCircleEdge(2));
                 break;
         }
     }

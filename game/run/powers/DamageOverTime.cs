@@ -34,6 +34,8 @@ public sealed class DamageOverTime(DamageOverTimeFeature powerFeature) : Compone
     IEnumerator<Wait> Tick(Func<bool> isAlive, Action hit)
     {
         dotVfx = powerFeature.dotVfxTemplate().Spawn(Object);
+        if (dotVfx.TryGet(out AttachParticleSystemToMeshRenderer? attach) && !Object.Has<DummyController>())
+            attach.SetTarget(Object);
         dotVfx.Get<ParticleEffect>().Play();
         while (isAlive())
         {

@@ -48,5 +48,5 @@ public sealed class PlayParticleSystemDamageFeature : OnDamagePowerFeature
     public float offset { get; init; } = 2;
 
     public override void OnDamage(WeaponController weaponController, SceneObject damagedObject, BulletController bullet) =>
-        BulletController.ShowEffect(nameInPool, Physics.ContactPoint - bullet.Object.Forward * offset);
+        ObjectPooler.Instance.SpawnEffect(nameInPool, Physics.ContactPoint - bullet.Object.Forward * offset);
 }

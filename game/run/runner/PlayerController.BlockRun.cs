@@ -1,5 +1,6 @@
 namespace Brassline.Game;
 
+// Into the block run, and the prize at its far end.
 public sealed partial class PlayerController
 {
     const int LastEarlyWeapon = 3;

@@ -1,5 +1,6 @@
 namespace Brassline.Game;
 
+// The colour of the bullets, and the muzzle flash that goes with it.
 public sealed partial class PlayerController
 {
     const int WeaponColors = 4, FirstColorAgainWeapon = 3;

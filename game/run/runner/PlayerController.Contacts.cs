@@ -2,15 +2,14 @@ using Orvo.Sdk;
 
 namespace Brassline.Game;
 
+// What happens to the runner when it touches something.
 public sealed partial class PlayerController
 {
     /// <summary>Where collected coins sparkle.</summary>
     public required SceneObject MoneyTransform { get; init; }
 
-    public void OpenMoneyParticle()
-    {
+    public void OpenMoneyParticle() =>
         ObjectPooler.Instance.SpawnFromParticlesPool(PoolNames.MoneyCollect, MoneyTransform.Position, MoneyTransform.Rotation);
-    }
 
     // The first match wins.
     protected override void OnTriggerEnter(Collider other)
@@ -60,7 +59,7 @@ public sealed partial class PlayerController
         Consume(pickup, 0.4f);
         GoDoubleWeapon();
         Run(CurrentWeapon.Scale());
-        if (weapon2 is { } second) second.Run(second.Scale());
+        if (weapon2.Exists()) Run(weapon2.Scale());
         After(0.5f, StartDoubleParticle);
         MultishootController.Instance.CloseDoubleShoot();
     }

@@ -1,5 +1,6 @@
 namespace Brassline.Game;
 
+// Passing a door: the change of stat, and the show that goes with it.
 public sealed partial class PlayerController
 {
     DoorController? doorRw;

@@ -1,5 +1,6 @@
 namespace Brassline.Game;
 
+// The second and third guns, which are copies of the first.
 public sealed partial class PlayerController
 {
     /// <summary>How far to either side the second and third guns ride.</summary>

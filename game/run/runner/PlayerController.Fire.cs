@@ -1,5 +1,6 @@
 namespace Brassline.Game;
 
+// Volleys, aimed shots and the charged bonus shot.
 public sealed partial class PlayerController
 {
     const float HapticDelay = 0.2f, PowerShotSize = 7;

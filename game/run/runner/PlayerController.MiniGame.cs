@@ -1,5 +1,6 @@
 namespace Brassline.Game;
 
+// The stop at a mini-game, where the player aims and fires by hand.
 public sealed partial class PlayerController
 {
     const int MostRateFromMiniGame = 450;

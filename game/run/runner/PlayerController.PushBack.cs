@@ -2,6 +2,7 @@ using Orvo.Sdk;
 
 namespace Brassline.Game;
 
+// Bumps, and the coins that they cost.
 public sealed partial class PlayerController
 {
     const int MostPilesThrown = 5;

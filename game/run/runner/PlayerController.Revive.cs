@@ -1,5 +1,6 @@
 namespace Brassline.Game;
 
+// The end of a run, and the second try that may follow it.
 public sealed partial class PlayerController
 {
     const int FirstRecordReviveLevel = 5, MaxRevivedRate = 2000;

@@ -1,5 +1,6 @@
 namespace Brassline.Game;
 
+// The runner as a fixed gun on the shooting range.
 public sealed partial class PlayerController
 {
     Vector3 runPosition;

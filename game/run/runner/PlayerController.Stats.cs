@@ -1,5 +1,6 @@
 namespace Brassline.Game;
 
+// Power, rate and range. They last for one run.
 public sealed partial class PlayerController
 {
     public const int MaxRate = 2500, MaxRange = 350;

@@ -1,5 +1,6 @@
 namespace Brassline.Game;
 
+// Following the finger, and the pace down the track.
 public sealed partial class PlayerController
 {
     /// <summary>How far from the middle of the track the runner can go.</summary>

@@ -38,6 +38,16 @@ public sealed class BootTests
         Assert.Contains(Settings.Get("AdQualityApiKeyIos"), VUZ.AdqualitySdk.Value);
     });
 
+    [Fact]
+    public void ABalancingTableThatEndsEarlyServesLaterWeaponsWithItsLastEntry() => FreshGame.Play(static game =>
+    {
+        game.Do("""remote WEAPON_PARTS_BALANCING {"weapons":[{"startingPrice":70,"increaseAmount":2}]}""",
+            """remote PROGRESSION_BALANCING {"weapons":[{"playCountToUnlockWeapon":6}]}""",
+            "set FirstStarted 1", "set Level 40", "set MaxWeapon 5", "set CurrentWeapon 5", "start");
+
+        Assert.Equal((76, 6), (VUZValuesManager.Instance.GetMergePiecePrice(5, 3), VUZValuesManager.Instance.GetWeaponData(5)));
+    });
+
     sealed class BarWatcher : Component
     {
         public List<(float Progress, float Faded)> Seen { get; } = [];

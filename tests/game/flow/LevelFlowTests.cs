@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Brassline.Game;
 using Brassline.Playtest;
 
@@ -38,6 +39,21 @@ public sealed class LevelFlowTests
         }
         Assert.Equal(scenery, Standing().Count(piece => piece.Name is not ("platform" or "side band")));
         Assert.Equal(6, GameManager.Level);
+    });
+
+    [Fact]
+    public void NothingHoldsOnToTheManagerOfALevelThatIsOver() => FreshGame.Play(static game =>
+    {
+        game.Do("start", "levels 1");
+        WeakReference manager = Watch();
+
+        game.Do("levels 2");
+        GC.Collect();
+
+        Assert.False(manager.IsAlive);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference Watch() => new(GameManager.Instance);
     });
 
     [Fact]

@@ -57,8 +57,10 @@ public sealed class BreakableTests
         things[0].OnHit(4);
         Assert.Equal(5000, things[1].Health);
         things[0].OnHit(1);
+        things[0].OnHit(1);
 
         Assert.Equal([false, false, false, true, true], things.Select(thing => thing.Health > 0));
+        Assert.Equal(0, things[0].Health);
     });
 
     [Fact]
