@@ -59,7 +59,7 @@ public sealed partial class BulletController
         AudioManager.Instance.PlaySound(SoundNames.RockHit);
         Log.Info(center ? "Hedefe Vurdu2" : "Hedefe Vurdu");
         if (!center || MiniGameController.Instance.miniGameType != MiniGameType.Fruits)
-            ShowEffect(PoolNames.TargetDecal, Position + Vector3.Back * 1.1f).SetParent(part);
+            Pools.SpawnEffect(PoolNames.TargetDecal, Position + Vector3.Back * 1.1f).SetParent(part);
         if (center) NotificationManager.Instance.OpenNotification();
         gallery.OnHit(center);
     }
@@ -67,7 +67,7 @@ public sealed partial class BulletController
     void HitMiniGameDoor()
     {
         Land();
-        ObjectPooler.Instance.SpawnFromParticlesPool(PoolNames.TargetHit, Position, Quaternion.Identity);
+        Pools.SpawnFromParticlesPool(PoolNames.TargetHit, Position);
     }
 
     void HitCrate(KasaController crate)
