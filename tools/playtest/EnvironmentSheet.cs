@@ -7,7 +7,7 @@ namespace Brassline.Playtest;
 /// <summary>A contact sheet of this moment of the game in every environment.</summary>
 static class EnvironmentSheet
 {
-    const int Columns = 7;
+    const int Columns = 7, Gutter = 6;
 
     /// <summary>Leaves the game standing still in the last environment.</summary>
     /// <param name="width">Of each picture, in pixels.</param>
@@ -26,6 +26,6 @@ static class EnvironmentSheet
             using SKBitmap shot = SKBitmap.Decode(file);
             pages.Add(shot.Resize(size, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
         }
-        ContactSheet.Save(pages, Columns, file);
+        ContactSheet.Save(pages, Columns, file, Gutter);
     }
 }

@@ -1,6 +1,6 @@
 namespace Brassline.Content;
 
-/// <summary>Draws one stretch of ground and props. Each prop is culled by itself, and those of a kind are drawn together.</summary>
+/// <summary>Draws one stretch of ground and props. Props are culled one by one and drawn kind by kind.</summary>
 /// <param name="banks">A tile of the ground on both sides of the track.</param>
 /// <param name="bed">A tile of the ground between the banks, which shows only behind the start.</param>
 public sealed class SceneryView(Mesh banks, Mesh bed, PlacedProp[] props) : Visual

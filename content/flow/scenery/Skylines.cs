@@ -5,7 +5,8 @@ public static class Skylines
 {
     const string Cloud = "M-90 0A26 26 0 0 1 -66 -36A44 44 0 0 1 14 -56A34 34 0 0 1 66 -34A22 22 0 0 1 92 0Z";
 
-    static readonly (int X, int Y, float Scale)[] CloudSpots = [(250, 300, 1), (800, 290, 0.8f), (560, 330, 0.55f), (30, 275, 0.6f)];
+    static readonly (int X, int Y, float Scale)[] CloudSpots =
+        [(250, 300, 1), (800, 290, 0.8f), (560, 330, 0.55f), (30, 275, 0.6f)];
 
     /// <summary>The air of a place, with its skyline.</summary>
     /// <param name="sky">From the top down to the colour of the fog.</param>

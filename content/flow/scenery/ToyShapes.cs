@@ -91,7 +91,8 @@ static class ToyShapes
         {
             int each = pointed ? 2 : 4;
             toy.Add(paint, Shape.Extrude([.. Enumerable.Range(0, teeth * each)
-                .Select(i => Polar(90 + 360f * i / (teeth * each), i % each < each / 2 ? outer : inner))], thickness, 0), Pose(at));
+                .Select(i => Polar(90 + 360f * i / (teeth * each), i % each < each / 2 ? outer : inner))], thickness, 0),
+                    Pose(at));
         }
 
         /// <summary>A rectangle on a wall that faces −z.</summary>
@@ -124,6 +125,7 @@ static class ToyShapes
         }
 
         /// <summary>Puts another toy into this one.</summary>
-        public void Put(Action<Toy> other, Vector3 foot, float scale = 1) => toy.Group(Pose(foot, scale: scale), () => other(toy));
+        public void Put(Action<Toy> other, Vector3 foot, float scale = 1) => toy.Group(Pose(foot, scale: scale), () =>
+            other(toy));
     }
 }

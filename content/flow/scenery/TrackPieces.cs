@@ -31,7 +31,8 @@ public static class TrackPieces
     public static SceneObject Platform(Mesh floor, Mesh kerbs) => new SceneObject("platform")
         .Child(FacingForward("floor").At(0, FloorY - PlatformY - Sink, Setback).Mesh(floor, shading: Shading.Ground).Mesh(kerbs));
 
-    public static SceneObject SideBand(Paint arrow) => new SceneObject("side band").Child(FacingForward("arrows").At(SideBandX, -Sink / 4)
+    public static SceneObject SideBand(Paint arrow) =>
+        new SceneObject("side band").Child(FacingForward("arrows").At(SideBandX, -Sink / 4)
         .Mesh(Arrows, out MeshView arrows, arrow, shading: Shading.Ground)
         .Add(new SideBandManager { meshRenderer = arrows, Repeat = ArrowRepeat }));
 

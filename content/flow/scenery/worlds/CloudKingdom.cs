@@ -16,9 +16,11 @@ static class CloudKingdom
     public static Landscape Landscape => new("Cloud kingdom")
     {
         Air = Air([0x7C86F2, 0xC4BCFA, 0xFCE4F2], White,
-            "M0 300A60 60 0 0 1 110 290A55 55 0 0 1 210 320A50 50 0 0 1 300 355H770A55 55 0 0 1 870 320A60 60 0 0 1 980 290A60 60 0 0 1 1080 285",
+            "M0 300A60 60 0 0 1 110 290A55 55 0 0 1 210 320A50 50 0 0 1 300 355H770"
+            + "A55 55 0 0 1 870 320A60 60 0 0 1 980 290A60 60 0 0 1 1080 285",
             [.. Spectrum.Select((paint, i) =>
-                Stroke($"M{250 + 14 * i} 400A{290 - 14 * i} {210 - 14 * i} 0 0 1 {830 - 14 * i} 400", 14, paint.WithAlpha(0.45f)))])
+                Stroke($"M{250 + 14 * i} 400A{290 - 14 * i} {210 - 14 * i} 0 0 1 {830 - 14 * i} 400", 14,
+                    paint.WithAlpha(0.45f)))])
             with
         { Shade = 0xC0B4F2, Rim = 0xFFF0FA, Shadow = 0x6A58B0, FogStart = 66 },
         Ground = Blue,

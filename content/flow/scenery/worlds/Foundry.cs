@@ -13,8 +13,10 @@ static class Foundry
     public static Landscape Landscape => new("Foundry")
     {
         Air = Air([0x2F6275, 0x9C9A8A, 0xF2C288], 0x87636B,
-            "M0 300H50V215H85V300L150 265V300L220 265V340H280V250H305V365H730V320L790 285V320L850 285V320H890V205H925V300H975V235H1005V310H1080",
-            Stroke("M470 300a75 75 0 1 0 150 0a75 75 0 1 0 -150 0M545 245V300L585 322", 11, Paper.WithAlpha(0.45f)), Clouds(0xE0CDB5))
+            "M0 300H50V215H85V300L150 265V300L220 265V340H280V250H305V365"
+            + "H730V320L790 285V320L850 285V320H890V205H925V300H975V235H1005V310H1080",
+            Stroke("M470 300a75 75 0 1 0 150 0a75 75 0 1 0 -150 0M545 245V300L585 322", 11, Paper.WithAlpha(0.45f)),
+                Clouds(0xE0CDB5))
             with
         { Shade = 0xB39CC2, Rim = 0xFFDCA0, Shadow = 0x33253F, Sunlight = 0xFFF6E3, FogStart = 64 },
         Ground = Yard,
@@ -35,7 +37,8 @@ static class Foundry
         [
             new(0.6f, 12, [Gears(), new Prop(Boiler).Puffing(White, Up * 6.4f), Gears(),
                 new Prop(ClockTower).With(Hand, V(0, 6.4f, -1.85f), Motion.Turning(-Forward, 5)),
-                new Prop(Press).With(Ram, Up * 3.2f, Motion.Bobbing(0.9f, 0, 1.4f))]) { Footing = Shade(Yard, 3.4f), Size = 1.2f },
+                new Prop(Press).With(Ram, Up * 3.2f, Motion.Bobbing(0.9f, 0, 1.4f))])
+                    { Footing = Shade(Yard, 3.4f), Size = 1.2f },
             new(8, 12, [new Prop(Works).Puffing(0xEBDCCB, V(1.5f, 8, 0.8f)), new(Boiler)]) { Size = 1.35f, Spread = 5 },
             new(0, 7, [new(Crucible), Prop.Moving(FloorCog, Motion.Turning(Up, 6))]) { Spread = 0.6f },
             SceneryRow.Markings(9, new Prop(Grate)),

@@ -44,7 +44,8 @@ static class Jungle
         }, Up * 7, Motion.Swaying(6));
 
     static void Fronds(Toy toy, Paint paint, float length, float tip) => toy.Around(7, i =>
-        toy.Group(Matrix4x4.CreateScale(length * 0.24f, 0.2f, length / 2) * Pose(V(0, 0.3f + tip / 2, length / 2), pitch: -tip * 20),
+        toy.Group(Matrix4x4.CreateScale(length * 0.24f, 0.2f, length / 2)
+            * Pose(V(0, 0.3f + tip / 2, length / 2), pitch: -tip * 20),
             () => toy.Add(paint.Lighter(i % 2 * 0.14f), Shape.Ball(4), Pose(default))));
 
     static void Fern(Toy toy) => Fronds(toy, Lime, 1.7f, 1.3f);
@@ -95,7 +96,8 @@ static class Jungle
         });
         toy.Box(Stone, Up * 5.4f, V(5.6f, 1.1f, 1.8f), 0.22f, 4);
         toy.Dome(Lime, V(-1.2f, 5.7f, 0), 1.3f, 0.8f, 7);
-        toy.Repeat(3, i => Pose(V(0.6f * i - 1.5f, 5.8f, -0.95f)), i => toy.Stick(Leaf, default, Up * (i % 2 * -1.2f - 1.8f), 0.14f));
+        toy.Repeat(3, i => Pose(V(0.6f * i - 1.5f, 5.8f, -0.95f)), i =>
+            toy.Stick(Leaf, default, Up * (i % 2 * -1.2f - 1.8f), 0.14f));
     }
 
     static void Parrot(Toy toy) => toy.Put(_ =>

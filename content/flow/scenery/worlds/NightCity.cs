@@ -13,7 +13,8 @@ static class NightCity
     public static Landscape Landscape => new("Night city")
     {
         Air = Air([0x0E1240, 0x35247D, 0x8A3FA6], 0x2B2370,
-            "M0 250H70V300H110V215H170V285H230V255H280V330H350V295H400V360H680V305H740V335H790V245H820V200H830V245H860V300H920V225H990V280H1080",
+            "M0 250H70V300H110V215H170V285H230V255H280V330H350V295H400V360H680V305H740V335H790V245"
+            + "H820V200H830V245H860V300H920V225H990V280H1080",
             Stars(White), Orb(600, 245, 38, 0xFFF3C4))
             with
         { Shade = 0x9A94EB, Rim = 0xFF9EEA, Shadow = 0x0F1133, Sunlight = 0xF0F0FF, FogStart = 68 },
@@ -38,7 +39,8 @@ static class NightCity
         },
         Rows =
         [
-            new(0.6f, 14, [new(toy => Tower(toy, 0x5A62D6, 5, Energy)), new(toy => Tower(toy, 0xB052B8, 4, Lamplight)), new(Diner),
+            new(0.6f, 14, [new(toy => Tower(toy, 0x5A62D6, 5, Energy)), new(toy => Tower(toy, 0xB052B8, 4, Lamplight)),
+                new(Diner),
                 new Prop(toy => Tower(toy, 0x2F8FB8, 3, Pink.Glow)).With(StarSign, Up * 8.4f, Motion.Turning(Up, 4)),
                 new Prop(Trestle).With(BigWheel, V(0, 6.2f, -0.5f), Motion.Turning(Forward, 14))]) { Size = 1.15f, Turn = 14 },
             new(8, 14, [new(toy => Tower(toy, 0x4348AD, 5, Pink.Glow)), new(toy => Tower(toy, 0x6A43AD, 6, Energy))])
@@ -74,7 +76,8 @@ static class NightCity
         toy.Brick(Teal, default, 4.6f, 4, 4);
         toy.Block(Lamplight, Up * 1.2f, 4.7f, 1.5f, 3);
         toy.Pane(Lamplight, V(0, 1.8f, -2.03f), 3.6f, 1.5f);
-        toy.Repeat(5, i => Pose(V(0.9f * i - 1.8f, 3.1f, -2.4f), pitch: -25), i => toy.Block(i % 2 == 0 ? Coral : White, default, 0.9f, 0.15f, 1.2f));
+        toy.Repeat(5, i => Pose(V(0.9f * i - 1.8f, 3.1f, -2.4f), pitch: -25), i =>
+            toy.Block(i % 2 == 0 ? Coral : White, default, 0.9f, 0.15f, 1.2f));
         toy.Ring(Pink.Glow, Up * 5.9f, Forward, 1.5f, 0.3f);
         toy.Plate(Energy, Up * 5.9f, 0.2f, 0.3f, 1.1f, -0.6f, -0.15f, 0, -0.15f, -0.3f, -1.1f, 0.6f, 0.2f, 0, 0.2f);
     }

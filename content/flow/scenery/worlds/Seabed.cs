@@ -14,8 +14,10 @@ static class Seabed
     {
         Air = Air([0x5FE0F0, 0x27A5DE, 0x1C83CC], 0x1763B5,
             "M0 260Q40 215 80 280Q130 240 170 320Q250 290 320 365H740Q800 280 860 320Q900 215 960 275Q1030 205 1080 260",
-            Fill("M180 0H280L170 330H120ZM450 0H520L500 340H440ZM680 0H790L850 330H770ZM930 0H980L1080 260H1030Z", White.WithAlpha(0.12f)),
-            Fill("M470 262Q500 205 600 232Q650 250 690 232L712 210L706 244L730 264L690 256Q610 305 520 290Q476 284 470 262Z", 0x1B72C0))
+            Fill("M180 0H280L170 330H120ZM450 0H520L500 340H440ZM680 0H790L850 330H770ZM930 0H980L1080 260H1030Z",
+                White.WithAlpha(0.12f)),
+            Fill("M470 262Q500 205 600 232Q650 250 690 232L712 210L706 244L730 264L690 256Q610 305 520 290Q476 284 470 262Z",
+                0x1B72C0))
             with
         { Shade = 0x86AEE8, Rim = 0xB8FFF7, Shadow = 0x1D4C8F, Sunlight = 0xEDFCFF, FogStart = 68 },
         Ground = Silt,
@@ -49,7 +51,8 @@ static class Seabed
 
     static void Sponges(Toy toy)
     {
-        foreach ((Vector3 foot, float height) in ((Vector3, float)[])[(default, 5), (V(-1.4f, 0, -0.5f), 3.3f), (V(1.1f, 0, -1), 2.3f)])
+        foreach ((Vector3 foot, float height)
+            in ((Vector3, float)[])[(default, 5), (V(-1.4f, 0, -0.5f), 3.3f), (V(1.1f, 0, -1), 2.3f)])
         {
             toy.Spun(Violet.Lighter(0.3f - height * 0.05f), foot, 0.55f, 0, 1, height - 0.3f, 0.8f, height);
             toy.Pool(0x5A2BA6, foot + Up * height, 0.8f);
@@ -88,10 +91,13 @@ static class Seabed
         toy.Dome(Coral, V(-1, 2.2f, -1), 0.9f, 0.9f, 7);
     }
 
-    static void Kelp(Toy toy) => toy.Repeat(3, i => Pose(V(0.5f * i - 0.5f, 0, i % 2 * 0.5f), roll: 8 - 8 * i, scale: 0.8f + i % 2 * 0.3f),
-        i => toy.Plate(Weed.Lighter(0.12f * i), default, 0.12f, -0.2f, 0, 0.2f, 0, 0.6f, 1.5f, 0.1f, 3, 0.4f, 5, -0.6f, 3, -0.1f, 1.5f));
+    static void Kelp(Toy toy) =>
+        toy.Repeat(3, i => Pose(V(0.5f * i - 0.5f, 0, i % 2 * 0.5f), roll: 8 - 8 * i, scale: 0.8f + i % 2 * 0.3f),
+        i => toy.Plate(Weed.Lighter(0.12f * i), default, 0.12f, -0.2f, 0, 0.2f, 0, 0.6f, 1.5f, 0.1f, 3, 0.4f, 5, -0.6f, 3,
+            -0.1f, 1.5f));
 
-    static void Starfish(Toy toy) => toy.Group(Pose(Up * 0.5f, pitch: 65), () => toy.Cog(Amber, default, 5, 1.5f, 0.65f, 0.4f, true));
+    static void Starfish(Toy toy) =>
+        toy.Group(Pose(Up * 0.5f, pitch: 65), () => toy.Cog(Amber, default, 5, 1.5f, 0.65f, 0.4f, true));
 
     static void Shoal(Toy toy) => toy.Around(3, i => toy.Group(Pose(V(0, i * 0.6f, 2)), () =>
     {

@@ -14,14 +14,16 @@ static class Snowfield
     {
         Air = Air([0x4F7FE0, 0x9CC3F7, 0xE4EEFF], 0x8497DE,
             "M0 300L110 200L220 310L300 255L420 370H640L760 270L820 310L940 185L1080 310",
-            Orb(330, 235, 36, 0xFFFBE0), Stroke("M62 240L110 196L160 246M890 233L940 181L996 232M725 295L760 266L792 287", 16, White))
+            Orb(330, 235, 36, 0xFFFBE0), Stroke("M62 240L110 196L160 246M890 233L940 181L996 232M725 295L760 266L792 287", 16,
+                White))
             with
         { Shade = 0xA3B4F2, Rim = White, Sunlight = 0xF5FAFF, FogStart = 64 },
         Ground = Snow,
         Paving = toy =>
         {
             Tiles(toy, 3, 2, [0xB5E6FA, 0xA6DDF7], seam: 0xE2F7FF, bond: 0.5f);
-            toy.Repeat(3, i => Pose(V(4.6f * i - 5, 0.02f, 2.6f + i % 2 * 5.6f), 35), _ => toy.Patch(0xD5F3FF, default, 0.3f, 2.4f));
+            toy.Repeat(3, i => Pose(V(4.6f * i - 5, 0.02f, 2.6f + i % 2 * 5.6f), 35), _ =>
+                toy.Patch(0xD5F3FF, default, 0.3f, 2.4f));
         },
         Band = (0x4F8FDB, White),
         Rail = toy =>
@@ -91,7 +93,8 @@ static class Snowfield
     }
 
     static void Iceberg(Toy toy) => toy.Repeat(3, i => Pose(V(i * 1.4f - 1.4f, 0, i % 2), roll: 10 - 10 * i), i =>
-        toy.Faceted(Ice.Lighter(0.15f * i).Gloss, Pose(default, scale: i == 1 ? 1.5f : 0.9f), 5, 0.1f, 1.1f, -0.3f, 1, 3, 0, 4.5f));
+        toy.Faceted(Ice.Lighter(0.15f * i).Gloss, Pose(default, scale: i == 1 ? 1.5f : 0.9f),
+            5, 0.1f, 1.1f, -0.3f, 1, 3, 0, 4.5f));
 
     static void Penguin(Toy toy)
     {

@@ -13,7 +13,8 @@ static class Toadstools
     public static Landscape Landscape => new("Toadstools")
     {
         Air = Air([0x2A2270, 0x6349B8, 0xA98BE0], 0x4B3BA0,
-            "M0 330H90V275H30Q110 165 200 275H135V345H270V315H235Q285 250 340 315H300V370H760V320H720Q775 245 835 320H790V345H920V265H850"
+            "M0 330H90V275H30Q110 165 200 275H135V345H270V315H235Q285 250 340 315H300V370H760V320"
+            + "H720Q775 245 835 320H790V345H920V265H850"
             + "Q945 150 1045 265H970V330H1080", Stars(Firefly), Orb(590, 255, 42, 0xF0E6FF))
             with
         { Shade = 0xA493EB, Rim = 0xB8FFEE, Shadow = 0x30246B, Sunlight = 0xF7F2FF, FogStart = 64 },
@@ -55,7 +56,8 @@ static class Toadstools
         toy.Around(7, i =>
         {
             Vector2 on = Polar(i % 2 == 0 ? 18 : 47, 0.985f);
-            toy.Add(White.Glow, Shape.Lathe([new(0.17f, 0), new(0, 0.03f)], 7), Along(V(on.X, on.Y * 0.75f, 0), V(on.X * 0.75f, on.Y, 0)));
+            toy.Add(White.Glow, Shape.Lathe([new(0.17f, 0), new(0, 0.03f)], 7), Along(V(on.X, on.Y * 0.75f, 0),
+                V(on.X * 0.75f, on.Y, 0)));
         });
     }, Up * height, radius);
 
@@ -84,5 +86,6 @@ static class Toadstools
             toy.Disc(coil == 1 ? Gold : Pink, V(0.4f, 2.3f, 0), Forward, 1.7f - 0.55f * coil, 1.4f + 0.4f * coil, 0.25f);
     }
 
-    static void Tuft(Toy toy) => toy.Around(5, i => toy.Faceted(Teal.Matte, Pose(Right * 0.6f, roll: -10 - 4 * i), 3, 0, 0.6f, 0, 0, 5));
+    static void Tuft(Toy toy) =>
+        toy.Around(5, i => toy.Faceted(Teal.Matte, Pose(Right * 0.6f, roll: -10 - 4 * i), 3, 0, 0.6f, 0, 0, 5));
 }

@@ -63,7 +63,8 @@ static class Volcano
     static void Ribs(Toy toy)
     {
         toy.Repeat(3, i => Pose(Forward * (1.5f * i - 1.5f), scale: 0.8f + 0.14f * i), _ =>
-            toy.Mirrored(() => toy.Plate(Bone, default, 0.5f, 1.8f, 0, 2.3f, 0, 2.6f, 2.4f, 1.8f, 4.2f, 0.5f, 5, 1.4f, 3.8f, 1.9f, 2.3f)));
+            toy.Mirrored(() =>
+                toy.Plate(Bone, default, 0.5f, 1.8f, 0, 2.3f, 0, 2.6f, 2.4f, 1.8f, 4.2f, 0.5f, 5, 1.4f, 3.8f, 1.9f, 2.3f)));
         toy.Stick(Bone, V(0, 0.3f, -2.4f), V(0, 0.3f, 2.4f), 0.4f);
     }
 
