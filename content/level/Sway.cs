@@ -9,11 +9,13 @@ public sealed class Sway(float period, Vector3 degrees = default, Vector3 travel
     float phase;
 
     // Neighbours swing out of step.
-    protected override void OnStart() => (restPosition, restRotation, phase) = (Object.LocalPosition, Object.LocalRotation, Position.X + Position.Z);
+    protected override void OnStart() =>
+        (restPosition, restRotation, phase) = (Object.LocalPosition, Object.LocalRotation, Position.X + Position.Z);
 
     protected override void OnFrame()
     {
         float swing = MathF.Sin(Time.Now * MathF.Tau / period + phase);
-        (Object.LocalPosition, Object.LocalRotation) = (restPosition + travel * swing, restRotation * Quaternion.Euler(degrees * swing));
+        (Object.LocalPosition, Object.LocalRotation) =
+            (restPosition + travel * swing, restRotation * Quaternion.Euler(degrees * swing));
     }
 }

@@ -58,12 +58,14 @@ public static class Cannons
                 .Child(new SceneObject("barrel").At(0, 1.9f).Turned(x: -22).Mesh(Barrel)
                     .Child(Discharge().At(0, 0, 3.4f), out ParticleEffect muzzle), out SceneObject barrel))
             .Child(new SceneObject("aim").At(aim - at + Up), out SceneObject target);
-        cannon = new Cannon(barrel, muzzle, target, () => new SceneObject("cannonball").Mesh(Ball).Shadow(2, 2, floorY: Runner.FloorY));
+        cannon = new Cannon(barrel, muzzle, target, () =>
+            new SceneObject("cannonball").Mesh(Ball).Shadow(2, 2, floorY: Runner.FloorY));
         return emplacement;
     }
 
     public static SceneObject Board(IReadOnlyList<HitableActionAbstract> actions) =>
-        new SceneObject("cannon board") { Layer = GameLayers.Target }.At(0, 0.2f).Mesh(Sign).Shadow(4.4f, 2.2f, 0.35f, Runner.FloorY)
+        new SceneObject("cannon board") { Layer = GameLayers.Target }.At(0, 0.2f).Mesh(Sign)
+            .Shadow(4.4f, 2.2f, 0.35f, Runner.FloorY)
             .Trigger(Volume.Box(4.4f, 5.5f, 0.6f).Standing, out Collider collider)
             .Child(Gauges.Floating(TextStyle.Label.Gold).At(0, 6.7f), out WorldText health)
             .Add(new HitTarget
@@ -78,7 +80,8 @@ public static class Cannons
 
     /// <summary>The cords on the floor that lead the eye from the board to a cannon and its mirror image.</summary>
     public static SceneObject Fuses(Vector3 to) => new SceneObject("fuses").With(((int[])[-1, 1]).Select(side =>
-        new SceneObject("fuse").Turned(y: side * Quaternion.Facing(to).Angles.Y).Scaled(1, 1, to.Length()).Mesh(Cord, shading: Shading.Ground)));
+        new SceneObject("fuse").Turned(y: side * Quaternion.Facing(to).Angles.Y).Scaled(1, 1, to.Length())
+            .Mesh(Cord, shading: Shading.Ground)));
 
     static SceneObject Discharge() => ParticleEffect.Create("discharge", HitEffects.Bang(6), HitEffects.Smoke(6, Paper));
 }

@@ -28,7 +28,8 @@ public static class Traps
     }));
 
     /// <summary>Hinged along x at its origin.</summary>
-    static Mesh Leaf => field ??= Mesh.Build(toy => toy.Box(PaleWood, Forward * LeafDepth / 2, V(Width, 0.24f, LeafDepth - 0.08f), 0.08f));
+    static Mesh Leaf => field ??=
+        Mesh.Build(toy => toy.Box(PaleWood, Forward * LeafDepth / 2, V(Width, 0.24f, LeafDepth - 0.08f), 0.08f));
 
     static Mesh Lamps => field ??= Mesh.Build(toy => toy.Details(() =>
     {

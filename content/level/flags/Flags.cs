@@ -46,11 +46,14 @@ public static class Flags
                 .Mesh(null, out MeshView leftHalf, outlined: false)
                 .Mesh(null, out MeshView rightHalf, outlined: false)
                 .Child(ParticleEffect.Create("puff", Scraps(3)), out ParticleEffect puff)
-                .Child(ParticleEffect.Create("shreds", Scraps(26) with { Box = V(5, 5, 0), Size = (0.8f, 1.6f) }).At(0, -3), out ParticleEffect shreds)
-                .Add(new TearableCloth { LeftHalf = leftHalf, RightHalf = rightHalf, Puff = puff, Shreds = shreds }, out TearableCloth cloth))
+                .Child(ParticleEffect.Create("shreds", Scraps(26) with { Box = V(5, 5, 0), Size = (0.8f, 1.6f) })
+                    .At(0, -3), out ParticleEffect shreds)
+                .Add(new TearableCloth { LeftHalf = leftHalf, RightHalf = rightHalf, Puff = puff, Shreds = shreds },
+                    out TearableCloth cloth))
             .Child(WorldText.Create("", size: 3.1f, maxWidth: 5.4f).At(0, 4.1f, -1), out WorldText health)
             .Child(Wind().At(0, 3, -1).Inactive(), out SceneObject wind)
-            .Add(new FlagController { HealtText = health, WindObject = wind, Cloth = cloth, Colliders = [body, shots] }, out FlagController flag);
+            .Add(new FlagController { HealtText = health, WindObject = wind, Cloth = cloth, Colliders = [body, shots] },
+                out FlagController flag);
         trigger.Add(new FlagShotTrigger { FlagHitBullet = () => WorldQuad.Billboard(Puff, 0.9f, Paper), Flag = flag });
         return banner;
     }
@@ -69,14 +72,24 @@ public static class Flags
     };
 
     static SceneObject Wind() => ParticleEffect.Playing("wind",
-        new Emitter(Streak) { Burst = 16, Box = V(6, 5, 4), Direction = -Forward, Spread = 8, Speed = (45, 70), Size = 0.5f, Stretch = 0.08f },
+        new Emitter(Streak)
+        {
+            Burst = 16,
+            Box = V(6, 5, 4),
+            Direction = -Forward,
+            Spread = 8,
+            Speed = (45, 70),
+            Size = 0.5f,
+            Stretch = 0.08f
+        },
         HitEffects.Smoke(6, White) with { Box = V(5, 4, 0), Direction = -Forward, Spread = 30, Speed = (30, 45) });
 
     static ClothMaterial Cloth(Paint dye) => new(Half(dye.Matte, -1), Half(dye.Matte, 1), dye);
 
     static Mesh Half(Paint dye, int side) => Mesh.Build(toy => toy.Details(() =>
     {
-        foreach ((int first, int last, Paint paint) in (Band[])[new(0, 1, dye), new(1, 2, Paper), new(2, 6, dye), new(6, 7, Paper), new(7, 8, dye)])
+        foreach ((int first, int last, Paint paint) in (Band[])[new(0, 1, dye), new(1, 2, Paper), new(2, 6, dye),
+            new(6, 7, Paper), new(7, 8, dye)])
             toy.Add(paint, Sheet(first, last, side), Pose(default));
     }));
 

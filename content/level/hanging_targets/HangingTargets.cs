@@ -18,7 +18,8 @@ public static class HangingTargets
     static readonly Mesh?[] Chains = new Mesh[Sets.Length];
 
     /// <summary>A target of radius 1, lying on its back.</summary>
-    public static Mesh Disc => field ??= Mesh.Build(toy => toy.Group(Pose(default, pitch: 90), () => DummyMeshes.Bullseye(toy, 1)), sides: 16);
+    public static Mesh Disc => field ??=
+        Mesh.Build(toy => toy.Group(Pose(default, pitch: 90), () => DummyMeshes.Bullseye(toy, 1)), sides: 16);
 
     static Mesh Shaft => field ??= Mesh.Build(toy => toy.Rod(White.Gloss, default, Up * ChainY, PoleRadius, 0), sides: 8);
 
@@ -31,7 +32,12 @@ public static class HangingTargets
     public static SceneObject Group() => new SceneObject("hanging targets").Shadow(7, 2.6f, 0.3f)
         .Child(Pole(-PoleX), out SceneObject left)
         .Child(Pole(PoleX), out SceneObject right)
-        .Add(new TargetManager { leftPole = left, rightPole = right, targetControllers = [() => Set(0), () => Set(1), () => Set(2)] });
+        .Add(new TargetManager
+        {
+            leftPole = left,
+            rightPole = right,
+            targetControllers = [() => Set(0), () => Set(1), () => Set(2)]
+        });
 
     /// <summary>What a pipe carries to its tank.</summary>
     public static SceneObject Carrier() => new SceneObject("target carrier")

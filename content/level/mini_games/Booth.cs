@@ -61,20 +61,24 @@ public static class Booth
     public static SceneObject Create()
     {
         SceneObject[] doors = [.. Enum.GetValues<MiniGameDifficulty>().Select(BoothDoors.Difficulty)];
-        SceneObject[] badges = [.. Enum.GetValues<MiniGameDifficulty>().Select(level => BoothDoors.Badge(level).At(-5.9f, 4.7f, -1).Inactive())];
+        SceneObject[] badges =
+            [.. Enum.GetValues<MiniGameDifficulty>().Select(level => BoothDoors.Badge(level).At(-5.9f, 4.7f, -1).Inactive())];
         return new SceneObject("mini-game").With(doors)
             .Child(new SceneObject("rug").Mesh(Rug, shading: Shading.Ground))
             .Child(BoothDoors.Cards().Inactive(), out SceneObject cardDoor)
             .Child(new SceneObject("stand").At(0, 0, StandZ), out SceneObject stand)
             .Child(new SceneObject("view").At(0, 11.5f, StandZ - 12).Turned(x: 13), out SceneObject view)
             .Child(new SceneObject("aim", Tags.Aim).At(0, StageY, StageZ + Galleries.AimZ)
-                .Sensor(Volume.Sphere(0.3f), touches: GameLayers.Target).Add(new AimPath { Figures = Figures }), out SceneObject aim)
+                .Sensor(Volume.Sphere(0.3f), touches: GameLayers.Target)
+                    .Add(new AimPath { Figures = Figures }), out SceneObject aim)
             .Child(new SceneObject("booth").At(0, OriginY, StageZ)
                 .Child(new SceneObject("frame").At(0, -OriginY).Mesh(Frame))
                 .Child(new SceneObject("stage").At(0, StageY - OriginY).With(badges)
-                    .Child(WorldText.Create(new LocalizedString("mini-game.instruction"), size: 1.5f, TextStyle.Label.Gold, maxWidth: 13)
+                    .Child(WorldText.Create(new LocalizedString("mini-game.instruction"), size: 1.5f, TextStyle.Label.Gold,
+                        maxWidth: 13)
                         .At(Marquee), out WorldText info)
-                    .Child(CardWall.Create(cardDoor).Inactive(), out CardGame cards), out SceneObject stage), out SceneObject booth)
+                    .Child(CardWall.Create(cardDoor).Inactive(), out CardGame cards), out SceneObject stage),
+                        out SceneObject booth)
             .Child(LevelEffects.Celebration().At(0, StageY, StageZ - 2).Scaled(1.4f), out ParticleEffect burst)
             .Add(new MiniGameController
             {
@@ -91,7 +95,8 @@ public static class Booth
                 Downable = booth,
                 Stage = stage,
                 gateDestroyAnimator = burst,
-                moneyObjects = () => new SceneObject("prize coin").Child(new SceneObject("face").At(0, 0.7f).Turned(x: -60).Scaled(1.3f).Mesh(Coins.Coin)),
+                moneyObjects = () => new SceneObject("prize coin")
+                    .Child(new SceneObject("face").At(0, 0.7f).Turned(x: -60).Scaled(1.3f).Mesh(Coins.Coin)),
             });
     }
 
@@ -105,7 +110,8 @@ public static class Booth
             Paint paint = i % 2 == 0 ? Coral : Paper.Gloss;
             float x = (i - Stripes / 2) * Stripe;
             toy.Group(Pose(V(x, 12.9f, -0.4f), pitch: -20), () => toy.Box(paint, default, V(Stripe, 0.4f, 3.6f), 0));
-            toy.Slab(paint, V(x, 12.4f, -2.1f), 0.2f, 0, -Half, 0, -Half, -0.5f, -Half / 2, -0.95f, Half / 2, -0.95f, Half, -0.5f, Half, 0);
+            toy.Slab(paint, V(x, 12.4f, -2.1f), 0.2f, 0, -Half, 0, -Half, -0.5f, -Half / 2, -0.95f, Half / 2, -0.95f, Half, -0.5f,
+                Half, 0);
         }
     }
 }

@@ -24,13 +24,15 @@ public static class BoothDoors
     }
 
     public static SceneObject Cards() => Door(Violet, 3 * Spacing, "mini-game.cards", stars: 5, MiniGameDifficulty.Easy)
-        .With(Enumerable.Range(-1, 3).Select(fan => CardWall.Back().At(fan * 3.3f, 2.7f - 0.3f * fan * fan, -0.4f - 0.2f * fan).Turned(z: fan * -12)));
+        .With(Enumerable.Range(-1, 3)
+            .Select(fan => CardWall.Back().At(fan * 3.3f, 2.7f - 0.3f * fan * fan, -0.4f - 0.2f * fan).Turned(z: fan * -12)));
 
     /// <summary>Names the chosen difficulty in the booth.</summary>
     public static SceneObject Badge(MiniGameDifficulty difficulty)
     {
         Color paint = Paints[(int)difficulty];
-        return WorldText.Create(new LocalizedString(Names[(int)difficulty]), size: 1.05f, TextStyle.Label.Filled(paint.Lighter(0.6f), paint), maxWidth: 3.2f);
+        return WorldText.Create(new LocalizedString(Names[(int)difficulty]), size: 1.05f,
+            TextStyle.Label.Filled(paint.Lighter(0.6f), paint), maxWidth: 3.2f);
     }
 
     static SceneObject Door(Paint paint, float width, string name, int stars, MiniGameDifficulty difficulty) =>
@@ -44,8 +46,10 @@ public static class BoothDoors
 
     static Mesh Frame(Paint paint, float width, int stars) => Mesh.Build(toy =>
     {
-        foreach (int side in (int[])[-1, 1]) toy.Box(Paper.Gloss, V(side * (width / 2 - 0.28f), Height / 2, 0), V(0.45f, Height, 0.7f), 0.15f);
+        foreach (int side in (int[])[-1, 1])
+            toy.Box(Paper.Gloss, V(side * (width / 2 - 0.28f), Height / 2, 0), V(0.45f, Height, 0.7f), 0.15f);
         toy.Box(paint, V(0, HeaderY, 0), V(width - 0.08f, 1.7f, 1), 0.3f);
-        for (int star = 0; star < stars; star++) toy.Star(Gold, V((star - (stars - 1) / 2f) * 1.15f, HeaderY + 1.35f, 0), 5, 0.64f, 0.32f, 0.4f);
+        for (int star = 0; star < stars; star++)
+            toy.Star(Gold, V((star - (stars - 1) / 2f) * 1.15f, HeaderY + 1.35f, 0), 5, 0.64f, 0.32f, 0.4f);
     });
 }

@@ -3,7 +3,9 @@ using static Brassline.Content.Palette;
 
 namespace Brassline.Content;
 
-/// <summary>The card game: nine cards before a curtain, and a banner for each reward over them. Built about the booth's stage.</summary>
+/// <summary>
+/// The card game: nine cards before a curtain, and a banner for each reward over them. Built about the booth's stage.
+/// </summary>
 public static class CardWall
 {
     const float CardWidth = 3.7f, CardHeight = 3.1f, Column = 4.4f, Row = 3.5f;
@@ -31,7 +33,8 @@ public static class CardWall
         for (int i = 0; i < Folds; i++)
         {
             Vector3 foot = V((i - Folds / 2) * Fold, -Booth.StageY, Booth.WallZ + 0.5f);
-            toy.Lathe(i % 2 == 0 ? Teal.Matte.Darker(0.45f) : Teal.Matte.Darker(0.3f), foot, Up, 0, Fold * 0.62f, 0, Fold * 0.62f, Booth.WallHeight + 1);
+            toy.Lathe(i % 2 == 0 ? Teal.Matte.Darker(0.45f) : Teal.Matte.Darker(0.3f), foot, Up, 0, Fold * 0.62f, 0, Fold * 0.62f,
+                Booth.WallHeight + 1);
         }
     }), sides: 8);
 
@@ -39,16 +42,19 @@ public static class CardWall
 
     public static SceneObject Create(SceneObject door)
     {
-        SceneObject[] cards = [.. Enumerable.Range(0, 9).Select(i => PlayingCard(i).At((i % 3 - 1) * Column, (1 - i / 3) * Row + 0.3f, -0.5f))];
+        SceneObject[] cards =
+            [.. Enumerable.Range(0, 9).Select(i => PlayingCard(i).At((i % 3 - 1) * Column, (1 - i / 3) * Row + 0.3f, -0.5f))];
 
         // The winner's place is over the middle of the booth, in front of the awning.
         SceneObject banners = new SceneObject("banners").At(Booth.Marquee + V(0, -0.6f, -2.4f) - CardGame.WinnersPlace);
-        CardReward[] rewards = [.. Enumerable.Range(0, Kinds.Length).Select(kind => Reward(kind, Booth.Marquee - banners.LocalPosition))];
+        CardReward[] rewards =
+            [.. Enumerable.Range(0, Kinds.Length).Select(kind => Reward(kind, Booth.Marquee - banners.LocalPosition))];
         return new SceneObject("card game") { Layer = GameLayers.Target }.Mesh(Curtain)
             .Trigger(Volume.Box(40, 40, 1).At(0, 0, Booth.WallZ))
             .With(cards)
             .Child(banners.With(rewards.Select(reward => reward.Banner)))
-            .Child(WorldText.Create(new LocalizedString("mini-game.card-hint"), size: 1.15f, TextStyle.Label.Gold, billboard: true, maxWidth: 15)
+            .Child(WorldText.Create(new LocalizedString("mini-game.card-hint"), size: 1.15f, TextStyle.Label.Gold,
+                billboard: true, maxWidth: 15)
                 .At(0, -4.3f, -5).Add(new Sway(1.2f, travel: Up * 0.15f)).Inactive(), out SceneObject hint)
             .Child(LevelEffects.Celebration().At(0, 2, -3).Scaled(1.5f), out ParticleEffect confetti)
             .Add(new CardGame
@@ -74,7 +80,8 @@ public static class CardWall
     {
         (Sprite icon, int prize) = (Sprite.Icon(Kinds[kind].Icon), Kinds[kind].Prize);
         SceneObject[] marks =
-            [.. Enumerable.Range(-1, CardGame.CardsToWin).Select(place => WorldQuad.Sign(icon, 1.3f, 1.3f, UnlitMark).At(place * 1.3f, 0.55f))];
+            [.. Enumerable.Range(-1, CardGame.CardsToWin)
+                .Select(place => WorldQuad.Sign(icon, 1.3f, 1.3f, UnlitMark).At(place * 1.3f, 0.55f))];
         SceneObject banner = new SceneObject("banner").At(middle + Right * (kind - 1) * 4.6f).With(marks)
             .Child(WorldText.Create($"<sprite=coin> {prize}", size: 1, TextStyle.Label.Gold, maxWidth: 4).At(0, -0.7f, -0.1f));
         return new CardReward(icon, prize, banner, [.. marks.Select(mark => mark.Get<WorldQuad>())]);

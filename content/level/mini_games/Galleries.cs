@@ -32,7 +32,8 @@ public static class Galleries
         return new SceneObject("gallery").With(walls)
             .Child(Mount().With(zones)
                 .Child(Figure(figure, size), out SceneObject main)
-                .Child(WorldQuad.Sign(RedMark, 1, 1).At(0, 0, MarkZ).Scaled(Marks[1]), out WorldQuad mark), out TargetRecoil recoil)
+                .Child(WorldQuad.Sign(RedMark, 1, 1).At(0, 0, MarkZ).Scaled(Marks[1]), out WorldQuad mark),
+                    out TargetRecoil recoil)
             .Child(Chips(paints), out ParticleEffect chips)
             .Child(LevelEffects.Shatter(paints).At(0, -3, -1).Scaled(2), out ParticleEffect wreck)
             .Child(Display(out HealthBar bar, out WorldText clock), out SceneObject display)
@@ -58,7 +59,8 @@ public static class Galleries
     /// <summary>The harder the game, the smaller the fruit.</summary>
     static SceneObject Fruits()
     {
-        (StagedMesh Mesh, float Width)[] kinds = [(GalleryFruits.Melon, 7.2f), (GalleryFruits.Apple, 6), (GalleryFruits.Lemon, 5.2f)];
+        (StagedMesh Mesh, float Width)[] kinds =
+            [(GalleryFruits.Melon, 7.2f), (GalleryFruits.Apple, 6), (GalleryFruits.Lemon, 5.2f)];
         SceneObject[] fruits =
         [
             .. kinds.Zip(Marks, (kind, mark) => Figure(kind.Mesh, new Vector2(kind.Width)).Inactive()
@@ -86,7 +88,8 @@ public static class Galleries
     static SceneObject Mount() =>
         new SceneObject("mount").Add(new TargetRecoil { Spring = new RecoilSpring(snappiness: 22, returnSpeed: 9), Ads = true });
 
-    static SceneObject Figure(StagedMesh figure, Vector2 size) => new SceneObject("figure", Tags.MiniGameTarget) { Layer = GameLayers.Target }
+    static SceneObject Figure(StagedMesh figure, Vector2 size) =>
+        new SceneObject("figure", Tags.MiniGameTarget) { Layer = GameLayers.Target }
         .Trigger(Volume.Box(size.X, size.Y, 0.2f).At(0, 0, AimZ + 0.15f))
         .With(figure.Stages.Select((mesh, stage) => new SceneObject("stage") { Active = stage == 0 }.Mesh(mesh)));
 

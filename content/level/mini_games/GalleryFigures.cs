@@ -15,9 +15,11 @@ public static class GalleryFigures
         toy.Details(() =>
         {
             (Paint Paint, float Radius)[] rings = [(Paper, 3.55f), (Panel, 3), (Paper, 2.5f), (Gold.Matte, 2.05f)];
-            for (int i = 0; i < rings.Length; i++) toy.Lathe(rings[i].Paint, default, -Forward, 0, rings[i].Radius, 0.84f + i * 0.03f, 0, 0.84f + i * 0.03f);
+            for (int i = 0; i < rings.Length; i++)
+                toy.Lathe(rings[i].Paint, default, -Forward, 0, rings[i].Radius, 0.84f + i * 0.03f, 0, 0.84f + i * 0.03f);
         });
-        for (int crack = 0; crack < stage * 3; crack++) Crack(toy, Polar(50 + crack * 137, 3.7f), Polar(65 + crack * 137, 1.2f), -0.98f, 0.3f);
+        for (int crack = 0; crack < stage * 3; crack++)
+            Crack(toy, Polar(50 + crack * 137, 3.7f), Polar(65 + crack * 137, 1.2f), -0.98f, 0.3f);
     });
 
     public static readonly StagedMesh Duck = new((toy, stage) =>
@@ -29,7 +31,8 @@ public static class GalleryFigures
         toy.Ball(Orange, V(-4.2f, 2.15f, -0.3f), V(1.05f, 0.42f, 0.6f));
         toy.Ball(Orange.Darker(0.2f), V(-3.95f, 1.7f - 0.12f * stage, -0.3f), V(0.8f, 0.3f, 0.5f));
         for (int wave = -2; wave <= 2; wave++)
-            toy.Ball(wave % 2 == 0 ? Sky : Sky.Lighter(0.5f), V(wave * 1.9f, -3.2f, -0.5f - 0.2f * (wave & 1)), V(1.3f, 0.9f, 0.4f));
+            toy.Ball(wave % 2 == 0 ? Sky : Sky.Lighter(0.5f), V(wave * 1.9f, -3.2f, -0.5f - 0.2f * (wave & 1)),
+                V(1.3f, 0.9f, 0.4f));
         Eye(toy, V(-2.8f, 2.75f, -1.05f), stage);
         if (stage > 0) Plaster(toy, V(2.6f, -0.4f, -0.85f));
         if (stage > 1) Plaster(toy, V(-1.7f, 3.2f, -0.95f));
@@ -48,7 +51,8 @@ public static class GalleryFigures
             toy.Rod(Wood, V(side * 2, 0.8f, 0), fist, 0.4f, 0);
             toy.Ball(Coral, fist, 1.1f);
             Eye(toy, V(side * 0.58f, 3.15f, -1.15f), stage);
-            toy.Details(() => toy.Box(Ink, V(side * 0.6f, 3.7f, -1.1f), V(0.85f, 0.2f, 0.2f), 0, roll: side * (stage == 0 ? 24 : -18)));
+            toy.Details(() =>
+                toy.Box(Ink, V(side * 0.6f, 3.7f, -1.1f), V(0.85f, 0.2f, 0.2f), 0, roll: side * (stage == 0 ? 24 : -18)));
         }
         toy.Details(() => toy.Ball(Ink, V(0, 2.35f, -1.1f), V(0.45f, 0.08f + 0.11f * stage, 0.1f)));
         if (stage > 0) Plaster(toy, V(-1.5f, -2, -0.8f));
@@ -69,7 +73,8 @@ public static class GalleryFigures
         toy.Ring(Steel, Forward * -0.7f, Forward, 2.3f, 0.26f);
         toy.Details(() => toy.Disc(Panel, default, Forward, 2.3f, 0.6f, 0));
         for (int spoke = stage * 2; spoke < Spokes; spoke++)
-            toy.Box(Amber, new Vector3(Polar(spoke * 120 + spoke / 3 * 60, 1.2f), -0.6f), V(2.2f, 0.7f, 0.5f), roll: spoke * 120 + spoke / 3 * 60);
+            toy.Box(Amber, new Vector3(Polar(spoke * 120 + spoke / 3 * 60, 1.2f), -0.6f), V(2.2f, 0.7f, 0.5f),
+                roll: spoke * 120 + spoke / 3 * 60);
         if (stage > 0) Plaster(toy, V(2.2f, 2.1f, -1));
         if (stage > 1) Plaster(toy, V(-2.7f, -1.3f, -1));
     });

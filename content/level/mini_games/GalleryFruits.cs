@@ -58,7 +58,8 @@ public static class GalleryFruits
         {
             toy.Star(Paper, Forward * -0.85f, 7 + stage, wound + 0.3f, wound * 0.8f + 0.3f, 0.2f);
             toy.Star(flesh.Matte, Forward * -0.9f, 7 + stage, wound, wound * 0.8f, 0.2f);
-            for (int pip = 0; pip < 9; pip++) toy.Ball(Ink, new Vector3(Polar(pip * 40, wound * 0.74f), -1), V(0.11f, 0.18f, 0.05f));
+            for (int pip = 0; pip < 9; pip++)
+                toy.Ball(Ink, new Vector3(Polar(pip * 40, wound * 0.74f), -1), V(0.11f, 0.18f, 0.05f));
         });
     }
 }

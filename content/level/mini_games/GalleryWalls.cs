@@ -2,17 +2,21 @@ using static Brassline.Content.Palette;
 
 namespace Brassline.Content;
 
-/// <summary>The brick wall behind a gallery: intact, cracked, more cracked, and broken through. Built about the booth's stage.</summary>
+/// <summary>
+/// The brick wall behind a gallery: intact, cracked, more cracked, and broken through. Built about the booth's stage.
+/// </summary>
 public static class GalleryWalls
 {
     const int Courses = 7, BricksAcross = 5, Broken = 3;
     const float BrickWidth = Booth.Width / BricksAcross, BrickHeight = Booth.WallHeight / Courses;
 
     /// <summary>White, to be painted for each gallery.</summary>
-    static Mesh[] Meshes => field ??= [.. Enumerable.Range(0, Broken + 1).Select(stage => Mesh.Build(toy => toy.Details(() => Lay(toy, stage))))];
+    static Mesh[] Meshes => field ??=
+        [.. Enumerable.Range(0, Broken + 1).Select(stage => Mesh.Build(toy => toy.Details(() => Lay(toy, stage))))];
 
     public static SceneObject[] Stages(Paint paint) =>
-        [.. Meshes.Select((mesh, stage) => new SceneObject("wall") { Active = stage == 0 }.At(0, -Booth.StageY, Booth.WallZ).Mesh(mesh, paint))];
+        [.. Meshes.Select((mesh, stage) =>
+            new SceneObject("wall") { Active = stage == 0 }.At(0, -Booth.StageY, Booth.WallZ).Mesh(mesh, paint))];
 
     static void Lay(Toy toy, int stage)
     {

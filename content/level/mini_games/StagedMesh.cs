@@ -4,7 +4,8 @@ namespace Brassline.Content;
 /// <param name="build">Is given the stage, from 0.</param>
 public sealed class StagedMesh(Action<Toy, int> build)
 {
-    public IReadOnlyList<Mesh> Stages => field ??= [.. Enumerable.Range(0, 3).Select(stage => Mesh.Build(toy => build(toy, stage), sides: 18))];
+    public IReadOnlyList<Mesh> Stages => field ??=
+        [.. Enumerable.Range(0, 3).Select(stage => Mesh.Build(toy => build(toy, stage), sides: 18))];
 
     /// <summary>A zigzag of ink that thins as it runs from one point to another.</summary>
     public static void Crack(Toy toy, Vector2 from, Vector2 to, float z, float width = 0.24f) => toy.Details(() =>
@@ -15,7 +16,8 @@ public sealed class StagedMesh(Action<Toy, int> build)
         for (int leg = 1; leg <= Legs; leg++)
         {
             Vector2 next = from + way * leg / Legs + (leg % 2 == 0 ? aside : -aside), step = next - last;
-            toy.Box(Palette.Ink, new Vector3((last + next) / 2, z), V(step.Length() + 0.08f, width * (1.2f - 0.2f * leg), 0.1f), 0,
+            toy.Box(Palette.Ink, new Vector3((last + next) / 2, z), V(step.Length() + 0.08f, width * (1.2f - 0.2f * leg), 0.1f),
+                0,
                 roll: MathF.Atan2(step.Y, step.X) / Degree);
             last = next;
         }

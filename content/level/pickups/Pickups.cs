@@ -8,7 +8,8 @@ public static class Pickups
 {
     const float FiringHeight = 3, HubRadius = 1.5f, ArmLength = 3.3f;
 
-    static readonly WeaponSkillsSO PowerShot = new() { bulletScale = 2.6f, canBulletExplode = true, explodeRadius = 8, useExtraEffect = true };
+    static readonly WeaponSkillsSO PowerShot =
+        new() { bulletScale = 2.6f, canBulletExplode = true, explodeRadius = 8, useExtraEffect = true };
     static readonly WeaponSkillsSO SplitShot = new();
 
     static Mesh Pad => field ??= Mesh.Build(toy =>
@@ -45,7 +46,8 @@ public static class Pickups
     }, sides: 8);
 
     public static SceneObject Bonus() => OnPad("power shot", Violet, new SceneObject("shell").Turned(z: -20).Mesh(Shell))
-        .Child(WorldText.Create(new LocalizedString("pickup.power-shot"), size: 1.2f, TextStyle.Label.Gold, billboard: true, maxWidth: 7).At(0, 6))
+        .Child(WorldText.Create(new LocalizedString("pickup.power-shot"), size: 1.2f, TextStyle.Label.Gold, billboard: true,
+            maxWidth: 7).At(0, 6))
         .Add(new BonusPickup { bulletSkiLlSo = PowerShot });
 
     public static SceneObject Weapon(int index) =>

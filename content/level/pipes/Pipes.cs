@@ -57,7 +57,8 @@ public static class Pipes
     public static SceneObject Pipe() => Build(isTutorial: false);
 
     public static SceneObject Tutorial() => Build(isTutorial: true)
-        .Child(WorldText.Create(new LocalizedString("pipe.tutorial"), size: 1.7f, TextStyle.Label.Gold, billboard: true, maxWidth: 16)
+        .Child(WorldText.Create(new LocalizedString("pipe.tutorial"), size: 1.7f, TextStyle.Label.Gold, billboard: true,
+            maxWidth: 16)
             .At(0, 12).Add(new Sway(1.2f, travel: Up * 0.25f)));
 
     static SceneObject Build(bool isTutorial)

@@ -12,7 +12,8 @@ public sealed class FlagShotTrigger : Component
     {
         Vector3 point = HitPoint + new Vector3(Chance.Range(-0.75f, 0.75f), Chance.Range(-1.25f, 1.25f), 0);
         SceneObject scrap = FlagHitBullet().At(point).Spawn();
-        scrap.MoveTo(point + Vector3.Forward * (ScrapSpeed * ScrapSeconds), ScrapSeconds, Ease.Linear).OnComplete(() => scrap.Destroy());
+        scrap.MoveTo(point + Vector3.Forward * (ScrapSpeed * ScrapSeconds), ScrapSeconds, Ease.Linear)
+            .OnComplete(() => scrap.Destroy());
         Log.Info("Firlatti");
         Flag.Cloth.Strike(point);
         Flag.OnHit();

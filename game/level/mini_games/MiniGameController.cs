@@ -1,6 +1,8 @@
 namespace Brassline.Game;
 
-/// <summary>A fairground booth across the track. The run stops for one of five galleries or, every third time, the card game.</summary>
+/// <summary>
+/// A fairground booth across the track. The run stops for one of five galleries or, every third time, the card game.
+/// </summary>
 public sealed partial class MiniGameController : Manager<MiniGameController>
 {
     const string PlayCountKey = "MiniGamePlayCount", NextTypeKey = "LastMiniGameType";
@@ -108,7 +110,8 @@ public sealed partial class MiniGameController : Manager<MiniGameController>
         if (!isStarted || !IsCardGame || !Pointer.Pressed) return;
 
         (Vector3 origin, Vector3 direction) = Camera.Main.ScreenToRay(Pointer.Position);
-        if (Physics.Raycast(origin, direction, Camera.Main.FarClip, GameLayers.Target, out RayHit hit)) HitPointTransform.Position = hit.Point;
+        if (Physics.Raycast(origin, direction, Camera.Main.FarClip, GameLayers.Target, out RayHit hit))
+            HitPointTransform.Position = hit.Point;
     }
 
     static MiniGameType NextType()
@@ -137,5 +140,6 @@ public sealed partial class MiniGameController : Manager<MiniGameController>
     }
 
     void Sink(float delay) =>
-        Downable.MoveTo(Axis.Y, SunkenY, 1, Ease.Linear).Delayed(delay).OnComplete(() => Downable.Active = HitPointTransform.Active = false);
+        Downable.MoveTo(Axis.Y, SunkenY, 1, Ease.Linear).Delayed(delay)
+            .OnComplete(() => Downable.Active = HitPointTransform.Active = false);
 }

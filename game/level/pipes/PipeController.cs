@@ -41,7 +41,8 @@ public sealed class PipeController : Component
 
     /// <summary>A target has entered: carries a model of it to the stack.</summary>
     public void ActivateSplineFollower() => ObjectPooler.Instance
-        .SpawnFromPool(PoolNames.PipeTarget, Vector3.Zero, Quaternion.Identity).Get<TargetSplineFollower>().Init(this, splinePath);
+        .SpawnFromPool(PoolNames.PipeTarget, Vector3.Zero, Quaternion.Identity).Get<TargetSplineFollower>()
+            .Init(this, splinePath);
 
     public void DropTargetModel(SceneObject target)
     {
@@ -80,7 +81,8 @@ public sealed class PipeController : Component
 
     void ShowLevel(int level)
     {
-        for (int number = 1; number <= pipeDoorArray.Count; number++) pipeDoorArray[number - 1].Initialize(number, level + number);
+        for (int number = 1; number <= pipeDoorArray.Count; number++)
+            pipeDoorArray[number - 1].Initialize(number, level + number);
         foreach (ITinted part in levelSpriteRenderers) part.Color = levelColors[Math.Max(level, 0) % levelColors.Count];
     }
 

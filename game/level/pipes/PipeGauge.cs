@@ -1,6 +1,8 @@
 namespace Brassline.Game;
 
-/// <summary>Shows how full a pipe is: the tube over the doors fills from the left, and each shutter rolls up in its turn.</summary>
+/// <summary>
+/// Shows how full a pipe is: the tube over the doors fills from the left, and each shutter rolls up in its turn.
+/// </summary>
 /// <param name="Liquid">Grows along x.</param>
 /// <param name="Shutters">Hang from their tops.</param>
 public sealed record PipeGauge(SceneObject Liquid, IReadOnlyList<SceneObject> Shutters)

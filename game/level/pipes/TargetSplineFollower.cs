@@ -1,6 +1,8 @@
 namespace Brassline.Game;
 
-/// <summary>Carries a model of a target through a pipe, lends it to the pipe's stack, and takes it back when the pipe is gone.</summary>
+/// <summary>
+/// Carries a model of a target through a pipe, lends it to the pipe's stack, and takes it back when the pipe is gone.
+/// </summary>
 public sealed class TargetSplineFollower : Component
 {
     PipeController? pipeController;

@@ -53,7 +53,8 @@ public sealed partial class PlayerController
     {
         Vector3 aim = game.HitPointTransform.Position;
         bool isAhead = aim.Z >= Position.Z + NearestAim;
-        GetParentWeapon.Rotation = isAhead ? Quaternion.Facing((aim - GetParentWeapon.Position) with { Y = 0 }) : Quaternion.Identity;
+        GetParentWeapon.Rotation =
+            isAhead ? Quaternion.Facing((aim - GetParentWeapon.Position) with { Y = 0 }) : Quaternion.Identity;
         if (!Pointer.Pressed) return;
 
         UIManager.Instance.OpenCrosshair(false);

@@ -20,7 +20,8 @@ public sealed class AimingAidTests : EngineTest
     public void TheCrosshairClimbsByItsRecoil()
     {
         new SceneObject("crosshair").At(10, 10)
-            .Add(new MiniGameCrosshairController { recoilX = 0, recoilY = 20, snappiness = 10 }, out MiniGameCrosshairController aid).Spawn();
+            .Add(new MiniGameCrosshairController { recoilX = 0, recoilY = 20, snappiness = 10 },
+                out MiniGameCrosshairController aid).Spawn();
         aid.RecoilFire();
         Frames(120);
 

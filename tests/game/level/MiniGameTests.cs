@@ -11,7 +11,8 @@ public sealed class MiniGameTests
     public void GalleriesTakeTurnsAndEveryThirdGameIsCards() => FreshGame.Play(static game =>
     {
         game.BeginRun("set Level 4");
-        MiniGameType[] played = [.. Enumerable.Range(0, 9).Select(_ => game.Put<MiniGameController>(Booth, ahead: 500).miniGameType)];
+        MiniGameType[] played =
+            [.. Enumerable.Range(0, 9).Select(_ => game.Put<MiniGameController>(Booth, ahead: 500).miniGameType)];
 
         Assert.Equal([0, 1, 5, 2, 3, 5, 4, 0, 5], played.Select(type => (int)type));
     });
@@ -23,7 +24,8 @@ public sealed class MiniGameTests
     {
         game.Do($"set Level {row.level}", "start");
 
-        Assert.Equal(row.prizes, string.Join(' ', game.Put<MiniGameController>(Booth, ahead: 500).coinTexts.Select(text => text.Text)));
+        Assert.Equal(row.prizes,
+            string.Join(' ', game.Put<MiniGameController>(Booth, ahead: 500).coinTexts.Select(text => text.Text)));
     });
 
     [Fact]

@@ -10,7 +10,8 @@ public sealed class PipeTests
     [Theory]
     [InlineData(1, "123333")]
     [InlineData(6, "011223")]
-    public void DoorsOpenAtEachThirdOfTheHealth(int health, string openAfterEachTarget) => FreshGame.Play((health, openAfterEachTarget), static (game, row) =>
+    public void DoorsOpenAtEachThirdOfTheHealth(int health, string openAfterEachTarget) =>
+        FreshGame.Play((health, openAfterEachTarget), static (game, row) =>
     {
         game.BeginRun("set Level 4");
         PipeController pipe = PutPipe(game, row.health, ahead: 500);
@@ -25,7 +26,8 @@ public sealed class PipeTests
     [Theory]
     [InlineData(0, "+1+2+3")]
     [InlineData(4, "+5+6+7")]
-    public void ThePipeLevelRaisesEveryPipeButTheTutorials(int level, string labels) => FreshGame.Play((level, labels), static (game, row) =>
+    public void ThePipeLevelRaisesEveryPipeButTheTutorials(int level, string labels) =>
+        FreshGame.Play((level, labels), static (game, row) =>
     {
         game.Do($"set Level {row.level}", "set UpgradePipeCount 4", "start");
 
@@ -47,7 +49,8 @@ public sealed class PipeTests
             game.Until(() => pipe.IsGoingDown);
             pipe.ActivateSplineFollower();
             game.Wait(1.5f);
-            Assert.All(Scenes.All<TargetSplineFollower>(), carrier => Assert.True(!carrier.IsLive && carrier.targetModel.Parent == carrier.Object));
+            Assert.All(Scenes.All<TargetSplineFollower>(), carrier =>
+                Assert.True(!carrier.IsLive && carrier.targetModel.Parent == carrier.Object));
             return runner.Rate + runner.Range;
         }
     });

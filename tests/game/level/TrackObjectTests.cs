@@ -47,7 +47,8 @@ public sealed class TrackObjectTests
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 3)]
-    public void TheSplitterTurnsOneBulletIntoOneForEachArm(bool sideArms, int bullets) => FreshGame.Play((sideArms, bullets), static (game, row) =>
+    public void TheSplitterTurnsOneBulletIntoOneForEachArm(bool sideArms, int bullets) =>
+        FreshGame.Play((sideArms, bullets), static (game, row) =>
     {
         PlayerController runner = game.BeginRun("set Level 4");
         BulletMultiplier splitter = game.Put<BulletMultiplier>(new()
@@ -78,6 +79,7 @@ public sealed class TrackObjectTests
         Assert.Equal((3, 0), (WeaponManager.Instance.currentWeapon, GameManager.CurrentWeaponIndex));
     });
 
-    static SceneObject Ahead(SceneObject item, float distance) => item.At(PlayerController.Instance.Position + Vector3.Forward * distance)
+    static SceneObject Ahead(SceneObject item, float distance) =>
+        item.At(PlayerController.Instance.Position + Vector3.Forward * distance)
         .Spawn(LevelsDataInGameManager.Instance.levelObjectsSpawnRoot);
 }

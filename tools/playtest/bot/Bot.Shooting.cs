@@ -5,7 +5,7 @@ namespace Brassline.Playtest;
 // Mini-games: quick taps while the aim is over the centre, slow ones for the rest, and the cards one after the other.
 public sealed partial class Bot
 {
-    const float QuickTap = 0.18f, SlowTap = 0.4f, CardTap = 0.45f;
+    const float QuickTap = 0.13f, SlowTap = 0.26f, CardTap = 0.45f;
 
     readonly List<Collider> underAim = [];
     float lastTap;
@@ -40,7 +40,8 @@ public sealed partial class Bot
     }
 
     bool IsOverCentre(MiniGameController game) =>
-        Physics.OverlapSphere(game.HitPointTransform.Position, 0.2f, GameLayers.Target, underAim).Exists(zone => zone.Object.Has<MiniGameScore>());
+        Physics.OverlapSphere(game.HitPointTransform.Position, 0.2f, GameLayers.Target, underAim)
+            .Exists(zone => zone.Object.Has<MiniGameScore>());
 
     void Press(Vector2 point)
     {

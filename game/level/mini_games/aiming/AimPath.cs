@@ -6,7 +6,8 @@ namespace Brassline.Game;
 public readonly record struct AimFigure(Vector2 Reach, Vector2 Periods, float Turning = 0)
 {
     public Vector3 At(float seconds) =>
-        Quaternion.Euler(0, 0, Turning * seconds).Turn(new Vector3(Reach * Vector2.Sin(new Vector2(MathF.Tau * seconds) / Periods), 0));
+        Quaternion.Euler(0, 0, Turning * seconds)
+            .Turn(new Vector3(Reach * Vector2.Sin(new Vector2(MathF.Tau * seconds) / Periods), 0));
 }
 
 /// <summary>Moves a gallery's aim point about the place where it was built.</summary>

@@ -1,6 +1,8 @@
 namespace Brassline.Game;
 
-/// <summary>A gallery with one figure for all difficulties. The mark on it shrinks instead, and turns green under the aim.</summary>
+/// <summary>
+/// A gallery with one figure for all difficulties. The mark on it shrinks instead, and turns green under the aim.
+/// </summary>
 public sealed class BasicTargetMiniGameSubController : MiniGameTargetController
 {
     /// <summary>Its first three children are the stages of ruin.</summary>
