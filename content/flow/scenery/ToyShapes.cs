@@ -125,7 +125,7 @@ static class ToyShapes
         }
 
         /// <summary>Puts another toy into this one.</summary>
-        public void Put(Action<Toy> other, Vector3 foot, float scale = 1) => toy.Group(Pose(foot, scale: scale), () =>
-            other(toy));
+        public void Put(Action<Toy> other, Vector3 foot, float scale = 1) =>
+            toy.Group(Pose(foot, scale: scale), () => other(toy));
     }
 }

@@ -15,8 +15,8 @@ static class Moon
         Air = Air([0x080A2B, 0x171C57, 0x3D4494], 0x7274B8,
             "M0 310L70 280L120 300H190L240 275L330 350H720L800 305L850 322H920L980 270L1080 315",
             Stars(White), Orb(640, 255, 66, 0x4DB5FF),
-
-                Fill("M598 220q30 -26 52 -8q-2 24 -24 30q8 26 -12 34q-26 -22 -16 -56ZM660 258q26 -14 38 6q-6 34 -32 42q-16 -22 -6 -48Z", 0x74E08A))
+            Fill("M598 220q30 -26 52 -8q-2 24 -24 30q8 26 -12 34q-26 -22 -16 -56Z"
+                + "M660 258q26 -14 38 6q-6 34 -32 42q-16 -22 -6 -48Z", 0x74E08A))
             with
         { Shade = 0x8C90D6, Rim = 0xC9E6FF, Shadow = 0x14173F, Sunlight = 0xF7FAFF, FogStart = 76 },
         Ground = Dust,

@@ -91,10 +91,12 @@ static class Seabed
         toy.Dome(Coral, V(-1, 2.2f, -1), 0.9f, 0.9f, 7);
     }
 
-    static void Kelp(Toy toy) =>
+    static void Kelp(Toy toy)
+    {
+        float[] blade = [-0.2f, 0, 0.2f, 0, 0.6f, 1.5f, 0.1f, 3, 0.4f, 5, -0.6f, 3, -0.1f, 1.5f];
         toy.Repeat(3, i => Pose(V(0.5f * i - 0.5f, 0, i % 2 * 0.5f), roll: 8 - 8 * i, scale: 0.8f + i % 2 * 0.3f),
-        i => toy.Plate(Weed.Lighter(0.12f * i), default, 0.12f, -0.2f, 0, 0.2f, 0, 0.6f, 1.5f, 0.1f, 3, 0.4f, 5, -0.6f, 3,
-            -0.1f, 1.5f));
+            i => toy.Plate(Weed.Lighter(0.12f * i), default, 0.12f, blade));
+    }
 
     static void Starfish(Toy toy) =>
         toy.Group(Pose(Up * 0.5f, pitch: 65), () => toy.Cog(Amber, default, 5, 1.5f, 0.65f, 0.4f, true));

@@ -14,8 +14,8 @@ static class Snowfield
     {
         Air = Air([0x4F7FE0, 0x9CC3F7, 0xE4EEFF], 0x8497DE,
             "M0 300L110 200L220 310L300 255L420 370H640L760 270L820 310L940 185L1080 310",
-            Orb(330, 235, 36, 0xFFFBE0), Stroke("M62 240L110 196L160 246M890 233L940 181L996 232M725 295L760 266L792 287", 16,
-                White))
+            Orb(330, 235, 36, 0xFFFBE0),
+            Stroke("M62 240L110 196L160 246M890 233L940 181L996 232M725 295L760 266L792 287", 16, White))
             with
         { Shade = 0xA3B4F2, Rim = White, Sunlight = 0xF5FAFF, FogStart = 64 },
         Ground = Snow,

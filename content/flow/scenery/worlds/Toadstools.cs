@@ -56,8 +56,8 @@ static class Toadstools
         toy.Around(7, i =>
         {
             Vector2 on = Polar(i % 2 == 0 ? 18 : 47, 0.985f);
-            toy.Add(White.Glow, Shape.Lathe([new(0.17f, 0), new(0, 0.03f)], 7), Along(V(on.X, on.Y * 0.75f, 0),
-                V(on.X * 0.75f, on.Y, 0)));
+            toy.Add(White.Glow, Shape.Lathe([new(0.17f, 0), new(0, 0.03f)], 7),
+                Along(V(on.X, on.Y * 0.75f, 0), V(on.X * 0.75f, on.Y, 0)));
         });
     }, Up * height, radius);
 
