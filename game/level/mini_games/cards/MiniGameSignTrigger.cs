@@ -20,7 +20,7 @@ public sealed class MiniGameSignTrigger : Component
         Object.Sequence()
             .Then(Object.ShakeRotation(new Vector3(4), 0.1f, vibrato: 8))
             .Then(Object.RotateLocalTo(Quaternion.Euler(0, 90, 0), 0.2f));
-        ObjectPooler.Instance.SpawnFromParticlesPool(PoolNames.TargetHit, Physics.ContactPoint, Quaternion.Identity);
+        ObjectPooler.Instance.SpawnFromParticlesPool(PoolNames.TargetHit, Physics.ContactPoint);
         if (!IsHit) game.Cards.GetSign(this);
         IsHit = true;
     }
