@@ -88,8 +88,8 @@ public static class Flags
 
     static Mesh Half(Paint dye, int side) => Mesh.Build(toy => toy.Details(() =>
     {
-        foreach ((int first, int last, Paint paint) in (Band[])[new(0, 1, dye), new(1, 2, Paper), new(2, 6, dye),
-            new(6, 7, Paper), new(7, 8, dye)])
+        Band[] bands = [new(0, 1, dye), new(1, 2, Paper), new(2, 6, dye), new(6, 7, Paper), new(7, 8, dye)];
+        foreach ((int first, int last, Paint paint) in bands)
             toy.Add(paint, Sheet(first, last, side), Pose(default));
     }));
 

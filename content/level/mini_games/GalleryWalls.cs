@@ -8,7 +8,7 @@ namespace Brassline.Content;
 public static class GalleryWalls
 {
     const int Courses = 7, BricksAcross = 5, Broken = 3;
-    const float BrickWidth = Booth.Width / BricksAcross, BrickHeight = Booth.WallHeight / Courses;
+    const float Edge = Booth.Width / 2, BrickWidth = Booth.Width / BricksAcross, BrickHeight = Booth.WallHeight / Courses;
 
     /// <summary>White, to be painted for each gallery.</summary>
     static Mesh[] Meshes => field ??=
@@ -22,9 +22,9 @@ public static class GalleryWalls
     {
         for (int course = 0; course <= Courses; course++)
         {
-            for (float start = -Booth.Width / 2 - course % 2 * BrickWidth / 2; start < Booth.Width / 2 - 0.1f; start += BrickWidth)
+            for (float start = -Edge - course % 2 * BrickWidth / 2; start < Edge - 0.1f; start += BrickWidth)
             {
-                (float left, float right) = (MathF.Max(start, -Booth.Width / 2), MathF.Min(start + BrickWidth, Booth.Width / 2));
+                (float left, float right) = (MathF.Max(start, -Edge), MathF.Min(start + BrickWidth, Edge));
                 Vector3 middle = V((left + right) / 2, (course + 0.5f) * BrickHeight, 0.5f);
                 if (stage == Broken && Vector3.Distance(middle, Up * 3.5f) < 5.9f) continue;
 

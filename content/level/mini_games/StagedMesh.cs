@@ -17,8 +17,7 @@ public sealed class StagedMesh(Action<Toy, int> build)
         {
             Vector2 next = from + way * leg / Legs + (leg % 2 == 0 ? aside : -aside), step = next - last;
             toy.Box(Palette.Ink, new Vector3((last + next) / 2, z), V(step.Length() + 0.08f, width * (1.2f - 0.2f * leg), 0.1f),
-                0,
-                roll: MathF.Atan2(step.Y, step.X) / Degree);
+                0, roll: MathF.Atan2(step.Y, step.X) / Degree);
             last = next;
         }
     });

@@ -36,8 +36,8 @@ public sealed partial class MiniGameController
         yield return Wait.Seconds(0.1f);
 
         money.ScaleTo(0, 0.7f, Ease.InQuad);
-        yield return money.MoveTo(WeaponManager.Instance.GetCurrentWeapon()
-            .Position + Chance.InsideUnitSphere + Vector3.Forward, 0.5f);
+        Vector3 gun = WeaponManager.Instance.GetCurrentWeapon().Position;
+        yield return money.MoveTo(gun + Chance.InsideUnitSphere + Vector3.Forward, 0.5f);
 
         money.Destroy();
         FlyToCounter();
