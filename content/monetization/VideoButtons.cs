@@ -11,11 +11,14 @@ public static class VideoButtons
         """<path d="M60 0H120L60 200H0ZM134 0H150L90 200H74Z" fill="#FFF" fill-opacity="0.4"/>""");
 
     /// <summary>
-    /// The three buttons of an offer, each with its price on the left. Add the offer's model to the result, and a view with the looks.
+    /// The three buttons of an offer, each with its price on the left. Add the offer's model to the result, and a view with the
+    /// looks.
     /// </summary>
-    /// <param name="face">Builds what one button shows beside the price, from the middle of that room; true for the hot one.</param>
-    public static SceneObject Offer(string name, float width, float height, Func<bool, SceneObject[]> face, out RvButtonLooks looks,
-        SkipType ownTickets = SkipType.None)
+    /// <param name="face">
+    /// Builds what one button shows beside the price, from the middle of that room; true for the hot one.
+    /// </param>
+    public static SceneObject Offer(string name, float width, float height, Func<bool, SceneObject[]> face,
+        out RvButtonLooks looks, SkipType ownTickets = SkipType.None)
     {
         looks = new RvButtonLooks(
             Shining(Look(Hue.Amber, isHot: false)).Child(TicketCount(ownTickets)),
@@ -37,8 +40,10 @@ public static class VideoButtons
         Image betterPiece = null!;
         SceneObject offer = Offer("buy-piece", width, height, isHot =>
         [
-            (isHot ? Ui.Image(pieceIcons[0]).As(out betterPiece) : Ui.Image(Sprite.Icon("piece"))).Sized(IconSize, IconSize).At(0, 22),
-            Ui.Label(new LocalizedString(isHot ? "videos.betterPiece" : "videos.piece"), TextStyle.Label.Sized(42), width - height).At(0, -46),
+            (isHot ? Ui.Image(pieceIcons[0]).As(out betterPiece) : Ui.Image(Sprite.Icon("piece"))).Sized(IconSize, IconSize)
+                .At(0, 22),
+            Ui.Label(new LocalizedString(isHot ? "videos.betterPiece" : "videos.piece"), TextStyle.Label.Sized(42),
+                width - height).At(0, -46),
         ], out RvButtonLooks looks, SkipType.Piece);
 
         return offer
@@ -82,7 +87,8 @@ public static class VideoButtons
 
     static SceneObject HotTag() => Ui.Slab(Hue.Coral, 168, 62, radius: 26, lip: 6).Named("hot")
         .Pin(Anchor.TopRight, -70, 8).Add(new Breathing { Depth = 0.06f, Seconds = 0.7f })
-        .With(Ui.Icon("power-fire", 76).At(-58, 14), Ui.Label(new LocalizedString("videos.hot"), TextStyle.Caption.Gold, 96).At(24, 3));
+        .With(Ui.Icon("power-fire", 76).At(-58, 14),
+            Ui.Label(new LocalizedString("videos.hot"), TextStyle.Caption.Gold, 96).At(24, 3));
 
     static SceneObject Notice() => Ui.Slab(Hue.Indigo, 250, 54, radius: 24, lip: 6).Pin(Anchor.Top, 0, 6)
         .Child(Ui.Label(new LocalizedString("videos.unavailable"), TextStyle.Caption.Sized(30).Plain(Color.White), 220).At(0, 3));

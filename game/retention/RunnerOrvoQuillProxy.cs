@@ -32,5 +32,6 @@ public sealed class RunnerOrvoQuillProxy : MetaServicesOrvoQuillProxy
 
     public override bool IsInterstitialAvailable(string? placementId = null) => Ads.CanShowInterstitial;
 
-    public override void ShowInterstitial(string placementName, string? placementId = null) => Ads.CallInterstitial(placementName, null);
+    public override void ShowInterstitial(string placementName, string? placementId = null) =>
+        Ads.CallInterstitial(placementName, null);
 }

@@ -1,6 +1,8 @@
 namespace RiviDezuz.Internal.MetaSystems;
 
-/// <summary>Counts a player who leaves the menu idle down to an interstitial, and freezes the game whenever they are not looking at it.</summary>
+/// <summary>
+/// Counts a player who leaves the menu idle down to an interstitial, and freezes the game whenever they are not looking at it.
+/// </summary>
 public sealed partial class PlayerAFKManager : LastingManager<PlayerAFKManager>
 {
     const string Placement = "AFK IS";
@@ -28,11 +30,12 @@ public sealed partial class PlayerAFKManager : LastingManager<PlayerAFKManager>
     float RemainingTime => MathF.Max(parameters.isTimer - CurrentIsTimer, 0);
 
     /// <summary>Arms it, if the settings enable it, until <see cref="DisableAfk"/>.</summary>
-    public void Initialize(
-        PlayerAFKParameters settings, Func<bool>? canShowInterstitial, Func<bool>? canCountAfkTimer, Action<string>? showInterstitial)
+    public void Initialize(PlayerAFKParameters settings, Func<bool>? canShowInterstitial, Func<bool>? canCountAfkTimer,
+        Action<string>? showInterstitial)
     {
         parameters = settings;
-        (this.canShowInterstitial, this.canCountAfkTimer, this.showInterstitial) = (canShowInterstitial, canCountAfkTimer, showInterstitial);
+        (this.canShowInterstitial, this.canCountAfkTimer, this.showInterstitial) =
+            (canShowInterstitial, canCountAfkTimer, showInterstitial);
         TryResume();
         MetaServices.PackageAnalyticsEnabled(Package, settings.enabled);
         Object.Active = initialized = settings.enabled;

@@ -34,7 +34,8 @@ public sealed class DayManager : Component
     /// <summary>Reads the date of the first launch, which is today if none can be read.</summary>
     public void CheckFirstLaunch()
     {
-        bool known = long.TryParse(Store.GetString(FirstLaunchPrefKey), NumberStyles.None, CultureInfo.InvariantCulture, out long ticks)
+        string stored = Store.GetString(FirstLaunchPrefKey);
+        bool known = long.TryParse(stored, NumberStyles.None, CultureInfo.InvariantCulture, out long ticks)
             && ticks <= DateTime.MaxValue.Ticks;
         if (known) FirstLaunchTime = new DateTime(ticks);
         else Remember(Today);
@@ -52,7 +53,8 @@ public sealed class DayManager : Component
         Living.Add(this);
         CheckFirstLaunch();
         if (dontDestroyOnLoad && Instance == this) Object.KeepAcrossLoads();
-        Log.Info($"Days since first launch: {ElapsedDaysSinceFirstLaunch}, current week: {CurrentWeek}, current day: {CurrentDay}");
+        Log.Info($"Days since first launch: {ElapsedDaysSinceFirstLaunch}, "
+            + $"current week: {CurrentWeek}, current day: {CurrentDay}");
     }
 
     protected override void OnDestroy() => Living.Remove(this);

@@ -10,8 +10,10 @@ public static class MetaPackages
         PackageInfo_DailyMissions = new("RiviDezuz.MetaSytems.DailyMissions", "Daily Missions", "DailyMissions", "5"),
         PackageInfo_AFKTimer = new("RiviDezuz.MetaSytems.AFKTimer", "AFK Timer", "AFKTimer", "1"),
         PackageInfo_ChestRoom = new("RiviDezuz.MetaSytems.ChestRoom", "Chest Room", "ChestRoom", "2"),
-        PackageInfo_ForceInternetPopup = new("RiviDezuz.MetaSytems.ForceInternetPopup", "Force Internet Popup", "ForceInternet", "5");
+        PackageInfo_ForceInternetPopup =
+            new("RiviDezuz.MetaSytems.ForceInternetPopup", "Force Internet Popup", "ForceInternet", "5");
 
     public static IReadOnlyList<PackageInfo> All =>
-        [PackageInfo_DailyRewards, PackageInfo_DailyMissions, PackageInfo_AFKTimer, PackageInfo_ChestRoom, PackageInfo_ForceInternetPopup];
+        [PackageInfo_DailyRewards, PackageInfo_DailyMissions, PackageInfo_AFKTimer, PackageInfo_ChestRoom,
+            PackageInfo_ForceInternetPopup];
 }

@@ -60,9 +60,10 @@ public sealed partial class MetaServices
 
     static void PackageAnalytics(PackageInfo info, string eventName)
     {
+        string name = Sanitize($"InternalPackage:{info.AnalyticsName}:{info.Version}:{eventName}");
         if (initialized) Send();
         else PackageAnalyticsQueue.Enqueue(Send);
 
-        void Send() => OrvoQuillProxy.Instance.TrackDesignEvent(Sanitize($"InternalPackage:{info.AnalyticsName}:{info.Version}:{eventName}"));
+        void Send() => OrvoQuillProxy.Instance.TrackDesignEvent(name);
     }
 }

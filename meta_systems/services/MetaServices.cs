@@ -50,7 +50,8 @@ public sealed partial class MetaServices
     public void Initialize()
     {
         Log.Info("Initialize Meta Services");
-        if (injectOrvoQuillProxy && orvoQuillProxy is null) Log.Warning("Meta Services should inject Orvo Quill proxy but no proxy is provided");
+        if (injectOrvoQuillProxy && orvoQuillProxy is null)
+            Log.Warning("Meta Services should inject Orvo Quill proxy but no proxy is provided");
         else if (injectOrvoQuillProxy) orvoQuillProxy!.Inject();
 
         gameInfo?.Initialize();

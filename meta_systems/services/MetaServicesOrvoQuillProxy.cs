@@ -2,7 +2,9 @@ using Orvo.Sdk;
 
 namespace RiviDezuz.Internal.MetaSystems;
 
-/// <summary>A bridge for the meta systems' ads and design events, which can put itself behind <see cref="OrvoQuillProxy"/>.</summary>
+/// <summary>
+/// A bridge for the meta systems' ads and design events, which can put itself behind <see cref="OrvoQuillProxy"/>.
+/// </summary>
 public interface IMetaServicesOrvoQuillProxy : IOrvoQuillBridge, IEvents
 {
     void Inject();
@@ -40,7 +42,8 @@ public abstract class MetaServicesOrvoQuillProxy : IMetaServicesOrvoQuillProxy
 
     protected void AnnounceVideoClosed(AdInfo ad) => onRewardedVideoAdClosedEvent?.Invoke(ad);
 
-    protected void AnnounceReward(string placement) => onRewardedVideoAdRewardedEvent?.Invoke(new VideoAdReward(placement, 1, placement), Video);
+    protected void AnnounceReward(string placement) =>
+        onRewardedVideoAdRewardedEvent?.Invoke(new VideoAdReward(placement, 1, placement), Video);
 
     protected void AnnounceInterstitialShown(AdInfo ad) => onInterstitialAdShowSucceededEvent?.Invoke(ad);
 

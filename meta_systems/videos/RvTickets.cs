@@ -4,7 +4,8 @@ namespace RiviDezuz.Internal.MetaSystems;
 
 /// <summary>How the meta systems' video buttons behave.</summary>
 /// <param name="SkipRewardedVideoWithTickets">Whether a ticket may stand in for a video; that takes a provider.</param>
-public sealed record MetaRewardVideoService(bool SkipRewardedVideoWithTickets = false, IRvTicketsProvider? RvTicketsProvider = null)
+public sealed record MetaRewardVideoService(
+    bool SkipRewardedVideoWithTickets = false, IRvTicketsProvider? RvTicketsProvider = null)
 {
     public void SuggestRewardVideo(string placement) => Analytics.RewardedAdSuggested(placement);
 }

@@ -5,10 +5,14 @@ namespace RiviDezuz.Internal.MetaSystems;
 /// <summary>How a video button shows that it has no video.</summary>
 public enum ButtonDisableMode { None, SetInteractable, SetObjectActive, Spinner }
 
-/// <summary>Makes the button on its object pay for a watched video or, while the player holds tickets, for one of those.</summary>
+/// <summary>
+/// Makes the button on its object pay for a watched video or, while the player holds tickets, for one of those.
+/// </summary>
 public sealed class UIRewardVideoButton : ProductContainerBase<RewardVideoProductData>
 {
-    /// <summary>The button that asked for the last video. A close does not end its wait: the reward may follow the close.</summary>
+    /// <summary>
+    /// The button that asked for the last video. A close does not end its wait: the reward may follow the close.
+    /// </summary>
     static UIRewardVideoButton? waiting;
 
     bool started, wasOffered, informedOffered = true;

@@ -27,7 +27,8 @@ public static class GunOffers
         };
         return Ui.Page("gun offers").Add(guns).Child(offers.With(
             Limited(dual).Suggesting(MultishootController.DualPlacement).OnClick(guns.ClickDoubleShootWithRewarded),
-            Limited(specialDual).Suggesting(MultishootController.SpecialDualPlacement).OnClick(guns.ClickDoubleShootWithRewarded_Special),
+            Limited(specialDual).Suggesting(MultishootController.SpecialDualPlacement)
+                .OnClick(guns.ClickDoubleShootWithRewarded_Special),
             Limited(triple).Suggesting(MultishootController.TriplePlacement).OnClick(guns.ClickTripleShootWithRewarded),
             timedTriple.Suggesting(MultishootController.TimedTriplePlacement).OnClick(guns.ClickTripleShootWithRewarded_Special),
             keep.OnClick(guns.ClickKeepSpecialGunRewarded)));
@@ -38,14 +39,16 @@ public static class GunOffers
             .Child(VideoButtons.Price(84).Pin(Anchor.TopLeft, 4, 4))
             .Add(new RvButtonGate()).Add(new PopIn { From = 0 }).Add(new Wiggling()).Inactive();
 
-    static SceneObject Suggesting(this SceneObject card, string placement) => card.Add(new SuggestedRVAnalyticsHandler { rvName = placement });
+    static SceneObject Suggesting(this SceneObject card, string placement) =>
+        card.Add(new SuggestedRVAnalyticsHandler { rvName = placement });
 
     /// <summary>Subjects it to the time limit that the remote configuration may put on offers in a run.</summary>
     static SceneObject Limited(SceneObject card) => card
         .Child(Gauge(out Image filling), out SceneObject gauge)
         .Add(new InLevelRvButton { rvTimer = gauge, rvTimerFill = filling });
 
-    static SceneObject Gauge(out Image filling) => Ui.ProgressBar(Hue.Green, CardSize, 46, out filling).Pin(Anchor.Bottom, 0, -40);
+    static SceneObject Gauge(out Image filling) =>
+        Ui.ProgressBar(Hue.Green, CardSize, 46, out filling).Pin(Anchor.Bottom, 0, -40);
 
     static SceneObject Face(string title, int guns, Hue window) => Ui.Page("look")
         .Child(Ui.Showcase(window, CardSize - 36, 132).At(0, 24).With(Enumerable.Range(0, guns).Select(gun =>

@@ -10,7 +10,8 @@ public static class PowerChoice
     public static SceneObject Create(int sortingOrder)
     {
         SceneObject tiles = Ui.Row(20).At(0, 20), decline = Ui.QuietButton("decline", new LocalizedString("powers.decline"));
-        SceneObject popup = Ui.Popup("power-choice", new LocalizedString("powers.title"), Hue.Coral, 1000, 940, tiles, decline.Pin(Anchor.Bottom, 0, 105));
+        SceneObject popup = Ui.Popup("power-choice", new LocalizedString("powers.title"), Hue.Coral, 1000, 940, tiles,
+            decline.Pin(Anchor.Bottom, 0, 105));
         var choice = new UIPowerSelect { Popup = popup, powersContainer = tiles };
         decline.OnClick(choice.OnNoThanks);
         return Ui.Canvas("powers", sortingOrder).Child(popup.Inactive()).Add(choice);
@@ -18,7 +19,8 @@ public static class PowerChoice
 
     public static SceneObject Tile(string power, Hue hue)
     {
-        SceneObject free = Price($"power-{power}-free", Hue.Green, Ui.Label(new LocalizedString("powers.free"), TextStyle.Label.Sized(46), 200));
+        SceneObject free =
+            Price($"power-{power}-free", Hue.Green, Ui.Label(new LocalizedString("powers.free"), TextStyle.Label.Sized(46), 200));
         SceneObject gated = VideoPrice($"power-{power}-video", out UIRewardVideoButton video);
         var tile = new UIPower { notRvGatedObjects = free, rvGatedObjects = gated, rvButton = video };
         free.OnClick(tile.OnClicked);
@@ -27,8 +29,10 @@ public static class PowerChoice
                 Ui.Slab(Hue.Paper, TileWidth, TileHeight, lip: 14),
                 Ui.Showcase(hue, TileWidth - 36, 290).At(0, 137)
                     .Child(Ui.Icon($"power-{power}", 200).At(0, 24).Add(new Breathing { Depth = 0.05f }))
-                    .Child(Ui.Label(new LocalizedString($"powers.{power}"), TextStyle.Label.Sized(48), TileWidth - 56).Pin(Anchor.Bottom, 0, 40)),
-                Ui.Paragraph(new LocalizedString($"powers.{power}.effect"), TextStyle.Caption.Plain(Hue.Night), TileWidth - 36, 130).At(0, -84),
+                    .Child(Ui.Label(new LocalizedString($"powers.{power}"), TextStyle.Label.Sized(48), TileWidth - 56)
+                        .Pin(Anchor.Bottom, 0, 40)),
+                Ui.Paragraph(new LocalizedString($"powers.{power}.effect"), TextStyle.Caption.Plain(Hue.Night),
+                    TileWidth - 36, 130).At(0, -84),
                 free,
                 gated)
             .OnClick(tile.OnClicked)

@@ -57,10 +57,12 @@ public abstract class HotRvButtonModel : RvAvailabilityListener
     int Threshold => Store.GetBool(Key(PrefKeys.HotRv_FirstThresholdUsed)) ? HotRvFrequency : HotRvFirstThreshold;
 
     bool HasEarnedHot =>
-        (Threshold >= 0 && TimesSuggested >= Threshold) || (HotRvWatcherThreshold >= 0 && TimesSuggestedAndWatched >= HotRvWatcherThreshold);
+        (Threshold >= 0 && TimesSuggested >= Threshold)
+            || (HotRvWatcherThreshold >= 0 && TimesSuggestedAndWatched >= HotRvWatcherThreshold);
 
     public bool IsExtraValueRvAvailable() =>
-        canUseExtraRv && VUZValuesManager.Instance.ExtraRVEnabled && OrvoQuill.Bridge.IsRewardedVideoAdAvailable(AdManager.EXTRA_RV_ID);
+        canUseExtraRv && VUZValuesManager.Instance.ExtraRVEnabled
+            && OrvoQuill.Bridge.IsRewardedVideoAdAvailable(AdManager.EXTRA_RV_ID);
 
     public virtual void OnRvButtonClicked()
     {

@@ -17,7 +17,11 @@ public sealed partial class AdManager
     public int LastIsWatchedLevel { get => Store.GetInt(LastInterLevelKey); set => Store.SetInt(LastInterLevelKey, value); }
 
     /// <summary>True from a watched video until the next interstitial that run time brings on.</summary>
-    public bool ShouldUseRvCooldownTimeToShowIS { get => Store.GetBool(RvCooldownKey); set => Store.SetBool(RvCooldownKey, value); }
+    public bool ShouldUseRvCooldownTimeToShowIS
+    {
+        get => Store.GetBool(RvCooldownKey);
+        set => Store.SetBool(RvCooldownKey, value);
+    }
 
     public bool CanShowInterstitial => Decide() != Pacing.Refused;
 
@@ -65,7 +69,8 @@ public sealed partial class AdManager
         if (system is not (CooldownsByDay or CooldownsBySession)) return;
 
         int age = system == CooldownsByDay ? DaysSinceFirstLaunch : SessionTracker.Instance.SessionCount - 1;
-        if (Remote.EvolutiveISConfig.At(age) is { } step) (interCooldown, rvCooldown) = (step.interFrequency, step.rvCooldownTimer);
+        if (Remote.EvolutiveISConfig.At(age) is { } step)
+            (interCooldown, rvCooldown) = (step.interFrequency, step.rvCooldownTimer);
     }
 
     Pacing Decide()

@@ -61,7 +61,8 @@ public sealed partial class AdManager
     }
 
     public bool CanUseRvReward() =>
-        (VUZ.HighValueAdRv == 1 && Ads.IsHighValueRewardedVideoAdAvailable()) || Ads.IsRewardedVideoAdAvailable() || HasSkipRvTickets;
+        (VUZ.HighValueAdRv == 1 && Ads.IsHighValueRewardedVideoAdAvailable()) || Ads.IsRewardedVideoAdAvailable()
+            || HasSkipRvTickets;
 
     public void LogRvSuggested(string placementName, bool isExtraPlacement = false)
     {

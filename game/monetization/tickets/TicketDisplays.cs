@@ -13,7 +13,9 @@ public sealed class TicketAndRVIconToggler : RvDisplay
     }
 }
 
-/// <summary>Counts the tickets that an offer would spend: those of its own kind while there are any, then the general ones.</summary>
+/// <summary>
+/// Counts the tickets that an offer would spend: those of its own kind while there are any, then the general ones.
+/// </summary>
 public sealed class SkipItUi : RvDisplay
 {
     /// <summary>The font draws that sign far smaller than its digits.</summary>
@@ -32,7 +34,8 @@ public sealed class SkipItUi : RvDisplay
     {
         AdManager ads = AdManager.Instance;
         bool hasOwn = skipType.Held > 0;
-        foreach ((SkipType kind, SceneObject picture) in skipTypeObjects) picture.Active = kind == (hasOwn ? skipType : SkipType.None);
+        foreach ((SkipType kind, SceneObject picture) in skipTypeObjects)
+            picture.Active = kind == (hasOwn ? skipType : SkipType.None);
         panel.Active = hasOwn || ads.HasSkipRvTickets || doNotCloseWhenZero;
 
         bool endless = !hasOwn && ads.HasUnlimitedSkipRvTickets;

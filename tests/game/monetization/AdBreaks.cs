@@ -17,7 +17,9 @@ static class AdBreaks
 
     extension(Session game)
     {
-        /// <summary>Boots into the menu with these script lines, separated by semicolons, and waits for both kinds of ad.</summary>
+        /// <summary>
+        /// Boots into the menu with these script lines, separated by semicolons, and waits for both kinds of ad.
+        /// </summary>
         public void StartWithAds(string setUp)
         {
             game.Do(["set Level 5", """remote AFK_IS_CONFIG {"enabled":true,"afkTimer":999}""", .. setUp.Split("; "), "start"]);

@@ -10,7 +10,8 @@ public sealed class AdPolicyTests
         """remote IS_PRESSURE_NON_RV_WATCHERS_CONFIG {"enabled":true,"firstLevelCheck":3,"regularLevelCheck":2,"timer":1}""";
     const string InstalledFiveDaysAgo = "set DayManager_FirstLaunch_Time \"640298304000000000\"";
     const string Evolving = """
-        set Last_IsTime 30.0; remote EVO_IS_CONFIG {"thresholdData":[{"threshold":2,"interFrequency":90},{"threshold":5,"interFrequency":20}]}
+        set Last_IsTime 30.0; remote EVO_IS_CONFIG {"thresholdData":[{"threshold":2,"interFrequency":90},
+          {"threshold":5,"interFrequency":20}]}
         """;
 
     [Theory]
@@ -63,7 +64,8 @@ public sealed class AdPolicyTests
         game.StartWithAds("");
         Time.Scale = 0.5f;
         int paid = 0, done = 0;
-        foreach ((bool isVideo, string press) in new[] { (true, Close), (true, Fail), (true, Grant), (false, Close), (false, Fail) })
+        foreach ((bool isVideo, string press) in new[] { (true, Close), (true, Fail), (true, Grant), (false, Close),
+            (false, Fail) })
         {
             Ads.RunnerTime = 60;
             if (isVideo) Ads.CallRewarded("Test", () => paid++);
@@ -81,9 +83,8 @@ public sealed class AdPolicyTests
     [Fact]
     public void TheDailyLimitIsRefreshedByInterstitialsOrByADayPassing() => FreshGame.Play(static game =>
     {
-        game.StartWithAds("""
-            remote BUYPIECE_RV_LIMITATION 1; remote BUYPIECE_RV_LIMITATION_REFRESH 2; set RvsWatchedToday 9; set RvLimitResetTime "soon"
-            """);
+        game.StartWithAds("remote BUYPIECE_RV_LIMITATION 1; remote BUYPIECE_RV_LIMITATION_REFRESH 2; "
+            + "set RvsWatchedToday 9; set RvLimitResetTime \"soon\"");
         Assert.False(Ads.HasReachedDailyRvLimit);
 
         game.WatchVideo();
@@ -111,7 +112,8 @@ public sealed class AdPolicyTests
         game.StartWithAds("set Level 3; remote BOTTOMBAR_WITHBANNER false");
         for (int run = 0; run < 2; run++)
         {
-            game.Do("wait 1", "not-see \"Placeholder banner ad\"", "tap battle", "wait 4", "see \"Placeholder banner ad\"", "levels 1");
+            game.Do("wait 1", "not-see \"Placeholder banner ad\"", "tap battle", "wait 4", "see \"Placeholder banner ad\"",
+                "levels 1");
         }
     });
 

@@ -59,8 +59,10 @@ public sealed class VideoOfferTests
     {
         game.StartWithAds($"{Broke}; set SkipPiece 1; set SkipRv 2");
 
-        game.Do("see \"x1\"", "tap buy-piece", "expect SkipPiece 0", "see \"x2\"", "tap buy-piece", "tap buy-piece", "expect SkipRv 0");
-        game.Do("not-see ticket-icon", "tap buy-piece", "wait 0.3", Grant, "wait 1", "expect WatchedRVs 1", "expect pieceCount0 4");
+        game.Do("see \"x1\"", "tap buy-piece", "expect SkipPiece 0", "see \"x2\"", "tap buy-piece", "tap buy-piece",
+            "expect SkipRv 0");
+        game.Do("not-see ticket-icon", "tap buy-piece", "wait 0.3", Grant, "wait 1", "expect WatchedRVs 1",
+            "expect pieceCount0 4");
 
         Store.SetBool("UnlimitedSkipRv", true);
         EventManager.AdSkipped?.Invoke();

@@ -84,11 +84,14 @@ public sealed class MetaSystemsTests
         Assert.Equal((7, 2, 1), (days.ElapsedDaysSinceFirstLaunch, days.CurrentWeek, days.CurrentDay));
     });
 
-    static void AddButtons(List<string> paid, params string[] names) => Ui.Canvas("offers", 90).Child(Ui.Row(20, names.Select(name =>
+    static void AddButtons(List<string> paid, params string[] names) =>
+        Ui.Canvas("offers", 90).Child(Ui.Row(20, names.Select(name => VideoButton(name, paid)))).Spawn();
+
+    static SceneObject VideoButton(string name, List<string> paid)
     {
         SceneObject video = Ui.Icon("video", 80), ticket = Ui.Icon("ticket", 80).Named($"{name}-ticket");
         var button = new UIRewardVideoButton { placement = name, rvMode = video, skipWithTicketsMode = ticket };
         button.onRewardedVideoAdRewardedCallback += () => paid.Add(name);
         return Ui.Button(name, Hue.Amber, 200, 200, video, ticket).Add(button);
-    }))).Spawn();
+    }
 }
