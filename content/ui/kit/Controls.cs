@@ -32,7 +32,7 @@ public static class Controls
                 .Add(new KnobSlide { Toggle = toggle, Knob = knob });
     }
 
-    static SceneObject ToggleWord(string key, TextStyle style) => Ui.Label(new LocalizedString(key), style, 100);
+    static SceneObject ToggleWord(string key, TextStyle style) => Ui.Label(new LocalizedString(key), style, 88);
 
     static SceneObject ToggleTrack(Color floor, Color wall) => Ui.Image(
         Sketch.Of(ToggleWidth, ToggleHeight, sketch => sketch.Well(Figure.Rounded(ToggleWidth, ToggleHeight, 30), floor, wall),

@@ -35,7 +35,7 @@ public static class RunHud
 
     public static SceneObject TapToPlay() =>
         Ui.Hotspot("tap-to-play").Stretched().OnClick(() => UIManager.Instance.CloseTapToPlay())
-            .Child(Prompt("hud.tapToPlay").At(0, 430))
+            .Child(Prompt("hud.tapToPlay").At(0, 270))
             .Child(Ui.Node("steering-hint").At(0, 120)
                 .Child(Ui.Well(520, 40, 20))
                 .Child(Ui.Icon("arrow", 76).At(-310, 0).Scaled(-1, 1, 1))
