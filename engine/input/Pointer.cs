@@ -16,6 +16,9 @@ public static class Pointer
     /// <summary>Went down in this frame or, when asked in a fixed step, since the step before.</summary>
     public static bool Pressed => (Time.InStep ? sinceLastStep : inFrame).Pressed;
 
+    /// <summary><see cref="Pressed"/>, and no control, popup or ad page took the press.</summary>
+    public static bool PressedOnWorld => Pressed && !Interface.TookPress;
+
     /// <summary>Came up in this frame or, when asked in a fixed step, since the step before.</summary>
     public static bool Released => (Time.InStep ? sinceLastStep : inFrame).Released;
 

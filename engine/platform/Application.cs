@@ -41,7 +41,7 @@ public static class Application
         if (HasFocus == focused) return;
 
         HasFocus = focused;
-        foreach (Action<bool> listener in Delegate.EnumerateInvocationList(FocusChanged)) Log.Guard(listener, focused);
+        Log.GuardEach(FocusChanged, focused);
     }
 
     public static void SetPaused(bool paused)
@@ -49,7 +49,7 @@ public static class Application
         if (IsPaused == paused) return;
 
         IsPaused = paused;
-        foreach (Action<bool> listener in Delegate.EnumerateInvocationList(PauseChanged)) Log.Guard(listener, paused);
+        Log.GuardEach(PauseChanged, paused);
     }
 
     internal static void Open(LaunchOptions options)
@@ -58,17 +58,12 @@ public static class Application
         (IsReachable, HasFocus, IsPaused, TargetFrameRate) = (!options.Offline, true, false, 60);
     }
 
-    internal static void RaiseBeforeFirstScene() => Raise(BeforeFirstScene);
+    internal static void RaiseBeforeFirstScene() => Log.GuardEach(BeforeFirstScene);
 
-    internal static void RaiseAfterFirstScene() => Raise(AfterFirstScene);
+    internal static void RaiseAfterFirstScene() => Log.GuardEach(AfterFirstScene);
 
-    internal static void RaiseQuitting() => Raise(Quitting);
+    internal static void RaiseQuitting() => Log.GuardEach(Quitting);
 
     internal static void Close() =>
         (BeforeFirstScene, AfterFirstScene, PauseChanged, FocusChanged, Quitting) = (null, null, null, null, null);
-
-    static void Raise(Action? listeners)
-    {
-        foreach (Action listener in Delegate.EnumerateInvocationList(listeners)) Log.Guard(listener);
-    }
 }

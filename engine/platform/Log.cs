@@ -35,6 +35,18 @@ public static class Log
         }
     }
 
+    /// <summary>Raises an event so that a listener that throws stops none of the others.</summary>
+    public static void GuardEach(Action? listeners)
+    {
+        foreach (Action listener in Delegate.EnumerateInvocationList(listeners)) Guard(listener);
+    }
+
+    /// <inheritdoc cref="GuardEach(Action)"/>
+    public static void GuardEach<T>(Action<T>? listeners, T argument)
+    {
+        foreach (Action<T> listener in Delegate.EnumerateInvocationList(listeners)) Guard(listener, argument);
+    }
+
     /// <inheritdoc cref="Guard(Action)"/>
     public static void Guard<T>(Action<T>? callback, T argument)
     {

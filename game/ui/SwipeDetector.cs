@@ -19,6 +19,8 @@ public sealed class SwipeDetector : Component
 
     protected override void OnFrame()
     {
+        if (Interface.TookPress) return;
+
         if (Pointer.Pressed) fingerUpPosition = Pointer.Position;
         if (!Pointer.Released && (detectSwipeOnlyAfterRelease || !Pointer.IsDown)) return;
 

@@ -9,6 +9,8 @@ public static class Config
 
     public static bool IsInitialized => Service is { IsInitialized: true };
 
+    internal static IConfigService RequiredService => Service ?? throw new ConfigNotInitializedException();
+
     /// <summary>Loads the shipped catalog, after which handles may be taken.</summary>
     public static void Create()
     {
@@ -20,7 +22,7 @@ public static class Config
             IFileSystem.Default,
             IMetricRecorderFactory.Default,
             new RuntimeCatalogProvider(logger, IFileSystem.Default),
-            LoadPatchSources());
+            LoadPatchSources(logger));
         Service.LoadDefaultCatalog();
     }
 
@@ -30,16 +32,9 @@ public static class Config
         if (IsInitialized) return;
 
         Create();
-        await Service!.Initialize();
+        await RequiredService.Initialize();
         Application.Quitting += Deinitialize;
-        try
-        {
-            Initialized?.Invoke();
-        }
-        catch (Exception exception)
-        {
-            LoggerFactory.Create(typeof(Config)).LogError("Exception while invoking Config.Initialized", exception);
-        }
+        Initialized.SafeInvoke(LoggerFactory.Create(typeof(Config)), "Exception while invoking Config.Initialized");
     }
 
     public static void Deinitialize()
@@ -51,19 +46,14 @@ public static class Config
 
     public static void RequestCatalogUpdate()
     {
-        if (IsInitialized) Service!.RequestCatalogUpdate();
+        if (IsInitialized) RequiredService.RequestCatalogUpdate();
     }
 
     /// <summary>A new handle, which hears of changes for as long as its owner keeps it.</summary>
-    public static IConfigHandle<T> GetHandle<T>() where T : class =>
-        (Service ?? throw new ConfigNotInitializedException()).GetHandle<T>();
+    public static IConfigHandle<T> GetHandle<T>() where T : class => RequiredService.GetHandle<T>();
 
-    static IPatchSource[] LoadPatchSources() =>
-    [
-        .. ReflectionUtility.GetImplementingTypes(typeof(IPatchSource))
-            .Select(ReflectionUtility.CreateInstance)
-            .Cast<IPatchSource>(),
-    ];
+    static List<IPatchSource> LoadPatchSources(ILogger logger) =>
+        ReflectionUtility.CreateAll<IPatchSource>((type, failure) => logger.LogError($"Could not create {type}", failure));
 }
 
 public sealed class ConfigNotInitializedException()

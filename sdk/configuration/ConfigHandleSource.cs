@@ -15,7 +15,7 @@ sealed class ConfigHandleSource
     /// <summary>Builds the value once, and only if someone has asked for the type before.</summary>
     public void NotifyConfigChanged(Type type, Func<object> getValue)
     {
-        if (!store.TryGet(type, out IEnumerable<INotifyConfigChanged> handles)) return;
+        if (!store.TryGet(type, out List<INotifyConfigChanged> handles)) return;
 
         object config = getValue();
         foreach (INotifyConfigChanged handle in handles) handle.NotifyConfigChange(config);
@@ -30,22 +30,21 @@ sealed class WeakHandleStore
     public void Add<T>(ConfigHandle<T> handle)
     {
         if (!handlesByType.TryGetValue(typeof(T), out var references)) handlesByType[typeof(T)] = references = [];
+
+        // Some modules take a handle for every read.
+        references.RemoveAll(reference => !reference.TryGetTarget(out _));
         references.Add(new WeakReference<INotifyConfigChanged>(handle));
     }
 
-    public bool TryGet(Type type, out IEnumerable<INotifyConfigChanged> newestFirst)
+    public bool TryGet(Type type, out List<INotifyConfigChanged> newestFirst)
     {
-        bool known = handlesByType.TryGetValue(type, out var references);
-        newestFirst = Living(references ?? []);
-        return known;
-    }
+        newestFirst = [];
+        if (!handlesByType.TryGetValue(type, out var references)) return false;
 
-    static IEnumerable<INotifyConfigChanged> Living(List<WeakReference<INotifyConfigChanged>> references)
-    {
-        for (int index = references.Count - 1; index >= 0; index--)
+        foreach (WeakReference<INotifyConfigChanged> reference in references)
         {
-            if (references[index].TryGetTarget(out INotifyConfigChanged? handle)) yield return handle;
-            else references.RemoveAt(index);
+            if (reference.TryGetTarget(out INotifyConfigChanged? handle)) newestFirst.Insert(0, handle);
         }
+        return true;
     }
 }

@@ -36,7 +36,7 @@ sealed class ConfigService(
 
         await UpdateCatalog();
         await PruneExternCache();
-        Raise(Initialized, "Error invoking ConfigService.Initialized event.");
+        Initialized.SafeInvoke(logger, "Error invoking ConfigService.Initialized event.");
     }
 
     public void Deinitialize()
@@ -68,7 +68,7 @@ sealed class ConfigService(
             handleSource.NotifyConfigChanged(type, () => catalog.GetConfig(type));
         }
 
-        Raise(CatalogUpdated, "Error invoking CatalogUpdated event");
+        CatalogUpdated.SafeInvoke(logger, "Error invoking CatalogUpdated event");
     }
 
     async Task PruneExternCache()
@@ -80,17 +80,5 @@ sealed class ConfigService(
         var cache = new FileContentCache(fileSystem, logger, metrics, folder, options);
         await cache.Initialize();
         await cache.Prune();
-    }
-
-    void Raise(Action? listeners, string failure)
-    {
-        try
-        {
-            listeners?.Invoke();
-        }
-        catch (Exception exception)
-        {
-            logger.LogError(failure, exception);
-        }
     }
 }

@@ -14,9 +14,7 @@ public sealed class RuntimeCatalogProvider(ILogger logger, IFileSystem fileSyste
     public string? GetCatalog()
     {
         if (fileSystem.FileExists(TargetDirectory.StreamingAssets, CatalogPath))
-        {
             return fileSystem.ReadTextFile(TargetDirectory.StreamingAssets, CatalogPath);
-        }
 
         logger.LogWarning("ConfigCatalog.json not found.");
         return null;

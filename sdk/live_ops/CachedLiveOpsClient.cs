@@ -44,14 +44,14 @@ sealed class CachedLiveOpsClient(
     {
         LiveOpsConfigResponse received = await wireClient.GetConfig(payload, cancellation);
         logger.LogTrace("Remote config received from server");
+        if (ApplicationInfo.IsEditor && received.Warnings is [_, ..] warnings)
+            logger.LogWarning("Received the following warnings from Orvo Console:\n" + string.Join('\n', warnings));
 
         Held? previous = last;
         ConfigResponseData data = FillUnchangedGroups(ConfigResponseData.FromLiveOpsConfiguration(received), previous?.Data);
         EnsureBitArraysDecode(data);
         if (previous is not null && WillProduceTheSameConfig(data, previous.Data))
-        {
             return new LiveOpsResponse(data, null, ConfigSource.Remote) { WillProduceSameConfigAsPrevious = true };
-        }
 
         byte[]? overrides = null;
         if (data.NamesSegmentationFile)
@@ -144,16 +144,12 @@ sealed class CachedLiveOpsClient(
     static SegmentConfigs? ReadSegments(ConfigResponseData data, byte[]? overrides)
     {
         if (overrides is null)
-        {
             return data.NamesSegmentationFile ? throw new InvalidDataException("Its segmentation file is missing.") : null;
-        }
 
         if (!data.NamesSegmentationFile) throw new InvalidDataException("It names no segmentation file, yet there is one.");
         if (!Md5Match(overrides, data.CdnFileMd5Hash)) throw new InvalidDataException("Hash does not match remote file.");
         if (!Overrides.VerifyOverrides(overrides))
-        {
             throw new InvalidDataException("Segmentation file data do not match Overrides layout.");
-        }
 
         return SegmentsConfigsConverter.Convert(Overrides.GetRootAsOverrides(overrides));
     }

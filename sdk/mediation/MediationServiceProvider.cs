@@ -14,11 +14,12 @@ public sealed class MediationServiceProvider
     public MediationServiceProvider()
     {
         ILogger logger = LoggerFactory.Create(typeof(MediationServiceProvider).Namespace!);
-        IConfigService config = Configuration.Config.Service ?? throw new Configuration.ConfigNotInitializedException();
+        IConfigService config = Configuration.Config.RequiredService;
         var analytics = new OrvoSdkAnalytics();
         var initializer = new MediationInitializer(analytics, config, PrivacyService.Instance);
-        List<object> monitors = ReflectionUtility.CreateAll(
-            MonitorContracts.SelectMany(contract => ReflectionUtility.GetImplementingTypes(contract)).Distinct());
+        List<object> monitors = ReflectionUtility.CreateAll<object>(
+            MonitorContracts.SelectMany(contract => ReflectionUtility.GetImplementingTypes(contract)).Distinct(),
+            ReflectionUtility.CreateInstance);
 
         interstitialAdProvider = new(PartsOf<IInterstitialAdMonitor>(AdType.Interstitial));
         rewardedAdProvider = new(PartsOf<IRewardedAdMonitor>(AdType.RewardedVideo));

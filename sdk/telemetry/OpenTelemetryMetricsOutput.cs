@@ -22,9 +22,6 @@ public sealed class OpenTelemetryMetricsOutput : IMetricsOutput
     int queuedCount;
     bool initialized;
 
-    public OpenTelemetryMetricsOutput(IConfigHandle<OpenTelemetryMetricsConfig> configHandle)
-        : this(configHandle, LoggerFactory.Create(typeof(OpenTelemetryMetricsOutput)), INetworkInformation.Default) { }
-
     public OpenTelemetryMetricsOutput(
         IConfigHandle<OpenTelemetryMetricsConfig> configHandle, ILogger logger, INetworkInformation networkInfo)
     {
@@ -65,9 +62,7 @@ public sealed class OpenTelemetryMetricsOutput : IMetricsOutput
     void Register(Sdk.Metric instrument, Metric metric)
     {
         if (metrics.GetOrAdd(instrument, metric).GetType() != metric.GetType())
-        {
             logger.LogError("Metric already exists with different type.");
-        }
     }
 
     async Task DispatchUntil(CancellationToken cancellation)

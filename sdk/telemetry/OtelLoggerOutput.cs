@@ -7,13 +7,13 @@ public sealed class OtelLoggerOutput : ILogOutput
 
     readonly IConfigHandle<OtelLoggerConfig> configHandle;
     readonly ILogger logger = LoggerFactory.Create(OwnCategory);
-    readonly INetworkInformation networkInfo = INetworkInformation.Default;
+    readonly INetworkInformation networkInfo;
     bool initialized;
     int sentLogsCount;
 
-    public OtelLoggerOutput(IConfigHandle<OtelLoggerConfig> configHandle)
+    public OtelLoggerOutput(IConfigHandle<OtelLoggerConfig> configHandle, INetworkInformation networkInfo)
     {
-        this.configHandle = configHandle;
+        (this.configHandle, this.networkInfo) = (configHandle, networkInfo);
         configHandle.UpdateAvailable += configHandle.UpdateConfig;
     }
 

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 using Microsoft.Extensions.Time.Testing;
 
 // The engine is one per process.
@@ -14,6 +13,8 @@ namespace Brassline.Tests;
 public abstract class EngineTest : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
+
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
     readonly SynchronizationContext? engineContext;
@@ -40,28 +41,31 @@ public abstract class EngineTest : IDisposable
 
     protected IEnumerable<LogLine> Logged => lines;
 
-    protected IEnumerable<string> Errors => lines.Where(line => line.Severity == LogSeverity.Error).Select(line => line.ToString());
+    protected IEnumerable<string> Errors =>
+        lines.Where(line => line.Severity == LogSeverity.Error).Select(line => line.ToString());
 
     public virtual void Dispose()
     {
         GameLoop.Close();
+        Settle();
         Log.Written -= lines.Enqueue;
         SynchronizationContext.SetSynchronizationContext(outerContext);
         Directory.Delete(folder, recursive: true);
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Runs frames, letting background work finish before each unless it hangs.</summary>
+    /// <summary>Runs frames, letting background work finish before and after each.</summary>
     protected void Frames(int count = 1)
     {
         // xunit wraps the context around a test, and would wait for ever for a continuation still queued when the test ends.
         SynchronizationContext.SetSynchronizationContext(engineContext);
         for (int frame = 0; frame < count; frame++)
         {
-            BackgroundWait.Settle();
+            Settle();
             VirtualClock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             GameLoop.Frame(FrameSeconds);
         }
+        Settle();
     }
 
     protected void Seconds(float seconds) => Frames((int)MathF.Round(seconds / FrameSeconds));
@@ -92,19 +96,13 @@ public abstract class EngineTest : IDisposable
     protected void Reopen(Action? whileClosed = null)
     {
         GameLoop.Close();
+        Settle();
         whileClosed?.Invoke();
         GameLoop.Open(Options);
     }
 
-    static class BackgroundWait
-    {
-        static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
-        static readonly Stopwatch Busy = new();
-
-        public static void Settle()
-        {
-            Busy.Start();
-            if (SpinWait.SpinUntil(() => Background.IsIdle, Busy.Elapsed < Patience ? Patience : TimeSpan.FromMilliseconds(1))) Busy.Reset();
-        }
-    }
+    /// <summary>Holds the clock still for real work, however slow the machine, but not for a server that keeps silent.</summary>
+    static void Settle() => Assert.True(
+        SpinWait.SpinUntil(static () => Background.IsIdle || LoopbackServer.IsKeepingSomeoneWaiting, Patience),
+        "Background work did not end.");
 }

@@ -28,6 +28,8 @@ public sealed record Reply(int Status, byte[] Body, string ContentType = "applic
 /// <summary>A real HTTP server on a free loopback port, written on sockets so that it can also misbehave.</summary>
 public sealed class LoopbackServer : IDisposable
 {
+    static readonly List<Socket> Ignored = [];
+
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly CancellationTokenSource stopping = new();
     readonly ConcurrentQueue<ReceivedRequest> requests = new();
@@ -38,6 +40,15 @@ public sealed class LoopbackServer : IDisposable
         listener.Start();
         Address = $"http://{listener.LocalEndpoint}";
         _ = Task.Run(Accept);
+    }
+
+    /// <summary>Whether any server is giving the silent treatment to a client that has yet to hang up.</summary>
+    public static bool IsKeepingSomeoneWaiting
+    {
+        get
+        {
+            lock (Ignored) return Ignored.Exists(socket => !socket.Poll(TimeSpan.Zero, SelectMode.SelectRead));
+        }
     }
 
     /// <summary>Has no trailing slash. After disposal, connections to it are refused.</summary>
@@ -66,12 +77,26 @@ public sealed class LoopbackServer : IDisposable
         ReceivedRequest request = await Read(stream);
         requests.Enqueue(request);
         Reply reply = Answer(request);
-        if (reply == Reply.Silence) await Task.Delay(Timeout.Infinite, stopping.Token);
+        if (reply == Reply.Silence) await Ignore(client.Client);
 
         await stream.WriteAsync(Encoding.ASCII.GetBytes(
             $"HTTP/1.1 {reply.Status} {(HttpStatusCode)reply.Status}\r\nContent-Type: {reply.ContentType}\r\n"
             + $"Content-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n"));
         await stream.WriteAsync(reply.Body.AsMemory(0, reply.IsCut ? reply.Body.Length / 2 : reply.Body.Length));
+    }
+
+    /// <summary>Ends only with the server, by being cancelled.</summary>
+    async Task Ignore(Socket socket)
+    {
+        lock (Ignored) Ignored.Add(socket);
+        try
+        {
+            await Task.Delay(Timeout.Infinite, stopping.Token);
+        }
+        finally
+        {
+            lock (Ignored) Ignored.Remove(socket);
+        }
     }
 
     static async Task<ReceivedRequest> Read(Stream stream)

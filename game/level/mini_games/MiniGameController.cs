@@ -107,7 +107,7 @@ public sealed partial class MiniGameController : Manager<MiniGameController>
     // In the card game the player aims: the runner fires at the aim point later in the same frame.
     protected override void OnFrame()
     {
-        if (!isStarted || !IsCardGame || !Pointer.Pressed) return;
+        if (!isStarted || !IsCardGame || !Pointer.PressedOnWorld) return;
 
         (Vector3 origin, Vector3 direction) = Camera.Main.ScreenToRay(Pointer.Position);
         if (Physics.Raycast(origin, direction, Camera.Main.FarClip, GameLayers.Target, out RayHit hit))

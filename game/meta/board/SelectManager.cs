@@ -16,7 +16,7 @@ public sealed class SelectManager : Component
     public required float dropOffset { get; init; }
 
     /// <summary>The board lies under the menu, and takes only the presses that the menu lets through.</summary>
-    static bool TakesPress => Pointer.Pressed && !Interface.TookPress && Screen.Contains(Pointer.Position)
+    static bool TakesPress => Pointer.PressedOnWorld && Screen.Contains(Pointer.Position)
         && UIManager.Instance.IdlePage.Active && !NewItemController.Instance.IsActive && !SpawnManager.Instance.IsAutoMerging;
 
     protected override void OnCreate() => mergeOnDrag = VUZValuesManager.Instance.MergeOnDragEnabled;

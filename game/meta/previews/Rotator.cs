@@ -33,6 +33,11 @@ public sealed class Rotator : Component
     /// <summary>The player took hold of a model, so the hint that says they can has done its work.</summary>
     public static event Action? Grabbed;
 
+    // A prize stands in front of its page's backdrop, so a press that the backdrop took reached the prize first.
+    static bool IsPressed => Pointer.PressedOnWorld
+        || (Pointer.Pressed && Interface.ControlAt(Pointer.Position) is Blocker backdrop
+            && backdrop.Object.FindAbove<Canvas>() is { Space: CanvasSpace.Camera });
+
     public void Reset() => Object.RotateLocalTo(DefaultRotation, 0.1f);
 
     protected override void OnDisable() => isRotating = false;
@@ -51,7 +56,7 @@ public sealed class Rotator : Component
 
     void FollowPointer()
     {
-        if (Pointer.Pressed && (!limitControl || Pointer.Position.Y > Screen.Centre.Y))
+        if (IsPressed && (!limitControl || Pointer.Position.Y > Screen.Centre.Y))
         {
             (initialTouchPosition, initialRotation, isRotating) = (Pointer.Position, Object.Rotation, true);
             Grabbed?.Invoke();

@@ -55,7 +55,7 @@ public sealed partial class PlayerController
         bool isAhead = aim.Z >= Position.Z + NearestAim;
         GetParentWeapon.Rotation =
             isAhead ? Quaternion.Facing((aim - GetParentWeapon.Position) with { Y = 0 }) : Quaternion.Identity;
-        if (!Pointer.Pressed) return;
+        if (!Pointer.PressedOnWorld) return;
 
         UIManager.Instance.OpenCrosshair(false);
         if (game.IsCardGame) CrosshairController.Instance.PositionChanged();

@@ -46,7 +46,7 @@ public sealed partial class PlayerController
     void Steer()
     {
         float dragged = press && Pointer.IsDown ? Pointer.Position.X - lastPointerX : 0;
-        (press, lastPointerX) = (Pointer.IsDown, Pointer.Position.X);
+        (press, lastPointerX) = (Pointer.IsDown && !Interface.TookPress, Pointer.Position.X);
         if (!gameOn || !control || Time.Scale == 0 || dragged == 0) return;
 
         Vector3 place = Object.LocalPosition;

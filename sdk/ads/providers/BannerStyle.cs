@@ -21,9 +21,7 @@ public sealed class BannerStyle() : IBannerStyle, INotifyPropertyChanged
     public BannerStyle(BannerPosition position, Color backgroundColor) : this() =>
         (Position, BackgroundColor) = (position, backgroundColor);
 
-    public BannerStyle(IReadOnlyBannerStyle style) : this(style.Position, style.BackgroundColor)
-    {
-    }
+    public BannerStyle(IReadOnlyBannerStyle style) : this(style.Position, style.BackgroundColor) { }
 
     public event PropertyChangedEventHandler? PropertyChanged;
 

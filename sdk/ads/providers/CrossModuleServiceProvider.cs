@@ -17,9 +17,8 @@ public sealed class CrossModuleServiceProvider
 
     public T? GetService<T>() where T : class
     {
-        Type contract = typeof(IServiceProvider<T>);
-        if (!serviceProviders.Exists(contract.IsInstanceOfType))
-            serviceProviders.AddRange(ReflectionUtility.CreateAll(ReflectionUtility.GetImplementingTypes(contract)));
+        if (!serviceProviders.OfType<IServiceProvider<T>>().Any())
+            serviceProviders.AddRange(ReflectionUtility.CreateAll<IServiceProvider<T>>());
 
         return serviceProviders.OfType<IServiceProvider<T>>().MaxBy(PriorityOf)?.GetService();
     }

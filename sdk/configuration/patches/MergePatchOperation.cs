@@ -19,10 +19,7 @@ public sealed class MergePatchOperation(string targetConfigId, PropertyPath prop
     public bool ApplyTo(JObject config)
     {
         if (PropertyPath.IsEmpty)
-        {
             return JsonMerger.Merge(config, newValue as JObject ?? JObject.FromObject(newValue), MergeSettings);
-        }
-
 
         JToken value = newValue as JToken ?? JToken.FromObject(newValue);
         try

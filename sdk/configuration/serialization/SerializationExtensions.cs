@@ -14,11 +14,8 @@ public interface IConfigSerializationExtension
 static class SerializationExtensions
 {
     public static IReadOnlyList<IConfigSerializationExtension> Extensions { get; } =
-    [
-        .. ReflectionUtility.GetImplementingTypes(typeof(IConfigSerializationExtension))
-            .Select(TryCreate)
-            .OfType<IConfigSerializationExtension>(),
-    ];
+        ReflectionUtility.CreateAll<IConfigSerializationExtension>(
+            (type, failure) => Log.Info($"Failed to create instance of {type}: {failure}"));
 
     public static IReadOnlyList<JsonConverter> JsonConverters { get; } =
         [.. Extensions.SelectMany(extension => extension.CreateConverters() ?? [])];
@@ -34,17 +31,4 @@ static class SerializationExtensions
             return false;
         }
     });
-
-    static object? TryCreate(Type type)
-    {
-        try
-        {
-            return ReflectionUtility.CreateInstance(type);
-        }
-        catch (Exception exception)
-        {
-            Log.Info($"Failed to create instance of {type}: {exception}");
-            return null;
-        }
-    }
 }

@@ -9,7 +9,7 @@ public sealed class AnalyticsDatabase
     const string LegacyKey = SdkKeys.Prefix + "analytics-database";
 
     static readonly JsonSerializerSettings Reading =
-        new() { NullValueHandling = NullValueHandling.Ignore, DateParseHandling = DateParseHandling.None };
+        new(PlainJson.Settings) { NullValueHandling = NullValueHandling.Ignore };
 
     IFileSystem files = IFileSystem.Default;
 
@@ -52,7 +52,7 @@ public sealed class AnalyticsDatabase
         AnalyticsDatabaseUpdated?.Invoke();
         try
         {
-            files.WriteTextFile(TargetDirectory.Persistent, FilePath, JsonConvert.SerializeObject(this));
+            files.WriteTextFile(TargetDirectory.Persistent, FilePath, PlainJson.Write(this));
             return true;
         }
         catch (FileOperationException exception)

@@ -29,6 +29,8 @@ public abstract record AnalyticsEvent(string EventCategory)
 
     public virtual string EventName => ToUnderscoreCase(GetType().Name);
 
+    public LiveOpsApplication? ActiveApplication => LiveOpsService.Instance.LiveOpsApplication;
+
     /// <summary>"LevelFirstCompletion" gives level_first_completion, and "HTTPRequest" http_request.</summary>
     public static string ToUnderscoreCase(string name)
     {
@@ -56,8 +58,7 @@ public abstract record AnalyticsEvent(string EventCategory)
         }
 
         foreach ((string name, object value) in ExtraParameters ?? new Dictionary<string, object>()) data[name] = value;
-        if (LiveOpsService.Instance.LiveOpsApplication?.EnvironmentName is { Length: > 0 } environment)
-            data["liveops_env"] = environment;
+        if (ActiveApplication?.EnvironmentName is { Length: > 0 } environment) data["liveops_env"] = environment;
         return data;
     }
 }

@@ -8,6 +8,6 @@ public static class AnalyticsEventTracker
     public static void TrackEvent(AnalyticsEvent tracked) => ThreadInfo.RunOnMainThread(() =>
     {
         OrvoBridgeServices.Tell(OrvoBridgeServices.Analytics, service => service.TrackEvent(tracked));
-        foreach (Action<AnalyticsEvent> listener in Delegate.EnumerateInvocationList(EventTracked)) Log.Guard(listener, tracked);
+        Log.GuardEach(EventTracked, tracked);
     });
 }

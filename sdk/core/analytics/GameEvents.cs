@@ -61,8 +61,6 @@ public sealed record MenuOpened(string MenuName) : SessionEvent;
 public sealed record MenuClosed(string MenuName) : SessionEvent;
 
 /// <summary>One request to the live-ops server.</summary>
-public sealed record EngineRequestEvent(string RequestPath, string? Error, long RequestTimeMilliseconds, string? LiveopsUserId)
-    : AnalyticsEvent(EventCategories.RemoteConfigurationFetch)
-{
-    public bool Success => string.IsNullOrEmpty(Error);
-}
+public sealed record EngineRequestEvent(
+    string RequestPath, bool Success, string? Error, long RequestTimeMilliseconds, string? LiveopsUserId)
+    : AnalyticsEvent(EventCategories.RemoteConfigurationFetch);

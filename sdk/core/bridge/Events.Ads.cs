@@ -74,6 +74,16 @@ public static partial class Events
         remove => bannerLoadFailed -= value;
     }
 
+    // Packages may subscribe to these, but nothing raises them.
+    public static event Action<AdInfo> onRewardedVideoAdClickedEvent { add { } remove { } }
+    public static event Action<AdInfo> onInterstitialAdLoadFailedEvent { add { } remove { } }
+    public static event Action<AdInfo> onInterstitialAdClickedEvent { add { } remove { } }
+    public static event Action<AdInfo> onInterstitialAdOpenedEvent { add { } remove { } }
+    public static event Action<AdInfo> onBannerAdClickedEvent { add { } remove { } }
+    public static event Action<AdInfo> onBannerAdLeftApplicationEvent { add { } remove { } }
+    public static event Action<AdInfo> onBannerAdScreenDismissedEvent { add { } remove { } }
+    public static event Action<string> onBannerAdScreenPresentedEvent { add { } remove { } }
+
     static void ResetAdEvents()
     {
         (rewardedAvailabilityChanged, rewardEarned) = (null, null);

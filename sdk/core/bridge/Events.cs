@@ -27,10 +27,7 @@ public static partial class Events
         ResetAdEvents();
     }
 
-    internal static void OnInitialized()
-    {
-        foreach (Action handler in Delegate.EnumerateInvocationList(initialized)) Log.Guard(handler);
-    }
+    internal static void OnInitialized() => Log.GuardEach(initialized);
 
     internal static void OnPrivacyFlowCompleted()
     {

@@ -22,6 +22,15 @@ public interface IOrvoQuillAds
 
     void ShowHighValueInterstitial(string placement);
 
+    // Full-screen ads load by themselves, so asking for one changes nothing.
+    void LoadExtraRewardedVideoAd(string adUnitId) { }
+
+    void LoadHighValueRewardedVideoAd() { }
+
+    void LoadExtraInterstitial(string adUnitId) { }
+
+    void LoadHighValueInterstitial() { }
+
     void LoadBanner(BannerPosition position = BannerPosition.Bottom);
 
     void SetBannerPosition(BannerPosition position);

@@ -43,23 +43,24 @@ public sealed partial class OrvoBridge : IOrvoQuillAds
     public int GetBannerHeight() => Ads?.Banner.GetAdRect().Height ?? 0;
 
     public IReadOnlyList<BannerData> GetAllDisplayedBannerData() =>
-        GetBannerHeight() > 0 ? [new BannerData(new BannerStyle(Ads!.Banner.AdStyle))] : [];
+        Ads?.Banner is { } banner && GetBannerHeight() > 0 ? [new BannerData(new BannerStyle(banner.AdStyle))] : [];
 
     void LoadBannerNow() => Ads?.Banner.LoadAd(null);
 
-    static void CreateAdverts()
+    static Adverts CreateAdverts()
     {
-        IConfigService config = Configuration.Config.Service ?? throw new Configuration.ConfigNotInitializedException();
+        IConfigService config = Configuration.Config.RequiredService;
         bool dummyForced = config.GetHandle<AdProviderSelectionConfig>().Config.ForcesDummyAds;
         var backEnds = new CrossModuleServiceProvider();
         backEnds.SetPriority(typeof(DummyAdsServiceProvider).FullName!, dummyForced ? int.MaxValue : int.MinValue);
 
-        Adverts adverts = OrvoQuill.Adverts = new Adverts(
+        var adverts = new Adverts(
             config, backEnds.GetService<IRewardedAdProvider>(), backEnds.GetService<IInterstitialAdProvider>(),
             backEnds.GetService<IBannerAdProvider>());
         Analytics.Ads.Initialize(adverts, config);
         Events.SubscribeToAdEvents(adverts);
+        return adverts;
     }
 
-    static Task StartAdsInitialization() => OrvoQuill.Adverts!.InitializeAsync();
+    static void StartAdsInitialization() => OrvoQuill.Adverts?.InitializeAsync().Forget();
 }

@@ -39,7 +39,7 @@ public sealed partial class OrvoBridge : IOrvoQuillInitialization
         if (!await CoreInitializer.GetFirstInitializationPhaseResultAsync()) return;
 
         await RiviDezuz.Varnel.Config.Initialize();
-        CreateAdverts();
+        OrvoQuill.Adverts = CreateAdverts();
         await PlayerMonetizationProfile.Instance.Initialize();
 
         WhenInitialized(PushConsents);
@@ -65,7 +65,7 @@ public sealed partial class OrvoBridge : IOrvoQuillInitialization
     {
         while (!INetworkInformation.Default.IsNetworkReachable) await Clock.Delay(InternetCheckInterval);
 
-        StartAdsInitialization().Forget();
+        StartAdsInitialization();
         InitializeServices(OrvoBridgeServices.Attributions, "attribution");
         AttributionEventCounter.Initialize();
         if (OrvoBridgeServices.CustomerSupport is { } support) InitializeService(support);

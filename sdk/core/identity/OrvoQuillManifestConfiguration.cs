@@ -54,7 +54,7 @@ public sealed class OrvoQuillManifestConfiguration
         try
         {
             string json = IFileSystem.Default.ReadTextFile(TargetDirectory.StreamingAssets, FilePath);
-            return JsonConvert.DeserializeObject<OrvoQuillManifestConfiguration>(json, PlainJson.Settings);
+            return PlainJson.Read<OrvoQuillManifestConfiguration>(json);
         }
         catch (Exception exception) when (exception is JsonException or FileOperationException)
         {

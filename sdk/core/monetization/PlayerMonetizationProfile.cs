@@ -22,10 +22,9 @@ public sealed class PlayerMonetizationProfile(IFileSystem files)
         {
             if (!files.FileExists(TargetDirectory.Persistent, FileName)) return;
 
-            Document? saved =
-                JsonConvert.DeserializeObject<Document>(await files.ReadTextFileAsync(TargetDirectory.Persistent, FileName));
-            ltv.Restore(saved?.RevenueRecords ?? []);
-            foreach ((string adType, List<double>? revenues) in saved?.AbpImpressionRecords ?? [])
+            var saved = PlainJson.Read<Document>(await files.ReadTextFileAsync(TargetDirectory.Persistent, FileName));
+            ltv.Restore(saved.RevenueRecords ?? []);
+            foreach ((string adType, List<double>? revenues) in saved.AbpImpressionRecords ?? [])
                 abp.Add(adType, revenues ?? []);
         }
         catch (Exception exception) when (exception is JsonException or FileOperationException)
@@ -56,7 +55,7 @@ public sealed class PlayerMonetizationProfile(IFileSystem files)
         await saveLock.WaitAsync();
         try
         {
-            string json = JsonConvert.SerializeObject(new Document(ltv.RevenueRecords, abp.BidPriceRecords));
+            string json = PlainJson.Write(new Document(ltv.RevenueRecords, abp.BidPriceRecords));
             await files.WriteTextFileAsync(TargetDirectory.Persistent, FileName, json);
         }
         catch (FileOperationException exception)

@@ -12,6 +12,10 @@ public static class DataPrivacy
         public static bool IsTailoredAdsGranted => IsGranted(ConsentKind.AdsTailoring);
         public static bool IsIOSIDFAFlowDone => PrivacyInformation.StatusOf(ConsentKind.Tracking) != ConsentStatus.NotDetermined;
 
+        public static bool IsiOS14_5OrHigher => false;
+
+        public static void Show() => ShowDataPrivacySettings();
+
         public static void ShowDataPrivacySettings()
         {
             if (PrivacyService.Instance.IsInitialized)

@@ -4,18 +4,18 @@ namespace Orvo.Sdk;
 public sealed class PrivacyService
 {
     readonly Func<PrivacyConfig> readConfig;
-    readonly IEnumerable<IConsentProvider> candidates;
+    readonly Func<List<IConsentProvider>> createProviders;
     readonly List<IConsentProvider> providers = [];
     bool trackingWasRequested;
 
-    internal PrivacyService(Func<PrivacyConfig> readConfig, IEnumerable<IConsentProvider> candidates) =>
-        (this.readConfig, this.candidates) = (readConfig, candidates);
+    internal PrivacyService(Func<PrivacyConfig> readConfig, Func<List<IConsentProvider>> createProviders) =>
+        (this.readConfig, this.createProviders) = (readConfig, createProviders);
 
     public event Action<ConsentKind, ConsentStatus>? ConsentStatusChanged;
     public event Action? Initialized;
 
     public static PrivacyService Instance { get; } =
-        new(() => Configuration.Config.GetHandle<PrivacyConfig>().Config, DiscoverProviders());
+        new(() => Configuration.Config.GetHandle<PrivacyConfig>().Config, CreateProviders);
 
     public bool IsInitialized { get; private set; }
 
@@ -25,7 +25,7 @@ public sealed class PrivacyService
     {
         if (IsInitialized) return;
 
-        if (readConfig().EnablePrivacyService) providers.AddRange(candidates);
+        if (readConfig().EnablePrivacyService) providers.AddRange(createProviders());
         foreach (IConsentProvider provider in providers) await provider.Initialize();
 
         ConsentStatusChanged += PrivacyInformation.Relay;
@@ -110,26 +110,8 @@ public sealed class PrivacyService
 
     static string NoProviderFor(ConsentKind consentKind) => $"Cannot find any provider to obtain consent: {consentKind}";
 
-    static IEnumerable<IConsentProvider> DiscoverProviders()
-    {
-        foreach (Type type in ReflectionUtility.GetImplementingTypes(typeof(IConsentProvider)))
-        {
-            if (TryCreate(type) is { } provider) yield return provider;
-        }
-    }
-
-    static IConsentProvider? TryCreate(Type type)
-    {
-        try
-        {
-            return (IConsentProvider)ReflectionUtility.CreateInstance(type);
-        }
-        catch (Exception exception)
-        {
-            Logger.LogError($"Could not create a consent provider type `{type}`", exception);
-            return null;
-        }
-    }
+    static List<IConsentProvider> CreateProviders() => ReflectionUtility.CreateAll<IConsentProvider>(
+        (type, failure) => Logger.LogError($"Could not create a consent provider type `{type}`", failure));
 
     IConsentProvider? ProviderOf(ConsentKind consentKind) =>
         providers.Find(provider => provider.SupportedConsents.Contains(consentKind));

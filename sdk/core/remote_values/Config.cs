@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Orvo.Sdk;
 
 namespace RiviDezuz.Varnel;
@@ -20,6 +19,13 @@ public static class Config
             else initializedHandlers += value;
         }
         remove => initializedHandlers -= value;
+    }
+
+    /// <summary>The older name of <see cref="OnInitialized"/>.</summary>
+    public static event Action onInitialized
+    {
+        add => OnInitialized += value;
+        remove => OnInitialized -= value;
     }
 
     /// <summary>Raised after every update of the configuration, whether or not it was applied.</summary>
@@ -47,6 +53,13 @@ public static class Config
     public static DebugOptions DebugOptions => Instance.DebugOptions;
     public static string LastConfigHash => Instance.GeneralConfigGroup?.Hash ?? "";
 
+    // The server no longer hands out external tokens.
+    public static string ExternalToken0 => "";
+    public static string ExternalToken1 => "";
+    public static string ExternalToken2 => "";
+    public static string ExternalToken3 => "";
+    public static string ExternalToken4 => "";
+
     public static async Task Initialize()
     {
         OrvoQuillManifestConfiguration.TryGetString(out string token, "manifest", "token");
@@ -62,7 +75,7 @@ public static class Config
         await UpdateConfiguration();
         RefreshRelay.ConfigRefreshRequested += () => UpdateConfiguration().Forget();
         Initialized = true;
-        foreach (Action handler in Delegate.EnumerateInvocationList(initializedHandlers)) Log.Guard(handler);
+        Log.GuardEach(initializedHandlers);
     }
 
     public static Task UpdateConfiguration() => Instance.FetchConfig(Identifiers.SdkUserId);
@@ -96,13 +109,13 @@ public static class Config
     {
         SegmentationInfo info = Instance.SegmentationInfo;
         VariantIds.Value = info.VariantIds;
-        VENTRI_ID.Value = JsonConvert.SerializeObject(info.VariantIds);
+        VENTRI_ID.Value = PlainJson.Write(info.VariantIds);
         SegmentationIdentifiers.PlayerSegmentsId = info.SegmentBitArray;
         SegmentationIdentifiers.SegmentationNames = info.SegmentNames;
         RefreshRelay.EventPredicatesForRefresh = info.SegmentationEventPredicates;
         SegmentationIdentifiers.RaiseChanged();
     }
 
-    static void OnRequestCompleted(CompletedRequestInfo request) => AnalyticsEventTracker.TrackEvent(
-        new EngineRequestEvent(request.RequestPath, request.Error, (long)request.Duration.TotalMilliseconds, request.UserId));
+    static void OnRequestCompleted(CompletedRequestInfo request) => AnalyticsEventTracker.TrackEvent(new EngineRequestEvent(
+        request.RequestPath, request.Error is null, request.Error, (long)request.Duration.TotalMilliseconds, request.UserId));
 }

@@ -27,16 +27,7 @@ static class OrvoBridgeServices
     /// <summary>Calls each service; one that throws troubles neither the others nor the caller.</summary>
     public static void Tell<T>(List<T> services, Action<T> call) where T : ISdkService
     {
-        foreach (T service in services)
-        {
-            try
-            {
-                call(service);
-            }
-            catch (Exception exception)
-            {
-                LoggerFactory.Create(typeof(OrvoBridgeServices)).LogError($"Exception in {service.GetType().Name}", exception);
-            }
-        }
+        ILogger logger = LoggerFactory.Create(typeof(OrvoBridgeServices));
+        foreach (T service in services) call.SafeInvoke(service, logger, $"Exception in {service.GetType().Name}");
     }
 }

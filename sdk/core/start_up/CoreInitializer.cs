@@ -55,8 +55,8 @@ public static class CoreInitializer
         try
         {
             await Configuration.Config.Initialize();
-            Container.AddSingleton(Configuration.Config.Service!);
-            Container.DependencyProviders.Add(new ConfigHandleDependencyProvider(Configuration.Config.Service!));
+            Container.AddSingleton(Configuration.Config.RequiredService);
+            Container.DependencyProviders.Add(new ConfigHandleDependencyProvider(Configuration.Config.RequiredService));
 
             var loggers =
                 Container.CreateInstance<StreamLoggerFactory>(new InstantiatedCollectionProvider<ILogOutput>(Container));

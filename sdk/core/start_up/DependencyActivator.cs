@@ -35,21 +35,7 @@ public sealed class DependencyActivator
     }
 
     /// <summary>One instance of every class behind the contract. One that cannot be created is logged and left out.</summary>
-    public List<T> InstantiateAllImplementors<T>()
-    {
-        List<T> instances = [];
-        foreach (Type type in ReflectionUtility.GetImplementingTypes(typeof(T)))
-        {
-            try
-            {
-                instances.Add((T)CreateInstance(type));
-            }
-            catch (Exception exception)
-            {
-                LoggerFactory.Create(this).LogError($"Could not create {type}", exception);
-            }
-        }
-
-        return instances;
-    }
+    public List<T> InstantiateAllImplementors<T>() => ReflectionUtility.CreateAll<T>(
+        ReflectionUtility.GetImplementingTypes(typeof(T)), type => CreateInstance(type),
+        (type, failure) => LoggerFactory.Create(this).LogError($"Could not create {type}", failure));
 }

@@ -27,7 +27,7 @@ public sealed class FileContentCache(
     public Task Initialize() => Background.Run(() =>
     {
         SessionNumber = (Read<State>(statePath)?.SessionNumber ?? 0) + 1;
-        files.WriteTextFile(TargetDirectory.None, statePath, JsonConvert.SerializeObject(new State(SessionNumber)));
+        files.WriteTextFile(TargetDirectory.None, statePath, PlainJson.Write(new State(SessionNumber)));
         RecordMetrics();
     });
 
@@ -65,7 +65,7 @@ public sealed class FileContentCache(
 
         try
         {
-            return JsonConvert.DeserializeObject<T>(files.ReadTextFile(TargetDirectory.None, path));
+            return PlainJson.Read<T>(files.ReadTextFile(TargetDirectory.None, path));
         }
         catch (Exception exception) when (exception is JsonException or FileOperationException)
         {

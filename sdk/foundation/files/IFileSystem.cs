@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Orvo.Sdk;
 
 /// <summary>
@@ -31,8 +29,7 @@ public interface IFileSystem
     void WriteBinaryFile(TargetDirectory directory, string path, byte[] bytes);
 
     /// <inheritdoc cref="WriteBinaryFile"/>
-    void WriteTextFile(TargetDirectory directory, string path, string text) =>
-        WriteBinaryFile(directory, path, Encoding.UTF8.GetBytes(text));
+    void WriteTextFile(TargetDirectory directory, string path, string text);
 
     IEnumerable<string> EnumerateFiles(TargetDirectory directory, string path) =>
         EnumerateFileInfos(directory, path).Select(file => file.FullName);

@@ -20,7 +20,7 @@ public sealed class HttpRequestExecutionException(string failure, HttpRequestFai
     public HttpRequestFailureCause Cause => cause;
     public int AttemptsMade { get; internal set; }
 
-    /// <summary>The response to the last attempt, if there was one.</summary>
+    /// <summary>The last response, if any attempt got one.</summary>
     public HttpResponseMessage? HttpResponseMessage { get; internal set; }
 
     public HttpStatusCode? StatusCode => HttpResponseMessage?.StatusCode;

@@ -6,7 +6,7 @@ namespace Orvo.Sdk;
 public sealed class RequestBuilder<TResponse>
 {
     readonly Func<HttpResponseMessage, JsonSerializerSettings, TResponse> read;
-    JsonSerializerSettings deserialization = new() { DateParseHandling = DateParseHandling.None };
+    JsonSerializerSettings deserialization = PlainJson.Settings;
     HttpRequestDescription request;
     bool built;
 

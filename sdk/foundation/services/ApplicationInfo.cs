@@ -58,7 +58,9 @@ public sealed record DesktopApplicationInfo : IApplicationInfo
     public string OsRelease => Environment.OSVersion.Version.ToString();
     public TargetRuntimePlatform TargetRuntimePlatform { get; init; } = TargetRuntimePlatform.Unsupported;
     public string RuntimePlatformName { get; init; } = Application.PlatformName;
-    public string UserAgent => RuntimePlatformName.ToUpperInvariant();
+    public string UserAgent =>
+        TargetRuntimePlatform == TargetRuntimePlatform.Unsupported ? "OTHER" : $"{TargetRuntimePlatform}".ToUpperInvariant();
+
     public string DeviceModel => $"Desktop {RuntimeInformation.OSArchitecture}";
     public string DeviceUniqueIdentifier => Guid.Empty.ToString();
 

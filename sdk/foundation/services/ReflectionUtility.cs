@@ -33,8 +33,28 @@ public static class ReflectionUtility
 
     public static object CreateInstance(Type type) => Activator.CreateInstance(type)!;
 
-    /// <summary>One instance of each class. One whose constructor fails is left out without a word.</summary>
-    public static List<object> CreateAll(IEnumerable<Type> types) => [.. types.Select(TryCreate).OfType<object>()];
+    /// <summary>One instance of every class behind the contract. One whose constructor fails is left out.</summary>
+    public static List<T> CreateAll<T>(Action<Type, Exception>? onFailure = null) =>
+        CreateAll<T>(GetImplementingTypes(typeof(T)), CreateInstance, onFailure);
+
+    /// <summary>One instance of each class. One that cannot be created is left out.</summary>
+    public static List<T> CreateAll<T>(
+        IEnumerable<Type> types, Func<Type, object> create, Action<Type, Exception>? onFailure = null)
+    {
+        List<T> instances = [];
+        foreach (Type type in types)
+        {
+            try
+            {
+                instances.Add((T)create(type));
+            }
+            catch (Exception exception)
+            {
+                onFailure?.Invoke(type, exception);
+            }
+        }
+        return instances;
+    }
 
     /// <summary>The base may be an open generic type.</summary>
     public static bool InheritsOrImplements(Type type, Type baseType)
@@ -45,17 +65,5 @@ public static class ReflectionUtility
             || (type.BaseType is { } parent && InheritsOrImplements(parent, baseType));
 
         bool Closes(Type candidate) => candidate.IsGenericType && candidate.GetGenericTypeDefinition() == baseType;
-    }
-
-    static object? TryCreate(Type type)
-    {
-        try
-        {
-            return CreateInstance(type);
-        }
-        catch (Exception exception) when (exception is TargetInvocationException or MissingMethodException)
-        {
-            return null;
-        }
     }
 }

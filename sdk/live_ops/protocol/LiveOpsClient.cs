@@ -28,7 +28,6 @@ sealed class LiveOpsClient(LiveOpsClientConfig config, ILogger logger) : ILiveOp
             HttpResponse<LiveOpsConfigResponse> response = await HttpRequestBuilder.Post<LiveOpsConfigResponse>(address)
                 .SetRetries(config.RequestRetryCount)
                 .SetJsonRequestBody(payload)
-                .SetContentDeserializationSettings(PlainJson.Settings)
                 .UseHttpClient("sdk-liveops")
                 .SetSingleRequestTimeout(config.SingleRequestTimeout)
                 .Build()
@@ -85,15 +84,6 @@ sealed class LiveOpsClient(LiveOpsClientConfig config, ILogger logger) : ILiveOp
         }
     }
 
-    void TrackRequestCompleted(CompletedRequestInfo info)
-    {
-        try
-        {
-            RequestCompleted?.Invoke(info);
-        }
-        catch (Exception exception)
-        {
-            logger.LogError("Error while invoking RequestCompleted", exception);
-        }
-    }
+    void TrackRequestCompleted(CompletedRequestInfo info) =>
+        RequestCompleted.SafeInvoke(info, logger, "Error while invoking RequestCompleted");
 }

@@ -10,6 +10,7 @@ sealed record LiveOpsConfigResponse(
     CdnFileDefinition? File,
     string[]? VariantIds,
     SegmentationConfig? Segmentation,
+    string[]? Warnings,
     ConfigurationGroup?[]? ConfigGroups);
 
 [JsonObject(NamingStrategyType = typeof(SnakeCaseNamingStrategy))]

@@ -8,12 +8,7 @@ namespace Orvo.Sdk;
 [JsonObject(NamingStrategyType = typeof(SnakeCaseNamingStrategy))]
 sealed class PostConfigRequestBody
 {
-    public string UserAgent { get; } = ApplicationInfo.TargetRuntimePlatform switch
-    {
-        TargetRuntimePlatform.Android => "ANDROID",
-        TargetRuntimePlatform.IOs => "IOS",
-        _ => "OTHER",
-    };
+    public string UserAgent { get; } = ApplicationInfo.UserAgent;
 
     public string AppVersion { get; } = ApplicationInfo.ApplicationVersion;
 

@@ -13,7 +13,7 @@ static class AnalyticsDataStore
 
     public static void StoreAppKilledDuringAdData(AdType adType, string adUnitId)
     {
-        Store.SetString(Key, JsonConvert.SerializeObject(new AnalyticsData(adType, adUnitId, false, SystemTime.UtcNow)));
+        Store.SetString(Key, PlainJson.Write(new AnalyticsData(adType, adUnitId, false, SystemTime.UtcNow)));
 
         // The ad may take over the screen before this frame ends.
         Store.Commit();
@@ -36,7 +36,7 @@ static class AnalyticsDataStore
     {
         try
         {
-            return JsonConvert.DeserializeObject<AnalyticsData>(Store.GetString(Key));
+            return Store.Has(Key) ? PlainJson.Read<AnalyticsData>(Store.GetString(Key)) : null;
         }
         catch (JsonException exception)
         {

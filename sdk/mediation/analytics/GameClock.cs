@@ -11,7 +11,7 @@ static class GameClock
 
     public static void Init() => Application.PauseChanged += OnPauseChanged;
 
-    static void OnPauseChanged(bool paused)
+    public static void OnPauseChanged(bool paused)
     {
         if (!paused && pausedAt is { } since) BackgroundTime += MathF.Max(Time.RealNow - since, 0);
         pausedAt = paused ? Time.RealNow : null;

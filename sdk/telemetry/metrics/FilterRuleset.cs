@@ -33,9 +33,7 @@ static class MetricEventFilter
         foreach (MetricFilteringRule? rule in ruleset.MetricFilteringRules ?? [])
         {
             if (rule?.MetricBaseName is { } name && name.Length > longest && Covers(name, metricEvent.Metric.Name))
-            {
                 (deciding, longest) = (rule.FilteringRule, name.Length);
-            }
         }
 
         return deciding is not { Allowed: true };

@@ -8,8 +8,8 @@ public sealed class PrivacyServiceTests : EngineTest
     readonly ScriptedPlatform platform = new();
     readonly PrivacyService privacy;
 
-    public PrivacyServiceTests() =>
-        privacy = new PrivacyService(() => config, [new ConsentFormProvider(platform), new TrackingConsentProvider(platform)]);
+    public PrivacyServiceTests() => privacy = new PrivacyService(
+        () => config, () => [new ConsentFormProvider(platform), new TrackingConsentProvider(platform)]);
 
     [Theory]
     [InlineData("0100", AttPopupTiming.AfterAdsTailoringConsent, false, "form tracking", ConsentStatus.Granted)]

@@ -39,6 +39,12 @@ public abstract class SdkTest : EngineTest
         sdk = new FreshSdk();
     }
 
+    protected void UseLiveOps(LoopbackServer server)
+    {
+        Options = Options with { LiveOpsHost = server.Address };
+        Relaunch();
+    }
+
     protected static void Ship(string path, string text) =>
         IFileSystem.Default.WriteTextFile(TargetDirectory.None, Path.Combine(Folders.Shipped, path), text);
 

@@ -36,7 +36,7 @@ public sealed class StartUpTests : SdkTest
     [Fact]
     public void AServedValueReachesItsObservableAndOutlivesTheServer()
     {
-        UseServer();
+        UseLiveOps(server);
         Ship(
             "Orvo/orvo_data.json",
             """{"entries":[{"path":"manifest.token","value":"old"},{"path":"manifest.token","value":"t0k"}]}""");
@@ -68,14 +68,16 @@ public sealed class StartUpTests : SdkTest
     [Theory]
     [InlineData("error", "Status code: 500")]
     [InlineData("cut", "network error")]
+    [InlineData("silent", "Client side timeout.")]
     [InlineData("garbled", "Payload deserialization error")]
     public void AFailingServerLeavesTheLastGoodValuesAndTheLogSaysWhy(string failure, string reason)
     {
-        UseServer();
+        UseLiveOps(server);
         Start();
         server.Answer = _ => failure switch
         {
             "error" => Reply.Empty(500),
+            "silent" => Reply.Silence, // Only frames move the clock, so a frame that waited would never see the timeout.
             "cut" => Serving(8) with { IsCut = true },
             _ => Reply.Json("""{"config_groups":[{"id":"""),
         };
@@ -87,28 +89,9 @@ public sealed class StartUpTests : SdkTest
     }
 
     [Fact]
-    public void FramesGoOnWhileAServerSaysNothing()
-    {
-        server.Answer = _ => Reply.Silence;
-        UseServer();
-        Boot();
-
-        // Frames do not wait for background work here, as in the real game.
-        for (int frame = 0; frame < 60_000 && !IsConfigInitialized; frame++)
-        {
-            VirtualClock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            GameLoop.Frame(FrameSeconds);
-            Thread.Sleep(1);
-        }
-
-        Assert.Equal((BuiltIn, true), (FirstAd, IsConfigInitialized));
-        Assert.Contains(Logged, line => line.Message.Contains("Client side timeout."));
-    }
-
-    [Fact]
     public void ADamagedCacheAndCatalogGiveWayToTheShippedResponse()
     {
-        UseServer();
+        UseLiveOps(server);
         Start();
         string cache = Path.Combine(Folders.Persistent, LiveOpsFiles.CachedResponse);
         string good = File.ReadAllText(cache);
@@ -124,7 +107,7 @@ public sealed class StartUpTests : SdkTest
     [Fact]
     public void ABurstOfSegmentationEventsCausesOneFetchFiveSecondsAfterTheLast()
     {
-        UseServer();
+        UseLiveOps(server);
         Start();
         server.Answer = _ => Serving(9);
 
@@ -189,12 +172,6 @@ public sealed class StartUpTests : SdkTest
         {"variant_ids":["b"],"segmentation":{"segmentation_event_names":["level_started"]},
          "config_groups":[{"id":"general","hash":"h{{{firstAd}}}","conf":{"I_FIRST_IS":{{{firstAd}}} }}]}
         """);
-
-    void UseServer()
-    {
-        Options = Options with { LiveOpsHost = server.Address };
-        Relaunch();
-    }
 
     sealed class BrokenService() : LocalTrackingService("broken.jsonl"), IAnalyticsService
     {

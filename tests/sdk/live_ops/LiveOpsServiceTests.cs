@@ -109,7 +109,8 @@ public sealed class LiveOpsServiceTests : LiveOpsTest
 
         Assert.Equal("good", Who);
         Assert.Equal(
-            [(User, null), (User, "Error code NotFound")], reports.Select(report => (report.UserId, report.Error?.Split(':')[0])));
+            [(User, null), (User, "Error code NotFound")],
+            reports.Select(report => (report.UserId, report.Error?.Split(':')[0])));
     }
 
     [Fact]

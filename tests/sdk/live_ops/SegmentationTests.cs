@@ -43,7 +43,10 @@ public sealed class SegmentationTests : LiveOpsTest
         Start();
 
         Assert.Equal(
-            """{"who":"first","flag":true,"unset":false,"big":9007199254740993,"ratio":2.0,"list":["2030-01-15T12:00:00Z","größe"]}""",
+            """
+            {"who":"first","flag":true,"unset":false,"big":9007199254740993,"ratio":2.0,
+            "list":["2030-01-15T12:00:00Z","größe"]}
+            """.ReplaceLineEndings(""),
             General);
         Assert.Equal([("general", "main"), ("other", null)], Service.ConfigGroups.Select(group => (group.Id, group.Type)));
     }

@@ -87,4 +87,27 @@ public sealed class MediatedBannerTests : MediationTest
 
         Assert.Equal([call], Calls("banner"));
     }
+
+    [Fact]
+    public void AVisibleBannerCanBeHiddenAfterTheServerHasForbiddenBanners()
+    {
+        using var server = new LoopbackServer(_ => Reply.Json("{config_groups: []}"));
+        UseLiveOps(server);
+        StartScripted();
+        Step(static () => OrvoQuill.Bridge.LoadBanner());
+        Step(static () => Banner.Fill());
+        Step(static () => OrvoQuill.Bridge.ShowBanner());
+        Assert.Equal("show", Calls("banner")[^1]);
+
+        server.Answer = _ => Reply.Json(
+            "{config_groups: [{id: 'sdk-ad-policies', conf: {UseAdPolicies: true, BannerAdPolicies: {AllowAds: false}}}]}");
+        Finish(Get(static () => RiviDezuz.Varnel.Config.UpdateConfiguration()));
+        Frames(3);
+        Calls("banner data");
+        Step(static () => OrvoQuill.Bridge.ShowBanner());
+        Step(static () => OrvoQuill.Bridge.HideBanner());
+
+        Assert.Equal(["hide"], Calls("banner"));
+        Assert.Equal(0, BannerHeight);
+    }
 }

@@ -25,8 +25,9 @@ public sealed class MediatedFullScreenTests : MediationTest
         });
         Assert.Matches(
             """
-            ^{"placement":"double","impression_id":null,"ventriid":[^,]+,"segment_bit_array":[^,]+,"total_playtime":0\.\d+,"level":4,"app_version":"[\d.]+","tier":"gold"}$
-            """,
+            ^{"placement":"double","impression_id":null,"ventriid":[^,]+,"segment_bit_array":[^,]+,
+            "total_playtime":0\.\d+,"level":4,"app_version":"[\d.]+","tier":"gold"}$
+            """.ReplaceLineEndings(""),
             Assert.Single(Calls("rewarded show R2")));
 
         Seconds(2);
@@ -78,7 +79,8 @@ public sealed class MediatedFullScreenTests : MediationTest
     [InlineData("{}", """{"ad_type":"is","ad_unit":"I1"}""")]
     [InlineData("{IsSendingAllowed: false}", "")]
     [InlineData("{ShouldSendDiagnosticData: true}", """
-        {"ad_type":"is","ad_unit":"I1","wf_name":"null","wf_test":"null","wf_latency_ms":0,"wf_error_code":7,"wf_error_message":"No fill","networks":[]}
+        {"ad_type":"is","ad_unit":"I1","wf_name":"null","wf_test":"null","wf_latency_ms":0,
+        "wf_error_code":7,"wf_error_message":"No fill","networks":[]}
         """)]
     public void LoadsAreReportedInTheConfiguredDetail(string config, string expected)
     {
@@ -90,7 +92,7 @@ public sealed class MediatedFullScreenTests : MediationTest
         var failure = (JObject?)Tracked("load_failed").SingleOrDefault();
         if (config.Contains("Diagnostic")) Assert.InRange((int)failure!["load_time_ms"]!, 1000, 1150);
         failure?.Remove("load_time_ms");
-        Assert.Equal(expected, failure?.ToString(Formatting.None) ?? "");
+        Assert.Equal(expected.ReplaceLineEndings(""), failure?.ToString(Formatting.None) ?? "");
     }
 
     [Theory]
@@ -161,6 +163,27 @@ public sealed class MediatedFullScreenTests : MediationTest
         Application.IsReachable = true;
         Seconds(1.1f);
         Assert.Single(Calls("rewarded load"));
+    }
+
+    [Fact]
+    public void AServersWaterfallsReplaceTheShippedOnes()
+    {
+        using var server = new LoopbackServer(_ => Reply.Json("""
+            {"config_groups": [{"id": "general", "conf": {
+              "WATERFALL_INTERSTITIAL": {"Ads": [{"AdUnitId": "I9"}]},
+              "WATERFALL_REWARDED": {"Ads": [{"AdUnitId": "R9"}]},
+              "WATERFALL_BANNER": {"Ads": [{"AdUnitId": "B9"}], "DefaultBannerStyle": {"Position": "Top"}}}}]}
+            """));
+        UseLiveOps(server);
+        StartScripted();
+        Relaunch();
+        StartScripted();
+        Step(static () => OrvoQuill.Ads!.Banner.LoadAd(null));
+
+        Assert.Equal(["I9 R9 B9"], Calls("sdk start"));
+        Assert.Equal(
+            ["I9", "R9", "TopCenter"],
+            [.. Calls("interstitial load"), .. Calls("rewarded load"), .. Calls("banner create")]);
     }
 
     [Fact]

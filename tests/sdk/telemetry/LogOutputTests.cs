@@ -14,7 +14,7 @@ public sealed class LogOutputTests : EngineTest
     public LogOutputTests()
     {
         config = new OtelLoggerConfig { RecordLogs = true, Endpoint = collector.Address, AppName = "brass" };
-        output = new OtelLoggerOutput(new ConfigHandle<OtelLoggerConfig>(config));
+        output = new OtelLoggerOutput(new ConfigHandle<OtelLoggerConfig>(config), INetworkInformation.Default);
         output.Initialize();
     }
 

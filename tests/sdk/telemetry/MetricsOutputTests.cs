@@ -16,8 +16,9 @@ public sealed class MetricsOutputTests : EngineTest
     public MetricsOutputTests()
     {
         config = new OpenTelemetryMetricsConfig { RecordMetrics = true, Endpoint = collector.Address, FilterRuleset = null };
-        service = new MetricsService(
-            [new OpenTelemetryMetricsOutput(new ConfigHandle<OpenTelemetryMetricsConfig>(config))], new FallbackLogger());
+        var output = new OpenTelemetryMetricsOutput(
+            new ConfigHandle<OpenTelemetryMetricsConfig>(config), new FallbackLogger(), INetworkInformation.Default);
+        service = new MetricsService([output], new FallbackLogger());
         Finish(service.Initialize());
     }
 
@@ -113,6 +114,26 @@ public sealed class MetricsOutputTests : EngineTest
     }
 
     [Fact]
+    public void ASilentCollectorHoldsUpNoFrameAndTheQueueStaysBounded()
+    {
+        var label = new ThreadLabel();
+        IMetricRecorder gauge = service.CreateGauge("m", null, [label]);
+        collector.Answer = _ => Reply.Silence;
+        gauge.Record(-1);
+        Until(() => LoopbackServer.IsKeepingSomeoneWaiting);
+        collector.Answer = _ => Reply.Empty(200);
+
+        // Only frames move the clock, so a frame or a recorder that waited for the answer would wait for ever.
+        for (int value = 0; value < 3 * Bound; value++) gauge.Record(value);
+        Seconds(4);
+        Assert.True(LoopbackServer.IsKeepingSomeoneWaiting);
+        Seconds(6);
+
+        Assert.Equal([-1, .. Enumerable.Range(2 * Bound, Bound)], Values);
+        Assert.False(label.WasReadOnTheMainThread);
+    }
+
+    [Fact]
     public void RecordingFromManyThreadsLosesNothing()
     {
         config.DispatchInterval = 0;
@@ -128,4 +149,11 @@ public sealed class MetricsOutputTests : EngineTest
 
     void AssertJson(params string[] bodies) => Assert.Equal<JToken>(
         bodies.Select(JToken.Parse), collector.Requests.Select(request => JToken.Parse(request.Body)), JToken.EqualityComparer);
+
+    sealed class ThreadLabel : IMetricLabel
+    {
+        public string Name => "main";
+        public bool? BoolValue => WasReadOnTheMainThread |= MainThread.IsCurrent;
+        public bool WasReadOnTheMainThread { get; private set; }
+    }
 }

@@ -11,8 +11,7 @@ public sealed class TelemetryStartUpTests : SdkTest
 
     public TelemetryStartUpTests()
     {
-        Options = Options with { LiveOpsHost = liveOps.Address };
-        Relaunch();
+        UseLiveOps(liveOps);
         Ship(LiveOpsFiles.DefaultConfig, "{}");
     }
 
@@ -74,5 +73,21 @@ public sealed class TelemetryStartUpTests : SdkTest
         Assert.Equal("Basic dTpw", request.Headers["Authorization"]);
         Assert.Equal(new string('x', 200), (string?)record.SelectToken("body.stringValue"));
         Assert.Equal(["log.category", "log.stack"], record.SelectTokens("attributes[*].key").Values<string>());
+    }
+
+    [Fact]
+    public void WithTheShippedCatalogNothingIsSentEvenIfThereIsAnAddress()
+    {
+        var catalog = JObject.Parse(
+            File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "shipped", RuntimeCatalogProvider.CatalogPath)));
+        var address = JObject.FromObject(new { Endpoint = collector.Address });
+        catalog.Merge(new JObject { ["opentelemetry-metrics-config"] = address, ["opentelemetry-logger-config"] = address });
+        Ship(RuntimeCatalogProvider.CatalogPath, catalog.ToString());
+        Start();
+
+        Do(static () => LoggerFactory.Create("Orvo.Sdk.Shop").LogError("Broke"));
+        Seconds(5);
+
+        Assert.Empty(collector.Requests);
     }
 }

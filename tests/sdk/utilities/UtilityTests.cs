@@ -67,7 +67,8 @@ public sealed class UtilityTests : EngineTest
     public void EndlessLoopsOverInstantActionsCostAFrameEach()
     {
         var note = new InvokeEngineEventAction { OnInvoked = () => journal.Add("pass") };
-        new SceneObject("loop").Add(new SequentialAction { Loops = -1, NestedActions = [note] }).Add(new ExecuteActionProxy(), out ExecuteActionProxy proxy).Spawn();
+        new SceneObject("loop").Add(new SequentialAction { Loops = -1, NestedActions = [note] })
+            .Add(new ExecuteActionProxy(), out ExecuteActionProxy proxy).Spawn();
         proxy.Execute();
         Frames(4);
 
@@ -87,7 +88,8 @@ public sealed class UtilityTests : EngineTest
             ],
         };
         turret.Add(both);
-        Coroutine routine = both.Run(both.TriggerAsync(new ActionContext(turret, null, new SceneObject("mark").At(5, 3).Spawn(), [])));
+        SceneObject mark = new SceneObject("mark").At(5, 3).Spawn();
+        Coroutine routine = both.Run(both.TriggerAsync(new ActionContext(turret, null, mark, [])));
         Seconds(0.9f);
         Assert.True(routine.IsRunning);
         Seconds(0.2f);
