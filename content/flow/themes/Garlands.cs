@@ -3,10 +3,10 @@ namespace Brassline.Content;
 /// <summary>Strings of seasonal trinkets, as wide as the screen.</summary>
 static class Garlands
 {
-    public const float Height = 170;
+    public const float Height = 200, Headroom = 30;
 
     const int Swags = 3, PerSwag = 4;
-    const float Span = Screen.Width / Swags, Top = -Height / 2, Sag = 56;
+    const float Span = Screen.Width / Swags, Top = Headroom - Height / 2, Sag = 56;
 
     static readonly Hue Violet = new(0xE0C2FF, 0xA862FF, 0x8549DE, 0x55289E), Pink = new(0xFFE0F0, 0xFF9BD0, 0xF56FB5, 0xB23C80);
 

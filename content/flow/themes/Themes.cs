@@ -26,7 +26,7 @@ public static class Themes
 
     /// <summary>Hangs from the top of its parent in season.</summary>
     public static SceneObject Garland() =>
-        Seasonal(GarlandKey, Screen.Width, Garlands.Height).Pin(Anchor.Top, 0, -Garlands.Height / 2);
+        Seasonal(GarlandKey, Screen.Width, Garlands.Height).Pin(Anchor.Top, 0, Garlands.Headroom - Garlands.Height / 2);
 
     /// <summary>The season's two figures, one on each side.</summary>
     public static SceneObject Mascots(float size, float apart) => Ui.Node("mascots").With(

@@ -27,7 +27,7 @@ static class WorkshopSeasons
     static SceneObject Season(string key, Sprite wash, Sprite garland, Mesh toys, float wallZ) => new SceneObject("season")
         .Child(new SceneObject(key).Inactive()
             .Child(WorldQuad.Sign(wash, 30, 16, Color.White.WithAlpha(0.94f)).At(0, 8, wallZ - 0.3f))
-            .Child(WorldQuad.Sign(garland, 19, 3.4f).At(0, 7.4f, wallZ - 2))
+            .Child(WorldQuad.Sign(garland, 19, 3.8f).At(0, 7.8f, wallZ - 2))
             .Child(new SceneObject("toys").Mesh(toys)), out SceneObject dressing)
         .Add(new GameThemeToggleable { key = key, items = [dressing] });
 
