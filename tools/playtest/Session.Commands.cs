@@ -108,6 +108,8 @@ public sealed partial class Session
             "screen" => () => Print(Sight.Describe()),
             "stats" => PrintStats,
             "shot" => () => Shoot(line.Text()),
+            "film" => () => film = new Film(line.Number(), line.Text(), Shoot),
+            "cut" => () => film = null,
             "environments" => () => EnvironmentSheet.Save((int)line.Number(), line.Text(), ShootNextFrame),
             "arsenal" => () => ArsenalSheet.Save(line.Text(), line.Text(), ShootNextFrame),
             _ => throw new ScriptException($"There is no command {line.Command}."),

@@ -20,6 +20,7 @@ public sealed partial class Session : IDisposable
     readonly BackgroundWait background = new();
     FrameStats stats = new();
     GameWindow? window;
+    Film? film;
     bool online = true, hasLived;
 
     public Session(PlaytestOptions options)
@@ -59,6 +60,7 @@ public sealed partial class Session : IDisposable
             if (!options.ShotsOnly) window?.Draw();
             TimeSpan draw = options.Window ? Stopwatch.GetElapsedTime(updated) : TimeSpan.Zero;
             stats.Add(Stopwatch.GetElapsedTime(begun, updated), draw, window?.DrawCalls ?? 0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+            film?.OnFrame();
             CheckErrors();
         }
     }
