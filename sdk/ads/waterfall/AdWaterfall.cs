@@ -31,6 +31,10 @@ public sealed class AdWaterfall<T>(AdLoader adLoader, IConfigHandle<T> configHan
     public async Task<AdPlacementConfig?> LoadAd(CancellationToken cancellationToken)
     {
         configHandle.UpdateConfig();
+
+        // Without units every pass fails at once, and a server may ask for so many that counting them would freeze the game.
+        if (AdPlacements.Count == 0) FailedWaterfallAttempts = Math.Max(FailedWaterfallAttempts, Config.MaxWaterfallAttempts);
+
         adLoadInProgress++;
         AdPlacementConfig? loaded = null;
         for (int pass = 0; loaded is null && MayStart(pass) && !cancellationToken.IsCancellationRequested; pass++)

@@ -29,6 +29,23 @@ public class WeaponPreviewTests
         Assert.Equal((16, 40, 0), (Store.GetInt("1Parca3Range"), Store.GetInt("1Parca2Rate"), Store.GetInt("1Parca1Rate")));
     });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AGunCanBeTurnedInFrontOfABackdropButNotBehindOne(bool prize) => FreshGame.Play(prize, static (game, inFront) =>
+    {
+        bool turned = false;
+        Rotator.Grabbed += () => turned = true;
+        StartWith(game, 0, "2000");
+        UIManager.Instance.ShowEndLevelBackground();
+        if (inFront) UIManager.Instance.ChangeRenderCanvasForNewWeapon();
+        game.Frames(3);
+
+        game.Hand.Tap(new Vector2(400, 1150));
+
+        Assert.Equal((true, inFront), (Interface.TookPress, turned));
+    });
+
     [Fact]
     public void TheSkinPreviewWearsEverySkinAndLeavesAbsentPartsAbsent() => FreshGame.Play(static game =>
     {

@@ -50,6 +50,15 @@ public sealed class WaterfallTests : EngineTest
     }
 
     [Fact]
+    public void AnEmptyWaterfallFailsAllItsPassesAtOnce()
+    {
+        config.NotifyConfigChange(new RewardedWaterfallConfig { MaxWaterfallAttempts = int.MaxValue });
+
+        Assert.Null(Finish(waterfall.LoadAd(default)));
+        Assert.Equal(int.MaxValue, waterfall.FailedWaterfallAttempts);
+    }
+
+    [Fact]
     public void ALoaderThatThrowsCostsOnePass()
     {
         succeeds = count => count == 1 ? throw new IOException("Broken adapter") : count == 3;
