@@ -89,7 +89,7 @@ public sealed class TestSettings : Component
     public void LoadPreset(LevelDataSO preset)
     {
         preset.AdjustData();
-        WeaponManager.Instance.LoadWeapon();
+        WeaponManager.Instance.GoIdle();
         After(PresetSettleSeconds, static () => GameManager.Instance.SetLevel(GameManager.Level));
     }
 
