@@ -1,3 +1,7 @@
+using System.Diagnostics;
+using System.Runtime;
+using System.Runtime.CompilerServices;
+using Brassline.Desktop;
 using Newtonsoft.Json.Linq;
 
 namespace Brassline.Playtest;
@@ -5,40 +9,72 @@ namespace Brassline.Playtest;
 /// <summary>What the frames since its creation cost.</summary>
 sealed class FrameStats
 {
-    readonly List<double> updates = [], draws = [];
+    const int HitchesListed = 10;
+    const double Megabyte = 1 << 20;
+
+    readonly List<Cost> frames = [];
     readonly int collectionsBefore = GC.CollectionCount(2);
-    long bytes;
+    readonly Stopwatch watch = Stopwatch.StartNew();
     int mostDrawCalls;
 
-    public void Add(TimeSpan update, TimeSpan draw, int drawCalls, long allocated)
+    /// <summary>Runs a frame, and draws it if there is a window to draw in.</summary>
+    public void Measure(GameWindow? window)
     {
-        updates.Add(update.TotalMilliseconds);
-        draws.Add(draw.TotalMilliseconds);
-        mostDrawCalls = Math.Max(mostDrawCalls, drawCalls);
-        bytes += allocated;
+        (TimeSpan compiled, TimeSpan paused) = (JitInfo.GetCompilationTime(currentThread: true), GC.GetTotalPauseDuration());
+        long allocated = GC.GetAllocatedBytesForCurrentThread(), begun = Stopwatch.GetTimestamp();
+        GameLoop.Frame(Session.FrameSeconds);
+        long updated = Stopwatch.GetTimestamp();
+        window?.Draw();
+        TimeSpan draw = window is null ? TimeSpan.Zero : Stopwatch.GetElapsedTime(updated);
+
+        frames.Add(new Cost(Time.FrameCount, Milliseconds(Stopwatch.GetElapsedTime(begun, updated)), Milliseconds(draw),
+            Milliseconds(JitInfo.GetCompilationTime(currentThread: true) - compiled),
+            Milliseconds(GC.GetTotalPauseDuration() - paused), (int)(GC.GetAllocatedBytesForCurrentThread() - allocated)));
+        mostDrawCalls = Math.Max(mostDrawCalls, window?.DrawCalls ?? 0);
     }
 
     public JObject Report() => new()
     {
-        ["frames"] = updates.Count,
-        ["update_ms_p50"] = Percentile(updates, 50),
-        ["update_ms_p99"] = Percentile(updates, 99),
-        ["update_ms_max"] = Percentile(updates, 100),
-        ["draw_ms_p50"] = Percentile(draws, 50),
-        ["draw_ms_p99"] = Percentile(draws, 99),
-        ["draw_calls_max"] = mostDrawCalls,
-        ["bytes_per_frame"] = bytes / Math.Max(updates.Count, 1),
+        ["times_real_time"] = Math.Round(frames.Count * Session.FrameSeconds / watch.Elapsed.TotalSeconds, 1),
         ["gen2_collections"] = GC.CollectionCount(2) - collectionsBefore,
+        ["frames"] = frames.Count,
+        ["update_ms_p50"] = Percentile(frame => frame.Update, 50),
+        ["update_ms_p99"] = Percentile(frame => frame.Update, 99),
+        ["update_ms_max"] = Percentile(frame => frame.Update, 100),
+        ["update_ms_total"] = Math.Round(frames.Sum(frame => frame.Update), 1),
+        ["draw_ms_p50"] = Percentile(frame => frame.Draw, 50),
+        ["draw_ms_p99"] = Percentile(frame => frame.Draw, 99),
+        ["draw_ms_max"] = Percentile(frame => frame.Draw, 100),
+        ["draw_calls_max"] = mostDrawCalls,
+        ["bytes_per_frame"] = frames.Sum(frame => (long)frame.Bytes) / Math.Max(frames.Count, 1),
         ["heap_mb"] = HeapMegabytes(),
+        ["resident_mb_max"] = Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte),
         ["objects"] = Scenes.Roots.Sum(Count),
     };
 
+    /// <summary>The slowest frames in the order they ran, with how much of each went to the compiler and the collector.</summary>
+    public List<JObject> Hitches() =>
+        frames.OrderByDescending(frame => frame.Update + frame.Draw).Take(HitchesListed).OrderBy(frame => frame.Number)
+            .Select(frame => new JObject
+            {
+                ["frame"] = frame.Number,
+                ["update_ms"] = frame.Update,
+                ["draw_ms"] = frame.Draw,
+                ["compile_ms"] = frame.Compile,
+                ["collect_ms"] = frame.Collect,
+                ["bytes"] = frame.Bytes,
+            }).ToList();
+
+    static float Milliseconds(TimeSpan time) => (float)Math.Round(time.TotalMilliseconds, 3);
+
     static int Count(SceneObject branch) => 1 + branch.Children.Sum(Count);
 
-    static double Percentile(List<double> values, int percent) =>
-        values.Count == 0 ? 0 : Math.Round(values.Order().ElementAt((values.Count - 1) * percent / 100), 3);
+    float Percentile(Func<Cost, float> measure, int percent) =>
+        frames.Count == 0 ? 0 : frames.Select(measure).Order().ElementAt((frames.Count - 1) * percent / 100);
 
     // The samples are the driver's, and grow with the length of the script.
     double HeapMegabytes() =>
-        Math.Round((GC.GetTotalMemory(forceFullCollection: true) - sizeof(double) * (updates.Capacity + draws.Capacity)) / 1048576.0, 1);
+        Math.Round((GC.GetTotalMemory(forceFullCollection: true) - Unsafe.SizeOf<Cost>() * frames.Capacity) / Megabyte, 1);
+
+    readonly record struct Cost(int Number, float Update, float Draw, float Compile, float Collect, int Bytes);
 }

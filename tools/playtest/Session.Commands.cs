@@ -107,6 +107,7 @@ public sealed partial class Session
             "not-see" => () => Require(!Sight.Sees(line.Target()), "It is on screen."),
             "screen" => () => Print(Sight.Describe()),
             "stats" => PrintStats,
+            "hitches" => () => stats.Hitches().ForEach(Print),
             "shot" => () => Shoot(line.Text()),
             "film" => () => film = new Film(line.Number(), line.Text(), Shoot),
             "cut" => () => film = null,

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 using Brassline.Content;
 using Brassline.Desktop;
 using Brassline.Game;
@@ -53,13 +52,7 @@ public sealed partial class Session : IDisposable
         {
             background.Settle();
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-
-            long allocated = GC.GetAllocatedBytesForCurrentThread(), begun = Stopwatch.GetTimestamp();
-            GameLoop.Frame(FrameSeconds);
-            long updated = Stopwatch.GetTimestamp();
-            if (!options.ShotsOnly) window?.Draw();
-            TimeSpan draw = options.Window ? Stopwatch.GetElapsedTime(updated) : TimeSpan.Zero;
-            stats.Add(Stopwatch.GetElapsedTime(begun, updated), draw, window?.DrawCalls ?? 0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+            stats.Measure(options.ShotsOnly ? null : window);
             film?.OnFrame();
             CheckErrors();
         }
