@@ -41,6 +41,6 @@ public static class LevelScene
         cameraCopy = CameraRig.EnvironmentCamera,
         environmentCameraClipDistance = 130,
         LevelSceneDatas = Environments.All,
-        abIntLevels = [], // PENDING(campaign)
+        abIntLevels = LevelContent.VariedDocuments,
     });
 }

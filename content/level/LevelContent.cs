@@ -3,18 +3,18 @@ namespace Brassline.Content;
 /// <summary>The level's part of the level scene: the loader with its templates and documents, and the door values.</summary>
 public static class LevelContent
 {
-    const int DocumentCount = 141;
     const string VariantSuffix = "ab";
 
+    /// <summary>The indexes of the documents that have an A/B variant.</summary>
+    public static int[] VariedDocuments => field ??= [.. Variants.Select(file => int.Parse(file.Name[..^VariantSuffix.Length]))];
+
+    // A document is named by its index.
     static LevelFile[] Files => field ??=
         [.. Directory.GetFiles(Path.Combine(Folders.Shipped, "Levels"), "*.json").Order().Select(path => new LevelFile(path))];
 
-    /// <summary>Documents are named by their index. Where they run out, the list begins again.</summary>
-    static LevelFile[] Documents()
-    {
-        LevelFile[] numbered = [.. Files.Where(file => !file.Name.EndsWith(VariantSuffix)).OrderBy(file => int.Parse(file.Name))];
-        return [.. Enumerable.Range(0, DocumentCount).Select(index => numbered[index % numbered.Length])];
-    }
+    static LevelFile[] Documents => field ??= [.. Files.Except(Variants).OrderBy(file => int.Parse(file.Name))];
+
+    static LevelFile[] Variants => field ??= [.. Files.Where(file => file.Name.EndsWith(VariantSuffix))];
 
     static CustomLevelData RewardedGate => new()
     {
@@ -33,8 +33,8 @@ public static class LevelContent
         .Add(new LevelsDataInGameManager
         {
             levelObjectsSpawnRoot = spawnRoot,
-            levelsJsonData = Documents(),
-            abLevelsJsonData = [.. Files.Where(file => file.Name.EndsWith(VariantSuffix))],
+            levelsJsonData = Documents,
+            abLevelsJsonData = Variants,
             customLevelData = RewardedGate,
             doubleDoor = Doors.Pair,
             singleDoor = Doors.Single,

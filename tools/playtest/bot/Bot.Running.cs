@@ -12,6 +12,12 @@ public sealed partial class Bot
 
     readonly LanePlanner planner = new();
 
+    /// <summary>The runner as it stands when the bot lets go of it.</summary>
+    public event Action<PlayerController>? RunEnded;
+
+    /// <summary>When false, the bot leaves the runner in the middle of the track.</summary>
+    public bool Steers { get; set; } = true;
+
     /// <summary>Drags until the runner stands there, or at the edge if that lies beyond it.</summary>
     public void Steer(float x)
     {
@@ -43,7 +49,7 @@ public sealed partial class Bot
             wasLive |= runner.gameOn;
             if (runner is { gameOn: true, control: true } && Time.Scale > 0)
             {
-                if (frame % FramesPerDecision == 0) lane = planner.BestLane(runner);
+                if (Steers && frame % FramesPerDecision == 0) lane = planner.BestLane(runner);
                 DragTowards(runner, lane);
             }
             else if (runner.shotting) Shoot(MiniGameController.Instance);
@@ -51,6 +57,7 @@ public sealed partial class Bot
             session.Frames();
         }
         Hand.Lift();
+        if (PlayerController.Current is { } finished) RunEnded?.Invoke(finished);
     }
 
     static bool IsInterrupted(PlayerController runner) =>

@@ -1,0 +1,59 @@
+namespace Brassline.Levels;
+
+/// <summary>
+/// Composes one document after another. Doors and skirmishes take turns, and both are dealt like cards, so that every
+/// encounter comes up equally often and none in two levels running.
+/// </summary>
+sealed class Composer(Dice dice)
+{
+    const int MiniGameInterval = 4, FirstLongDocument = 25, FirstWithEverything = 45, FirstNovelty = 14;
+
+    readonly Deck<Gate> gates = new(Gates.All, dice);
+    readonly Deck<Encounter> skirmishes = new(Skirmishes.All, dice), targetRuns = new(Upgrades.TargetRuns, dice);
+
+    public LevelObstaclesConfig Compose(int document)
+    {
+        var course = new Course(document, dice);
+        List<(DoorData Prize, DoorData Rival)> offers = Offers(course.Doors, document);
+        bool hasMiniGame = document % MiniGameInterval == 1;
+        bool hasPipe = !hasMiniGame || document >= FirstWithEverything && dice.Range(0, 3) == 0;
+
+        // One interlude follows each door but the last. The first is a skirmish, so that a gunner never reaches back to the start.
+        int targetsAt = hasPipe ? dice.Range(1, offers.Count - 1) : -1;
+        int miniGameAt = !hasMiniGame ? -1 : targetsAt == offers.Count - 2 ? 1 : offers.Count - 2;
+        int pipeAt = hasPipe ? dice.Range(targetsAt + 1, offers.Count) : -1;
+        foreach ((int turn, (DoorData prize, DoorData rival)) in offers.Index())
+        {
+            gates.Deal()(course, prize, rival);
+            if (turn == pipeAt) course.LaterPipe();
+
+            if (turn == targetsAt) Deal(targetRuns, document).Lay(course);
+            else if (turn == miniGameAt) course.MiniGame();
+            else if (turn < offers.Count - 1 || pipeAt != turn) Deal(skirmishes, document).Lay(course);
+        }
+        return course.Finish();
+    }
+
+    static Encounter Deal(Deck<Encounter> deck, int document) =>
+        deck.Deal(card => card.Debut <= document, urgent: card => card.Debut == document);
+
+    /// <summary>Power, rate and range are each a prize, so that all can be had; no rival is a good Power door.</summary>
+    List<(DoorData, DoorData)> Offers(DoorStock doors, int document)
+    {
+        bool twoPowers = dice.Range(0, 3) > 0;
+        List<(DoorData, DoorData)> offers =
+        [
+            (doors.Power(twoPowers ? 0.4f : 1), dice.Range(0, 2) == 0 ? doors.Power(-0.4f) : doors.Range()),
+            (doors.Rate(), dice.Range(0, 3) == 0 ? doors.Rate(-1, perHit: 3) : doors.Range(1.5f)),
+            (doors.Range(perHit: 2), dice.Range(0, 2) == 0 ? doors.Range(-1.5f) : Novelty()),
+            twoPowers ? (doors.Power(0.6f), dice.Range(0, 2) == 0 ? doors.Rate(-1.5f) : Novelty()) : Dilemma(),
+        ];
+        if (document >= FirstLongDocument && twoPowers && dice.Range(0, 2) == 0) offers.Add(Dilemma());
+        return [.. offers.OrderBy(_ => dice.Range(0f, 1f))];
+
+        DoorData Novelty() => document >= FirstNovelty && dice.Range(0, 2) == 0 ? DoorStock.SideShots : DoorStock.BigBullets;
+
+        // The smaller door grows faster: which is better depends on the gun.
+        (DoorData, DoorData) Dilemma() => (doors.Rate(0.3f, perHit: 3), doors.Rate(1, perHit: 1));
+    }
+}
