@@ -35,6 +35,7 @@ sealed class CampaignRun(Session session, CampaignOptions options)
 
         // A start takes the last twenty documents for a finished round, so the document is chosen afterwards.
         GameManager.LevelDataIndex = FirstReplayedDocument + (level - FirstReplayedDocument) % ReplayedDocuments;
+        GameManager.Instance.LoadLevel();
     }
 
     Stage PlayStage(int weapon)

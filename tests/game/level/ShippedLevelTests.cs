@@ -23,8 +23,8 @@ public sealed class ShippedLevelTests
         ["the sky matches the scenery"] = level => level.Document.environmentIndex == DontDestroyPooller.EnvironmentOf(level.Index),
         ["there is at most one mini-game, with room for it"] = level => level.Of(MiniGame).Count() <= 1 && level.IsClear(MiniGame, 30, 60),
         ["flags, cannons and pipes have room"] = level =>
-            level.IsClear(Flag, 25, 8) && level.IsClear(Cannon, 25, 40) && level.IsClear(Pipe, 15, 18),
-        ["no gunner reaches the start or a mini-game"] = level => level.Of(Cannon).All(cannon =>
+            level.IsClear(Flag, 25, 8) && level.IsClear(LevelItemType.Cannon, 25, 40) && level.IsClear(Pipe, 15, 18),
+        ["no gunner reaches the start or a mini-game"] = level => level.Of(LevelItemType.Cannon).All(cannon =>
             Z(cannon) >= 50 && !level.Of(MiniGame).Any(game => Z(cannon) - Z(game) is > 0 and < 70)),
         ["targets can fill their pipe in time"] = level => level.Of(Pipe).ToArray() switch
         {
@@ -33,9 +33,9 @@ public sealed class ShippedLevelTests
                 && level.Of(Target).All(target => Z(target) <= Z(pipe) - 45),
             _ => false,
         },
-        ["only single doors slide"] = level => level.Of(RotatableDoor).All(item =>
+        ["only single doors slide"] = level => level.Of(LevelItemType.RotatableDoor).All(item =>
             Doors(item).All(door => !door.doorCanMove || !item.isDoubleDoor && door.doorMoveTime > 0)),
-        ["video doors give rate or range, and can be avoided"] = level => level.Of(RotatableDoor).All(item =>
+        ["video doors give rate or range, and can be avoided"] = level => level.Of(LevelItemType.RotatableDoor).All(item =>
             Doors(item).All(door => !door.doorRewardedDoor || door.doorType is DoorType.Rate or DoorType.Range && MathF.Abs(X(item)) > 4)),
         ["towers and blockades block"] = level => level.Items.SelectMany(Doors).All(door =>
             door.doorBlockHealth > 0 == (door.doorTowerType != TowerTypes.None || door.doorBlockType != BlockTypes.None)),
@@ -45,7 +45,7 @@ public sealed class ShippedLevelTests
         ["no number stands in front of another"] = level =>
             !level.Items.Index().Any(near => level.Items.Skip(near.Index + 1).Any(far => Hides(near.Item, far))),
         ["there is something to do every few seconds"] = level =>
-            level.Items.Zip(level.Items.Skip(1)).All(pair => Z(pair.Second) - Z(pair.First) <= 50 || pair.First.levelItemType is MiniGame or Cannon),
+            level.Items.Zip(level.Items.Skip(1)).All(pair => Z(pair.Second) - Z(pair.First) <= 50 || pair.First.levelItemType is MiniGame or LevelItemType.Cannon),
     };
 
     public static TheoryData<string> RuleNames => [.. Rules.Keys];
@@ -103,7 +103,7 @@ public sealed class ShippedLevelTests
     static float? NumberReach(LevelObstacleConfig item) => item switch
     {
         { isDoubleDoor: true } or { dummyCanStrafe: true } or { leftDoorData.doorCanMove: true } or { levelItemType: Flag or Pipe } => 12,
-        { levelItemType: RotatableDoor } => 2.8f,
+        { levelItemType: LevelItemType.RotatableDoor } => 2.8f,
         { levelItemType: Dummy or Tas or Varil } => 2,
         _ => null,
     };
