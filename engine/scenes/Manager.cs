@@ -21,19 +21,28 @@ public abstract class Manager<T> : Component where T : Manager<T>
     }
 }
 
-/// <summary>A manager that outlives scene loads. The first one stays; a later one is destroyed with its object, uncreated.</summary>
-public abstract class LastingManager<T> : Manager<T> where T : LastingManager<T>
+/// <summary>A manager of which the first one stays; a later one is destroyed with its object, uncreated.</summary>
+public abstract class SoleManager<T> : Manager<T> where T : SoleManager<T>
 {
+    /// <summary>Makes way for a successor at once, which destruction would do only at the end of the frame.</summary>
+    public void Resign() => Dismiss();
+
     private protected override bool Admit()
     {
-        if (Current is null)
-        {
-            Object.KeepAcrossLoads();
-            return base.Admit();
-        }
+        if (Current is null) return base.Admit();
 
         Object.Active = false;
         Object.Destroy();
         return false;
+    }
+}
+
+/// <summary>A sole manager that outlives scene loads.</summary>
+public abstract class LastingManager<T> : SoleManager<T> where T : LastingManager<T>
+{
+    private protected override bool Admit()
+    {
+        if (Current is null) Object.KeepAcrossLoads();
+        return base.Admit();
     }
 }

@@ -6,7 +6,7 @@ namespace Brassline.Levels;
 /// </summary>
 sealed class Composer(Dice dice)
 {
-    const int MiniGameInterval = 4, FirstLongDocument = 25, FirstWithEverything = 45, FirstNovelty = 14;
+    const int MiniGameInterval = 4, FirstLongDocument = 25, FirstWithEverything = 45, FirstSideShots = 14;
 
     readonly Deck<Gate> gates = new(Gates.All, dice);
     readonly Deck<Encounter> skirmishes = new(Skirmishes.All, dice), targetRuns = new(Upgrades.TargetRuns, dice);
@@ -45,13 +45,13 @@ sealed class Composer(Dice dice)
         [
             (doors.Power(twoPowers ? 0.4f : 1), dice.Range(0, 2) == 0 ? doors.Power(-0.4f) : doors.Range()),
             (doors.Rate(), dice.Range(0, 3) == 0 ? doors.Rate(-1, perHit: 3) : doors.Range(1.5f)),
-            (doors.Range(perHit: 2), dice.Range(0, 2) == 0 ? doors.Range(-1.5f) : Novelty()),
-            twoPowers ? (doors.Power(0.6f), dice.Range(0, 2) == 0 ? doors.Rate(-1.5f) : Novelty()) : Dilemma(),
+            (doors.Range(perHit: 2), dice.Range(0, 2) == 0 ? doors.Range(-1.5f) : Lesser()),
+            twoPowers ? (doors.Power(0.6f), dice.Range(0, 3) == 0 && document >= FirstSideShots ? DoorStock.SideShots : doors.Rate(-1.5f)) : Dilemma(),
         ];
         if (document >= FirstLongDocument && twoPowers && dice.Range(0, 2) == 0) offers.Add(Dilemma());
         return [.. offers.OrderBy(_ => dice.Range(0f, 1f))];
 
-        DoorData Novelty() => document >= FirstNovelty && dice.Range(0, 2) == 0 ? DoorStock.SideShots : DoorStock.BigBullets;
+        DoorData Lesser() => dice.Range(0, 2) == 0 ? doors.Rate(0.5f) : DoorStock.BigBullets;
 
         // The smaller door grows faster: which is better depends on the gun.
         (DoorData, DoorData) Dilemma() => (doors.Rate(0.3f, perHit: 3), doors.Rate(1, perHit: 1));

@@ -3,8 +3,11 @@ namespace Brassline.Content;
 /// <summary>The block run's own row healths, and how much tougher the track gets.</summary>
 public static class BlockRunTables
 {
-    /// <summary>How tough the track's stones are with each weapon; it follows the power that the weapons bring.</summary>
-    static readonly float[] ToughnessByWeapon = [1, 1.5f, 2.5f, 3.5f, 6, 11, 14, 18, 22, 28, 38, 52, 62, 70, 88, 110, 140, 170, 250, 340];
+    /// <summary>The weapon power for which the replayed documents' healths are written.</summary>
+    const float DocumentPower = 27;
+
+    /// <summary>The track keeps step with the weapons, so that a thing takes as many shots with each.</summary>
+    static readonly float[] ToughnessByWeapon = [.. WeaponSkills.All.Select(skills => MathF.Max(1, skills.firePower / DocumentPower))];
 
     /// <summary>The first level of each band, and what it adds on top.</summary>
     static readonly (int FirstLevel, float Factor)[] LevelBands = [(0, 1), (10, 1.05f), (25, 1.1f), (50, 1.2f)];

@@ -79,6 +79,9 @@ public sealed class TasController : Component, IShotable
         for (int i = 0; i < Coins.Count; i++) Coins[i].Seat(shown: i < moneyCount);
     }
 
+    /// <summary>For a level preview, whose stones are not scaled by the difficulty.</summary>
+    public void HealthChangeWithEditor(int health) => ResetForLevel(health);
+
     /// <summary>Whether one shot of this damage would destroy the untouched stone.</summary>
     public bool TekMermiKontrol(int damage) => !wasHit && damage >= Health;
 
