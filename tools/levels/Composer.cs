@@ -24,7 +24,8 @@ sealed class Composer(Dice dice)
         int pipeAt = hasPipe ? dice.Range(targetsAt + 1, offers.Count) : -1;
         foreach ((int turn, (DoorData prize, DoorData rival)) in offers.Index())
         {
-            gates.Deal()(course, prize, rival);
+            Gate gate = rival == DoorStock.SideShots ? Gates.Fork : gates.Deal();
+            gate(course, prize, rival);
             if (turn == pipeAt) course.LaterPipe();
 
             if (turn == targetsAt) Deal(targetRuns, document).Lay(course);
@@ -43,13 +44,17 @@ sealed class Composer(Dice dice)
         bool twoPowers = dice.Range(0, 3) > 0;
         List<(DoorData, DoorData)> offers =
         [
-            (doors.Power(twoPowers ? 0.4f : 1), dice.Range(0, 2) == 0 ? doors.Power(-0.4f) : doors.Range()),
+            (doors.Power(twoPowers ? 0.4f : 1), PowerRival()),
             (doors.Rate(), dice.Range(0, 3) == 0 ? doors.Rate(-1, perHit: 3) : doors.Range(1.5f)),
             (doors.Range(perHit: 2), dice.Range(0, 2) == 0 ? doors.Range(-1.5f) : Lesser()),
-            twoPowers ? (doors.Power(0.6f), dice.Range(0, 3) == 0 && document >= FirstSideShots ? DoorStock.SideShots : doors.Rate(-1.5f)) : Dilemma(),
+            twoPowers ? (doors.Power(0.6f), dice.Range(0, 2) == 0 ? doors.Rate(-1.5f) : doors.Rate()) : Dilemma(),
         ];
         if (document >= FirstLongDocument && twoPowers && dice.Range(0, 2) == 0) offers.Add(Dilemma());
         return [.. offers.OrderBy(_ => dice.Range(0f, 1f))];
+
+        // Side shots more than double the damage at close range, so their price is all of the level's power.
+        DoorData PowerRival() => !twoPowers && document >= FirstSideShots && dice.Range(0, 3) == 0 ? DoorStock.SideShots
+            : dice.Range(0, 2) == 0 ? doors.Power(-0.4f) : doors.Range();
 
         DoorData Lesser() => dice.Range(0, 2) == 0 ? doors.Rate(0.5f) : DoorStock.BigBullets;
 

@@ -11,7 +11,7 @@ public static class DoorTables
 
     /// <summary>The power with which each weapon, well merged, just clears its block run. Measured with the bot.</summary>
     static readonly int[] PowerNeeded =
-        [4, 12, 26, 38, 88, 160, 193, 228, 268, 375, 630, 735, 1110, 1180, 1050, 1880, 1760, 2580, 4420, 9000];
+        [4, 11, 23, 36, 84, 145, 170, 195, 760, 310, 540, 620, 920, 980, 3200, 1550, 1500, 2150, 3650, 9000];
 
     public static WeaponLevelEditorData[] ByWeapon { get; } = [.. PowerNeeded.Select(For)];
 
@@ -29,9 +29,9 @@ public static class DoorTables
             NormalMinRate = 70 + 3 * weapon,
             NormalMaxRate = 110 + 4 * weapon,
             NextRate = 170 + 5 * weapon,
-            NormalMinRange = 40 + weapon,
-            NormalMaxRange = 70 + 2 * weapon,
-            NextRange = 110 + 2 * weapon,
+            NormalMinRange = 35,
+            NormalMaxRange = 65,
+            NextRange = 100,
         };
 
         int DoorsFor(float share) => (int)(needed * share) - WeaponSkills.All[weapon].firePower;

@@ -1,6 +1,9 @@
 namespace Brassline.Content;
 
-/// <summary>How each weapon handles. Its power is about a third of what its block run takes; doors bring the rest.</summary>
+/// <summary>
+/// How each weapon handles. Its power is about a third of what its block run takes; doors bring the rest. A shell weapon deals
+/// a third of its power in a shot, so its figure is the higher.
+/// </summary>
 public static class WeaponSkills
 {
     // What the reveal shows is the real figure on top of this, so that no weapon reads as having none.
@@ -10,23 +13,23 @@ public static class WeaponSkills
     [
         Gun("pip", levels: 5, power: 1, rate: 0, range: 30) with { startUpgradeCost = 50 },
         Gun("riveter", 6, 4, 60, 35),
-        Gun("bugle", 7, 10, 40, 30).Shells(3, 0.05f),
-        Gun("heron", 7, 14, 20, 110).Bullets(1.15f),
-        Gun("boiler", 7, 30, 140, 45).Bullets(0.85f),
-        Gun("snapper", 8, 56, 80, 45).FallOff(1.3f, 0.7f),
-        Gun("bramble", 8, 70, 50, 115).Twice(15),
-        Gun("voltkin", 8, 84, 120, 70).Twice(25),
-        Gun("scalder", 8, 100, 90, 50).Shells(4, 0.06f).FallOff(1.15f, 0.85f),
-        Gun("bumble", 8, 130, 170, 60).Twice(20).Bullets(0.8f),
-        Gun("broadside", 9, 215, 50, 85).Blast(3).Bullets(1.5f),
-        Gun("sixpence", 9, 260, 100, 80).Twice(20) with { goldMultiplier = 2 },
-        Gun("frostfang", 9, 380, 90, 120).FallOff(0.8f, 1.35f),
-        Gun("chuffer", 9, 420, 160, 75).Bullets(1.35f),
-        Gun("gobstopper", 9, 440, 120, 65).Shells(5, 0.07f).Bullets(1.1f),
-        Gun("skylark", 9, 640, 70, 120).Blast(4).Bullets(1.4f),
-        Gun("riff", 9, 700, 150, 90).Twice(40),
-        Gun("cinderwyrm", 9, 900, 140, 75).Blast(3.5f).FallOff(1.3f, 0.75f).Bullets(1.3f),
-        Gun("orrery", 9, 1500, 130, 125).Blast(4.5f).Bullets(1.25f),
+        Gun("bugle", 7, 9, 40, 30).Bullets(1.4f),
+        Gun("heron", 7, 12, 20, 110).Bullets(1.15f),
+        Gun("boiler", 7, 28, 140, 45).Bullets(0.85f),
+        Gun("snapper", 8, 46, 80, 45).FallOff(1.3f, 0.7f),
+        Gun("bramble", 8, 56, 50, 115).Twice(15),
+        Gun("voltkin", 8, 64, 120, 70).Twice(25),
+        Gun("scalder", 8, 250, 90, 50).Shells(4, 0.06f).FallOff(1.15f, 0.85f),
+        Gun("bumble", 8, 100, 170, 60).Twice(20).Bullets(0.8f),
+        Gun("broadside", 9, 150, 50, 85).Blast(3).Bullets(1.5f),
+        Gun("sixpence", 9, 200, 100, 80).Twice(20) with { goldMultiplier = 2 },
+        Gun("frostfang", 9, 290, 90, 120).FallOff(0.8f, 1.35f),
+        Gun("chuffer", 9, 320, 160, 75).Bullets(1.35f),
+        Gun("gobstopper", 9, 1050, 120, 65).Shells(5, 0.07f).Bullets(1.1f),
+        Gun("skylark", 9, 440, 70, 120).Blast(4).Bullets(1.4f),
+        Gun("riff", 9, 480, 150, 90).Twice(40),
+        Gun("cinderwyrm", 9, 600, 140, 75).Blast(3.5f).FallOff(1.3f, 0.75f).Bullets(1.3f),
+        Gun("orrery", 9, 1000, 130, 125).Blast(4.5f).Bullets(1.25f),
         Gun("sovereign", 9, 2400, 190, 125).Blast(4).Twice(35).Bullets(1.3f) with { goldMultiplier = 3 },
     ];
 

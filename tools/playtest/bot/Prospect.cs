@@ -8,7 +8,7 @@ namespace Brassline.Playtest;
 /// </param>
 sealed record Prospect(Bounds Bounds, Func<float, (float Worth, float Shots)> Meet)
 {
-    const float Pile = 0.012f, Bump = -0.12f, Video = -2, Death = -10, SecondGun = 0.3f, SideBullets = 0.2f, BlockadeHit = 10;
+    const float Pile = 0.012f, Bump = -0.12f, Video = -2, Death = -10, SecondGun = 0.3f, SideBullets = 0.7f, BlockadeHit = 10;
     const float Upgrade = 0.06f, Ambush = 0.15f;
 
     /// <summary>Null for what makes no difference.</summary>
