@@ -6,7 +6,7 @@ namespace Brassline.Levels;
 /// </summary>
 sealed class Composer(Dice dice)
 {
-    const int MiniGameInterval = 4, FirstLongDocument = 25, FirstWithEverything = 45, FirstSideShots = 14;
+    const int MiniGameInterval = 4, FirstLongDocument = 25, FirstWithEverything = 45, SideShotsInterval = 9;
 
     readonly Deck<Gate> gates = new(Gates.All, dice);
     readonly Deck<Encounter> skirmishes = new(Skirmishes.All, dice), targetRuns = new(Upgrades.TargetRuns, dice);
@@ -41,10 +41,11 @@ sealed class Composer(Dice dice)
     /// <summary>Power, rate and range are each a prize, so that all can be had; no rival is a good Power door.</summary>
     List<(DoorData, DoorData)> Offers(DoorStock doors, int document)
     {
-        bool twoPowers = dice.Range(0, 3) > 0;
+        // Side shots more than double the damage at close range, so their price is all of the level's power.
+        bool sideShots = document % SideShotsInterval == 0, twoPowers = !sideShots && dice.Range(0, 4) > 0;
         List<(DoorData, DoorData)> offers =
         [
-            (doors.Power(twoPowers ? 0.4f : 1), PowerRival()),
+            (doors.Power(twoPowers ? 0.4f : 1), sideShots ? DoorStock.SideShots : PowerRival()),
             (doors.Rate(), dice.Range(0, 3) == 0 ? doors.Rate(-1, perHit: 3) : doors.Range(1.5f)),
             (doors.Range(perHit: 2), dice.Range(0, 2) == 0 ? doors.Range(-1.5f) : Lesser()),
             twoPowers ? (doors.Power(0.6f), dice.Range(0, 2) == 0 ? doors.Rate(-1.5f) : doors.Rate()) : Dilemma(),
@@ -52,9 +53,7 @@ sealed class Composer(Dice dice)
         if (document >= FirstLongDocument && twoPowers && dice.Range(0, 2) == 0) offers.Add(Dilemma());
         return [.. offers.OrderBy(_ => dice.Range(0f, 1f))];
 
-        // Side shots more than double the damage at close range, so their price is all of the level's power.
-        DoorData PowerRival() => !twoPowers && document >= FirstSideShots && dice.Range(0, 3) == 0 ? DoorStock.SideShots
-            : dice.Range(0, 2) == 0 ? doors.Power(-0.4f) : doors.Range();
+        DoorData PowerRival() => dice.Range(0, 2) == 0 ? doors.Power(-0.4f) : doors.Range();
 
         DoorData Lesser() => dice.Range(0, 2) == 0 ? doors.Rate(0.5f) : DoorStock.BigBullets;
 

@@ -7,11 +7,11 @@ namespace Brassline.Content;
 public static class DoorTables
 {
     // Shares of the power needed, the weapon's own included.
-    const float AtFirst = 0.46f, Halfway = 0.66f, HalfwayLimit = 0.72f, AtLast = 0.92f, Overdue = 1.15f;
+    const float AtFirst = 0.46f, Halfway = 0.66f, HalfwayLimit = 0.72f, AtLast = 0.92f, Overdue = 1.25f;
 
     /// <summary>The power with which each weapon, well merged, just clears its block run. Measured with the bot.</summary>
     static readonly int[] PowerNeeded =
-        [4, 11, 23, 36, 84, 145, 170, 195, 760, 310, 540, 620, 920, 980, 3200, 1550, 1500, 2150, 3650, 9000];
+        [4, 11, 23, 36, 84, 145, 170, 195, 760, 310, 540, 620, 920, 980, 3600, 1550, 1500, 2150, 3650, 9000];
 
     public static WeaponLevelEditorData[] ByWeapon { get; } = [.. PowerNeeded.Select(For)];
 
