@@ -28,6 +28,6 @@ public static class CameraRig
             EndWeaponLayerMask = GameLayers.FinalWeapon,
             audioListener = ears,
             IdleFieldOfView = 30,
-            RunFieldOfView = 60,
+            RunFieldOfView = 51,
         });
 }

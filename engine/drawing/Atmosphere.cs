@@ -22,7 +22,7 @@ public sealed record Atmosphere(Color Horizon, Color Shade, Color Rim, Color Sha
     /// <summary>Multiplies the sun's own colour.</summary>
     public Color Sunlight { get; init; } = Color.White;
 
-    public float FogStart { get; init; } = 62;
+    public float FogStart { get; init; } = 78;
 
     /// <summary>Nothing fogged is drawn beyond this distance, or beyond the camera's far clip if that is nearer.</summary>
     public float FogEnd { get; init; } = 115;

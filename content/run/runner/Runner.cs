@@ -19,7 +19,7 @@ public static class Runner
     public static SceneObject Create()
     {
         SceneObject[] poses = [.. Enumerable.Range(0, WeaponManager.WeaponCount).Select(WeaponPoses.Carried)];
-        SceneObject[] chase = [Pose("chase", 20, -16.5f, 28), Pose("low chase", 15, -17, 21), Pose("high chase", 26, -15, 37)];
+        SceneObject[] chase = [Pose("chase", 19, -19.5f, 25.5f), Pose("low chase", 15, -20, 20), Pose("high chase", 26, -19, 35)];
         return new SceneObject("runner", Tags.Player) { Layer = GameLayers.Runner }.At(0, FloorY)
             .Sensor(Volume.Box(1, 4.2f, 5).At(0, 1.9f, GunAhead + 1.5f), touches: Layers.All.Without(GameLayers.Bullet))
             .Child(Robot.Create().At(1.55f, 0, -0.45f))
@@ -40,8 +40,8 @@ public static class Runner
                 .Child(RunnerEffects.FeverBlast(), out ParticleEffect blast)
                 .Child(new SceneObject("purse").At(0, 0, 3), out SceneObject purse))
             .Child(new SceneObject("camera mount").Add(new CameraMount()).With(chase)
-                .Child(Pose("fail", 25, -21, 33), out SceneObject fail)
-                .Child(Pose("block run", 22, -17, 30), out SceneObject blockRun)
+                .Child(Pose("fail", 23, -25, 27), out SceneObject fail)
+                .Child(Pose("block run", 21, -20.5f, 26.5f), out SceneObject blockRun)
                 .Child(Pose("new weapon", 12, -7.5f, 17.5f), out SceneObject newWeapon))
             .Child(Powers.Create(), out PowerController powers)
             .Add(new PlayerController

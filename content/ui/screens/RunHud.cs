@@ -3,7 +3,7 @@ namespace Brassline.Content;
 /// <summary>What lies over a run. The middle of the track stays clear.</summary>
 public static class RunHud
 {
-    const float BarWidth = 320, BarX = -24, BarY = -140;
+    const float BarWidth = 296, BarY = -140;
 
     static readonly Sprite Reticle = Sketch.Of(180, 180, sketch =>
     {
@@ -21,8 +21,8 @@ public static class RunHud
     {
         popTexts = [.. Enumerable.Range(0, 6).Select(_ => Ui.Label("", TextStyle.Title.Sized(76)).Inactive().Get<Label>())];
         return Ui.Page("hud")
-            .Child(LevelName().Pin(Anchor.Top, BarX, -66))
-            .Child(Progress().Pin(Anchor.Top, BarX, BarY))
+            .Child(LevelName().Pin(Anchor.Top, 0, -66))
+            .Child(Progress().Pin(Anchor.Top, 0, BarY))
 
             // They rise from behind the runner, where they hide no target.
             .Child(BannerRoom.SafeArea()

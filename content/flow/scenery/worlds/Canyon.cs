@@ -16,7 +16,7 @@ static class Canyon
         Air = Air([0x5B3FB5, 0xD96BB0, 0xFF9E8A, 0xFFC48F], 0xC4609E,
             "M0 290H70L90 250H190L215 330H290L310 375H760L785 315H850L870 240H985L1005 300H1080", Clouds(0xFFC2B8))
             with
-        { Shade = 0xBFA0E6, Rim = 0xFFD9B8, Sunlight = 0xFFF8F0, FogStart = 72 },
+        { Shade = 0xBFA0E6, Rim = 0xFFD9B8, Sunlight = 0xFFF8F0, FogStart = 83 },
         Ground = Sand,
         Paving = Plates,
         Rail = toy => Kerb(toy, Amber, Panel),

@@ -22,7 +22,7 @@ static class CloudKingdom
                 Stroke($"M{250 + 14 * i} 400A{290 - 14 * i} {210 - 14 * i} 0 0 1 {830 - 14 * i} 400", 14,
                     paint.WithAlpha(0.45f)))])
             with
-        { Shade = 0xC0B4F2, Rim = 0xFFF0FA, Shadow = 0x6A58B0, FogStart = 66 },
+        { Shade = 0xC0B4F2, Rim = 0xFFF0FA, Shadow = 0x6A58B0, FogStart = 80 },
         Ground = Blue,
         Depth = 4.5f,
         Paving = toy => Tiles(toy, 4, 4, [0xF3EAFB, 0xDFD3F5], seam: 0xF0D9A8),

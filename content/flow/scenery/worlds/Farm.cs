@@ -15,7 +15,7 @@ static class Farm
         Air = Air([0x58A7DB, 0xBFE0E3, 0xFFEDBD], 0xDD9150, "M0 290Q150 235 330 335Q480 300 620 350Q860 235 1080 305",
             Orb(690, 250, 40, 0xFFF3B0), Clouds(0xFFFAEB))
             with
-        { Shade = 0xC2A3C9, Rim = 0xFFF0C2, Shadow = 0x6B3D4A, Sunlight = 0xFFF8E6, FogStart = 70 },
+        { Shade = 0xC2A3C9, Rim = 0xFFF0C2, Shadow = 0x6B3D4A, Sunlight = 0xFFF8E6, FogStart = 82 },
         Ground = Stubble,
         Paving = toy =>
         {

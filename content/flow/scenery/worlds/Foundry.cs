@@ -18,7 +18,7 @@ static class Foundry
             Stroke("M470 300a75 75 0 1 0 150 0a75 75 0 1 0 -150 0M545 245V300L585 322", 11, Paper.WithAlpha(0.45f)),
                 Clouds(0xE0CDB5))
             with
-        { Shade = 0xB39CC2, Rim = 0xFFDCA0, Shadow = 0x33253F, Sunlight = 0xFFF6E3, FogStart = 64 },
+        { Shade = 0xB39CC2, Rim = 0xFFDCA0, Shadow = 0x33253F, Sunlight = 0xFFF6E3, FogStart = 79 },
         Ground = Yard,
         Paving = toy =>
         {

@@ -20,7 +20,7 @@ static class Harbour
             Orb(620, 330, 62, 0xFFF6D6), Clouds(0xFFF0EA),
             Stroke("M380 235q14 -16 28 0q14 -16 28 0M455 262q10 -12 20 0q10 -12 20 0", 4, White))
             with
-        { Shade = 0xA9A3DE, Rim = 0xFFE9D0, Sunlight = 0xFFF7EB, FogStart = 70 },
+        { Shade = 0xA9A3DE, Rim = 0xFFE9D0, Sunlight = 0xFFF7EB, FogStart = 82 },
         Ground = Water,
         Depth = 3,
         Paving = toy => Tiles(toy, 2, 8, [0xE3B98A, 0xD9AC7B, 0xDFB282], seam: 0xB48558, bond: 0.5f),

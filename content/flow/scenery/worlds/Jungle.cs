@@ -16,7 +16,7 @@ static class Jungle
             "M0 270Q50 215 110 275Q170 250 210 320H250V290H280V260H305V228H355V260H380V290H410V330H440V370H700Q740 290 810 315"
             + "Q850 225 930 270Q1010 195 1080 255", Orb(720, 265, 46, 0xFFFBC9))
             with
-        { Shade = 0x8FB8BE, Rim = 0xF0FFC9, Shadow = 0x2A5448, Sunlight = 0xFCFFF0, FogStart = 64 },
+        { Shade = 0x8FB8BE, Rim = 0xF0FFC9, Shadow = 0x2A5448, Sunlight = 0xFCFFF0, FogStart = 79 },
         Ground = Moss,
         Paving = toy => Tiles(toy, 4, 4, [0xE6DDB2, 0xDCD2A4, 0xE1D9B5], seam: 0xAFB67C, bond: 0.5f),
         Band = (0x2C6E52, Lime),

@@ -18,7 +18,7 @@ static class Moon
             Fill("M598 220q30 -26 52 -8q-2 24 -24 30q8 26 -12 34q-26 -22 -16 -56Z"
                 + "M660 258q26 -14 38 6q-6 34 -32 42q-16 -22 -6 -48Z", 0x74E08A))
             with
-        { Shade = 0x8C90D6, Rim = 0xC9E6FF, Shadow = 0x14173F, Sunlight = 0xF7FAFF, FogStart = 76 },
+        { Shade = 0x8C90D6, Rim = 0xC9E6FF, Shadow = 0x14173F, Sunlight = 0xF7FAFF, FogStart = 85 },
         Ground = Dust,
         Paving = toy =>
         {

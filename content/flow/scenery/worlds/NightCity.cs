@@ -17,7 +17,7 @@ static class NightCity
             + "H820V200H830V245H860V300H920V225H990V280H1080",
             Stars(White), Orb(600, 245, 38, 0xFFF3C4))
             with
-        { Shade = 0x9A94EB, Rim = 0xFF9EEA, Shadow = 0x0F1133, Sunlight = 0xF0F0FF, FogStart = 68 },
+        { Shade = 0x9A94EB, Rim = 0xFF9EEA, Shadow = 0x0F1133, Sunlight = 0xF0F0FF, FogStart = 81 },
         Ground = Street,
         Depth = 3,
         Paving = toy =>

@@ -19,7 +19,7 @@ static class Seabed
             Fill("M470 262Q500 205 600 232Q650 250 690 232L712 210L706 244L730 264L690 256Q610 305 520 290Q476 284 470 262Z",
                 0x1B72C0))
             with
-        { Shade = 0x86AEE8, Rim = 0xB8FFF7, Shadow = 0x1D4C8F, Sunlight = 0xEDFCFF, FogStart = 68 },
+        { Shade = 0x86AEE8, Rim = 0xB8FFF7, Shadow = 0x1D4C8F, Sunlight = 0xEDFCFF, FogStart = 81 },
         Ground = Silt,
         Paving = toy => Tiles(toy, 6, 4, [0xEAF0D2, 0xD5EAD3], seam: 0xB0D9CC),
         Band = (0x1F6FA8, 0x9BF7E6),

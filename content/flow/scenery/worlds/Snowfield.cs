@@ -17,7 +17,7 @@ static class Snowfield
             Orb(330, 235, 36, 0xFFFBE0),
             Stroke("M62 240L110 196L160 246M890 233L940 181L996 232M725 295L760 266L792 287", 16, White))
             with
-        { Shade = 0xA3B4F2, Rim = White, Sunlight = 0xF5FAFF, FogStart = 64 },
+        { Shade = 0xA3B4F2, Rim = White, Sunlight = 0xF5FAFF, FogStart = 79 },
         Ground = Snow,
         Paving = toy =>
         {

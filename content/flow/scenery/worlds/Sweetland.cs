@@ -16,7 +16,7 @@ static class Sweetland
         Air = Air([0x52D3DE, 0xB4F0E8, 0xFFE3EF], 0xF48CC6,
             "M0 300A75 75 0 0 1 150 290A65 65 0 0 1 275 340Q540 410 790 340A62 62 0 0 1 910 295A88 88 0 0 1 1080 280",
             Clouds(0xFFD0EA)) with
-        { Shade = 0xD3A5E0, Rim = 0xFFEAF5, Shadow = 0x7A3A6E, Sunlight = 0xFFFAFA, FogStart = 68 },
+        { Shade = 0xD3A5E0, Rim = 0xFFEAF5, Shadow = 0x7A3A6E, Sunlight = 0xFFFAFA, FogStart = 81 },
         Ground = Icing,
         Paving = toy => Tiles(toy, 6, 4, [0xFFE2A8, 0xFCDA9B], seam: 0xE9B670),
         Band = (Chocolate, Icing),

@@ -17,7 +17,7 @@ static class Toadstools
             + "H720Q775 245 835 320H790V345H920V265H850"
             + "Q945 150 1045 265H970V330H1080", Stars(Firefly), Orb(590, 255, 42, 0xF0E6FF))
             with
-        { Shade = 0xA493EB, Rim = 0xB8FFEE, Shadow = 0x30246B, Sunlight = 0xF7F2FF, FogStart = 64 },
+        { Shade = 0xA493EB, Rim = 0xB8FFEE, Shadow = 0x30246B, Sunlight = 0xF7F2FF, FogStart = 79 },
         Ground = Turf,
         Paving = toy =>
         {

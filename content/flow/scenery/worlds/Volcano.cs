@@ -18,7 +18,7 @@ static class Volcano
             "M0 280L80 250L190 335L270 300L380 365H520L690 228L720 238L765 224L900 335L990 270L1080 305",
             Orb(728, 228, 38, 0xFFB03A), Clouds(0x6E2A4C), Stars(0xFF9A4A))
             with
-        { Shade = 0xD694AE, Rim = 0xFFB070, Shadow = 0x241028, Sunlight = 0xFFF2E6, FogStart = 66 },
+        { Shade = 0xD694AE, Rim = 0xFFB070, Shadow = 0x241028, Sunlight = 0xFFF2E6, FogStart = 80 },
         Ground = Lava,
         Depth = 3,
         Paving = toy => Tiles(toy, 4, 4, [0x6A5A7D, 0x605173, 0x655578], seam: 0x453657, bond: 0.5f),
