@@ -40,7 +40,7 @@ public static class ReviveScreen
             offer,
             Ui.QuietButton("decline", new LocalizedString("revive.decline")).Pin(Anchor.Bottom, 0, 100)
                 .OnClick(revive.ClickNoThanks));
-        popup.Find("panel")!.Get<PopIn>().Finished += revive.OnPopupShowAnimationDone;
+        popup.GetNamed("panel").Get<PopIn>().Finished += revive.OnPopupShowAnimationDone;
         return popup.Add(revive);
     }
 

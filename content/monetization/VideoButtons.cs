@@ -37,11 +37,10 @@ public static class VideoButtons
     {
         const float IconSize = 112;
 
-        Image betterPiece = null!;
+        SceneObject betterPiece = Ui.Image(pieceIcons[0]);
         SceneObject offer = Offer("buy-piece", width, height, isHot =>
         [
-            (isHot ? Ui.Image(pieceIcons[0]).As(out betterPiece) : Ui.Image(Sprite.Icon("piece"))).Sized(IconSize, IconSize)
-                .At(0, 22),
+            (isHot ? betterPiece : Ui.Image(Sprite.Icon("piece"))).Sized(IconSize, IconSize).At(0, 22),
             Ui.Label(new LocalizedString(isHot ? "videos.betterPiece" : "videos.piece"), TextStyle.Label.Sized(42),
                 width - height).At(0, -46),
         ], out RvButtonLooks looks, SkipType.Piece);
@@ -52,7 +51,7 @@ public static class VideoButtons
             {
                 Looks = looks,
                 pieceIcons = pieceIcons,
-                HotIcon = betterPiece,
+                HotIcon = betterPiece.Get<Image>(),
                 LimitLabels = [AddLimit(looks.regularRvButton), AddLimit(looks.hotRvButton)],
             });
     }
@@ -96,6 +95,6 @@ public static class VideoButtons
     static Label AddLimit(SceneObject button)
     {
         button.Child(Ui.Dot("").Pin(Anchor.TopLeft, 18, -8), out SceneObject dot);
-        return dot.FindBelow<Label>()!;
+        return dot.GetBelow<Label>();
     }
 }

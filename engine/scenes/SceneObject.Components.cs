@@ -19,8 +19,16 @@ public sealed partial class SceneObject
     public SceneObject Add<T>(T component, out T added) where T : Component => Add(added = component);
 
     /// <summary>The first component of that class or interface, which must be there.</summary>
-    public T Get<T>() where T : class =>
-        TryGet(out T? found) ? found : throw new InvalidOperationException($"{this} has no {typeof(T).Name}.");
+    public T Get<T>() where T : class => TryGet(out T? found) ? found : throw Lacks(typeof(T).Name);
+
+    /// <summary>As <see cref="FindAbove{T}"/>, for a component that must be there.</summary>
+    public T GetAbove<T>() where T : class => FindAbove<T>() ?? throw Lacks($"{typeof(T).Name} above it");
+
+    /// <summary>As <see cref="FindBelow{T}"/>, for a component that must be there.</summary>
+    public T GetBelow<T>() where T : class => FindBelow<T>() ?? throw Lacks($"{typeof(T).Name} below it");
+
+    /// <summary>As <see cref="Find"/>, for a descendant that must be there.</summary>
+    public SceneObject GetNamed(string name) => Find(name) ?? throw Lacks($"descendant named {name}");
 
     public bool Has<T>() where T : class => TryGet<T>(out _);
 
@@ -63,4 +71,6 @@ public sealed partial class SceneObject
     }
 
     internal void Detach(Component component) => components.Remove(component);
+
+    InvalidOperationException Lacks(string what) => new($"{this} has no {what}.");
 }

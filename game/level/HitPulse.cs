@@ -1,7 +1,8 @@
 namespace Brassline.Game;
 
 /// <summary>The swell with which an object answers a hit. It sits on the look, so that the collider keeps its size.</summary>
-public sealed class HitPulse(float growth = 0.15f) : Component
+/// <param name="holdSeconds">At full size, between swelling and shrinking.</param>
+public sealed class HitPulse(float growth = 0.15f, float holdSeconds = 0.1f) : Component
 {
     const float Beat = 0.1f;
 
@@ -25,8 +26,9 @@ public sealed class HitPulse(float growth = 0.15f) : Component
     protected override void OnFrame()
     {
         sinceHit += Time.Delta;
-        float swell = Numbers.Clamp01(MathF.Min(sinceHit, 3 * Beat - sinceHit) / Beat);
+        float left = 2 * Beat + holdSeconds - sinceHit;
+        float swell = Numbers.Clamp01(MathF.Min(sinceHit, left) / Beat);
         Object.Scale = new Vector3(1 + growth * swell);
-        if (sinceHit >= 3 * Beat) Stop();
+        if (left <= 0) Stop();
     }
 }

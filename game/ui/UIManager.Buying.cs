@@ -8,7 +8,14 @@ namespace Brassline.Game;
 /// <param name="Rewarded">Gives a piece for a video.</param>
 public sealed record BuyButtons(
     SceneObject Green, SceneObject Grey, HotRvButtonModel Rewarded, SceneObject mysteryBoxButton, SceneObject mergeAllButton,
-        Label[] Prices);
+    Label[] Prices)
+{
+    public void ShowOnly(SceneObject shown)
+    {
+        ReadOnlySpan<SceneObject> buttons = [Green, Grey, Rewarded.Object, mysteryBoxButton, mergeAllButton];
+        foreach (SceneObject button in buttons) button.Active = button == shown;
+    }
+}
 
 // Buying merge pieces: the price, and which button offers the next one.
 public sealed partial class UIManager
@@ -50,17 +57,12 @@ public sealed partial class UIManager
 
     public static void OnMergeAllClicked() => SpawnManager.Instance.MergeAll();
 
-    public void AdjustBuyButtons()
-    {
-        SceneObject shown = SpawnManager.Instance.isAllFilled() ? Buy.mergeAllButton
-            : MysteryBoxProgression.HasBoxToPlace ? Buy.mysteryBoxButton
-            : !IsCapped && GameManager.Coins >= PiecePrice ? Buy.Green
-            : IsVideoBlocked ? Buy.Grey
-            : Buy.Rewarded.Object;
-        foreach (SceneObject button in (ReadOnlySpan<SceneObject>)[Buy.Green, Buy.Grey,
-            Buy.Rewarded.Object, Buy.mysteryBoxButton, Buy.mergeAllButton])
-            button.Active = button == shown;
-    }
+    public void AdjustBuyButtons() => Buy.ShowOnly(
+        SpawnManager.Instance.isAllFilled() ? Buy.mergeAllButton
+        : MysteryBoxProgression.HasBoxToPlace ? Buy.mysteryBoxButton
+        : !IsCapped && GameManager.Coins >= PiecePrice ? Buy.Green
+        : IsVideoBlocked ? Buy.Grey
+        : Buy.Rewarded.Object);
 
     public void CheckAdjustBuyButtons()
     {

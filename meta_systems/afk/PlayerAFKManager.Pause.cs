@@ -81,7 +81,9 @@ public sealed partial class PlayerAFKManager
         ResetTimers();
         if (!IsPaused || isAdOpen || !Application.HasFocus || Application.IsPaused) return;
 
-        (IsPaused, Time.Scale) = (false, savedTimeScale);
+        // Whoever had stopped time before the pause may have started it again meanwhile.
+        IsPaused = false;
+        if (savedTimeScale > 0) Time.Scale = savedTimeScale;
         Log.Info($"Restoring time scale to {savedTimeScale}");
     }
 }

@@ -52,7 +52,7 @@ public sealed partial class MetaServices
         Log.Info("Initialize Meta Services");
         if (injectOrvoQuillProxy && orvoQuillProxy is null)
             Log.Warning("Meta Services should inject Orvo Quill proxy but no proxy is provided");
-        else if (injectOrvoQuillProxy) orvoQuillProxy!.Inject();
+        else if (injectOrvoQuillProxy) orvoQuillProxy?.Inject();
 
         gameInfo?.Initialize();
         while (PackageAnalyticsQueue.TryDequeue(out Action? send)) send();

@@ -121,13 +121,13 @@ public sealed class UIRewardVideoButton : ProductContainerBase<RewardVideoProduc
 
     void UpdateButtonStatus()
     {
-        bool costsTicket = skipWithTicketsMode is not null && Tickets is { RvTickets: > 0 };
-        rvMode.Active = !costsTicket;
-        skipWithTicketsMode?.Active = costsTicket;
-        if (costsTicket)
+        IRvTicketsProvider? spendable = skipWithTicketsMode is not null && Tickets is { RvTickets: > 0 } held ? held : null;
+        rvMode.Active = spendable is null;
+        skipWithTicketsMode?.Active = !rvMode.Active;
+        if (spendable is not null)
         {
             (informedOffered, Button.Interactable) = (false, true);
-            rvTicketsIcon?.Sprite = Tickets!.Icon;
+            rvTicketsIcon?.Sprite = spendable.Icon;
             spinner?.Active = false;
             return;
         }

@@ -91,7 +91,7 @@ public static class Booth
                 infoText = info,
                 Doors = doors,
                 DifficultyImages = badges,
-                coinTexts = [.. doors.Select(door => door.Find(BoothDoors.PrizeName)!.Get<WorldText>())],
+                coinTexts = [.. doors.Select(door => door.GetNamed(BoothDoors.PrizeName).Get<WorldText>())],
                 Downable = booth,
                 Stage = stage,
                 gateDestroyAnimator = burst,

@@ -58,7 +58,8 @@ public static class Pickups
         SceneObject[] muzzles = [.. Enumerable.Range(0, 3).Select(_ => new SceneObject("muzzle").At(0, 0, ArmLength))];
         return new SceneObject("bullet splitter") { Layer = GameLayers.Target }.Mesh(Pedestal).Shadow(4.6f, 4.6f)
             .Trigger(Volume.Sphere(HubRadius).At(0, FiringHeight))
-            .Child(new SceneObject("head").At(0, FiringHeight).Mesh(Hub).Add(new HitPulse(0.1f), out HitPulse pulse)
+            .Child(new SceneObject("head").At(0, FiringHeight).Mesh(Hub)
+                .Add(new HitPulse(growth: 0.1f, holdSeconds: 0), out HitPulse pulse)
                 .Child(new SceneObject("arms").With(muzzles.Select(muzzle => new SceneObject("arm").Mesh(Nozzle).Child(muzzle))),
                     out SceneObject arms))
             .Add(new BulletMultiplier

@@ -22,7 +22,7 @@ static class PartStages
     }
 
     public static SceneObject View(PartShowcase showcase, float size) =>
-        Ui.View(showcase.Object.Find("camera")!.Get<Camera>(), size, size);
+        Ui.View(showcase.Object.GetNamed("camera").Get<Camera>(), size, size);
 
     /// <summary>Keeps the part side on, muzzle to the right, and turns it a little to and fro.</summary>
     sealed class Swaying : Component

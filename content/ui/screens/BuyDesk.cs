@@ -21,7 +21,7 @@ public static class BuyDesk
         SceneObject mergeAll =
             Key("merge-all", Hue.Blue, MergeIcon(), Words("board.mergeAll")).OnClick(UIManager.OnMergeAllClicked);
 
-        row.Child(MysteryBoxes.Gauge(Width, box, dot.FindBelow<Label>()!).Pin(Anchor.Left, X, Height / 2 + 62))
+        row.Child(MysteryBoxes.Gauge(Width, box, dot.GetBelow<Label>()).Pin(Anchor.Left, X, Height / 2 + 62))
             .With(green, grey, video, box, mergeAll);
         return new BuyButtons(green, grey, offer, box, mergeAll, [greenPrice, greyPrice]);
     }

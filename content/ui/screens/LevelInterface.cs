@@ -11,7 +11,7 @@ public static class LevelInterface
         SceneObject settings = Ui.IconButton("settings", "gear").Pin(Anchor.TopLeft, Ui.Margin + 56, TopBarY)
             .OnClick(() => SettingsManager.Instance.ClickButton());
         SceneObject counter = Ui.Counter("coins", "coin", out Label coins).Pin(Anchor.TopRight, -Ui.Margin - 117, TopBarY);
-        SceneObject coinIcon = counter.Find("coin-icon")!;
+        SceneObject coinIcon = counter.GetNamed("coin-icon");
 
         SceneObject canvas = Ui.Canvas("interface")
             .Child(Ui.Fill(Color.Red.WithAlpha(0)).Named("red-screen").Inactive(), out Image redScreen)

@@ -12,7 +12,7 @@ public sealed class Garrison : Component
     public required int ShotsForBoard { get; init; }
     public required int ShotsForOthers { get; init; }
 
-    protected override void OnCreate() => Object.FindBelow<HitTarget>()!.Health = HealthOf(ShotsForBoard);
+    protected override void OnCreate() => Object.GetBelow<HitTarget>().Health = HealthOf(ShotsForBoard);
 
     protected override void OnStart()
     {

@@ -66,7 +66,7 @@ public sealed partial class LevelsDataInGameManager
                 if (item.isDoubleDoor) doors[1].SetDoor(item.rightDoorData!);
                 break;
             case LevelItemType.Band:
-                placed.FindBelow<Band>()!.speedChange = item.bandSpeedChange;
+                placed.GetBelow<Band>().speedChange = item.bandSpeedChange;
                 break;
             case LevelItemType.Tas:
                 placed.Get<TasController>().moneyCount = item.tasMoneyCount;

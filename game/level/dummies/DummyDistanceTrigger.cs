@@ -7,7 +7,7 @@ public sealed class DummyDistanceTrigger : Component
     {
         if (other.Object.Tag != Tags.Player) return;
 
-        Object.FindAbove<DummyController>()!.GoRun();
+        Object.GetAbove<DummyController>().GoRun();
         Object.Active = false;
     }
 }

@@ -60,8 +60,8 @@ public sealed class TearableCloth : Component
         if (material is null) return;
 
         Motion left = motion with { Edge = material.Left.Low.X, Length = material.Left.Size.Y };
-        LeftHalf.Mesh!.Bend(material.Left, left, static (point, now) => now.Move(point));
-        RightHalf.Mesh!.Bend(material.Right, left with { Edge = material.Right.High.X }, static (point, now) => now.Move(point));
+        LeftHalf.Mesh?.Bend(material.Left, left, static (point, now) => now.Move(point));
+        RightHalf.Mesh?.Bend(material.Right, left with { Edge = material.Right.High.X }, static (point, now) => now.Move(point));
     }
 
     /// <param name="Edge">The x of the outer edge of the half that is being moved.</param>

@@ -53,8 +53,8 @@ public sealed class TargetController : Component
     IEnumerator<Wait> RideBand()
     {
         yield return Wait.Frame;
-        Object.MoveTo(Position + new Vector3(Chance.Range(-2f, 2f), Chance.Range(3f, 6f), Chance.Range(0, 6)), 0.15f,
-            Ease.Linear);
+        var leap = new Vector3(Chance.Range(-2f, 2f), Chance.Range(3f, 6f), Chance.Range(0, 6));
+        Object.MoveTo(Position + leap, 0.15f, Ease.Linear);
         yield return Wait.Seconds(Beat);
 
         Object.MoveTo(Axis.Y, RideHeight, Beat, Ease.Linear);

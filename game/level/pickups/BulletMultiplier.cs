@@ -20,8 +20,7 @@ public sealed class BulletMultiplier : Component
 
     public void SetArm(int index, bool shown, Vector3 localAngles)
     {
-        SceneObject arm = spawnPoints[index].Parent!;
-        (arm.Active, arm.LocalAngles) = (shown, localAngles);
+        if (spawnPoints[index].Parent is { } arm) (arm.Active, arm.LocalAngles) = (shown, localAngles);
     }
 
     protected override void OnFrame() => objectToRotate?.Turned(y: rotateAngle * MathF.Sin(Time.RealNow * rotateSpeed));

@@ -40,9 +40,7 @@ public sealed class PipeController : Component
     public void AdjustPipeLevel() => ShowLevel(Store.GetInt("UpgradePipeCount"));
 
     /// <summary>A target has entered: carries a model of it to the stack.</summary>
-    public void ActivateSplineFollower() => ObjectPooler.Instance
-        .SpawnFromPool(PoolNames.PipeTarget, Vector3.Zero, Quaternion.Identity).Get<TargetSplineFollower>()
-            .Init(this, splinePath);
+    public void ActivateSplineFollower() => GetDeformer().Init(this, splinePath);
 
     public void DropTargetModel(SceneObject target)
     {
@@ -78,6 +76,9 @@ public sealed class PipeController : Component
     }
 
     protected override void OnDestroy() => OnPipePassed?.Invoke();
+
+    static TargetSplineFollower GetDeformer() =>
+        ObjectPooler.Instance.SpawnFromPool(PoolNames.PipeTarget, Vector3.Zero, Quaternion.Identity).Get<TargetSplineFollower>();
 
     void ShowLevel(int level)
     {

@@ -32,7 +32,7 @@ public sealed class PipeDoor : Component
     {
         if (other.Object.Has<PlayerController>())
         {
-            Object.FindAbove<PipeController>()!.CloseAllCollider();
+            Object.GetAbove<PipeController>().CloseAllCollider();
             PlayerTrigger();
         }
         else if (other.Object.TryGet(out BulletController? bullet))

@@ -21,11 +21,11 @@ public sealed class TargetSplineFollower : Component
 
     protected override void OnFrame()
     {
-        if (!path.Exists()) return;
+        if (!path.Exists() || pipeController is not { } pipe) return;
 
         travelled += Time.Delta / TravelSeconds;
         Position = path.PointAt(travelled);
-        if (travelled >= 1) OnEndReached(pipeController!);
+        if (travelled >= 1) OnEndReached(pipe);
     }
 
     protected override void OnDestroy() => LeavePipe();

@@ -45,7 +45,7 @@ public sealed class SpawnController : Component, IDropable
         piece.Drop(this);
         if (merges)
         {
-            other!.ReturnToPool();
+            other?.ReturnToPool();
             piece.LevelUp(Seat.Position, 1);
         }
         AddChest(piece);

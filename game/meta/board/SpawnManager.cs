@@ -28,6 +28,8 @@ public sealed partial class SpawnManager : Manager<SpawnManager>
 
     static WeaponController Weapon => WeaponManager.Instance.GetCurrentWeapon();
 
+    static MysteryBoxProgression.MysteryBoxSave BoxSave => MysteryBoxProgression.MysteryBoxSave.Instance;
+
     /// <summary>The level cap of the video's better piece, and of merge-all.</summary>
     public static int GetItemMaxLevel() =>
         Math.Min(FirstWeaponItemMaxLevel + WeaponManager.Instance.currentWeapon, LaterWeaponsItemMaxLevel);
@@ -130,8 +132,6 @@ public sealed partial class SpawnManager : Manager<SpawnManager>
     }
 
     protected override void OnDestroy() => SpawnController.Swapped -= FollowGiftedPieces;
-
-    static MysteryBoxProgression.MysteryBoxSave BoxSave => MysteryBoxProgression.MysteryBoxSave.Instance;
 
     void FollowGiftedPieces(SpawnController from, SpawnController to) =>
         BoxSave.MovePieceEntries(GetSpawnIndex(from), GetSpawnIndex(to), exchanged: from.IsFull);

@@ -4,7 +4,11 @@ namespace Brassline.Game;
 public abstract class SpawnableGridElement : Component
 {
     /// <summary>The slot that holds it, from the moment it is placed.</summary>
-    public SpawnController CurrentSpawn { get; private set; } = null!;
+    public SpawnController CurrentSpawn
+    {
+        get => field ?? throw new InvalidOperationException($"{Object} has not been placed.");
+        private set;
+    }
 
     public bool cantDrag { get; protected set; }
 

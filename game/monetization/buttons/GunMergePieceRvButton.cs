@@ -43,7 +43,7 @@ public sealed class GunMergePieceRvButtonView : ThreeStateRvButtonView
         int limit = VUZValuesManager.Instance.RvDailyLimit;
         foreach (Label label in LimitLabels)
         {
-            label.Object.Parent!.Active = limit > 0 && isAvailable && !AdManager.Instance.HasSkipRvTickets;
+            label.Object.Parent?.Active = limit > 0 && isAvailable && !AdManager.Instance.HasSkipRvTickets;
             label.Show(limit - AdManager.Instance.RvsWatchedToday);
         }
     }

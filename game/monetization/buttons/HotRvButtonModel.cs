@@ -56,9 +56,7 @@ public abstract class HotRvButtonModel : RvAvailabilityListener
 
     int Threshold => Store.GetBool(Key(PrefKeys.HotRv_FirstThresholdUsed)) ? HotRvFrequency : HotRvFirstThreshold;
 
-    bool HasEarnedHot =>
-        (Threshold >= 0 && TimesSuggested >= Threshold)
-            || (HotRvWatcherThreshold >= 0 && TimesSuggestedAndWatched >= HotRvWatcherThreshold);
+    bool HasEarnedHot => Reaches(TimesSuggested, Threshold) || Reaches(TimesSuggestedAndWatched, HotRvWatcherThreshold);
 
     public bool IsExtraValueRvAvailable() =>
         canUseExtraRv && VUZValuesManager.Instance.ExtraRVEnabled
@@ -111,6 +109,8 @@ public abstract class HotRvButtonModel : RvAvailabilityListener
         OnRvButtonStateChanged?.Invoke(isHotRv, isRewardAvailable);
         if (!wasAvailable) AdManager.Instance.LogRvSuggested(RvFullPlacementName);
     }
+
+    static bool Reaches(int count, int threshold) => threshold >= 0 && count >= threshold;
 
     string Key(string suffix) => $"{RvName}_{suffix}";
 

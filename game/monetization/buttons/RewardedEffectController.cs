@@ -16,7 +16,7 @@ public sealed class RewardedEffectController : Component
 
     protected override void OnEnable()
     {
-        if (!Object.Parent!.TryGet(out Mask? _)) Object.Parent.Add(new Mask());
+        if (Object.Parent is { } window && !window.Has<Mask>()) window.Add(new Mask());
         Rewind();
         Run(Shine());
     }
@@ -40,7 +40,7 @@ public sealed class RewardedEffectController : Component
             yield return Wait.Seconds(pause + PassSeconds);
 
             if (++count % PassesPerPulse == 0)
-                (ScaleObject ?? Object.Parent!).ScaleTo(Swell, SwellSeconds, Ease.Linear).Delayed(0.1f).Looped(2, LoopType.Yoyo);
+                (ScaleObject ?? Object.Parent)?.ScaleTo(Swell, SwellSeconds, Ease.Linear).Delayed(0.1f).Looped(2, LoopType.Yoyo);
         }
     }
 }

@@ -9,7 +9,7 @@ public sealed class BulletTrail : Component
 
     protected override void OnLateFrame()
     {
-        bullet ??= Object.FindAbove<BulletController>()!;
+        bullet ??= Object.GetAbove<BulletController>();
         float flown = (bullet.lifeTime - Time.Step) * BulletController.bulletSpeed;
         Object.Scale = new Vector3(1, 1, Math.Clamp(flown / (Length * bullet.Object.Scale.Z), 0.05f, 1));
     }

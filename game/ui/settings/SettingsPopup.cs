@@ -48,20 +48,19 @@ public sealed partial class SettingsPopup : Component
     protected override void OnEnable()
     {
         languagesRoot.Active = true;
-        if (!GameManager.Instance.Running) return;
-
-        if (!Store.GetBool(PauseLoggedKey))
-        {
-            Store.SetBool(PauseLoggedKey, true);
-            Analytics.DesignEvent("PausesTheLevel", new DesignDimensions($"{GameManager.Level}"));
-        }
-        (timeScale, Time.Scale) = (Time.Scale, 0);
+        if (GameManager.Instance.Running) PauseRun();
     }
 
     protected override void OnStart()
     {
         RefreshLanguageFlag();
         versionText.Show(new LocalizedString("settings.version", Application.Version));
+    }
+
+    // A run can start, and a lost focus can return, under the open popup.
+    protected override void OnFrame()
+    {
+        if (GameManager.Instance.Running && Time.Scale > 0) PauseRun();
     }
 
     protected override void OnDisable()
@@ -86,6 +85,16 @@ public sealed partial class SettingsPopup : Component
         DateTimeOffset deadline = Clock.UtcNow + ConsentPatience;
         while (!flow.IsCompleted && Clock.UtcNow < deadline) yield return Wait.Frame;
         if (flow.Exception is { } failure) Log.Error($"Consent management failed: {failure.GetBaseException().Message}");
+    }
+
+    void PauseRun()
+    {
+        if (!Store.GetBool(PauseLoggedKey))
+        {
+            Store.SetBool(PauseLoggedKey, true);
+            Analytics.DesignEvent("PausesTheLevel", new DesignDimensions($"{GameManager.Level}"));
+        }
+        if (Time.Scale > 0) (timeScale, Time.Scale) = (Time.Scale, 0);
     }
 
     void StepLanguage(int step)

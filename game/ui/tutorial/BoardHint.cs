@@ -29,7 +29,7 @@ public sealed class BoardHint : Component
     protected override void OnFrame()
     {
         bool possible = IsPossible(from, to) || FindMove();
-        if (possible) Hand.SetPos(from!.Object, Weapon ?? to!.Object);
+        if (from is not null && (Weapon ?? to?.Object) is { } goal) Hand.SetPos(from.Object, goal);
 
         // Only the newest of several hints shows.
         bool shown = possible && (ParmakControl.Instance ?? Hand) == Hand
@@ -48,9 +48,8 @@ public sealed class BoardHint : Component
         {
             foreach (SpawnController target in SpawnManager.Instance.SpawnArray)
             {
-                if (IsPossible(source, target)
-                    && (from is null || source.CurrentChest!.CurrentLevel > from.CurrentChest!.CurrentLevel))
-                    (from, to) = (source, target);
+                bool isHigher = from is null || source.CurrentChest?.CurrentLevel > from.CurrentChest?.CurrentLevel;
+                if (isHigher && IsPossible(source, target)) (from, to) = (source, target);
             }
         }
         return from is not null;

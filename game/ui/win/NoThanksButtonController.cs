@@ -10,7 +10,7 @@ public sealed class NoThanksButtonController : Component
 
     protected override void OnStart()
     {
-        (Label text, Button button) = (Object.FindBelow<Label>()!, Object.Get<Button>());
+        (Label text, Button button) = (Object.GetBelow<Label>(), Object.Get<Button>());
         Color startColor = text.Color;
         (text.Color, button.Interactable) = (startColor.WithAlpha(0), false);
         After(useCustomDelay ? customDelay : DefaultDelay, () =>

@@ -17,21 +17,21 @@ public class Vector3Tweener : Tweener<Vector3>
 
 public sealed class IntegerTextTweener : IntTweener
 {
-    public Lettering Text { get => field ??= Object.FindBelow<Lettering>()!; init; }
+    public Lettering Text { get => field ??= Object.GetBelow<Lettering>(); init; }
 
     protected override void Show(int value) => Text.Show(value);
 }
 
 public sealed class ImageFillTweener : FloatTweener
 {
-    public Image Image { get => field ??= Object.FindBelow<Image>()!; init; }
+    public Image Image { get => field ??= Object.GetBelow<Image>(); init; }
 
     protected override void Show(float value) => Image.Fill = Numbers.Clamp01(value);
 }
 
 public sealed class CameraFOVTweener : FloatTweener
 {
-    public Camera Camera { get => field ??= Object.FindBelow<Camera>()!; init; }
+    public Camera Camera { get => field ??= Object.GetBelow<Camera>(); init; }
 
     protected override void Show(float value) => Camera.FieldOfView = value;
 }
@@ -39,14 +39,14 @@ public sealed class CameraFOVTweener : FloatTweener
 /// <summary>The size is half the height of an orthographic picture.</summary>
 public sealed class CameraSizeTweener : FloatTweener
 {
-    public Camera Camera { get => field ??= Object.FindBelow<Camera>()!; init; }
+    public Camera Camera { get => field ??= Object.GetBelow<Camera>(); init; }
 
     protected override void Show(float value) => Camera.OrthographicHeight = 2 * value;
 }
 
 public sealed class GridSpacingTweener : Vector3Tweener
 {
-    public Layout Grid { get => field ??= Object.FindBelow<Layout>()!; init; }
+    public Layout Grid { get => field ??= Object.GetBelow<Layout>(); init; }
 
     protected override void Show(Vector3 value) => Grid.Gap = value.AsVector2();
 }

@@ -21,7 +21,7 @@ public sealed class BlockRunTests
             Final.Rows.Select(row => row.Object.AllBelow<IShotable>().Select(b => b.Health).Distinct().Single()));
         Assert.Equal([("X5", 0), ("X10", 1)],
             Final.Rows.Where(row => row.IsSafeBox)
-                .Select(row => (row.MultiplierTexts[0].Text, row.Object.FindBelow<KasaController>()!.SafeBoxType)));
+                .Select(row => (row.MultiplierTexts[0].Text, row.Object.GetBelow<KasaController>().SafeBoxType)));
         Assert.Equal([1, 1, 1, 1, 2, 2, 2, 2],
             Final.Rows.Select(row => row.Object.FindBelow<TasController>()?.moneyCount).OfType<int>());
         Assert.Equal(11, Final.TotalBlocks(FinalPieceType.Regular));
@@ -49,7 +49,7 @@ public sealed class BlockRunTests
     {
         game.Do("""remote EOL_BLOCKS_CONFIG "not a document" """, "set MaxWeapon 19", "start");
         Assert.Equal(60, Final.Rows.Count());
-        KasaController crate = Final.Object.FindBelow<KasaController>()!;
+        KasaController crate = Final.Object.GetBelow<KasaController>();
         Vector3 home = crate.Position;
 
         crate.OnHit(crate.Health);

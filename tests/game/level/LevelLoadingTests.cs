@@ -47,7 +47,7 @@ public sealed class LevelLoadingTests
         game.Do("""remote RV_GATE_LEVELS {"gates":[{"levelIndex":0,"startingValue":35}]}""", "start");
         LevelObstaclesConfig document = Loader.levelsJsonData[0].Read();
 
-        DoorController gate = Loader.PlacedItems[^1].FindBelow<DoorController>()!;
+        DoorController gate = Loader.PlacedItems[^1].GetBelow<DoorController>();
         Assert.Equal((true, 35, document.obstacleConfigs[^1].position!.Value.z + 25),
             (gate.RewardedDoor, gate.Value, gate.Position.Z));
         Assert.Contains(gate.DoorType, (DoorType[])[DoorType.Rate, DoorType.Range]);

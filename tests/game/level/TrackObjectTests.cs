@@ -31,7 +31,7 @@ public sealed class TrackObjectTests
         game.BeginRun("set Level 4").run = false;
         SceneObject ambush = Ahead((SceneObject)typeof(Ambushes).GetMethod(kind)!.Invoke(null, null)!, 30);
         List<DummyController> squad = ambush.AllBelow<DummyController>().FindAll(dummy => dummy.Kind == DummyKind.Plain);
-        HitTarget board = ambush.FindBelow<HitTarget>()!;
+        HitTarget board = ambush.GetBelow<HitTarget>();
         game.Wait(1);
         Assert.All(squad, dummy => Assert.True(dummy is { isDead: false, Health: > 0 }));
 

@@ -37,7 +37,7 @@ static class ClearTrack
             item = item with { position = new(place, decimals: 2) };
             LevelsDataInGameManager.Instance.LoadLevel(new() { obstacleConfigs = [item] });
             game.Frames(3);
-            return LevelsDataInGameManager.Instance.PlacedItems[^1].FindBelow<T>()!;
+            return LevelsDataInGameManager.Instance.PlacedItems[^1].GetBelow<T>();
         }
 
         public TasController PutStone(int health, float ahead, float x = 0)

@@ -47,7 +47,7 @@ public sealed class PowerTests
 
         DummyController dummy =
             game.Put<DummyController>(new() { levelItemType = LevelItemType.Dummy, dummyMaxHealth = 100 }, 20, x: 5);
-        TasController block = FinalManager.Instance.Rows.First().Object.FindBelow<TasController>()!;
+        TasController block = FinalManager.Instance.Rows.First().Object.GetBelow<TasController>();
         foreach (SceneObject victim in (SceneObject[])[dummy.Object, block.Object])
             runner.powerController.OnDamage(null!, victim,
                 new SceneObject("shot").Add(new BulletController()).Get<BulletController>());

@@ -24,6 +24,28 @@ public sealed class SettingsTests
     });
 
     [Theory]
+    [InlineData("focus off; tap settings; wait 0.5; focus on; wait 0.1", "tap close")]
+    [InlineData("tap settings; wait 0.5; focus off", "tap close; focus on")]
+    public void ThePauseAndALostFocusMayOverlapEitherWay(string opening, string closing) =>
+        FreshGame.Play((opening, closing), static (game, steps) =>
+        {
+            game.Do(["start", "tap tap-to-play", "wait 1", .. steps.opening.Split("; ")]);
+            Assert.Equal(0, Time.Scale);
+            game.Do(steps.closing.Split("; "));
+            Assert.Equal(1, Time.Scale);
+        });
+
+    [Fact]
+    public void ARunThatStartsUnderTheSettingsWaitsForThem() => FreshGame.Play(static game =>
+    {
+        game.Do("set Level 4", "set showNewWeaponOnStart 1", "start", "tap battle", "wait 0.5", "tap settings", "wait 10");
+        Assert.True(RunnerZ < 1);
+
+        game.Do("tap close", "wait 3");
+        Assert.True(RunnerZ > 10);
+    });
+
+    [Theory]
     [InlineData(20, 20)]
     [InlineData(0, 30)]
     [InlineData(-5, 30)]
