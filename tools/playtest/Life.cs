@@ -5,7 +5,7 @@ using Newtonsoft.Json;
 namespace Brassline.Playtest;
 
 /// <summary>The game from one start to its quit, in a process of its own so that every static is fresh.</summary>
-sealed class Life : IDisposable
+public sealed class Life : IDisposable
 {
     /// <summary>Closes the game if it runs.</summary>
     public const string Finish = "\u0004";
@@ -15,9 +15,11 @@ sealed class Life : IDisposable
     static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     readonly Process process;
+    readonly Action<string> print;
 
-    public Life(PlaytestOptions options, string scratch)
+    public Life(PlaytestOptions options, string scratch, Action<string> print)
     {
+        this.print = print;
         string self = Environment.ProcessPath!;
         string[] assembly = Path.GetFileNameWithoutExtension(self) == "dotnet" ? [typeof(Life).Assembly.Location] : [];
         process = Process.Start(new ProcessStartInfo(self, [.. assembly, .. options.Arguments, PlaytestOptions.LifeSwitch, scratch])
@@ -58,7 +60,7 @@ sealed class Life : IDisposable
         {
             if (!output.StartsWith(ReplyMark))
             {
-                Console.WriteLine(output);
+                print(output);
                 continue;
             }
 
@@ -68,9 +70,12 @@ sealed class Life : IDisposable
         throw new ScriptException("The game's process died.");
     }
 
+    /// <summary>Ends the process as <c>kill -9</c> does. Any thread may call it.</summary>
+    public void Kill() => process.Kill();
+
     public void Dispose()
     {
-        process.StandardInput.Close();
+        if (!process.HasExited) process.StandardInput.Close();
         process.WaitForExit();
         process.Dispose();
     }

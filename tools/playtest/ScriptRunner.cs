@@ -53,7 +53,7 @@ sealed class ScriptRunner(PlaytestOptions options, string scratch) : IDisposable
 
         if (life is null)
         {
-            life = new Life(options, scratch);
+            life = new Life(options, scratch, Console.WriteLine);
             foreach (string order in standingOrders) life.Tell(order);
         }
 

@@ -1,0 +1,78 @@
+namespace Brassline.RobustnessBenchmark;
+
+/// <summary>The game under trial, in a process of its own. Subjects that are given one folder share a profile.</summary>
+sealed class Subject : IDisposable
+{
+    /// <summary>Real time for one line of a script, beyond which the game counts as hung.</summary>
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    readonly Life life;
+    string printed = "";
+
+    public Subject(string folder, int seed = 1) =>
+        life = new Life(PlaytestOptions.Parse(["--seed", $"{seed}", "-"]), folder, line => printed = line);
+
+    public JObject Keys => (JObject)Ask("keys")["keys"]!;
+
+    public JObject Stats => (JObject)Ask("stats")["stats"]!;
+
+    public static string ProfileIn(string folder) => Path.Combine(folder, "profile");
+
+    /// <summary>The script for a player who has come this far, with the weapon and the purse to match.</summary>
+    public static string[] PlayerAt(int level)
+    {
+        const int LevelsPerWeapon = 12, CoinsPerLevel = 150;
+
+        int weapon = level / LevelsPerWeapon;
+        return level == 0 ? [] :
+        [
+            "set FirstStarted 1", "set Tutorial1Started 1", $"set Level {level}", $"set sname {level}",
+            $"set CurrentWeapon {weapon}", $"set MaxWeapon {weapon}", $"set Coin {level * CoinsPerLevel}",
+        ];
+    }
+
+    public bool CanPress(string name) => Ask("screen")["targets"]!.Values<string>().Contains(name);
+
+    public void Do(params IEnumerable<string> lines)
+    {
+        foreach (string line in lines)
+        {
+            using var watchdog = new CancellationTokenSource(Patience);
+            using CancellationTokenRegistration _ = watchdog.Token.Register(Kill);
+            try
+            {
+                life.Tell(line);
+            }
+            catch (Exception failure) when (failure is ScriptException or IOException)
+            {
+                throw new ScriptException($"{line}: {(watchdog.IsCancellationRequested ? "The game hangs." : failure.Message)}");
+            }
+        }
+    }
+
+    /// <summary>Presses and drags at random, and looks at the coins every second.</summary>
+    public void Monkey(int seconds)
+    {
+        for (int second = 0; second < seconds; second++)
+        {
+            Do("monkey 1");
+            RequireNoDebt();
+        }
+    }
+
+    public void RequireNoDebt()
+    {
+        int coins = Keys.Value<int>(GameManager.CoinKey);
+        Trial.Require(coins >= 0, $"The player has {coins} coins.");
+    }
+
+    public void Kill() => life.Kill();
+
+    public void Dispose() => life.Dispose();
+
+    JObject Ask(string question)
+    {
+        Do(question);
+        return Orvo.Sdk.PlainJson.Read<JObject>(printed);
+    }
+}
