@@ -6,7 +6,15 @@ public static class RemoteLists
     const char Separator = '_';
 
     /// <summary>Leaves out whatever is not a number.</summary>
-    public static int[] Lenient(string text) => [.. text.Split(Separator).Select(Number).OfType<int>()];
+    public static int[] Lenient(string text)
+    {
+        List<int> numbers = [];
+        foreach (string piece in text.Split(Separator))
+        {
+            if (Number(piece) is { } number) numbers.Add(number);
+        }
+        return [.. numbers];
+    }
 
     /// <summary>Null unless every piece is a number.</summary>
     public static int[]? Strict(string text) =>

@@ -52,7 +52,7 @@ public sealed partial class WeaponController
         int part = timeline ? PickUpgradePartTimeline() : PickUpgradePartDefault();
         if (timeline) OnWeaponInGameUpgrade?.Invoke();
 
-        int shown = Math.Clamp(levels[part] + (timeline ? 1 : 2), 0, MaxLevel);
+        int shown = Raised(levels[part]);
         ShowPart(part, shown);
         SceneObject variant = Model.Parts[part].Object;
         variant.KillTweens();
@@ -81,6 +81,28 @@ public sealed partial class WeaponController
         lastUpgrade[upgradeCount] = part;
         upgradeCount = (upgradeCount + 1) % lastUpgrade.Length;
         return part;
+    }
+
+    int Raised(int level) => Math.Clamp(level + (IsTimelineMode ? 1 : 2), 0, MaxLevel);
+
+    // A mesh takes milliseconds to build, so whatever the next run can show is made while the player is in the menu.
+    void ExpectRun()
+    {
+        ExpectLooks(levels);
+        if (!IsTimelineMode || currentWeapon != GameManager.CurrentWeaponIndex || currentWeapon == GameManager.TotalWeaponsCount) return;
+
+        WeaponController evolved = WeaponManager.Instance.GetWeaponByIndex(currentWeapon + 1);
+        evolved.ExpectLooks(WeaponSave.ReadLevels(evolved.currentWeapon, evolved.MaxLevel));
+    }
+
+    void ExpectLooks(int[] partLevels)
+    {
+        Model.ExpectInRun(WeaponMeshKey.Body, 0, WeaponMeshKey.WeaponSkin);
+        for (int part = 0; part < partLevels.Length; part++)
+        {
+            foreach (int level in (ReadOnlySpan<int>)[partLevels[part], Raised(partLevels[part])])
+                Model.ExpectInRun(part, level, SkinOf(part, level));
+        }
     }
 
     bool TryEvolve(int prize, Color color)

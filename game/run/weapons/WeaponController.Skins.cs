@@ -17,6 +17,7 @@ public sealed partial class WeaponController
     public void AdjustWeaponPartsSkin()
     {
         for (int part = 0; part < levels.Length; part++) ShowPart(part, levels[part]);
+        ExpectRun();
     }
 
     /// <summary>The skins of a part's variant. Parts are numbered scope, magazine, barrel, handle here.</summary>
@@ -36,10 +37,9 @@ public sealed partial class WeaponController
 
     bool HasVariant(int part, int level) => part is >= 0 and < WeaponParts.Count && level >= 0 && level <= MaxLevel;
 
-    void ShowPart(int part, int level)
-    {
-        bool ownSkins = usePartsSkins && VUZValuesManager.Instance.WeaponPartSkinsEnabled;
-        int chosen = WeaponSave.ReadChoice(WeaponSave.PartSkinKey(currentWeapon, part, level), WeaponParts.SkinsPerVariant);
-        Model.Show(part, level, ownSkins ? chosen : WeaponMeshKey.WeaponSkin);
-    }
+    void ShowPart(int part, int level) => Model.Show(part, level, SkinOf(part, level));
+
+    int SkinOf(int part, int level) => usePartsSkins && VUZValuesManager.Instance.WeaponPartSkinsEnabled
+        ? WeaponSave.ReadChoice(WeaponSave.PartSkinKey(currentWeapon, part, level), WeaponParts.SkinsPerVariant)
+        : WeaponMeshKey.WeaponSkin;
 }

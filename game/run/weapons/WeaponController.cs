@@ -32,6 +32,8 @@ public sealed partial class WeaponController : Component
     public int CurrentScopeLevel => levels[WeaponParts.Scope];
     public int CurrentHandleLevel => levels[WeaponParts.Handle];
 
+    int LevelsAtTop => levels.Count(level => level >= MaxLevel);
+
     public int GetPartLevel(int partIndex) => partIndex is >= 0 and < WeaponParts.Count ? levels[partIndex] : WeaponParts.Absent;
 
     public int GetHighestEquippedPartLevel() => levels.Max();
@@ -40,9 +42,9 @@ public sealed partial class WeaponController : Component
 
     public bool HasUpgradableParts() => !MaxLevelCheck();
 
-    public bool AnyMaxLevelCheck() => levels.Max() >= MaxLevel;
+    public bool AnyMaxLevelCheck() => LevelsAtTop > 0;
 
-    public bool MaxLevelCheck() => levels.Min() >= MaxLevel;
+    public bool MaxLevelCheck() => LevelsAtTop == levels.Length;
 
     /// <summary>The part's place on the weapon; or, unless only that is asked for, nothing while the part is not shown.</summary>
     public SceneObject? GetPartPosition(int partIndex, bool returnPositionOnly) =>
@@ -100,6 +102,7 @@ public sealed partial class WeaponController : Component
         NewItemController.Instance.OpenWeaponPart(part, oldLevel, level, () => OpenPart(part));
         OrvoQuill.Bridge.TrackDesignEvent($" Weapon_{WeaponParts.Name(part)}_Upgraded:{level}", 0);
         AdjustLevel();
+        ExpectRun();
         UIManager.Instance.CloseTutorial();
         return true;
     }

@@ -48,7 +48,7 @@ public sealed class WeaponModel : Component
 
     public void Show(int part, int level, int partSkin = WeaponMeshKey.WeaponSkin)
     {
-        shown[part] = (level, level == WeaponParts.Absent ? WeaponMeshKey.WeaponSkin : partSkin);
+        shown[part] = (level, partSkin);
         Redraw();
     }
 
@@ -60,8 +60,10 @@ public sealed class WeaponModel : Component
     }
 
     /// <summary>One variant of a part, with its socket at the origin.</summary>
-    public Mesh Variant(int part, int level, int partSkin) =>
-        Data.Get(new WeaponMeshKey(part, level, partSkin, partSkin == WeaponMeshKey.WeaponSkin ? skin.skinMaterial : 0, closeUp));
+    public Mesh Variant(int part, int level, int partSkin) => Data.Get(KeyOf(part, level, partSkin));
+
+    /// <summary>Has a variant made ready as a run shows it.</summary>
+    public void ExpectInRun(int part, int level, int partSkin) => Data.Expect(KeyOf(part, level, partSkin) with { CloseUp = false });
 
     protected override void OnEnable() => Redraw();
 
@@ -74,6 +76,10 @@ public sealed class WeaponModel : Component
         Main.Mesh = Variant(WeaponMeshKey.Body, 0, WeaponMeshKey.WeaponSkin);
         for (int part = 0; part < Parts.Count; part++) Parts[part].Mesh = Variant(part, shown[part].Level, shown[part].Skin);
     }
+
+    WeaponMeshKey KeyOf(int part, int level, int partSkin) => level == WeaponParts.Absent || partSkin == WeaponMeshKey.WeaponSkin
+        ? new(part, level, WeaponMeshKey.WeaponSkin, skin.skinMaterial, closeUp)
+        : new(part, level, partSkin, 0, closeUp);
 
     void Redraw()
     {

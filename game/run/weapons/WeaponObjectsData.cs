@@ -1,9 +1,9 @@
 namespace Brassline.Game;
 
-/// <summary>The meshes of one weapon, built when first asked for. The bore lies along the weapon's −z.</summary>
+/// <summary>The meshes of one weapon, built when first asked for or ahead of that. The bore lies along the weapon's −z.</summary>
 public abstract class WeaponObjectsData
 {
-    readonly Dictionary<WeaponMeshKey, Mesh> meshes = [];
+    readonly Dictionary<WeaponMeshKey, Lazy<Mesh>> meshes = [];
 
     public abstract int LevelCount { get; }
 
@@ -15,9 +15,21 @@ public abstract class WeaponObjectsData
     /// <summary>Where bullets leave a barrel of that level, or the bare body.</summary>
     public abstract Vector3 Muzzle(int barrelLevel);
 
-    public Mesh Get(WeaponMeshKey key) => meshes.TryGetValue(key, out Mesh? mesh) ? mesh : meshes[key] = Build(key);
+    public Mesh Get(WeaponMeshKey key) => (meshes.GetValueOrDefault(key) ?? Order(key)).Value;
 
+    /// <summary>Has a mesh that will be needed built in the background.</summary>
+    public void Expect(WeaponMeshKey key)
+    {
+        if (meshes.ContainsKey(key)) return;
+
+        Lazy<Mesh> mesh = Order(key);
+        Background.Run(() => _ = mesh.Value);
+    }
+
+    /// <summary>May be called on any thread.</summary>
     protected abstract Mesh Build(WeaponMeshKey key);
+
+    Lazy<Mesh> Order(WeaponMeshKey key) => meshes[key] = new(() => Build(key));
 }
 
 /// <summary>Names one mesh of a weapon.</summary>

@@ -43,6 +43,7 @@ public sealed class AnalyticsDatabase
         }
 
         database.InstallHistory.InstallTimestamp ??= SystemTime.UtcNow;
+        Background.Run(RehearseSave);
         return database;
     }
 
@@ -60,6 +61,14 @@ public sealed class AnalyticsDatabase
             Logger.LogError("Error saving AnalyticsDatabase", exception);
             return false;
         }
+    }
+
+    // The serializer takes long over a shape that is new to it, and the first real save comes as a level starts.
+    static void RehearseSave()
+    {
+        var sample = new AnalyticsDatabase();
+        sample.LevelHistory.GetOrCreateLevel(0);
+        PlainJson.Write(sample);
     }
 }
 

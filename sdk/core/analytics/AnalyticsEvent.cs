@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Text;
 
@@ -24,12 +25,17 @@ public static class EventCategories
 /// <summary>Something that happened. The class gives the event its name, and its public properties are the data.</summary>
 public abstract record AnalyticsEvent(string EventCategory)
 {
+    // Every coin that is picked up is an event, so each kind is looked over only once.
+    static readonly ConcurrentDictionary<Type, Outline> Outlines = [];
+
     public Guid EventId { get; } = Guid.NewGuid();
     public IReadOnlyDictionary<string, object>? ExtraParameters { get; init; }
 
-    public virtual string EventName => ToUnderscoreCase(GetType().Name);
+    public virtual string EventName => OwnOutline.Name;
 
     public LiveOpsApplication? ActiveApplication => LiveOpsService.Instance.LiveOpsApplication;
+
+    Outline OwnOutline => Outlines.GetOrAdd(GetType(), static kind => new Outline(kind));
 
     /// <summary>"LevelFirstCompletion" gives level_first_completion, and "HTTPRequest" http_request.</summary>
     public static string ToUnderscoreCase(string name)
@@ -50,15 +56,19 @@ public abstract record AnalyticsEvent(string EventCategory)
     /// <summary>What a service sends besides the name and the category.</summary>
     public virtual Dictionary<string, object?> GetData()
     {
-        Dictionary<string, object?> data = [];
-        foreach (PropertyInfo property in GetType().GetProperties(BindingFlags.Public | BindingFlags.Instance))
-        {
-            if (property.GetMethod!.GetBaseDefinition().DeclaringType != typeof(AnalyticsEvent))
-                data[ToUnderscoreCase(property.Name)] = property.GetValue(this);
-        }
-
+        Dictionary<string, object?> data = new(OwnOutline.Fields.Count);
+        foreach ((string name, PropertyInfo property) in OwnOutline.Fields) data[name] = property.GetValue(this);
         foreach ((string name, object value) in ExtraParameters ?? new Dictionary<string, object>()) data[name] = value;
         if (ActiveApplication?.EnvironmentName is { Length: > 0 } environment) data["liveops_env"] = environment;
         return data;
+    }
+
+    sealed class Outline(Type kind)
+    {
+        public string Name { get; } = ToUnderscoreCase(kind.Name);
+
+        public Dictionary<string, PropertyInfo> Fields { get; } = kind.GetProperties(BindingFlags.Public | BindingFlags.Instance)
+            .Where(property => property.GetMethod!.GetBaseDefinition().DeclaringType != typeof(AnalyticsEvent))
+            .ToDictionary(property => ToUnderscoreCase(property.Name));
     }
 }
