@@ -15,6 +15,10 @@ public static class Gauges
     public static SceneObject Floating(TextStyle? style = null) =>
         WorldText.Create("", size: 2.5f, style, billboard: true, maxWidth: 6);
 
+    /// <summary>A floating number high over a thing, which shrinks away as the runner passes.</summary>
+    public static SceneObject Overhead(out WorldText text, TextStyle? style = null) =>
+        Overtaken.Shrinking(Floating(style).As(out text));
+
     /// <summary>A number painted on the front of a block.</summary>
     public static SceneObject Painted() => WorldText.Create("", size: 2.9f, maxWidth: 3.8f);
 

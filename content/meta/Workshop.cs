@@ -19,7 +19,7 @@ public static class Workshop
         return new SceneObject("workshop").At(Origin)
             .Child(new SceneObject("idle camera").At(0, 36, -49.1f).Turned(x: 35), out SceneObject camera)
             .Child(new SceneObject("gun rest").At(GunPosition).Turned(x: 18, z: 1.5f)
-                .Child(new SceneObject("weapons").Turned(y: 8).With(weapons), out SceneObject stand))
+                .Child(new SceneObject("weapons").Turned(y: 8).With(weapons).Add(new Centring()), out SceneObject stand))
             .Child(WeaponEffects.LevelUp("level up", Palette.Gold, Color.White).At(GunPosition), out ParticleEffect levelUp)
             .Child(WeaponEffects.LevelUp("weapon up", Palette.Energy, Palette.Pink, Palette.Gold).At(GunPosition),
                 out ParticleEffect weaponUp)
@@ -56,4 +56,18 @@ public static class Workshop
         .Child(new SceneObject("ghost").Add(view))
         .Add(new HologramDisplay { View = view, canScale = pulses })
         .Inactive();
+
+    /// <summary>Slides the weapon along its stand as its barrel grows, so that it rests on its middle.</summary>
+    sealed class Centring : Component
+    {
+        const float Briskness = 6;
+
+        static float Goal =>
+            GunScale * (GunMeshes.CentringBarrel - WeaponManager.Instance.GetCurrentWeapon().Model.BarrelLength) / 2;
+
+        protected override void OnStart() => Object.At(Goal, 0);
+
+        protected override void OnFrame() =>
+            Object.At(float.Lerp(Goal, Object.LocalPosition.X, MathF.Exp(-Briskness * Time.Delta)), 0);
+    }
 }

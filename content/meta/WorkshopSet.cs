@@ -48,8 +48,8 @@ static class WorkshopSet
 
     static Mesh Fittings => field ??= Mesh.Build(toy =>
     {
-        toy.Box(LightPanel.Gloss, V(-0.6f, 0.35f, StandZ), V(11, 0.7f, 2.8f), 0.3f);
-        foreach (float x in (float[])[-3.9f, 1.9f])
+        toy.Box(LightPanel.Gloss, V(0, 0.35f, StandZ), V(11, 0.7f, 2.8f), 0.3f);
+        foreach (float x in (float[])[-2.2f, 2.2f])
             toy.Lathe(Brass, V(x, 0.6f, StandZ + 0.3f), Up, 0.1f, 0, 0, 0.75f, 0, 0.7f, 0.3f, 0.24f, 0.55f, 0.24f, 4.5f, 0, 4.5f);
 
         foreach ((Vector3 at, float radius, Paint paint) in Cogs)
@@ -74,7 +74,7 @@ static class WorkshopSet
             .Child(WorldQuad.Sign(EffectSprites.Rays, 24, 15, Color.White.WithAlpha(0.45f)).At(0, 2.5f, WallZ - 0.2f)))
         .Child(new SceneObject("bench").At(0, -0.15f).Mesh(Bench, outlined: false)) // A little low, so that outlines close at it.
         .Child(new SceneObject("fittings").Mesh(Fittings))
-        .Child(WorldQuad.Decal(EffectSprites.SoftBox, 16, 5.4f, ShadowColor.WithAlpha(0.45f)).At(-0.9f, 0, StandZ))
+        .Child(WorldQuad.Decal(EffectSprites.SoftBox, 16, 5.4f, ShadowColor.WithAlpha(0.45f)).At(-0.3f, 0, StandZ))
         .With(Cogs.Select(cog => WorldQuad.Decal(EffectSprites.Blob, cog.Radius * 3, cog.Radius * 3, ShadowColor.WithAlpha(0.3f))
             .At(cog.At with { Y = 0 })))
         .Child(Robot.Waving().At(7.2f, 0, 1.6f).Turned(y: 200).Scaled(0.9f))

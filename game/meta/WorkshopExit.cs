@@ -3,7 +3,7 @@ namespace Brassline.Game;
 /// <summary>Lowers the workshop out of the camera's way when a run starts, so that the track shows.</summary>
 public sealed class WorkshopExit : Component
 {
-    const float Seconds = 0.45f;
+    const float Seconds = 0.4f;
 
     public required float Drop { get; init; }
 
@@ -11,7 +11,7 @@ public sealed class WorkshopExit : Component
     {
         Vector3 home = Object.LocalPosition;
         GameManager.Instance.OnGoRun += () =>
-            Object.MoveLocalTo(home + Vector3.Down * Drop, Seconds, Ease.InQuad).OnComplete(() => Object.Active = false);
+            Object.MoveLocalTo(home + Vector3.Down * Drop, Seconds, Ease.OutCubic).OnComplete(() => Object.Active = false);
         GameManager.Instance.OnGoIdle += () =>
         {
             Object.KillTweens();

@@ -5,6 +5,8 @@ public sealed partial class UIManager
 {
     const float CrosshairSeconds = 0.1f;
 
+    static readonly Color GainColor = 0x8FF04F, LossColor = 0xFF5A5F;
+
     int oldestPopText;
 
     public LocalizedString fireRateString { get; } = new("hud.fireRate");
@@ -28,7 +30,7 @@ public sealed partial class UIManager
     /// <summary>Where a point of the world is seen, measured from the middle of the canvas.</summary>
     public static Vector2 GetObjectCanvasPos(Vector3 position) => Camera.Main.WorldToScreen(position) - Screen.Centre;
 
-    public void ShowEvolveText(string text, bool isPositive) => ShowPopText(text, isPositive ? Color.Green : Color.Red);
+    public void ShowEvolveText(string text, bool isPositive) => ShowPopText(text, isPositive ? GainColor : LossColor);
 
     public void ShowEvolveText(string text, Color color) => ShowPopText(text, color);
 

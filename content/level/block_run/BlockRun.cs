@@ -24,18 +24,14 @@ public static class BlockRun
             .Child(new SceneObject("end line", Tags.Final).Trigger(AcrossTheTrack)
                 .Mesh(Corridor.EndLine, shading: Shading.Ground).Mesh(Corridor.EndPosts), out SceneObject endLine)
             .Child(Floor(1).At(0, 0, FirstRowZ - Corridor.PieceLength))
-            .Child(new SceneObject("billboard").Mesh(Corridor.Billboard)
-                .Child(WorldText.Create(new LocalizedString("block-run.best"), 0.85f, TextStyle.Label.Gold, maxWidth: 4.2f)
-                    .At(0, 11.1f, -0.5f))
-                .Child(WorldText.Create("", 1.55f, maxWidth: 4.4f).At(0, 10.02f, -0.5f), out WorldText score)
-                .Child(LevelEffects.Celebration().At(0, 11, -1), out ParticleEffect confetti), out SceneObject billboard)
+            .Child(Billboard(out WorldText score, out ParticleEffect confetti), out SceneObject billboard)
             .Child(new SceneObject("finish")
                 .With(Enumerable.Range(-1, FinishFloors).Select(i => Floor(i + 1).At(0, 0, i * Corridor.PieceLength + 1.5f)))
                 .Child(new SceneObject("last trigger", Tags.FinalLastTrigger).At(0, 0, LastTriggerZ)
                     .Trigger(AcrossTheTrack, out Collider claim))
                 .Child(Platform(), out SceneObject platform)
                 .Child(new SceneObject("stands").At(0, 11.5f).Child(new SceneObject("holder").At(0, -2.2f).With(stands)))
-                .Child(new SceneObject("preview").At(0, 15, -26).Turned(x: 16), out SceneObject preview), out SceneObject finish)
+                .Child(new SceneObject("preview").At(0, 19, -34).Turned(x: 20), out SceneObject preview), out SceneObject finish)
             .Add(new FinalManager
             {
                 finalWeaponTasData = BlockRunTables.Difficulty,
@@ -56,6 +52,15 @@ public static class BlockRun
                 weaponClaimLayer = GameLayers.FinalWeapon,
             });
     }
+
+    static SceneObject Billboard(out WorldText score, out ParticleEffect confetti) => new SceneObject("billboard")
+        .Mesh(Corridor.RecordLine)
+        .Child(Overtaken.Shrinking(new SceneObject("board").Mesh(Corridor.Billboard)
+                .Child(WorldText.Create(new LocalizedString("block-run.best"), 1.15f, TextStyle.Label.Gold, maxWidth: 3)
+                    .At(-2.2f, 0, -0.5f))
+                .Child(WorldText.Create("", 1.6f, maxWidth: 4.1f).At(1.65f, 0, -0.5f), out score))
+            .At(0, Corridor.BillboardY))
+        .Child(LevelEffects.Celebration().At(0, Corridor.BillboardY, -1), out confetti);
 
     static SceneObject Row(int index) => Floor(index).Named("row")
         .Trigger(AcrossTheTrack.At(0, AcrossTheTrack.Centre.Y, RowTriggerZ))

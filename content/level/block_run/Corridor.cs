@@ -10,7 +10,10 @@ public static class Corridor
 
     public const float HalfWidth = 8.2f;
 
-    const float TileLength = 5, ApronHalfWidth = 10.9f, ApronEnd = 12;
+    /// <summary>Just over the blocks: from the chase camera that is the gap between one row's numbers and the next's.</summary>
+    public const float BillboardY = 6.7f;
+
+    const float MastX = HalfWidth + 1.3f, TileLength = 5, ApronHalfWidth = 10.9f, ApronEnd = 12;
 
     static readonly Paint[] FloorPaints = [0x675DD0, 0x5C53C4];
     static readonly int[] Sides = [-1, 1];
@@ -70,22 +73,27 @@ public static class Corridor
         toy.Disc(Gold, V(0, 3.4f, 0), Up, 3.5f, 0.7f, 0.25f);
     }, sides: 20);
 
-    /// <summary>A board that hangs over the corridor from two masts, and a line on the floor under it.</summary>
+    /// <summary>A board on a cable, about the board's middle.</summary>
     public static Mesh Billboard => field ??= Mesh.Build(toy =>
+    {
+        toy.Disc(Paper.Gloss, default, Right, 0.1f, 2 * MastX, 0);
+        toy.Box(Gold, default, V(8.6f, 2.1f, 0.6f), 0.28f);
+        toy.Details(() => toy.Box(Panel, V(0, 0, -0.25f), V(8.1f, 1.6f, 0.2f), 0.1f));
+    }, sides: 10, cornerSteps: 2);
+
+    /// <summary>The billboard's two masts, and the line on the floor between them.</summary>
+    public static Mesh RecordLine => field ??= Mesh.Build(toy =>
     {
         foreach (int side in Sides)
         {
-            toy.Rod(Paper.Gloss, V(side * (HalfWidth + 1.3f), -2, 0), V(side * (HalfWidth + 1.3f), 11, 0), 0.26f);
-            toy.Ball(Coral, V(side * (HalfWidth + 1.3f), 11.2f, 0), 0.55f);
+            toy.Rod(Paper.Gloss, V(side * MastX, -2, 0), V(side * MastX, BillboardY + 0.5f, 0), 0.26f);
+            toy.Ball(Coral, V(side * MastX, BillboardY + 0.7f, 0), 0.55f);
         }
-        toy.Disc(Paper.Gloss, Up * 10.4f, Right, 0.12f, 2 * HalfWidth + 2.6f, 0);
-        toy.Box(Gold, Up * 10.4f, V(5.2f, 2.9f, 0.6f), 0.28f);
         toy.Details(() =>
         {
-            toy.Box(Panel, V(0, 10.4f, -0.25f), V(4.7f, 2.4f, 0.2f), 0.1f);
             for (int dash = -3; dash <= 3; dash++) toy.Patch(Gold.Glow, V(dash * 2.3f, 0.04f, 0), 1.5f, 0.6f);
         });
-    }, sides: 10, cornerSteps: 2);
+    }, sides: 10);
 
     static Mesh Floor(Paint paint) => Mesh.Build(toy => toy.Details(() =>
     {

@@ -19,7 +19,7 @@ public static class PowderKegs
     public static SceneObject Barrel() => new SceneObject("barrel") { Layer = GameLayers.Target }
         .Trigger(Volume.Box(3.2f, 5, 2.9f).Standing)
         .Child(new SceneObject("look").Mesh(Drum, out MeshView look).Shadow(4.4f, 4.4f)
-            .Child(Gauges.Floating().At(0, 5.3f), out WorldText text)
+            .Child(Gauges.Overhead(out WorldText text).At(0, 5.3f))
             .Add(new HitPulse(), out HitPulse pulse))
         .Child(LevelEffects.BarrelBlast(), out ParticleEffect blast)
         .Add(new VarilController { Pulse = pulse, Look = look, HealthText = text, BombParticle = blast });

@@ -67,7 +67,7 @@ public static class Cannons
         new SceneObject("cannon board") { Layer = GameLayers.Target }.At(0, 0.2f).Mesh(Sign)
             .Shadow(4.4f, 2.2f, 0.35f, Runner.FloorY)
             .Trigger(Volume.Box(4.4f, 5.5f, 0.6f).Standing, out Collider collider)
-            .Child(Gauges.Floating(TextStyle.Label.Gold).At(0, 6.7f), out WorldText health)
+            .Child(Gauges.Overhead(out WorldText health, TextStyle.Label.Gold).At(0, 6.7f))
             .Add(new HitTarget
             {
                 Health = 10,

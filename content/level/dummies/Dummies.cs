@@ -45,7 +45,7 @@ public static class Dummies
             .Child(new SceneObject("body").Mesh(body, out MeshView look).Shadow(4.8f, 4.2f, floorY: Runner.FloorY)
                 .Add(new RigidBody(Volume.Box(2.4f, 5.5f, 2).Standing), out RigidBody ragdoll)
                 .Add(new DummyPose { Look = look, Ragdoll = ragdoll, DeathColor = 0x9A9AB8 }, out DummyPose pose))
-            .Child(Gauges.Floating().At(0, labelHeight), out WorldText text)
+            .Child(Gauges.Overhead(out WorldText text).At(0, labelHeight))
             .Child(LevelEffects.DummyHit().At(0, 3.2f, -2.4f), out ParticleEffect hit)
             .Child(LevelEffects.Shatter(paints).At(0, 1), out ParticleEffect death)
             .With([.. money, .. boards, .. new[] { bar, rifle }.OfType<SceneObject>()])

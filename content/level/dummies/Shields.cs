@@ -20,7 +20,7 @@ public static class Shields
     {
         SceneObject[] shell = Halves(CaseHalf, 2.5f, Color.White), visor = Halves(VisorHalf, 4.85f, Color.White.WithAlpha(0.65f));
         return new SceneObject("shield").With([.. shell, .. visor])
-            .Child(Gauges.Floating(TextStyle.Label.Filled(0xE2FBFF, Sky)).At(0, 8.6f), out WorldText text)
+            .Child(Gauges.Overhead(out WorldText text, TextStyle.Label.Filled(0xE2FBFF, Sky)).At(0, 8.6f))
             .Child(Gauges.Bar(3, Sky).At(0, 7), out HealthBar bar)
             .Add(new DummyShield
             {

@@ -29,10 +29,11 @@ public static class Flags
     }, sides: 8);
 
     // Its trigger lies so far on that the gantry is out of the picture when it is put away.
-    public static SceneObject Pair() => new SceneObject("flags").Mesh(Gantry).Shadow(16, 2.6f, 0.25f, square: true)
+    public static SceneObject Pair() => new SceneObject("flags").Shadow(16, 2.6f, 0.25f, square: true)
         .Trigger(Volume.Box(16, 6, 1).At(0, 3, 16))
-        .Child(Flag().At(-FlagX, 0), out FlagController left)
-        .Child(Flag().At(FlagX, 0), out FlagController right)
+        .Child(new SceneObject("gantry").Mesh(Gantry).Add(Overtaken.Sinking(RailY + 2.5f))
+            .Child(Flag().At(-FlagX, 0), out FlagController left)
+            .Child(Flag().At(FlagX, 0), out FlagController right))
         .Add(new FlagManager { Flags = [left, right] });
 
     // Bullets find a wider flag than the runner does, so that whichever one blocks the way is also in the line of fire.

@@ -67,7 +67,7 @@ public static class Booth
             .Child(new SceneObject("rug").Mesh(Rug, shading: Shading.Ground))
             .Child(BoothDoors.Cards().Inactive(), out SceneObject cardDoor)
             .Child(new SceneObject("stand").At(0, 0, StandZ), out SceneObject stand)
-            .Child(new SceneObject("view").At(0, 11.5f, StandZ - 12).Turned(x: 13), out SceneObject view)
+            .Child(new SceneObject("view").At(0, 12.5f, StandZ - 18.5f).Turned(x: 11.5f), out SceneObject view)
             .Child(new SceneObject("aim", Tags.Aim).At(0, StageY, StageZ + Galleries.AimZ)
                 .Sensor(Volume.Sphere(0.3f), touches: GameLayers.Target)
                     .Add(new AimPath { Figures = Figures }), out SceneObject aim)

@@ -34,7 +34,7 @@ public static class Pipes
         toy.Disc(Brass, V(-SideX, 4.6f, 0), Up, TubeRadius + 0.18f, 0.5f, 0);
         toy.Disc(Iron, V(SideX, 0.35f, 0), Up, 1.65f, 0.7f, 0);
         toy.Disc(Brass, V(SideX, 6.8f, 0), Up, 1.55f, 0.5f, 0);
-        toy.Details(() => toy.Disc(Ink, V(-SideX, MouthY, MouthZ), Forward, 1.45f, 0.52f, 0));
+        toy.Details(() => toy.Disc(LightPanel.Glow, V(-SideX, MouthY, MouthZ), Forward, 1.45f, 0.52f, 0));
     }, sides: 12);
 
     static Mesh Glass => field ??= Mesh.Build(toy => toy.Details(() =>
@@ -57,8 +57,8 @@ public static class Pipes
     public static SceneObject Pipe() => Build(isTutorial: false);
 
     public static SceneObject Tutorial() => Build(isTutorial: true)
-        .Child(WorldText.Create(new LocalizedString("pipe.tutorial"), size: 1.7f, TextStyle.Label.Gold, billboard: true,
-            maxWidth: 16)
+        .Child(Overtaken.Shrinking(WorldText.Create(
+                new LocalizedString("pipe.tutorial"), size: 1.7f, TextStyle.Label.Gold, billboard: true, maxWidth: 14))
             .At(0, 12).Add(new Sway(1.2f, travel: Up * 0.25f)));
 
     static SceneObject Build(bool isTutorial)

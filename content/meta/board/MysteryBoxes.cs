@@ -28,10 +28,10 @@ public static class MysteryBoxes
 
     public static SceneObject Gauge(float width, SceneObject addButton, Label available) =>
         Ui.Node("mystery-gauge").Add(new Group(), out Group group)
-        .Child(Ui.ProgressBar(Hue.Amber, width - 50, 52, out Image fill).At(-20, 0)
+        .Child(Ui.ProgressBar(Hue.Amber, width - 50, 46, out Image fill).At(-20, 0)
             .Child(Ui.Label("", TextStyle.Caption, 160), out Label progress))
-        .Child(Ui.Icon("gift", 88).At(width / 2 - 40, 10)
-            .Child(Ui.Label("", TextStyle.Caption, 50).At(30, -28), out Label reward))
+        .Child(Ui.Icon("gift", 72).At(width / 2 - 40, 0)
+            .Child(Ui.Label("", TextStyle.Caption, 50).At(34, -14), out Label reward))
         .Add(new MysteryBoxProgression
         {
             canvasGroup = group,

@@ -13,7 +13,7 @@ public static class GunOffers
         SceneObject timedTriple = Timed(Card("triple-gun-special", Hue.Coral, Face("guns.triple", 3, Hue.Amber)));
         SceneObject keepDual = Face("guns.keepDual", 2, Hue.Indigo), keepTriple = Face("guns.keepTriple", 3, Hue.Coral);
         SceneObject keep = Timed(Card("keep-gun", Hue.Green, keepDual, keepTriple));
-        SceneObject offers = Ui.Node("offers").Pin(Anchor.TopRight, -Ui.Margin - CardSize / 2, -470).Inactive();
+        SceneObject offers = Ui.Node("offers").Pin(Anchor.TopRight, -Ui.Margin - CardSize / 2, -335).Inactive();
         var guns = new MultishootController
         {
             Offers = offers,

@@ -5,8 +5,8 @@ namespace Brassline.Content;
 /// <summary>Turns a design, drawn in side view, into the meshes of a weapon.</summary>
 sealed class GunMeshes(GunDesign design, int levelCount) : WeaponObjectsData
 {
-    // The middle is taken with a half-grown barrel, so that a gun looks centred whatever it carries.
-    const float CentringBarrel = 2.45f;
+    /// <summary>The middle is taken with a half-grown barrel, so that a gun is never far off centre.</summary>
+    public const float CentringBarrel = 2.45f;
 
     /// <summary>From side view to the weapon's own axes, where the muzzle points to −z.</summary>
     static readonly Matrix4x4 ToWeapon = Pose(default, yaw: 90);

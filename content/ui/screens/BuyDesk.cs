@@ -1,6 +1,6 @@
 namespace Brassline.Content;
 
-/// <summary>The home page's left button, in its five guises, with the mystery-box gauge over it.</summary>
+/// <summary>The home page's left button, in its five guises, with the mystery-box gauge under it.</summary>
 public static class BuyDesk
 {
     public const float Width = 372, X = Ui.Margin + Width / 2;
@@ -21,7 +21,7 @@ public static class BuyDesk
         SceneObject mergeAll =
             Key("merge-all", Hue.Blue, MergeIcon(), Words("board.mergeAll")).OnClick(UIManager.OnMergeAllClicked);
 
-        row.Child(MysteryBoxes.Gauge(Width, box, dot.GetBelow<Label>()).Pin(Anchor.Left, X, Height / 2 + 62))
+        row.Child(MysteryBoxes.Gauge(Width, box, dot.GetBelow<Label>()).Pin(Anchor.Left, X, -Height / 2 - 44))
             .With(green, grey, video, box, mergeAll);
         return new BuyButtons(green, grey, offer, box, mergeAll, [greenPrice, greyPrice]);
     }

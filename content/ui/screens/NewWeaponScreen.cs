@@ -11,14 +11,15 @@ public static class NewWeaponScreen
             .Child(Ui.Node("fanfare").At(0, 240).Inactive()
                 .With(Ui.Confetti(), Ui.Sparkle(80).At(-380, 190), Ui.Sparkle(56).At(400, 130), Ui.Sparkle(44).At(330, -170)), out fanfare)
             .Child(Ui.Ribbon(new LocalizedString("newWeapon.title"), Hue.Coral, 780, 88).At(0, 760))
-            .Child(Ui.Label("", TextStyle.Title.Sized(112).Gold, 900).At(0, 570), out Label name)
-            .Child(Ui.Slab(Hue.Paper, SheetWidth, RowHeight * 3 + 50).At(0, -330)
+            .Child(Ui.Label("", TextStyle.Title.Sized(112).Gold, 900).At(0, 585), out Label name)
+            .Child(Ui.Label("", TextStyle.Label.Sized(46), 960).At(0, -140), out Label skill)
+            .Child(Ui.Slab(Hue.Paper, SheetWidth, RowHeight * 3 + 50).At(0, -400)
                 .Child(Row("power", "hud.power", out (Label, Label) power).At(0, RowHeight + 6))
                 .Child(Row("fire-rate", "hud.fireRate", out (Label, Label) rate).At(0, 6))
                 .Child(Row("range", "hud.range", out (Label, Label) range).At(0, -RowHeight + 6)))
-            .Child(Ui.Button("claim", new LocalizedString("newWeapon.claim"), Hue.Green, 560, 170).At(0, -680)
+            .Child(Ui.Button("claim", new LocalizedString("newWeapon.claim"), Hue.Green, 560, 170).At(0, -725)
                 .OnClick(() => UIManager.Instance.ClaimNewWeapon()))
-            .Add(new NewWeaponFigures { WeaponText = name, Power = power, Rate = rate, Range = range });
+            .Add(new NewWeaponFigures { WeaponText = name, SkillText = skill, Power = power, Rate = rate, Range = range });
 
     static SceneObject Row(string icon, string key, out (Label Current, Label Next) figures)
     {

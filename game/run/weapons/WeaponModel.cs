@@ -22,6 +22,8 @@ public sealed class WeaponModel : Component
 
     public WeaponObjectsData Data => WeaponObjectsLoader.GetWeaponData(WeaponIndex, Source);
 
+    public float BarrelLength => Vector3.Distance(Muzzle.LocalPosition, Parts[WeaponParts.Barrel].Object.LocalPosition);
+
     public bool CloseUp
     {
         get => closeUp;

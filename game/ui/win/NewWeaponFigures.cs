@@ -1,9 +1,10 @@
 namespace Brassline.Game;
 
-/// <summary>The new weapon's name, and its figures beside those of the one before.</summary>
+/// <summary>The new weapon's name and knack, and its figures beside those of the one before.</summary>
 public sealed class NewWeaponFigures : Component
 {
     public required Label WeaponText { get; init; }
+    public required Label SkillText { get; init; }
     public required (Label Current, Label Next) Power { get; init; }
     public required (Label Current, Label Next) Rate { get; init; }
     public required (Label Current, Label Next) Range { get; init; }
@@ -11,6 +12,7 @@ public sealed class NewWeaponFigures : Component
     public void Show(WeaponSkillsSO current, WeaponSkillsSO next)
     {
         WeaponText.Show(next.weaponName ?? (Words)"");
+        SkillText.Show(next.weaponSkillString ?? (Words)"");
         Compare(Power, current.firePower, next.firePower);
         Compare(Rate, current.fakeRate, next.fakeRate);
         Compare(Range, current.fakeRange, next.fakeRange);
@@ -20,5 +22,6 @@ public sealed class NewWeaponFigures : Component
     {
         row.Current.Show(current);
         row.Next.Show(next);
+        row.Next.Style = next < current ? row.Next.Style.Gold : row.Next.Style.Gain;
     }
 }
