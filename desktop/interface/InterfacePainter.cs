@@ -8,7 +8,7 @@ namespace Brassline.Desktop;
 sealed class InterfacePainter(QuadBatch quads, SpriteAtlas atlas, Action<Camera, Vector2, Vector2> drawInset)
 {
     /// <summary>A text sorts as if this much nearer, so that the pane it is written on never covers it.</summary>
-    const float TextLead = 1.5f;
+    const float TextLead = 3;
 
     readonly ImagePainter images = new(atlas);
     readonly TextPainter texts = new(atlas);

@@ -69,7 +69,7 @@ public static class BlockRun
         .Add(new FinalParca
         {
             MultiplierTexts = [left, right],
-            billboardPosition = default,
+            billboardPosition = Forward * -2,
             blockTemplate = () => Stones.Block(BlockPaints[index % BlockPaints.Length]),
             safeBoxTemplate = Crates.Crate,
             giftBoxTemplate = Crates.GiftBox,

@@ -106,13 +106,15 @@ public static class HitEffects
         Colors = [0xFF6A2B, Gold],
     };
 
+    // They leap up and away, clear of the number on the thing's front.
     static Emitter Chips(int count, float size, params Color[] colors) => new(Chip)
     {
         Burst = count,
         Life = (0.35f, 0.55f),
-        Direction = V(0, 1, -0.4f),
-        Spread = 65,
-        Speed = (9, 17),
+        Offset = Up * 0.7f,
+        Direction = V(0, 1, 0.1f),
+        Spread = 60,
+        Speed = (11, 18),
         Gravity = 55,
         Size = (size * 0.6f, size),
         Spin = (200, 700),

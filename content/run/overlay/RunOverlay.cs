@@ -3,9 +3,12 @@ namespace Brassline.Content;
 /// <summary>What the run adds to the screen: gun offers on the right, boosts on the left, toasts in the middle.</summary>
 public static class RunOverlay
 {
-    static readonly (string Key, Hue Hue, float Tilt)[] Praise =
-        [("toast.nice", Hue.Green, 7), ("toast.great", Hue.Blue, -6), ("toast.bullseye", Hue.Coral, 5),
-            ("toast.perfect", Hue.Amber, -8)];
+    // Quick shots show several at once, so each has a place of its own beside the gun.
+    static readonly (string Key, Hue Hue, float X, float Y)[] Praise =
+    [
+        ("toast.nice", Hue.Green, -300, -150), ("toast.great", Hue.Blue, 300, -150),
+        ("toast.bullseye", Hue.Coral, -300, 0), ("toast.perfect", Hue.Amber, 300, 0),
+    ];
 
     public static SceneObject Create(int sortingOrder) =>
         Ui.Canvas("run overlay", sortingOrder).With(GunOffers.Create(), Boosts(), Toasts());
@@ -26,12 +29,15 @@ public static class RunOverlay
     static SceneObject Toasts()
     {
         SceneObject[] toasts =
-            [.. Praise.Select(praise => Toast(Ui.Ribbon(new LocalizedString(praise.Key), praise.Hue, 520, 72), praise.Tilt))];
+        [
+            .. Praise.Select(praise => Toast(Ui.Ribbon(new LocalizedString(praise.Key), praise.Hue, 520, 72).Scaled(0.66f))
+                .At(praise.X, praise.Y).Turned(z: -praise.X / 50)),
+        ];
         return Ui.Node("toasts").At(0, -260).With(toasts)
-            .Child(Toast(Ui.Icon("glum", 220), tilt: 0), out Group glum)
+            .Child(Toast(Ui.Icon("glum", 220)), out Group glum)
             .Add(new NotificationManager { Notifications = [.. toasts.Select(toast => toast.Get<Group>())], ShitEmoji = glum });
     }
 
-    static SceneObject Toast(SceneObject picture, float tilt) =>
-        picture.Named("toast").At(-tilt * 14, 0).Turned(z: tilt).Add(new Group()).Add(new PopIn { From = 0.5f }).Inactive();
+    static SceneObject Toast(SceneObject picture) =>
+        Ui.Node("toast").Child(picture).Add(new Group()).Add(new PopIn { From = 0.5f }).Inactive();
 }

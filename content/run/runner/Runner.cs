@@ -40,8 +40,8 @@ public static class Runner
                 .Child(RunnerEffects.FeverBlast(), out ParticleEffect blast)
                 .Child(new SceneObject("purse").At(0, 0, 3), out SceneObject purse))
             .Child(new SceneObject("camera mount").Add(new CameraMount()).With(chase)
-                .Child(Pose("fail", 24, -25, 27), out SceneObject fail)
-                .Child(Pose("block run", 20.5f, -22.5f, 24), out SceneObject blockRun)
+                .Child(Pose("fail", 25.5f, -27, 26), out SceneObject fail)
+                .Child(Pose("block run", 20, -23.5f, 22.5f), out SceneObject blockRun)
                 .Child(Pose("new weapon", 13, -13.5f, 15), out SceneObject newWeapon))
             .Child(Powers.Create(), out PowerController powers)
             .Add(new PlayerController

@@ -40,5 +40,8 @@ public sealed class TargetManager : Component
         pole.JumpLocalTo(pole.LocalPosition + Vector3.Right * (towards * JumpDistance), JumpHeight, jumps: 1, JumpDuration)
             .Eased(Ease.OutBounce);
         pole.SpinBy(new Vector3(0, Chance.Range(-RotationOffset, RotationOffset), towards * -90), RotateDuration, Ease.InQuad);
+
+        // Lying across the track, it would pass for a barrier.
+        pole.ScaleTo(0, 0.3f, Ease.InBack).Delayed(JumpDuration);
     }
 }

@@ -2,12 +2,14 @@ namespace Brassline.Game;
 
 /// <summary>
 /// Animates the robot from what the runner does: it strides, leans into a turn, braces for a shot and kicks up dust.
+/// When the run is over it turns to the player and hops.
 /// </summary>
 public sealed class RunnerFigure : Component
 {
     const float StridesPerUnit = 0.17f, LegSwing = 58, RunningLean = 13, Bob = 0.3f, KeyTurnsPerStride = 0.5f;
+    const float CheerTurn = 165, CheerHop = 1.1f, HopsPerSecond = 3;
 
-    float phase, pace, sway, brace, lastX;
+    float phase, pace, sway, brace, cheer, lastX;
     int shotsSeen;
 
     public required SceneObject Body { get; init; }
@@ -30,6 +32,7 @@ public sealed class RunnerFigure : Component
         phase = (phase + pace * runner.Speed * StridesPerUnit * Time.Delta) % (1 / KeyTurnsPerStride);
         sway = float.Lerp(Math.Clamp((runner.Position.X - lastX) / Time.Delta, -22, 22), sway, MathF.Exp(-14 * Time.Delta));
         brace = runner.ShotsFired != shotsSeen ? 1 : brace * MathF.Exp(-18 * Time.Delta);
+        cheer = Numbers.MoveTowards(cheer, !runner.gameOn && runner.ShotsFired > 0 ? 1 : 0, 5 * Time.Delta);
         (lastX, shotsSeen) = (runner.Position.X, runner.ShotsFired);
         Pose();
     }
@@ -38,10 +41,11 @@ public sealed class RunnerFigure : Component
     {
         (float swing, float lift) = float.SinCosPi(2 * phase);
         float breath = (1 - pace) * MathF.Sin(3 * Time.Now), stride = swing * pace;
-        Object.LocalRotation = Quaternion.Euler(0, sway * 0.8f, -sway * 0.6f);
-        Body.LocalPosition = new Vector3(0, Bob * pace * MathF.Abs(swing) + 0.04f * breath, -0.12f * brace);
+        float hop = cheer * MathF.Abs(float.SinPi(HopsPerSecond * Time.Now));
+        Object.LocalRotation = Quaternion.Euler(0, sway * 0.8f + CheerTurn * cheer, -sway * 0.6f);
+        Body.LocalPosition = new Vector3(0, Bob * pace * MathF.Abs(swing) + 0.04f * breath + CheerHop * hop, -0.12f * brace);
         Body.LocalRotation = Quaternion.Euler(RunningLean * pace - 5 * brace, 5 * stride, 3 * stride);
-        Head.LocalRotation = Quaternion.Euler(-8 * pace + 4 * pace * MathF.Abs(lift) + 2 * breath, sway, -5 * stride);
+        Head.LocalRotation = Quaternion.Euler(-8 * pace + 4 * pace * MathF.Abs(lift) + 2 * breath - 28 * cheer, sway, -5 * stride);
         Key.LocalRotation = Quaternion.Euler(0, 0, 360 * KeyTurnsPerStride * phase);
         LeftLeg.LocalRotation = Quaternion.Euler(14 * pace + LegSwing * stride, 0, -5);
         RightLeg.LocalRotation = Quaternion.Euler(14 * pace - LegSwing * stride, 0, 5);
