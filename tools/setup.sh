@@ -29,7 +29,7 @@ build() {
     return 0
   fi
   mkdir -p "$root/artifacts"
-  touch "$stamp.begun"
+  touch "$stamp.$$"
   log=$(dotnet build "$root/$1" -c Release -v quiet 2>&1 </dev/null) || { echo "$log" >&2; exit 1; }
-  mv "$stamp.begun" "$stamp"
+  mv "$stamp.$$" "$stamp"
 }

@@ -58,7 +58,7 @@ sealed class ScriptRunner(PlaytestOptions options, string scratch) : IDisposable
         }
 
         DateTimeOffset now = life.Tell(text);
-        if (line.Command is "allow-error" or "network") standingOrders.Add(text);
+        if (line.Command is "allow-error" or "network" or "language") standingOrders.Add(text);
         if (line.Command != "quit") return;
 
         standingOrders.Add($"clock {now:O}");

@@ -78,6 +78,7 @@ public sealed partial class Session
             case "remote": SdkFiles.PutRemote(Profile, line.Text(), line.Value()); break;
             case "catalog": ReplaceCatalogDocument(line.Text(), line.Value()); break;
             case "clock": SetClock(line.Word()); break;
+            case "language": systemLanguage = line.Word(); break;
             case "network": Application.IsReachable = online = line.Switch(); break;
             case "allow-error": allowedErrors.Add(line.Text()); break;
             case "expect": WithStore(() => Expect(line.Text(), line.Value())); break;

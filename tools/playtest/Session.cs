@@ -21,6 +21,7 @@ public sealed partial class Session : IDisposable
     GameWindow? window;
     Film? film;
     bool online = true, hasLived;
+    string systemLanguage = Localization.English;
 
     public Session(PlaytestOptions options)
     {
@@ -99,6 +100,7 @@ public sealed partial class Session : IDisposable
             Seed = options.Seed,
             Offline = !online,
             Developer = options.Developer,
+            Language = systemLanguage,
             LiveOpsHost = options.LiveOpsHost,
         });
         IsRunning = hasLived = true;

@@ -21,7 +21,8 @@ static class Garlands
 
     public static readonly Sprite Blossom = Strung(Hue.Green.Face, [Pink, Hue.Paper, Hue.Blue], (sketch, hue) =>
     {
-        Figure[] petals = [.. Enumerable.Range(0, 5).Select(i => Figure.Polar(19, i * 72 - 90)).Select(at => Figure.Circle(14, at.X, at.Y))];
+        Figure[] petals =
+            [.. Enumerable.Range(0, 5).Select(i => Figure.Polar(19, i * 72 - 90)).Select(at => Figure.Circle(14, at.X, at.Y))];
         foreach (Figure petal in petals) sketch.Stroke(petal, Hue.Ink, 10);
         foreach (Figure petal in petals) sketch.Fill(petal, hue.Face);
         sketch.Fill(Figure.Circle(11), Hue.Amber.Face);
@@ -38,7 +39,8 @@ static class Garlands
             for (int i = 0; i < PerSwag; i++)
             {
                 float along = (i + 0.5f) / PerSwag;
-                using Sketch.Scope hook = sketch.At(left + along * Span, Top + 4 * Sag * along * (1 - along), 44 * (0.5f - along));
+                using Sketch.Scope hook =
+                    sketch.At(left + along * Span, Top + 4 * Sag * along * (1 - along), 44 * (0.5f - along));
                 trinket(sketch, hues[(swag * PerSwag + i) % hues.Length]);
             }
         }

@@ -36,12 +36,12 @@ public static class Themes
     static SceneObject Seasonal(string key, float width, float height) =>
         Ui.Node(key, width, height).Add(new Image { Enabled = false }).Add(new GameThemeSprite { key = key });
 
-    static GameTheme Season(string name, string key, Sprite backdrop, Sprite garland, string leftIcon, string rightIcon) => new(name)
+    static GameTheme Season(string name, string key, Sprite backdrop, Sprite garland, string left, string right) => new(name)
     {
         sprites =
         [
             new(BackdropKey, backdrop), new(GarlandKey, garland),
-            new(LeftMascotKey, Sprite.Icon(leftIcon)), new(RightMascotKey, Sprite.Icon(rightIcon)),
+            new(LeftMascotKey, Sprite.Icon(left)), new(RightMascotKey, Sprite.Icon(right)),
         ],
         toggleables = Showing(key),
     };

@@ -40,7 +40,8 @@ static class WorkshopSeasons
 
     static Mesh Scattered(Action<Toy, int> build) => Mesh.Build(toy =>
     {
-        foreach ((int index, (Vector3 at, float size)) in Spots.Index()) toy.Group(Pose(at, scale: size), () => build(toy, index));
+        foreach ((int index, (Vector3 at, float size)) in Spots.Index())
+            toy.Group(Pose(at, scale: size), () => build(toy, index));
     }, sides: 12);
 
     static void Pumpkin(Toy toy)

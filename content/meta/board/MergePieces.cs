@@ -22,7 +22,7 @@ public static class MergePieces
         SceneObject offer = Ui.Node("gold-offer")
             .Child(Ui.Button("gold-piece", Hue.Amber, ButtonWidth, ButtonHeight,
                     VideoButtons.Price(66).At(0, 12),
-                        Ui.ProgressBar(Hue.Green, ButtonWidth - 30, 36, out Image countdown).At(0, -30))
+                    Ui.ProgressBar(Hue.Green, ButtonWidth - 30, 36, out Image countdown).At(0, -30))
                 .At(0, 64).Add(new Wiggling()).Add(new RvButtonGate())
                 .Add(new SuggestedRVAnalyticsHandler { rvName = Chest.GoldPlacement }), out SceneObject button);
         countdown.Fill = 1;

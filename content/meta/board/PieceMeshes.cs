@@ -136,8 +136,8 @@ static class PieceMeshes
         foreach (int yaw in (int[])[0, 180])
         {
             toy.Group(Pose(default, yaw), () => toy.Slab(paints.Metal.Lighter(0.75f), default, 0.3f, 0.1f,
-                0.5f, -0.5f, 1.15f, -0.4f, 1.2f, -0.1f, 1.5f, 0.05f, 1.45f, 0.35f, 1.72f, 0.6f, 1.75f, 1.15f, 1, 0.62f, 0.5f,
-                    0.4f));
+                0.5f, -0.5f, 1.15f, -0.4f, 1.2f, -0.1f, 1.5f, 0.05f, 1.45f, 0.35f,
+                1.72f, 0.6f, 1.75f, 1.15f, 1, 0.62f, 0.5f, 0.4f));
         }
     }
 

@@ -95,7 +95,7 @@ public static class NewPartScreen
     static SceneObject VideoButton(float width) =>
         VideoButtons.Shining(Ui.Button("claim-video", Hue.Amber, width, 124,
                 VideoButtons.Price(86).Pin(Anchor.Left, 70),
-                    Ui.Label(new LocalizedString("reveal.get"), TextStyle.Label, width - 150).At(48, 0)))
+                Ui.Label(new LocalizedString("reveal.get"), TextStyle.Label, width - 150).At(48, 0)))
             .Add(new RvButtonGate()).Add(new SuggestedRVAnalyticsHandler { rvName = UIWeaponPartSkin.Placement });
 
     static SceneObject TileFigure(string icon, string key, out FigureTexts texts)

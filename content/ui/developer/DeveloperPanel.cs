@@ -17,7 +17,8 @@ public static class DeveloperPanel
 
     public static SceneObject Create()
     {
-        SceneObject panel = Ui.Slab(Hue.Indigo, Width, Height, radius: 20).Pin(Anchor.Left, -TestSettings.OpenX).Add(new Blocker());
+        SceneObject panel =
+            Ui.Slab(Hue.Indigo, Width, Height, radius: 20).Pin(Anchor.Left, -TestSettings.OpenX).Add(new Blocker());
         var tools = new TestSettings
         {
             rectTransform = panel.Rect,
@@ -46,7 +47,8 @@ public static class DeveloperPanel
                 Ui.Node("slow motion", Inner, 110).With(Ui.Label("Slow motion", Small).At(0, 40), slowMotion.At(0, -18)),
                 Dial("Lens", Whole("lens", 20, 100, 60), tools.fovSliderValueText, tools.ChangeFovState),
                 Dial("Distance", Whole("distance", 50, 300, 115), tools.distanceSliderValueText, tools.ChangeDistanceState),
-                Dial("Frames", Whole("frames", 10, 144, Application.TargetFrameRate), tools.fpsSliderValueText, tools.ChangeFpsState),
+                Dial("Frames", Whole("frames", 10, 144, Application.TargetFrameRate),
+                    tools.fpsSliderValueText, tools.ChangeFpsState),
                 Dial("Pixels", Range("pixels", 0.3f, 1, Quality.ResolutionScale), tools.sliderValueText, tools.ChangeDpi),
                 Dial("Level", tools.levelSlider, tools.levelText, tools.ChangeLevelIndex),
                 Key("Load level", tools.ChangeLevel, Hue.Green),
@@ -56,9 +58,11 @@ public static class DeveloperPanel
         return Ui.Canvas("developer tools", SortingOrder).Child(panel).Add(tools);
     }
 
-    static SceneObject Key(string words, Action action, Hue? hue = null) =>
-        Ui.Button($"dev-{words.ToLowerInvariant().Replace(' ', '-')}", hue ?? Hue.Blue, Inner, KeyHeight, Ui.Label(words, Small, Inner))
-            .OnClick(action);
+    static SceneObject Key(string words, Action action, Hue? hue = null)
+    {
+        string name = $"dev-{words.ToLowerInvariant().Replace(' ', '-')}";
+        return Ui.Button(name, hue ?? Hue.Blue, Inner, KeyHeight, Ui.Label(words, Small, Inner)).OnClick(action);
+    }
 
     static Label Reading() => Ui.Label("", Small.Gold, 90, Align.End).Get<Label>();
 
@@ -81,6 +85,8 @@ public static class DeveloperPanel
         slider.Changed += changed;
         reading.Text = $"{slider.Value:0.##}";
         return Ui.Node("dial", Inner, 112).With(
-            Ui.Label(title, Small, 150, Align.Start).At(-Inner / 2, 36), reading.Object.At(Inner / 2, 36), slider.Object.At(0, -18));
+            Ui.Label(title, Small, 150, Align.Start).At(-Inner / 2, 36),
+            reading.Object.At(Inner / 2, 36),
+            slider.Object.At(0, -18));
     }
 }

@@ -8,7 +8,8 @@ public static class SettingsScreen
 
     public static SceneObject Create()
     {
-        SceneObject popup = Ui.Popup("settings-popup", new LocalizedString("settings.title"), Hue.Blue, 900, 1110, out Button close,
+        SceneObject popup = Ui.Popup("settings-popup", new LocalizedString("settings.title"), Hue.Blue, 900, 1110,
+            out Button close,
             Ui.Slab(Hue.Paper, SheetWidth, RowHeight * 3).At(0, 139).With(
                 Row("sound", "sound", "settings.sound", out UIToggle sound).At(0, RowHeight),
                 Rule().At(0, RowHeight / 2),
@@ -23,7 +24,8 @@ public static class SettingsScreen
                 .Child(Ui.ArrowButton("previous-language", pointsLeft: true).At(-338, 0), out Button previous)
                 .Child(Ui.ArrowButton("next-language", pointsLeft: false).At(338, 0), out Button next),
             Ui.Label("", TextStyle.Caption.Plain(Hue.Mist), SheetWidth).Pin(Anchor.Bottom, 0, 104).As(out Label version),
-            Ui.Button("privacy", new LocalizedString("settings.privacy"), Hue.Blue, 480, 104).Pin(Anchor.Bottom, 0, -6).As(out Button privacy));
+            Ui.Button("privacy", new LocalizedString("settings.privacy"), Hue.Blue, 480, 104)
+                .Pin(Anchor.Bottom, 0, -6).As(out Button privacy));
 
         var settings = new SettingsPopup
         {

@@ -13,7 +13,8 @@ public sealed class EditorManager : SoleManager<EditorManager>
     public static void LoadLevel(LevelDefinition definition, ref SceneObject? root)
     {
         root?.Get<LevelManager>().Resign();
-        Replace(ref root, "LevelManager").Add(new LevelManager { LevelDefinition = definition }, out LevelManager manager).Spawn();
+        Replace(ref root, "LevelManager")
+            .Add(new LevelManager { LevelDefinition = definition }, out LevelManager manager).Spawn();
         foreach (LevelDefinition.SpawnableObject entry in definition.Spawnables)
         {
             if (entry.SpawnableTemplate?.Invoke() is not { } placed) continue;
@@ -41,8 +42,8 @@ public sealed class EditorManager : SoleManager<EditorManager>
     {
         Replace(ref root, "Level Markers").Spawn();
         definition.StartTemplate?.Invoke().Spawn(root);
-        if (definition.EndTemplate?.Invoke() is { } end)
-            end.At(end.LocalPosition with { Z = definition.PlatformCount * PlatformLength - EndMarkerInset }).Turned().Spawn(root);
+        float endZ = definition.PlatformCount * PlatformLength - EndMarkerInset;
+        if (definition.EndTemplate?.Invoke() is { } end) end.At(end.LocalPosition with { Z = endZ }).Turned().Spawn(root);
     }
 
     public void LoadLevel(LevelDefinition? definition)

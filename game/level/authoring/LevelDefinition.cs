@@ -15,7 +15,8 @@ public sealed class LevelDefinition
     public void SaveValues(LevelDefinition updatedLevel)
     {
         (PlatformCount, SnapToGrid, GridSize) = (updatedLevel.PlatformCount, updatedLevel.SnapToGrid, updatedLevel.GridSize);
-        (StartTemplate, EndTemplate, Spawnables) = (updatedLevel.StartTemplate, updatedLevel.EndTemplate, updatedLevel.Spawnables);
+        (StartTemplate, EndTemplate) = (updatedLevel.StartTemplate, updatedLevel.EndTemplate);
+        Spawnables = updatedLevel.Spawnables;
     }
 
     public sealed record SpawnableObject(Template? SpawnableTemplate)

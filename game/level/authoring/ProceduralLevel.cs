@@ -21,7 +21,8 @@ public sealed class ProceduralLevel : Component
             LevelGroupDisplay chunk = Chance.Pick(levelGroups)().Get<LevelGroupDisplay>();
             if (z + chunk.ending.LocalPosition.Z > limit)
             {
-                levelGroups.Select(build => build()).First(built => built.Name.Contains(PipeChunk)).At(0, 0, z).Spawn(levelParent);
+                SceneObject pipe = levelGroups.Select(build => build()).First(built => built.Name.Contains(PipeChunk));
+                pipe.At(0, 0, z).Spawn(levelParent);
                 yield break;
             }
 

@@ -1,6 +1,6 @@
 namespace Brassline.Game;
 
-/// <summary>An object of a <see cref="LevelDefinition"/>. While the level is arranged, it snaps to the grid wherever it is moved.</summary>
+/// <summary>An object of a <see cref="LevelDefinition"/>. It snaps to the grid while the level is being arranged.</summary>
 public class Spawnable : Component
 {
     LevelDefinition? definition;
@@ -18,9 +18,7 @@ public class Spawnable : Component
     public void SetLevelDefinition(LevelDefinition? levelDefinition) => definition = levelDefinition ?? definition;
 
     /// <summary>For kinds of object that a play changes: puts them back as they were.</summary>
-    public virtual void ResetSpawnable()
-    {
-    }
+    public virtual void ResetSpawnable() { }
 
     public void SnapToGrid()
     {

@@ -58,9 +58,8 @@ public abstract class HotRvButtonModel : RvAvailabilityListener
 
     bool HasEarnedHot => Reaches(TimesSuggested, Threshold) || Reaches(TimesSuggestedAndWatched, HotRvWatcherThreshold);
 
-    public bool IsExtraValueRvAvailable() =>
-        canUseExtraRv && VUZValuesManager.Instance.ExtraRVEnabled
-            && OrvoQuill.Bridge.IsRewardedVideoAdAvailable(AdManager.EXTRA_RV_ID);
+    public bool IsExtraValueRvAvailable() => canUseExtraRv && VUZValuesManager.Instance.ExtraRVEnabled
+        && OrvoQuill.Bridge.IsRewardedVideoAdAvailable(AdManager.EXTRA_RV_ID);
 
     public virtual void OnRvButtonClicked()
     {

@@ -60,9 +60,8 @@ public sealed partial class AdManager
         else Log.Info("Ad is not ready");
     }
 
-    public bool CanUseRvReward() =>
-        (VUZ.HighValueAdRv == 1 && Ads.IsHighValueRewardedVideoAdAvailable()) || Ads.IsRewardedVideoAdAvailable()
-            || HasSkipRvTickets;
+    public bool CanUseRvReward() => (VUZ.HighValueAdRv == 1 && Ads.IsHighValueRewardedVideoAdAvailable())
+        || Ads.IsRewardedVideoAdAvailable() || HasSkipRvTickets;
 
     public void LogRvSuggested(string placementName, bool isExtraPlacement = false)
     {

@@ -19,6 +19,8 @@ public sealed partial class AdManager : LastingManager<AdManager>
 
     static VUZValuesManager Remote => VUZValuesManager.Instance;
 
+    static int DaysSinceFirstLaunch => DayManager.Instance?.ElapsedDaysSinceFirstLaunch ?? 0;
+
     protected override void OnCreate()
     {
         Events.onRewardedVideoAvailabilityChangedEvent += RewardedVideoAvailabilityChangedEvent;
@@ -54,8 +56,6 @@ public sealed partial class AdManager : LastingManager<AdManager>
         if (InRunner) RunnerTime += Time.Delta;
         timeSinceLastInter += Time.Delta;
     }
-
-    static int DaysSinceFirstLaunch => DayManager.Instance?.ElapsedDaysSinceFirstLaunch ?? 0;
 
     static void OnAdOpened(AdInfo ad) => SetSound(on: false);
 

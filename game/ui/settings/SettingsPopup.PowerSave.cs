@@ -13,7 +13,7 @@ public sealed partial class SettingsPopup
 
     static bool PowerSaveOn => Store.GetBool(PowerSaveKey);
 
-    /// <summary>Switches power save on for a slow device. It fits <see cref="GameManager.LevelLoaded"/> but is not attached.</summary>
+    /// <summary>Saves power on a slow device. It fits <see cref="GameManager.LevelLoaded"/> but is not attached.</summary>
     public void GameManagerOnLevelLoaded(int levelIndex)
     {
         if (!oneLevelHasPassed)

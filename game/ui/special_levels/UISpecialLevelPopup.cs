@@ -38,10 +38,12 @@ public sealed class UISpecialLevelPopup : Component
         playFreeButton.Active = !rvGroup.Active;
     }
 
+    static bool IsPlain(char letter) => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '-';
+
     // The name comes from the network and goes into a path, so only a plain one will do.
     Sprite? FindPicture(string? name)
     {
-        if (string.IsNullOrEmpty(name) || !name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '-')) return null;
+        if (string.IsNullOrEmpty(name) || !name.All(IsPlain)) return null;
         if (Pictures.TryGetValue(name, out Sprite? known)) return known;
 
         string path = $"SpecialLevels/{name}.svg";

@@ -22,5 +22,6 @@ public sealed class ThemeTests
         });
 
     static IEnumerable<string> Dressings() =>
-        Scenes.All<GameThemeToggleable>().Where(toggleable => toggleable.items[0].IsActiveInTree).Select(toggleable => toggleable.key);
+        Scenes.All<GameThemeToggleable>().Where(toggleable => toggleable.items[0].IsActiveInTree)
+            .Select(toggleable => toggleable.key);
 }

@@ -9,7 +9,8 @@ public sealed class AuthoringTests
     [InlineData(130, "Pipe 30")]
     [InlineData(270, "30, 130")]
     [InlineData(320, "30, 130, Pipe 230")]
-    public void ChunksFillTheTrackAndAPipeTakesWhatIsLeft(int end, string expected) => FreshGame.Play((end, expected), static (game, row) =>
+    public void ChunksFillTheTrackAndAPipeTakesWhatIsLeft(int end, string expected) =>
+        FreshGame.Play((end, expected), static (game, row) =>
     {
         game.Do("start");
         FinalManager.Instance.Position = new Vector3(0, 0, row.end);
@@ -28,8 +29,10 @@ public sealed class AuthoringTests
     {
         game.Do("start");
         var definition = new LevelDefinition { PlatformTemplate = Marker, GridSize = 2 };
-        SceneObject level = new SceneObject("level").Add(new LevelManager { LevelDefinition = definition, IsArranging = true }).Spawn();
-        SceneObject prop = Marker().Add(new Spawnable()).At(3, 0.7f, 1).Spawn(), door = Doors.Single().Add(new Spawnable()).Spawn();
+        SceneObject level =
+            new SceneObject("level").Add(new LevelManager { LevelDefinition = definition, IsArranging = true }).Spawn();
+        SceneObject prop = Marker().Add(new Spawnable()).At(3, 0.7f, 1).Spawn();
+        SceneObject door = Doors.Single().Add(new Spawnable()).Spawn();
         Assert.Equal((level, new Vector3(4, 0.7f, 0)), (prop.Parent, prop.Position));
 
         door.Position = new Vector3(4, 0, 9.2f);
@@ -48,7 +51,8 @@ public sealed class AuthoringTests
             PlatformTemplate = Marker,
             PlatformCount = 10,
             EndTemplate = Marker,
-            Spawnables = [new(null), new(() => Stones.Stone().Add(new Spawnable())) { Position = new(1.3f, 0, 7), IsRock = true, RockHealth = 12 }],
+            Spawnables =
+                [new(null), new(() => Stones.Stone().Add(new Spawnable())) { Position = new(1.3f, 0, 7), IsRock = true, RockHealth = 12 }],
         };
         editor.LoadLevel(definition);
         editor.LoadLevel(definition);

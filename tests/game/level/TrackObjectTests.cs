@@ -23,6 +23,21 @@ public sealed class TrackObjectTests
     });
 
     [Theory]
+    [InlineData(80, false)]
+    [InlineData(81, true)]
+    public void LateFlagsToughenWhenTheRunStarts(int level, bool toughens) =>
+        FreshGame.Play((level, toughens), static (game, row) =>
+        {
+            game.Do($"set Level {row.level}", "set MaxWeapon 12", "start");
+            FlagController left = game.Lay<FlagController>(TestTrack.Item(LevelItemType.Flag) with { flagLeftHealth = 1000 })[0];
+            GameManager.Instance.GoRunner();
+
+            int toughened = (int)(1000 * FinalManager.Instance.GetMultiplierFlag());
+            Assert.NotEqual(1000, toughened);
+            Assert.Equal(row.toughens ? toughened : 1000, left.Health);
+        });
+
+    [Theory]
     [InlineData(nameof(Ambushes.Outpost))]
     [InlineData(nameof(Ambushes.Stampede))]
     [InlineData(nameof(Ambushes.Pitfall))]

@@ -32,6 +32,15 @@ public sealed class BoardTests
     });
 
     [Fact]
+    public void APieceAboveTheWeaponsTopLevelFitsAsThatLevel() => FreshGame.Play(static game =>
+    {
+        Open(game, "990000000");
+        game.Do("drag slot0 slot1", "wait 0.5", "drag slot0 weapon", "wait 1", "tap claim", "until battle");
+        game.Do($"expect WeaponLevelString0 \"{WeaponManager.Instance.GetMaxPieceLevel()}000\"");
+        Assert.Equal("090000000", Board);
+    });
+
+    [Fact]
     public void GiftsOnlyEverRaiseTheBoardAndAFullBoardTakesNoCoins() => FreshGame.Play(static game =>
     {
         Open(game, "15M000000", "set Coin 500");

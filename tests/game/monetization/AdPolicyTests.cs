@@ -120,11 +120,14 @@ public sealed class AdPolicyTests
     [Fact]
     public void TheBannerCoversNoButton() => FreshGame.Play(static game =>
     {
-        game.StartWithAds("remote WEAPONPOWERS_ENABLED true");
+        game.Do("""remote SPECIAL_LEVELS_CONFIG {"enabled":true,"specialLevelsList":[5],"specialLevels":[{"data":{}}]}""");
+        game.StartWithAds("remote WEAPONPOWERS_ENABLED true; set Tutorial1Started 1; set ChestLevelString \"400000000\"");
         HashSet<string> seen = [];
         Ads.Run(Inspect());
-        game.Do("levels 3");
-        Assert.Superset(new HashSet<string> { "battle", "buy-piece", "decline", "revive", "claim", "claim-video" }, seen);
+        game.Do("tap settings", "wait 1", "tap close", "drag slot0 weapon", "wait 1.5", "tap claim", "wait 1.5");
+        game.Do("tap battle", "wait 1", "tap decline", "until power-fire", "wait 1", "levels 3");
+        string[] met = ["sound", "tile", "play-special", "power-fire", "battle", "buy-piece", "revive", "claim-video"];
+        Assert.Empty(met.Except(seen));
 
         IEnumerator<Wait> Inspect()
         {

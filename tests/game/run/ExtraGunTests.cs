@@ -43,6 +43,10 @@ public sealed class ExtraGunTests
         runner.GoTripleWeapon();
         game.Wait(0.5f);
         Assert.Equal((3, ""), (Guns, Offered));
+
+        runner.fireOn = true;
+        game.Until(() => ClearTrack.Flying.Count > 0);
+        Assert.Equal(3, ClearTrack.Flying.DistinctBy(bullet => MathF.Round(bullet.Position.X)).Count());
     });
 
     [Fact]

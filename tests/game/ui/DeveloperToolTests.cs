@@ -15,6 +15,7 @@ public sealed class DeveloperToolTests
         game.Do("wait 2", "see \"LEVEL 8\"", "expect sname 8", "expect Coin 70", "expect MaxWeapon 5");
         game.Do("expect WeaponLevelString5 \"1243\"", "expect 1Parca1Range null");
         float perLevel = 6 * NewItemController.Instance.multiplierCurve.Evaluate(6);
-        Assert.Equal(((int)(4 * 1.5f * perLevel), (int)(2 * 1.2f * perLevel)), (Store.GetInt("6Parca1Rate"), Store.GetInt("6Parca2Range")));
+        Assert.Equal(((int)(4 * 1.5f * perLevel), (int)(2 * 1.2f * perLevel)),
+            (Store.GetInt("6Parca1Rate"), Store.GetInt("6Parca2Range")));
     });
 }

@@ -52,7 +52,8 @@ public sealed class SettingsTests
     public void PowerSaveSlowsFramesAndStepsAndLowersTheQualityUntilItIsSwitchedOff(int remoteCap, int cap) =>
         FreshGame.Play((remoteCap, cap), static (game, caps) =>
         {
-            game.Do($"remote POWERSAVE_FPS_CAP {caps.remoteCap}", "set PowerSaveOn 1", "set SoundOn 0", "set HapticOn 0", "start");
+            game.Do($"remote POWERSAVE_FPS_CAP {caps.remoteCap}", "set PowerSaveOn 1", "set SoundOn 0", "set HapticOn 0");
+            game.Do("start");
             Assert.Equal((caps.cap, 0), (Application.TargetFrameRate, Quality.Level));
             Assert.Equal(1.25f / caps.cap, Time.Step, precision: 5);
             Assert.False(AudioManager.soundOn || Haptics.Enabled);

@@ -27,7 +27,8 @@ public sealed class SpecialLevelPopupTests
         game.Do("not-see play-special", "tap play-special-video", "until close-button", "tap close-button", "wait 5");
         Assert.False(GameManager.IsPlayingSpecialLevel);
 
-        game.Do("tap play-special-video", "until grant-reward-button", "tap grant-reward-button", "wait 1", "not-see special-level");
+        game.Do("tap play-special-video", "until grant-reward-button", "tap grant-reward-button");
+        game.Do("wait 1", "not-see special-level");
         Assert.True(GameManager.IsPlayingSpecialLevel && GameManager.Instance.Running);
     });
 

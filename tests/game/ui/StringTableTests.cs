@@ -36,10 +36,13 @@ public sealed partial class StringTableTests : EngineTest
     [MemberData(nameof(Locales))]
     public void ALanguagesFontsHoldEveryGlyphOfItsTextsAndOfLiterals(string locale)
     {
-        using SKFont main = Open(FontAsset.Main.Path), fallback = Open(Languages.Fonts.FallbackFor(locale) ?? FontAsset.Main.Path);
-        IEnumerable<char> used = Localization.Table(locale).Values.Concat(InSources(Literal())).SelectMany(text => text).Distinct();
+        using SKFont main = Open(FontAsset.Main.Path);
+        using SKFont fallback = Open(Languages.Fonts.FallbackFor(locale) ?? FontAsset.Main.Path);
+        IEnumerable<char> used =
+            Localization.Table(locale).Values.Concat(InSources(Literal())).SelectMany(text => text).Distinct();
 
-        Assert.Equal("", string.Concat(used.Where(letter => letter != '\n' && !main.ContainsGlyph(letter) && !fallback.ContainsGlyph(letter))));
+        Assert.Equal("",
+            string.Concat(used.Where(letter => letter != '\n' && !main.ContainsGlyph(letter) && !fallback.ContainsGlyph(letter))));
     }
 
     [Fact]
@@ -69,7 +72,8 @@ public sealed partial class StringTableTests : EngineTest
     static string Placeholders(string text) => string.Concat(Placeholder().Matches(text).Select(match => match.Value).Order());
 
     static IEnumerable<string> InSources(Regex pattern, [CallerFilePath] string thisFile = "") => SourceFolders
-        .SelectMany(folder => Directory.GetFiles(Path.GetFullPath($"{thisFile}/../../../../{folder}"), "*.cs", SearchOption.AllDirectories))
+        .SelectMany(folder =>
+            Directory.GetFiles(Path.GetFullPath($"{thisFile}/../../../../{folder}"), "*.cs", SearchOption.AllDirectories))
         .SelectMany(File.ReadLines)
         .Where(line => !line.TrimStart().StartsWith("//"))
         .SelectMany(line => pattern.Matches(line).Select(match => match.Groups[1].Value));

@@ -20,7 +20,8 @@ public sealed class TimerTests : EngineTest
     public void ATimerEndsOnceHoweverOftenItIsStarted()
     {
         SceneObject label = Ui.Label("");
-        label.Add(new TimerComponent { TimerText = label.Get<Label>(), TimerFormat = new TimerFormatCooldown() }, out TimerComponent timer).Spawn();
+        label.Add(new TimerComponent { TimerText = label.Get<Label>(), TimerFormat = new TimerFormatCooldown() },
+            out TimerComponent timer).Spawn();
         Assert.False(label.Active);
 
         int ends = 0;
