@@ -1,15 +1,13 @@
 using System.Collections.Concurrent;
 using Microsoft.Extensions.Time.Testing;
 
-// The engine is one per process.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
-
 namespace Brassline.Tests;
 
 /// <summary>
 /// An open engine on a temporary profile and a virtual clock. Tests are synchronous: the test's thread is the main
 /// thread, and whatever awaits there moves on only when the test runs frames.
 /// </summary>
+[Collection("The one engine of this process")]
 public abstract class EngineTest : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
