@@ -18,14 +18,13 @@ sealed class Composer(Dice dice)
         bool hasMiniGame = document % MiniGameInterval == 1;
         bool hasPipe = !hasMiniGame || document >= FirstWithEverything && dice.Range(0, 3) == 0;
 
-        // One interlude follows each door but the last. The first is a skirmish, so that a gunner never reaches back to the start.
+        // An interlude follows each door: a skirmish, unless it is the turn of the targets or the mini-game.
         int targetsAt = hasPipe ? dice.Range(1, offers.Count - 1) : -1;
         int miniGameAt = !hasMiniGame ? -1 : targetsAt == offers.Count - 2 ? 1 : offers.Count - 2;
         int pipeAt = hasPipe ? dice.Range(targetsAt + 1, offers.Count) : -1;
         foreach ((int turn, (DoorData prize, DoorData rival)) in offers.Index())
         {
-            Gate gate = rival == DoorStock.SideShots ? Gates.Fork : gates.Deal();
-            gate(course, prize, rival);
+            GateFor(prize, rival)(course, prize, rival);
             if (turn == pipeAt) course.LaterPipe();
 
             if (turn == targetsAt) Deal(targetRuns, document).Lay(course);
@@ -34,6 +33,11 @@ sealed class Composer(Dice dice)
         }
         return course.Finish();
     }
+
+    // A sliding door always crosses the middle, where power is not to be had for nothing.
+    Gate GateFor(DoorData prize, DoorData rival) => rival == DoorStock.SideShots
+        ? Gates.EitherOr
+        : gates.Deal(gate => prize.doorType != DoorType.Power || gate != Gates.Slider);
 
     static Encounter Deal(Deck<Encounter> deck, int document) =>
         deck.Deal(card => card.Debut <= document, urgent: card => card.Debut == document);

@@ -9,6 +9,9 @@ sealed class Course(int document, Dice dice)
     /// <summary>The middle of an outer lane, and of a door in a pair.</summary>
     public const float Lane = 4.5f, DoorLane = 3.6f;
 
+    /// <summary>A single door here leaves the middle of the track free.</summary>
+    public const float Aside = 4;
+
     const float FloorY = -9, Start = 22, Breather = 30, CoinSpacing = 4, ArmAngle = 15;
     const float FastBand = 10, SlowBand = -7;
 
@@ -47,7 +50,7 @@ sealed class Course(int document, Dice dice)
 
     public Course Door(float x, float z, DoorData door) => Put(LevelItemType.RotatableDoor, x, z, new() { leftDoorData = door });
 
-    /// <summary>The first door stands on the side of positive x.</summary>
+    /// <summary>Passing one door drops the other. The first stands on the side of positive x.</summary>
     public Course Pair(float z, DoorData first, DoorData second) => Put(LevelItemType.RotatableDoor, 0, z, new()
     {
         isDoubleDoor = true,
@@ -55,14 +58,22 @@ sealed class Course(int document, Dice dice)
         rightDoorData = side > 0 ? first : second,
     });
 
+    /// <summary>A pair, except that after the opening power has to be steered for: the middle leads past its door.</summary>
+    public Course Choice(float z, DoorData prize, DoorData rival) =>
+        prize.doorType == DoorType.Power && document >= Opening.Lessons.Count
+            ? Door(Aside, z, prize).Door(-Aside, z, rival)
+            : Pair(z, prize, rival);
+
     public Course Dummy(float x, float z, float shots) => Put(LevelItemType.Dummy, x, z, Standing(shots));
 
     public Course Walker(float x, float z, float shots) =>
         Put(LevelItemType.Dummy, x, z, Standing(shots) with { dummyCanStrafe = true });
 
-    public Course Piggy(float x, float z, float shots) => Put(LevelItemType.Dummy, x, z, Standing(shots) with { dummyIsPiggy = true });
+    public Course Piggy(float x, float z, float shots) =>
+        Put(LevelItemType.Dummy, x, z, Standing(shots) with { dummyIsPiggy = true });
 
-    public Course Atm(float x, float z, float shots) => Put(LevelItemType.Dummy, x, z, Standing(shots) with { dummyIsAtm = true });
+    public Course Atm(float x, float z, float shots) =>
+        Put(LevelItemType.Dummy, x, z, Standing(shots) with { dummyIsAtm = true });
 
     public Course Stone(float x, float z, float shots, int coins) =>
         Put(LevelItemType.Tas, x, z, new() { tasHealth = Health(shots), tasMoneyCount = coins });
@@ -71,7 +82,8 @@ sealed class Course(int document, Dice dice)
 
     public Course Barrier(float x, float z) => Put(LevelItemType.Obstacle, x, z);
 
-    public Course Spikes(float x, float z) => Put(LevelItemType.Obstacle, x, z, new() { obstacleType = ObstacleType.SpikeTriangle });
+    public Course Spikes(float x, float z) =>
+        Put(LevelItemType.Obstacle, x, z, new() { obstacleType = ObstacleType.SpikeTriangle });
 
     public Course Target(float x, float z) => Put(LevelItemType.Target, x, z);
 

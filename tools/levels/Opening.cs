@@ -2,7 +2,7 @@ using static Brassline.Levels.Course;
 
 namespace Brassline.Levels;
 
-/// <summary>The documents that are played only once. Each teaches one thing, first alone and then with what came before.</summary>
+/// <summary>The documents that are played only once. Each teaches something new among things already known.</summary>
 static class Opening
 {
     public static readonly IReadOnlyList<Func<Course, DoorStock, Course>> Lessons =
@@ -71,7 +71,7 @@ static class Opening
         // More firepower, for the push to the second weapon.
         (course, doors) => course
             .Fork(doors.Power(0.5f), doors.Power(-1))
-            .Next().Put(LevelItemType.DualWeaponDoor, DoorLane, 0).Coins(-8, -Lane, -Lane, -Lane)
+            .Next().Put(LevelItemType.DualWeaponDoor, Aside, 0).Coins(-8, -Lane, -Lane, -Lane)
             .BigShot()
             .Swerve(doors.Rate(1.5f), doors.Range())
             .Sweep()
@@ -91,7 +91,7 @@ static class Opening
         (course, doors) => course
             .Tower(doors.Range(), doors.Rate())
             .Fan()
-            .Next().Door(4.4f, 0, doors.Rewarded(free: true))
+            .Next().Door(Aside, 0, doors.Rewarded(free: true))
             .MiniGame()
             .Chicane()
             .Sweetened(doors.Power(1), doors.Rate()),

@@ -23,7 +23,8 @@ public static class BlockRunTables
     public static FinalWeaponTasData Difficulty => new()
     {
         LevelByLevelIndex = [.. LevelBands.Select(band => band.FirstLevel)],
-        DifficultyByLevelForEachGun = [.. LevelBands.Select(band => ToughnessByWeapon.Select(tough => tough * band.Factor).ToArray())],
+        DifficultyByLevelForEachGun =
+            [.. LevelBands.Select(band => ToughnessByWeapon.Select(tough => tough * band.Factor).ToArray())],
         DoorMultiplierByLevelForEachGun = [.. LevelBands.Select(band => ToughnessByWeapon.Select(_ => band.Factor).ToArray())],
     };
 }

@@ -2,12 +2,12 @@ namespace Brassline.Content;
 
 /// <summary>
 /// What generated doors are worth with each weapon. Over the planned plays they lift the gun from about half the power that
-/// clears the block run to nearly all of it, and beyond the plan they leave no doubt. See docs/balance.md.
+/// clears the block run to all of it, and beyond the plan they leave no doubt. See docs/balance.md.
 /// </summary>
 public static class DoorTables
 {
     // Shares of the power needed, the weapon's own included.
-    const float AtFirst = 0.46f, Halfway = 0.66f, HalfwayLimit = 0.72f, AtLast = 0.92f, Overdue = 1.25f;
+    const float AtFirst = 0.46f, Halfway = 0.68f, HalfwayLimit = 0.74f, AtLast = 1, Overdue = 1.25f;
 
     /// <summary>The power with which each weapon, well merged, just clears its block run. Measured with the bot.</summary>
     static readonly int[] PowerNeeded =

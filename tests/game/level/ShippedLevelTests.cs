@@ -20,8 +20,10 @@ public sealed class ShippedLevelTests
             && level.Items.SequenceEqual(level.Items.OrderBy(Z)) && level.Items.All(item => MathF.Abs(X(item)) <= 5),
         ["the start and the end line are clear"] = level =>
             Z(level.Items[0]) >= 35 && Z(level.Items[^1]) <= level.Document.finalPosition.z - 20,
-        ["the sky matches the scenery"] = level => level.Document.environmentIndex == DontDestroyPooller.EnvironmentOf(level.Index),
-        ["there is at most one mini-game, with room for it"] = level => level.Of(MiniGame).Count() <= 1 && level.IsClear(MiniGame, 30, 60),
+        ["the sky matches the scenery"] = level =>
+            level.Document.environmentIndex == DontDestroyPooller.EnvironmentOf(level.Index),
+        ["there is at most one mini-game, with room for it"] = level =>
+            level.Of(MiniGame).Count() <= 1 && level.IsClear(MiniGame, 30, 60),
         ["flags, cannons and pipes have room"] = level =>
             level.IsClear(Flag, 25, 8) && level.IsClear(LevelItemType.Cannon, 25, 40) && level.IsClear(Pipe, 15, 18),
         ["no gunner reaches the start or a mini-game"] = level => level.Of(LevelItemType.Cannon).All(cannon =>
@@ -36,23 +38,30 @@ public sealed class ShippedLevelTests
         ["only single doors slide"] = level => level.Of(LevelItemType.RotatableDoor).All(item =>
             Doors(item).All(door => !door.doorCanMove || !item.isDoubleDoor && door.doorMoveTime > 0)),
         ["video doors give rate or range, and can be avoided"] = level => level.Of(LevelItemType.RotatableDoor).All(item =>
-            Doors(item).All(door => !door.doorRewardedDoor || door.doorType is DoorType.Rate or DoorType.Range && MathF.Abs(X(item)) > 4)),
+            Doors(item).All(door => !door.doorRewardedDoor || door.doorType is DoorType.Rate or DoorType.Range
+                && MathF.Abs(X(item)) >= 4)),
         ["towers and blockades block"] = level => level.Items.SelectMany(Doors).All(door =>
             door.doorBlockHealth > 0 == (door.doorTowerType != TowerTypes.None || door.doorBlockType != BlockTypes.None)),
         ["a replayed level offers power once or twice, and rate and range elsewhere"] = level => level.Index < FirstReplayed
             || level.Offering(DoorType.Power) is { Count: 1 or 2 } power && power.Distinct().Count() == power.Count
-            && level.Offering(DoorType.Rate).Except(power).Any(rate => level.Offering(DoorType.Range).Except([rate, .. power]).Any()),
+            && level.Offering(DoorType.Rate).Except(power).Any(rate =>
+                level.Offering(DoorType.Range).Except([rate, .. power]).Any()),
+        ["power cannot be had from the middle, but for the choice against side shots"] = level => level.Index < FirstReplayed
+            || level.Items.All(item => MathF.Abs(X(item)) >= 4 || !Doors(item).Any(door => door.doorPowerFloat > 0)
+                || Doors(item).Any(door => door.doorType == DoorType.Multiplier)),
         ["no number stands in front of another"] = level =>
             !level.Items.Index().Any(near => level.Items.Skip(near.Index + 1).Any(far => Hides(near.Item, far))),
         ["there is something to do every few seconds"] = level =>
-            level.Items.Zip(level.Items.Skip(1)).All(pair => Z(pair.Second) - Z(pair.First) <= 50 || pair.First.levelItemType is MiniGame or LevelItemType.Cannon),
+            level.Items.Zip(level.Items.Skip(1)).All(pair => Z(pair.Second) - Z(pair.First) <= 50
+                || pair.First.levelItemType is MiniGame or LevelItemType.Cannon),
     };
 
     public static TheoryData<string> RuleNames => [.. Rules.Keys];
 
     [Theory]
     [MemberData(nameof(RuleNames))]
-    public void EveryDocumentKeepsTheRule(string rule) => Assert.Empty(All.Where(level => !Rules[rule](level)).Select(level => level.Name));
+    public void EveryDocumentKeepsTheRule(string rule) =>
+        Assert.Empty(All.Where(level => !Rules[rule](level)).Select(level => level.Name));
 
     [Fact]
     public void TheCampaignIsCompleteAndUsesEveryItem()
@@ -90,26 +99,31 @@ public sealed class ShippedLevelTests
     public void TheExperimentChoosesTheVariant(int newLevels, string name) => FreshGame.Play((newLevels, name), static (game, row) =>
     {
         game.Do($"remote NEW_LEVELS {row.newLevels}", "set Level 12", "set sname 12", "start");
-        Assert.Equal(All.Single(level => level.Name == row.name).Document.finalPosition.z, FinalManager.Instance.Position.Z);
+        Level expected = All.Single(level => level.Name == row.name);
+        Assert.Equal(expected.Document.finalPosition.z, FinalManager.Instance.Position.Z);
     });
 
     static float X(LevelObstacleConfig item) => item.position!.Value.x;
 
     static float Z(LevelObstacleConfig item) => item.position!.Value.z;
 
-    static IEnumerable<DoorData> Doors(LevelObstacleConfig item) => new[] { item.leftDoorData, item.rightDoorData }.OfType<DoorData>();
+    static IEnumerable<DoorData> Doors(LevelObstacleConfig item) =>
+        new[] { item.leftDoorData, item.rightDoorData }.OfType<DoorData>();
 
     /// <summary>How far to either side of an item its number may be.</summary>
     static float? NumberReach(LevelObstacleConfig item) => item switch
     {
-        { isDoubleDoor: true } or { dummyCanStrafe: true } or { leftDoorData.doorCanMove: true } or { levelItemType: Flag or Pipe } => 12,
+        { isDoubleDoor: true } or { dummyCanStrafe: true } or { leftDoorData.doorCanMove: true } => 12,
+        { levelItemType: Flag or Pipe } => 12,
         { levelItemType: LevelItemType.RotatableDoor } => 2.8f,
         { levelItemType: Dummy or Tas or Varil } => 2,
         _ => null,
     };
 
+    // A dummy carries its number overhead, where it covers a door's from further off.
     static bool Hides(LevelObstacleConfig near, LevelObstacleConfig far) =>
-        MathF.Abs(X(near) - X(far)) < NumberReach(near) + NumberReach(far) && Z(far) - Z(near) < 18;
+        MathF.Abs(X(near) - X(far)) < NumberReach(near) + NumberReach(far)
+        && Z(far) - Z(near) < (near.levelItemType == Dummy && far.leftDoorData is not null ? 35 : 18);
 
     sealed record Level(LevelFile File)
     {

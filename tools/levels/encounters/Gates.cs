@@ -13,7 +13,12 @@ static class Gates
     public static readonly IReadOnlyList<Gate> All =
         [Fork, Walled, Tower, Slider, Swerve, Guarded, Spiked, SlowLane, Sweetened, BothWalled];
 
-    public static Course Fork(this Course course, DoorData prize, DoorData rival) => course.Next(Approach).Pair(0, prize, rival);
+    public static Course Fork(this Course course, DoorData prize, DoorData rival) =>
+        course.Next(Approach).Choice(0, prize, rival);
+
+    /// <summary>For two doors that must never both be taken.</summary>
+    public static Course EitherOr(this Course course, DoorData prize, DoorData rival) =>
+        course.Next(Approach).Pair(0, prize, rival);
 
     public static Course Walled(this Course course, DoorData prize, DoorData rival) =>
         course.Fork(course.Doors.Walled(prize), rival);
@@ -32,21 +37,21 @@ static class Gates
 
     /// <summary>Two single doors: a quick thumb takes both, or dodges the second.</summary>
     public static Course Swerve(this Course course, DoorData prize, DoorData rival) =>
-        course.Next(Approach).Door(DoorLane, 0, prize).Door(-DoorLane, 18, rival);
+        course.Next(Approach).Door(Aside, 0, prize).Door(-Aside, 18, rival);
 
-    /// <summary>A dummy soaks up the shots that were meant for the prize.</summary>
+    /// <summary>A stone soaks up the shots that were meant for the prize. It is low enough to leave the sign in view.</summary>
     public static Course Guarded(this Course course, DoorData prize, DoorData rival) =>
-        course.Next().Dummy(DoorLane, 0, shots: 3).Pair(24, prize, rival);
+        course.Next().Stone(DoorLane, 0, shots: 3, coins: 1).Choice(24, prize, rival);
 
     /// <summary>The prize is shot up over the spikes, and reached round them.</summary>
     public static Course Spiked(this Course course, DoorData prize, DoorData rival) =>
-        course.Next(22).Spikes(Lane, 0).Pair(20, prize, rival);
+        course.Next(22).Spikes(Lane, 0).Choice(20, prize, rival);
 
     /// <summary>The slow band buys more shots at the prize; the fast one rushes at the rival.</summary>
     public static Course SlowLane(this Course course, DoorData prize, DoorData rival) =>
-        course.Next(24).Band(DoorLane, 0, fast: false).Band(-DoorLane, 0, fast: true).Pair(18, prize, rival);
+        course.Next(24).Band(DoorLane, 0, fast: false).Band(-DoorLane, 0, fast: true).Choice(18, prize, rival);
 
     /// <summary>Coins lead to the rival.</summary>
     public static Course Sweetened(this Course course, DoorData prize, DoorData rival) =>
-        course.Next(18).Coins(0, 0, -1.5f, -3, -DoorLane).Pair(22, prize, rival);
+        course.Next(18).Coins(0, 0, -1.5f, -3, -DoorLane).Choice(22, prize, rival);
 }

@@ -34,7 +34,7 @@ static class Skirmishes
 
     /// <summary>Too tough to shoot one by one, but the barrel takes them all.</summary>
     public static Course PowderKeg(this Course course) =>
-        course.Next().Barrel(0, 0, shots: 3).Dummy(-Lane, 4, shots: 12).Stone(Lane, 4, shots: 15, coins: 4);
+        course.Next().Barrel(0, 0, shots: 3).Dummy(-Lane, 7, shots: 12).Stone(Lane, 7, shots: 15, coins: 4);
 
     public static Course Banners(this Course course) => course.Next(34).Flags(0, toughShots: 9, easyShots: 4).Through(8);
 
@@ -47,7 +47,7 @@ static class Skirmishes
         .Barrier(Lane, 28);
 
     public static Course BigShot(this Course course) => course.Next(22)
-        .Put(LevelItemType.BonusPickup, 3, 0).Dummy(0, 44, shots: 8).Dummy(-Lane, 47, shots: 8).Dummy(Lane, 47, shots: 8);
+        .Put(LevelItemType.BonusPickup, 3, 0).Dummy(0, 42, shots: 8).Dummy(-Lane, 48, shots: 8).Dummy(Lane, 48, shots: 8);
 
     public static Course Ambush(this Course course) => course.Next(32).Put(LevelItemType.Cannon, 0, 0).Through(26);
 
@@ -56,7 +56,7 @@ static class Skirmishes
 
     /// <summary>No way round: pick the stone that the gun can manage.</summary>
     public static Course StoneWall(this Course course) =>
-        course.Next(34).Stone(-Lane, 0, shots: 2, coins: 1).Stone(0, 0, shots: 5, coins: 3).Stone(Lane, 0, shots: 8, coins: 4);
+        course.Next(34).Stone(-Lane, 0, shots: 2, coins: 1).Stone(0, 7, shots: 5, coins: 3).Stone(Lane, 0, shots: 8, coins: 4);
 
     public static Course Patrol(this Course course) => course.Next().Walker(3, 0, shots: 3).Walker(-3, 20, shots: 3);
 
@@ -69,11 +69,11 @@ static class Skirmishes
 
     /// <summary>A video door, well to the side so that nobody runs into it unawares.</summary>
     public static Course Temptation(this Course course) =>
-        course.Next().Door(4.4f, 0, course.Doors.Rewarded()).Coins(-8, -3, -Lane, -Lane, -3);
+        course.Next().Door(Aside, 0, course.Doors.Rewarded()).Coins(-8, -3, -Lane, -Lane, -3);
 
     /// <summary>The barrel stands off the easy line.</summary>
     public static Course Demolition(this Course course) => course.Next()
-        .Barrel(Lane, 0, shots: 4).Stone(0, 3, shots: 20, coins: 4).Stone(-Lane, 5, shots: 20, coins: 4).Coins(10, Lane, 3, 1.5f);
+        .Barrel(Lane, 0, shots: 4).Stone(0, 8, shots: 15, coins: 4).Stone(-Lane, 0, shots: 15, coins: 4).Coins(10, Lane, 3, 1.5f);
 
     /// <summary>The tough flag guards the coins.</summary>
     public static Course BannerToll(this Course course) =>
@@ -103,5 +103,5 @@ static class Skirmishes
         course.Next().Walker(3, 0, shots: 4).Stone(-Lane, 20, shots: 4, coins: 3).Piggy(Lane, 20, shots: 4);
 
     public static Course SecondGun(this Course course) =>
-        course.Next(24).Spikes(Lane, 0).Put(LevelItemType.DualWeaponDoor, DoorLane, 18).Stone(-Lane, 18, shots: 4, coins: 4);
+        course.Next(24).Spikes(Lane, 0).Put(LevelItemType.DualWeaponDoor, Aside, 18).Stone(-Lane, 18, shots: 4, coins: 4);
 }

@@ -12,7 +12,9 @@ static class Upgrades
 
     /// <summary>Each hangs up at least three targets, which is what the smallest pipe takes.</summary>
     public static readonly IReadOnlyList<Encounter> TargetRuns =
-        [new(Zigzag), new(Sweep), new(TargetsOrLoot), new(TargetsOverSpikes), new(ShieldedTargets, Debut: 14), new(LongZigzag, 21)];
+    [
+        new(Zigzag), new(Sweep), new(TargetsOrLoot), new(TargetsOverSpikes), new(ShieldedTargets, Debut: 14), new(LongZigzag, 21),
+    ];
 
     public static Course Sweep(this Course course) => course.Next().Target(-Wide, 0).Target(0, 18).Target(Wide, 36);
 
