@@ -8,7 +8,7 @@ static class Pace
 {
     /// <summary>What a level's good Power doors add up to. It keeps rising, so that a straggler catches up.</summary>
     public static readonly Curve Power =
-        new((0, 1), (5, 1), (7, 2), (11, 2), (17, 5), (23, 8), (29, 12), (35, 15), (41, 22), (60, 50), (140, 130));
+        new((0, 1), (5, 1), (7, 2), (11, 3), (17, 5), (23, 8), (29, 12), (36, 13), (41, 20), (60, 50), (140, 130));
 
     public static readonly Curve Rate = new((0, 10), (10, 25), (40, 50), (140, 80));
 
