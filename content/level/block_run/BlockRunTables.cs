@@ -8,7 +8,7 @@ public static class BlockRunTables
 
     /// <summary>The track keeps step with the weapons, so that a thing takes as many shots with each.</summary>
     static readonly float[] ToughnessByWeapon =
-        [.. WeaponSkills.All.Select(skills => MathF.Max(1, skills.firePower / (skills.useShellShot ? 3 : 1) / DocumentPower))];
+        [.. WeaponSkills.All.Select(skills => MathF.Max(1, skills.firePower / DocumentPower))];
 
     /// <summary>The first level of each band, and what it adds on top.</summary>
     static readonly (int FirstLevel, float Factor)[] LevelBands = [(0, 1), (10, 1.05f), (25, 1.1f), (50, 1.2f)];

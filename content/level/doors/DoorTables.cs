@@ -11,7 +11,7 @@ public static class DoorTables
 
     /// <summary>The power with which each weapon, well merged, just clears its block run. Measured with the bot.</summary>
     static readonly int[] PowerNeeded =
-        [4, 11, 23, 32, 84, 145, 170, 195, 760, 310, 540, 620, 820, 920, 3600, 1550, 1500, 2150, 3650, 9000];
+        [4, 11, 23, 32, 84, 145, 170, 195, 265, 310, 540, 620, 820, 920, 1230, 1550, 1500, 2150, 3650, 9000];
 
     public static WeaponLevelEditorData[] ByWeapon { get; } = [.. PowerNeeded.Select(For)];
 

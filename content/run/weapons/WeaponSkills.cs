@@ -1,8 +1,8 @@
 namespace Brassline.Content;
 
 /// <summary>
-/// How each weapon handles. Its power is about a third of what its block run takes; doors bring the rest. A shell weapon deals
-/// a third of its power in a shot, so its figure is the higher.
+/// How each weapon handles. Its power is about a third of what its block run takes; doors bring the rest. A shell holds only
+/// a third of the power, which its fall-off wins back, so that every weapon's figure is higher than the last one's.
 /// </summary>
 public static class WeaponSkills
 {
@@ -19,13 +19,13 @@ public static class WeaponSkills
         Gun("snapper", 8, 46, 80, 45).FallOff(1.3f, 0.7f),
         Gun("bramble", 8, 56, 50, 115).Twice(15),
         Gun("voltkin", 8, 64, 120, 70).Twice(25),
-        Gun("scalder", 8, 250, 90, 50).Shells(4, 0.06f).FallOff(1.15f, 0.85f),
+        Gun("scalder", 8, 84, 90, 50).Shells(4, 0.06f).FallOff(3.45f, 2.55f),
         Gun("bumble", 8, 100, 170, 60).Twice(20).Bullets(0.8f),
         Gun("broadside", 9, 150, 50, 85).Blast(3).Bullets(1.5f),
         Gun("sixpence", 9, 200, 100, 80).Twice(20) with { goldMultiplier = 2 },
         Gun("frostfang", 9, 260, 90, 120).FallOff(0.8f, 1.35f),
         Gun("chuffer", 9, 300, 160, 75).Bullets(1.35f),
-        Gun("gobstopper", 9, 1050, 120, 65).Shells(5, 0.07f).Bullets(1.1f),
+        Gun("gobstopper", 9, 370, 120, 65).Shells(5, 0.07f).FallOff(3, 3).Bullets(1.1f),
         Gun("skylark", 9, 440, 70, 120).Blast(4).Bullets(1.4f),
         Gun("riff", 9, 480, 150, 90).Twice(40),
         Gun("cinderwyrm", 9, 600, 140, 75).Blast(3.5f).FallOff(1.3f, 0.75f).Bullets(1.3f),

@@ -53,7 +53,8 @@ sealed record Prospect(Bounds Bounds, Func<float, (float Worth, float Shots)> Me
         if (target.Health <= 0 || target is TasController { Passed: true } or DummyController { canPassThrough: true })
             return null;
 
-        float share = runner.weaponSkillsSo.useShellShot ? 1 / 3f : 1;
+        WeaponSkillsSO skills = runner.weaponSkillsSo;
+        float share = (skills.useShellShot ? 1 / 3f : 1) * skills.damageMultiplierByDistance.Evaluate(runner.fireRange / 2);
         float needed = MathF.Ceiling(target.Health / MathF.Max(1, runner.Power * share + runner.PowerBoostCount));
         if (target is TasController { FinalTas: true } or KasaController or GiftBoxController)
             return new(bounds,
