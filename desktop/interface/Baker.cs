@@ -19,7 +19,7 @@ static class Baker
     /// <summary>Safe on any thread. A sprite that cannot be read is reported and comes out blank.</summary>
     public static SKBitmap Bake(SpriteKey key)
     {
-        Vector2 pixels = Vector2.Clamp(key.Pixels, Vector2.One, new Vector2(Shelving.Largest));
+        Vector2 pixels = Vector2.Clamp(key.Pixels, Vector2.One, new Vector2(AtlasPages.Largest));
         (int width, int height) = ((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
         SKBitmap bitmap = Blank(width, height);
         try

@@ -9,9 +9,9 @@ sealed class ImagePainter(SpriteAtlas atlas)
     const float LargestStretch = 512;
 
     /// <summary>
-    /// Up to this area a picture is baked twice as fine, which keeps it crisp between the pixels of a small window.
+    /// Up to this area a picture is baked finer than it shows, which keeps it crisp between the pixels of a small window.
     /// </summary>
-    const float LargestOversampled = 200_000;
+    const float LargestOversampled = 200_000, Oversampling = 1.5f;
 
     /// <param name="density">Pixels of the window to one of the canvas.</param>
     public void Draw(in Sheet sheet, Image image, Area rect, float density, bool greyed)
@@ -41,7 +41,7 @@ sealed class ImagePainter(SpriteAtlas atlas)
         if (sprite == Sprite.Solid) return sprite.Size;
 
         Vector2 size = sprite.Size * SpriteAtlas.Step(MathF.Max(stretch.X, stretch.Y), 2);
-        size *= size.X * size.Y <= LargestOversampled ? MathF.Max(density, MathF.Min(2 * density, 1)) : density;
+        size *= size.X * size.Y <= LargestOversampled ? MathF.Max(density, MathF.Min(Oversampling * density, 1)) : density;
         float limit = MathF.Max(LargestStretch, MathF.Max(sprite.Size.X, sprite.Size.Y) * MathF.Max(density, 1));
         return size * MathF.Min(1, limit / MathF.Max(size.X, size.Y));
     }

@@ -23,7 +23,7 @@ sealed class InterfacePainter(QuadBatch quads, SpriteAtlas atlas, Action<Camera,
     public void BeginFrame(PixelArea picture)
     {
         density = SpriteAtlas.Step(Math.Max(picture.Height, 1) / Screen.Height, 4);
-        atlas.BeginFrame();
+        atlas.BeginFrame(density);
         Shown.Collect(stack);
         HidesWorld = false;
         foreach (Shown shown in stack)

@@ -5,14 +5,17 @@ namespace Brassline.Desktop;
 /// <summary>Bakes each sprite and glyph once, ahead of need where it can, and knows where on the textures it lies.</summary>
 sealed class SpriteAtlas
 {
-    const int LargestSmall = 256, MostSmallPages = 2, MostLargePages = 4;
+    const int LargestSmall = 256;
+
+    /// <summary>Room for every screen of the game at half density, which is that of the smallest usual window.</summary>
+    const int MostSmallPages = 2, MostLargePages = 3;
 
     readonly Dictionary<SpriteKey, AtlasRegion> sprites = [];
     readonly Dictionary<GlyphKey, (AtlasRegion, Area)> glyphs = [];
     readonly Queue<SpriteKey> expected = [];
 
     // Letters, icons and particles come in long mixed runs, which take one draw call only while they share a texture.
-    readonly Shelving small = new(), large = new();
+    readonly AtlasPages small = new(), large = new();
 
     (SpriteKey Key, Task<SKBitmap> Bitmap)? baking;
 
@@ -21,15 +24,15 @@ sealed class SpriteAtlas
         MathF.Pow(2, MathF.Ceiling(MathF.Log2(size) * stepsPerDoubling - 0.01f) / stepsPerDoubling);
 
     /// <summary>The sprite at its natural size.</summary>
-    public AtlasRegion Find(Sprite sprite) => Find(new SpriteKey(sprite, sprite.Size, Greyed: false));
+    public AtlasRegion Find(Sprite sprite) => Find(Natural(sprite));
 
     public AtlasRegion Find(SpriteKey sprite) =>
-        sprites.TryGetValue(sprite, out AtlasRegion region) ? region : sprites[sprite] = Shelve(Baker.Bake(sprite));
+        sprites.TryGetValue(sprite, out AtlasRegion region) ? region : sprites[sprite] = Pack(Baker.Bake(sprite));
 
     /// <summary>The glyph's picture, and where it lies from the pen in ems.</summary>
     public (AtlasRegion Region, Area Extent) Find(GlyphKey glyph) => glyphs.TryGetValue(glyph, out (AtlasRegion, Area) found)
         ? found
-        : glyphs[glyph] = (Shelve(Baker.Bake(glyph, out Area extent)), extent);
+        : glyphs[glyph] = (Pack(Baker.Bake(glyph, out Area extent)), extent);
 
     /// <summary>Has a sprite that will be needed baked in the background.</summary>
     public void Expect(SpriteKey sprite) => expected.Enqueue(sprite);
@@ -37,14 +40,16 @@ sealed class SpriteAtlas
     /// <summary>
     /// Moves the background baking on, and starts afresh once old screens and window sizes have filled the pages.
     /// </summary>
-    public void BeginFrame()
+    public void BeginFrame(float density)
     {
-        if (small.FullPages >= MostSmallPages || large.FullPages >= MostLargePages) Clear();
+        float room = MathF.Max(1, 4 * density * density);
+        if (small.Pages > MostSmallPages * room || large.Pages > MostLargePages * room) Clear();
+        while (Sprite.Announced.TryDequeue(out Sprite? announced)) Expect(Natural(announced));
 
         if (baking is { Bitmap.IsCompleted: true } done)
         {
             if (sprites.ContainsKey(done.Key)) done.Bitmap.Result.Dispose();
-            else sprites[done.Key] = Shelve(done.Bitmap.Result);
+            else sprites[done.Key] = Pack(done.Bitmap.Result);
             baking = null;
         }
 
@@ -53,6 +58,8 @@ sealed class SpriteAtlas
             if (!sprites.ContainsKey(next)) baking = (next, BakeInBackground(next));
         }
     }
+
+    static SpriteKey Natural(Sprite sprite) => new(sprite, sprite.Size, Greyed: false);
 
     static Task<SKBitmap> BakeInBackground(SpriteKey sprite) => Background.Run(() => Task.FromResult(Baker.Bake(sprite)));
 
@@ -64,7 +71,7 @@ sealed class SpriteAtlas
         large.Clear();
     }
 
-    AtlasRegion Shelve(SKBitmap bitmap)
+    AtlasRegion Pack(SKBitmap bitmap)
     {
         using (bitmap) return (Math.Max(bitmap.Width, bitmap.Height) <= LargestSmall ? small : large).Add(bitmap);
     }

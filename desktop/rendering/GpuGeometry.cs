@@ -1,3 +1,4 @@
+using System.Buffers;
 using Raylib_cs;
 
 namespace Brassline.Desktop;
@@ -17,9 +18,11 @@ sealed unsafe class GpuGeometry : IDisposable
         Rlgl.EnableVertexArray(array = Rlgl.LoadVertexArray());
         if (IsIndexed)
         {
-            ushort[] indices = Array.ConvertAll(geometry.Indices, index => (ushort)index);
-            fixed (ushort* data = indices)
-                indexBuffer = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
+            int count = geometry.Indices.Length;
+            ushort[] indices = ArrayPool<ushort>.Shared.Rent(count);
+            for (int i = 0; i < count; i++) indices[i] = (ushort)geometry.Indices[i];
+            fixed (ushort* data = indices) indexBuffer = Rlgl.LoadVertexBufferElement(data, count * sizeof(ushort), false);
+            ArrayPool<ushort>.Shared.Return(indices);
         }
 
         Vertex[] vertices = LaidOut();

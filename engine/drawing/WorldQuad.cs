@@ -18,7 +18,7 @@ public enum QuadFacing
 /// <summary>A sprite in the world.</summary>
 public sealed class WorldQuad(Sprite sprite, Vector2 size, QuadFacing facing) : Visual, ITinted
 {
-    public Sprite Sprite { get; set; } = sprite;
+    public Sprite Sprite { get; set; } = sprite.Announce();
 
     public Vector2 Size { get; set; } = size;
 

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Brassline.Engine;
 
 /// <summary>
@@ -10,6 +12,7 @@ public sealed class Sprite
     static readonly Dictionary<string, Sprite> Icons = [];
 
     readonly Func<string> source;
+    bool announced;
 
     /// <param name="shapes">The SVG elements, on a sheet of the given size with its origin at the top left.</param>
     public Sprite(float width, float height, string shapes) : this(width, height, () => Document(width, height, shapes))
@@ -20,6 +23,9 @@ public sealed class Sprite
 
     /// <summary>Plain white, for tinting.</summary>
     public static Sprite Solid { get; } = new(8, 8, """<rect width="8" height="8" fill="#fff"/>""");
+
+    /// <summary>Those that something in the world has been given, each listed once, for the desktop to bake ahead.</summary>
+    public static ConcurrentQueue<Sprite> Announced { get; } = new();
 
     /// <summary>Its natural size in reference pixels.</summary>
     public Vector2 Size { get; }
@@ -40,6 +46,13 @@ public sealed class Sprite
     /// <summary>The shipped file Icons/name.svg.</summary>
     public static Sprite Icon(string name) =>
         Icons.TryGetValue(name, out Sprite? icon) ? icon : Icons[name] = FromFile($"Icons/{name}.svg", IconGrid, IconGrid);
+
+    internal Sprite Announce()
+    {
+        if (!announced) Announced.Enqueue(this);
+        announced = true;
+        return this;
+    }
 
     internal static string Document(float width, float height, string shapes) =>
         $"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}">{shapes}</svg>""";

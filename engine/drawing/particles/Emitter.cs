@@ -21,7 +21,7 @@ public sealed record Emitter
         Swell = new((0, 0.3f), (0.3f, 0.8f), (1, 1)),
         Pop = new((0, 0.3f), (0.2f, 1), (0.6f, 0.8f), (1, 0));
 
-    public Emitter(Sprite sprite) => Sprite = sprite;
+    public Emitter(Sprite sprite) => Sprite = sprite.Announce();
 
     /// <summary>Tumbling meshes, whose size is their scale.</summary>
     public Emitter(Mesh mesh) => Mesh = mesh;

@@ -1,0 +1,86 @@
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Brassline.Desktop;
+
+readonly record struct AtlasRegion(uint Texture, Vector2 TopLeft, Vector2 BottomRight, bool IsOpaque = false)
+{
+    /// <summary>The texture point at these shares of its width and height, from the bottom left.</summary>
+    public Vector2 At(Vector2 shares) => Vector2.Lerp(TopLeft, BottomRight, shares with { Y = 1 - shares.Y });
+}
+
+/// <summary>Packs bitmaps onto large textures.</summary>
+sealed unsafe class AtlasPages
+{
+    public const int Largest = PageSize - 2 * Gutter;
+
+    const int PageSize = 2048, Gutter = 1;
+    const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+
+    readonly List<uint> textures = [];
+    readonly List<Plot> vacant = [];
+
+    /// <summary>How many are in use.</summary>
+    public int Pages { get; private set; }
+
+    /// <summary>Frees all the room, keeping the textures.</summary>
+    public void Clear()
+    {
+        vacant.Clear();
+        Pages = 0;
+    }
+
+    public AtlasRegion Add(SKBitmap bitmap)
+    {
+        // The edge pixels are repeated into the gutter, so that filtering never reaches a neighbour.
+        using var padded = new SKBitmap(bitmap.Info.WithSize(bitmap.Width + 2 * Gutter, bitmap.Height + 2 * Gutter));
+        using var canvas = new SKCanvas(padded);
+        using SKShader edges =
+            bitmap.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(Gutter, Gutter));
+        using var paint = new SKPaint { Shader = edges, BlendMode = SKBlendMode.Src };
+        canvas.DrawPaint(paint);
+
+        Plot plot = Claim(padded.Width, padded.Height);
+        using SKPixmap pixels = padded.PeekPixels();
+        Rlgl.UpdateTexture(plot.Texture, plot.X, plot.Y, padded.Width, padded.Height, Format, (void*)pixels.GetPixels());
+        Vector2 corner = new(plot.X + Gutter, plot.Y + Gutter), opposite = corner + new Vector2(bitmap.Width, bitmap.Height);
+        return new AtlasRegion(plot.Texture, corner / PageSize, opposite / PageSize, pixels.ComputeIsOpaque());
+    }
+
+    /// <summary>Takes the corner of the smallest plot that will do. The rest is cut in two, one piece as large as can be.</summary>
+    Plot Claim(int width, int height)
+    {
+        int best = -1;
+        for (int i = 0; i < vacant.Count; i++)
+        {
+            if (vacant[i].Width >= width && vacant[i].Height >= height && (best < 0 || vacant[i].Area < vacant[best].Area)) best = i;
+        }
+
+        Plot plot = best < 0 ? NextPage() : vacant[best];
+        if (best >= 0) vacant.RemoveAt(best);
+        Plot beside = plot with { X = plot.X + width, Width = plot.Width - width };
+        Plot below = plot with { Y = plot.Y + height, Height = plot.Height - height };
+        if (beside.Area > below.Area) vacant.AddRange(beside, below with { Width = width });
+        else vacant.AddRange(below, beside with { Height = height });
+        return plot;
+    }
+
+    Plot NextPage()
+    {
+        if (Pages == textures.Count) textures.Add(NewTexture());
+        return new Plot(textures[Pages++], 0, 0, PageSize, PageSize);
+    }
+
+    static uint NewTexture()
+    {
+        var texture = new Texture2D { Id = Rlgl.LoadTexture(null, PageSize, PageSize, Format, 1), Mipmaps = 1 };
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture.Id;
+    }
+
+    readonly record struct Plot(uint Texture, int X, int Y, int Width, int Height)
+    {
+        public int Area => Width * Height;
+    }
+}
