@@ -8,7 +8,7 @@ sealed class SpriteAtlas
     const int LargestSmall = 256;
 
     /// <summary>Room for every screen of the game at half density, which is that of the smallest usual window.</summary>
-    const int MostSmallPages = 2, MostLargePages = 3;
+    const int MostSmallPages = 2, MostLargePages = 4;
 
     readonly Dictionary<SpriteKey, AtlasRegion> sprites = [];
     readonly Dictionary<GlyphKey, (AtlasRegion, Area)> glyphs = [];

@@ -17,6 +17,7 @@ static unsafe class Gl
 
     static readonly delegate* unmanaged<int, void> EnableCall = Export("glEnable"), DisableCall = Export("glDisable");
     static readonly delegate* unmanaged<int, void> ClearCall = Export("glClear");
+    static readonly delegate* unmanaged<void> FlushCall = (delegate* unmanaged<void>)NativeLibrary.GetExport(Library, "glFlush");
 
     /// <summary>Counted by whoever draws, and reset with each frame.</summary>
     public static int DrawCalls { get; set; }
@@ -36,6 +37,8 @@ static unsafe class Gl
     public static void Switch(int capability, bool on) => (on ? EnableCall : DisableCall)(capability);
 
     public static void ClearDepth() => ClearCall(DepthBuffer);
+
+    public static void Flush() => FlushCall();
 
     static delegate* unmanaged<int, void> Export(string name) =>
         (delegate* unmanaged<int, void>)NativeLibrary.GetExport(Library, name);

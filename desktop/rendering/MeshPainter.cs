@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Brassline.Desktop;
@@ -12,6 +11,12 @@ sealed unsafe class MeshPainter
     /// <summary>The share of its distance by which the ground is pushed away, which leaves it in place in the picture.</summary>
     const float GroundSetBack = 0.015f;
 
+    /// <summary>
+    /// A software renderer moves corners on this thread and fills pixels on others, but only once it is flushed. Flushing
+    /// after so many triangles lets the two go on side by side, which saves a fifth of the frame.
+    /// </summary>
+    const int TrianglesPerFlush = 10_000;
+
     /// <summary>How far behind a camera without perspective the eye is taken to be.</summary>
     const float DistantEye = 1000;
 
@@ -21,7 +26,8 @@ sealed unsafe class MeshPainter
     readonly ShaderProgram hull = Compile("HULL");
     readonly Dictionary<Geometry, GpuGeometry> uploaded = [];
     readonly uint instanceBuffer = Rlgl.LoadVertexBuffer(null, MostInstances * sizeof(MeshInstance), true);
-    int frame;
+    readonly bool isSoftware = Gl.IsSoftware;
+    int frame, unflushed;
 
     /// <summary>The ground comes last, so that its hidden pixels cost little.</summary>
     public void DrawSolid(DrawList list, float inkWidth)
@@ -31,6 +37,7 @@ sealed unsafe class MeshPainter
         DrawPass(list, Shading.Unlit, seeThrough: false);
         DrawPass(list, Shading.Toon, seeThrough: false, inkWidth);
         DrawPass(list, Shading.Ground, seeThrough: false);
+        Flush();
     }
 
     public void DrawSeeThrough(DrawList list)
@@ -74,7 +81,7 @@ sealed unsafe class MeshPainter
 
             // In a left-handed world front faces come out clockwise. An outline shows the backs.
             Rlgl.SetCullFace(outlines == style.Mirrored ? CullCounterClockwise : CullClockwise);
-            Draw(outlines ? style.Mesh.Hull! : style.Mesh.Surface, CollectionsMarshal.AsSpan(batch.Instances));
+            Draw(outlines ? style.Mesh.Hull! : style.Mesh.Surface, batch.Instances);
         }
         Rlgl.DisableVertexArray();
         Gl.Switch(Gl.FirstClipDistance, on: false);
@@ -119,5 +126,13 @@ sealed unsafe class MeshPainter
                 Rlgl.UpdateVertexBuffer(instanceBuffer, data, count * sizeof(MeshInstance), 0);
             copy.Draw(count);
         }
+        unflushed += geometry.Indices.Length / 3 * instances.Length;
+        if (unflushed >= TrianglesPerFlush) Flush();
+    }
+
+    void Flush()
+    {
+        if (isSoftware && unflushed > 0) Gl.Flush();
+        unflushed = 0;
     }
 }

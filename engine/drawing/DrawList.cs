@@ -10,10 +10,13 @@ public sealed class MeshBatch
 {
     public MeshStyle Style { get; internal set; }
 
-    public List<MeshInstance> Instances { get; } = [];
+    public ArraySegment<MeshInstance> Instances { get; internal set; }
 
     /// <summary>How far ahead the middle of the nearest copy lies.</summary>
     public float Distance { get; internal set; }
+
+    /// <summary>How many copies wait for their place in <see cref="Instances"/>.</summary>
+    internal int Unplaced { get; set; }
 }
 
 /// <summary>
@@ -23,6 +26,8 @@ public sealed class DrawList
 {
     readonly Dictionary<MeshStyle, MeshBatch> byStyle = [];
     readonly Stack<MeshBatch> spare = [];
+    readonly List<(MeshBatch Batch, MeshInstance Instance)> added = [];
+    MeshInstance[] instances = [];
     float farClip;
 
     /// <summary>From near to far.</summary>
@@ -42,7 +47,6 @@ public sealed class DrawList
     {
         foreach (MeshBatch batch in Batches)
         {
-            batch.Instances.Clear();
             batch.Style = default;
             spare.Push(batch);
         }
@@ -57,6 +61,7 @@ public sealed class DrawList
             if (visual.Object.Layer.Overlaps(camera.Mask)) visual.Draw(this);
         }
         Batches.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        PlaceInstances();
     }
 
     /// <summary>Where the fog begins, and where drawing ends.</summary>
@@ -93,7 +98,8 @@ public sealed class DrawList
             Batches.Add(batch);
         }
         batch.Distance = MathF.Min(batch.Distance, View.DistanceTo(centre));
-        batch.Instances.Add(new MeshInstance(pose, tint, overlay));
+        batch.Unplaced++;
+        added.Add((batch, new MeshInstance(pose, tint, overlay)));
     }
 
     public void Add(in Quad quad, Color tint, bool additive = false, bool fogged = true)
@@ -102,5 +108,19 @@ public sealed class DrawList
         if (opacity <= 0 || !View.Sees(quad.Centre, quad.HalfWidth, quad.HalfHeight, Vector3.Zero, farClip)) return;
 
         Quads.Add(quad with { Colour = new Color(tint.Rgb * opacity, additive ? 0 : opacity).Packed });
+    }
+
+    // The batches share one array: with a list each, every one of them would grow to the size of the largest.
+    void PlaceInstances()
+    {
+        if (instances.Length < added.Count) instances = new MeshInstance[added.Capacity];
+        int taken = 0;
+        foreach (MeshBatch batch in Batches)
+        {
+            batch.Instances = new(instances, taken, batch.Unplaced);
+            taken += batch.Unplaced;
+        }
+        foreach ((MeshBatch batch, MeshInstance instance) in added) batch.Instances.AsSpan()[^batch.Unplaced--] = instance;
+        added.Clear();
     }
 }

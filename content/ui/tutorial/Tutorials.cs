@@ -9,13 +9,15 @@ public static class Tutorials
     const float WeaponTop = 340, CaptionTop = 400, BoardTop = 900, BoardBottom = 1590;
 
     /// <summary>Adds each hand to the page, or the place in the world, that it belongs to.</summary>
+    static readonly Sprite AroundBoard = Shade(BoardTop), AroundWeapon = Shade(WeaponTop);
+
     public static TutorialHands AddTo(SceneObject home, SceneObject buttons, SceneObject newPart, SceneObject weapon)
     {
         var hands = new TutorialHands
         {
             ScaleParmak = Pointing("buy-hand", "tutorial.buy", 60).Pin(Anchor.Left, BuyDesk.X),
-            MoveParmak1 = Dragging("merge-hand", "tutorial.merge", null, Dark(BoardTop)),
-            MoveParmak2 = Dragging("drop-hand", "tutorial.drop", weapon, Dark(WeaponTop)),
+            MoveParmak1 = Dragging("merge-hand", "tutorial.merge", null, Dark(AroundBoard)),
+            MoveParmak2 = Dragging("drop-hand", "tutorial.drop", weapon, Dark(AroundWeapon)),
             thirdLevelTutHand = Dragging("merge-hand", "tutorial.mergeAgain", null),
             thirdLevelTutDrop = Dragging("drop-hand", "tutorial.drop", weapon),
             battleTut = Pointing("battle-hand", "tutorial.battle", -20).Pin(Anchor.Right, -340),
@@ -67,12 +69,14 @@ public static class Tutorials
         return hint;
     }
 
+    static SceneObject Dark(Sprite shade) => Ui.Image(shade).Stretched().Named("dark");
+
     /// <summary>Dims all but the band from that height down to the board's front edge.</summary>
-    static SceneObject Dark(float top)
+    static Sprite Shade(float top)
     {
         const float shrink = 4;
         (float width, float height) = (Screen.Width / shrink, Screen.Height / shrink);
-        return Ui.Image(new Sprite(width, height, $"""
+        return new Sprite(width, height, $"""
             <linearGradient id="g" x2="0" y2="1">
               <stop offset="{(top - 50) / Screen.Height}" stop-color="#1B1F3B" stop-opacity="0.6"/>
               <stop offset="{(top + 30) / Screen.Height}" stop-color="#1B1F3B" stop-opacity="0"/>
@@ -80,6 +84,6 @@ public static class Tutorials
               <stop offset="{BoardBottom / Screen.Height}" stop-color="#1B1F3B" stop-opacity="0.6"/>
             </linearGradient>
             <rect width="{width}" height="{height}" fill="url(#g)"/>
-            """)).Stretched().Named("dark");
+            """);
     }
 }
