@@ -10,10 +10,10 @@ static class StoredGarbage
     {
         ["SelectedUserLocale"] = "English (en)",
         ["RvLimitResetTime"] = "01/15/2030 12:00:00",
-        ["orvo_RewardedVideo_accumulated_revenue"] = "0.02",
-        ["orvo_RewardedVideo_accumulated_currency"] = "USD",
+        ["orvo_rewarded_video_accumulated_revenue"] = "0.02",
+        ["orvo_rewarded_video_accumulated_currency"] = "USD",
         ["com.rividezuz.orvoquill.analytics-database"] = "{}",
-        ["com.rividezuz.analytics.app_killed_key"] = """{"AdType":1,"AdUnitId":"unit","Time":"2030-01-15T12:00:00Z"}""",
+        ["com.rividezuz.analytics.app_killed_key"] = """{"AdType":1,"PlacementId":"unit","Timestamp":"2030-01-15T12:00:00Z"}""",
     };
 
     public static IEnumerable<Trial> Trials(bool isShort, Veteran veteran)

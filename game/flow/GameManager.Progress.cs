@@ -26,7 +26,7 @@ public sealed partial class GameManager
     {
         get
         {
-            int coins = Store.GetInt(CoinKey);
+            int coins = StoredCount(CoinKey);
             CoinsF = coins;
             return coins;
         }
@@ -41,20 +41,20 @@ public sealed partial class GameManager
     public static float CoinsF { get => Store.GetFloat("CoinF"); set => Store.SetFloat("CoinF", value); }
 
     /// <summary>How many normal levels the player has won. Level 0 is the tutorial.</summary>
-    public static int Level { get => Store.GetInt("Level"); internal set => Store.SetInt("Level", value); }
+    public static int Level { get => StoredCount("Level"); internal set => Store.SetInt("Level", value); }
 
     /// <summary>Which of the shipped level documents is played.</summary>
-    public static int LevelDataIndex { get => Store.GetInt("sname"); set => Store.SetInt("sname", value); }
+    public static int LevelDataIndex { get => StoredCount("sname"); set => Store.SetInt("sname", value); }
 
     public static int CurrentWeaponIndex
     {
-        get => Store.GetInt("CurrentWeapon");
+        get => StoredCount("CurrentWeapon", TotalWeaponsCount);
         set => Store.SetInt("CurrentWeapon", Math.Clamp(value, 0, TotalWeaponsCount));
     }
 
     public static int MaxWeaponReached
     {
-        get => Store.GetInt("MaxWeapon");
+        get => StoredCount("MaxWeapon", TotalWeaponsCount);
         set => Store.SetInt("MaxWeapon", Math.Clamp(value, 0, TotalWeaponsCount));
     }
 
@@ -66,9 +66,9 @@ public sealed partial class GameManager
 
     public static void GiveCoins(int amount, string itemType, string itemId, ResourceFlowReason reason)
     {
-        if (amount == 0) return;
+        if (amount <= 0) return;
 
-        Coins += amount;
+        Coins = int.CreateSaturating((long)Coins + amount);
         Analytics.ResourceFlowEvent(ResourceFlowType.Source, Currency, amount, Coins, itemType, itemId, reason);
     }
 
@@ -86,4 +86,7 @@ public sealed partial class GameManager
     {
         if (LevelDataIndex > last) LevelDataIndex = FirstRepeatedDocument;
     }
+
+    // These numbers index tables, so a damaged one is read as the nearest that makes sense.
+    static int StoredCount(string key, int most = int.MaxValue) => Math.Clamp(Store.GetInt(key), 0, most);
 }

@@ -3,6 +3,8 @@ namespace Brassline.Game;
 // A special level is an extra one, offered once before the normal level of a listed player level.
 public sealed partial class GameManager
 {
+    const float ShortestSpecialLevel = 20, LongestSpecialLevel = 2000;
+
     /// <summary>The special level that was loaded last.</summary>
     public static VUZValuesManager.SpecialLevelDescriptor? SpecialLevelObstaclesConfig { get; set; }
 
@@ -11,7 +13,7 @@ public sealed partial class GameManager
     /// <summary>How many were offered, whether played or declined.</summary>
     public static int CurrentSpecialLevelIndex
     {
-        get => Store.GetInt("CurrentSpecialLevelIndex");
+        get => StoredCount("CurrentSpecialLevelIndex");
         set => Store.SetInt("CurrentSpecialLevelIndex", value);
     }
 
@@ -67,7 +69,15 @@ public sealed partial class GameManager
     static LevelObstaclesConfig TakeSpecialDocument()
     {
         SpecialLevelObstaclesConfig = UpcomingSpecialLevel!;
-        return SpecialLevelObstaclesConfig.data! with { environmentIndex = SpecialLevelCurrentEnvironmentIndex };
+        LevelObstaclesConfig document = SpecialLevelObstaclesConfig.data!;
+
+        // A run ends only at its end line, so the line must lie across the track and within reach.
+        float length = Math.Clamp(document.finalPosition.z, ShortestSpecialLevel, LongestSpecialLevel);
+        return document with
+        {
+            environmentIndex = SpecialLevelCurrentEnvironmentIndex,
+            finalPosition = new Vector3Json(0, DontDestroyPooller.FloorY, length),
+        };
     }
 
     static void StartBattle() => UIManager.Instance.Run(UIManager.Instance.GoBattleDelay());

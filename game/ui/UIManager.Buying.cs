@@ -38,7 +38,7 @@ public sealed partial class UIManager
     /// <summary>What the next piece costs, as the buttons show it.</summary>
     public static int PiecePrice
     {
-        get => Store.GetInt(PriceKey, WeaponManager.Instance.GetWeaponStatusSO(0).startUpgradeCost);
+        get => Math.Max(Store.GetInt(PriceKey, WeaponManager.Instance.GetWeaponStatusSO(0).startUpgradeCost), 0);
         private set => Store.SetInt(PriceKey, value);
     }
 

@@ -4,8 +4,10 @@ namespace Brassline.Content;
 /// <param name="build">Is given the stage, from 0.</param>
 public sealed class StagedMesh(Action<Toy, int> build)
 {
-    public IReadOnlyList<Mesh> Stages => field ??=
-        [.. Enumerable.Range(0, 3).Select(stage => Mesh.Build(toy => build(toy, stage), sides: 18))];
+    readonly PassingMesh[] stages =
+        [.. Enumerable.Range(0, 3).Select(stage => new PassingMesh(() => Mesh.Build(toy => build(toy, stage), sides: 18)))];
+
+    public IEnumerable<Mesh> Stages => stages.Select(stage => stage.Get());
 
     /// <summary>A zigzag of ink that thins as it runs from one point to another.</summary>
     public static void Crack(Toy toy, Vector2 from, Vector2 to, float z, float width = 0.24f) => toy.Details(() =>

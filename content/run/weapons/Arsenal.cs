@@ -11,7 +11,11 @@ public static class Arsenal
     const float DisplayLength = 7;
 
     static readonly string[] PartObjectNames = ["barrels", "magazines", "scopes", "handles"];
-    static readonly Mesh?[] DisplayMeshes = new Mesh?[WeaponManager.WeaponCount];
+    static readonly PassingMesh[] DisplayMeshes =
+    [
+        .. Enumerable.Range(0, WeaponManager.WeaponCount)
+            .Select(index => new PassingMesh(() => Meshes(index).Whole(DisplayLevel, closeUp: false))),
+    ];
 
     public static SkinsUiData Skins => WeaponSkins.Catalogue;
 
@@ -36,7 +40,7 @@ public static class Arsenal
     /// </summary>
     public static SceneObject Display(int index, float size = DisplayLength) => new SceneObject($"weapon {index + 1} model")
         .Child(new SceneObject("mesh").Turned(y: 270).Scaled(size / DisplayLength).Mesh(null, out MeshView view)
-            .Add(new LazyMesh(view, () => DisplayMeshes[index] ??= Meshes(index).Whole(DisplayLevel, closeUp: false))));
+            .Add(new LazyMesh(view, DisplayMeshes[index].Get)));
 
     public static SceneObject Model(int index)
     {

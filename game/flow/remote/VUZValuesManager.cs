@@ -39,7 +39,7 @@ public sealed partial class VUZValuesManager : LastingManager<VUZValuesManager>
             BuiltInDocuments.Progression);
         mergePiecePriceLists = Table<MergePiecePriceList>("WEAPON_PARTS_BALANCING", VUZ.WeaponPartsBalancing,
             "WeaponMergePrices", BuiltInDocuments.PiecePrices);
-        if (!Store.Has(GameManager.CoinKey)) Store.SetInt(GameManager.CoinKey, VUZ.InitialAvailableCoins);
+        if (!Store.Has(GameManager.CoinKey)) Store.SetInt(GameManager.CoinKey, Math.Max(VUZ.InitialAvailableCoins, 0));
 
         double_gun_introduction = VUZ.DoubleGunIntroduction;
         pet_introduction = VUZ.PetIntroduction;
@@ -52,7 +52,7 @@ public sealed partial class VUZValuesManager : LastingManager<VUZValuesManager>
     {
         PieceData prices = mergePiecePriceLists.Of(weaponIndex);
         Log.Info($"{prices.increaseAmount} / {pieceIndex}price");
-        return prices.startingPrice + prices.increaseAmount * pieceIndex;
+        return (int)Math.Clamp(prices.startingPrice + (long)prices.increaseAmount * pieceIndex, 0, int.MaxValue);
     }
 
     /// <summary>The number of plays that unlocks the weapon.</summary>

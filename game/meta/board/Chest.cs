@@ -118,6 +118,7 @@ public sealed partial class Chest : SpawnableGridElement
     {
         move?.Kill();
         EndOffer();
+        ForgetSlot();
         if (isGoldPiece) Object.Inactive().Destroy();
         else ObjectPooler.Instance.ReturnMergePiece(this);
     }

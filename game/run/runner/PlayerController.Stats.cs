@@ -25,7 +25,7 @@ public sealed partial class PlayerController
     /// <summary>Range points.</summary>
     public int Range { get; set; } = 1;
 
-    public int RateCap => startRate + VUZ.MaxFirerateGainPerLevel;
+    public int RateCap => startRate + Math.Clamp(VUZ.MaxFirerateGainPerLevel, 0, MaxRate);
 
     /// <summary>Seconds between shots.</summary>
     public float fireRate { get; private set; }

@@ -4,6 +4,7 @@ namespace Brassline.Game;
 public abstract class WeaponObjectsData
 {
     readonly Dictionary<WeaponMeshKey, Lazy<Mesh>> meshes = [];
+    readonly HashSet<WeaponMeshKey> wanted = [];
 
     public abstract int LevelCount { get; }
 
@@ -15,15 +16,30 @@ public abstract class WeaponObjectsData
     /// <summary>Where bullets leave a barrel of that level, or the bare body.</summary>
     public abstract Vector3 Muzzle(int barrelLevel);
 
-    public Mesh Get(WeaponMeshKey key) => (meshes.GetValueOrDefault(key) ?? Order(key)).Value;
+    public Mesh Get(WeaponMeshKey key)
+    {
+        wanted.Add(key);
+        return (meshes.GetValueOrDefault(key) ?? Order(key)).Value;
+    }
 
     /// <summary>Has a mesh that will be needed built in the background.</summary>
     public void Expect(WeaponMeshKey key)
     {
+        wanted.Add(key);
         if (meshes.ContainsKey(key)) return;
 
         Lazy<Mesh> mesh = Order(key);
         Background.Run(() => _ = mesh.Value);
+    }
+
+    /// <summary>Lets go of the meshes that nobody has asked for since the last time: outgrown parts, and skins not chosen.</summary>
+    public void ForgetUnwanted()
+    {
+        foreach (WeaponMeshKey key in meshes.Keys)
+        {
+            if (!wanted.Contains(key)) meshes.Remove(key);
+        }
+        wanted.Clear();
     }
 
     /// <summary>May be called on any thread.</summary>

@@ -11,9 +11,10 @@ public static class WeaponObjectsLoader
     /// <summary>Keeps the current weapon and the next one to be unlocked.</summary>
     public static void UnloadUnusedWeaponsData()
     {
-        foreach (int index in Loaded.Keys)
+        foreach ((int index, WeaponObjectsData data) in Loaded)
         {
-            if (index != GameManager.CurrentWeaponIndex && index != GameManager.MaxWeaponReached + 1) Loaded.Remove(index);
+            if (index == GameManager.CurrentWeaponIndex || index == GameManager.MaxWeaponReached + 1) data.ForgetUnwanted();
+            else Loaded.Remove(index);
         }
     }
 }

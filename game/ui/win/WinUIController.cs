@@ -82,7 +82,7 @@ public sealed class WinUIController : Component
         int[] listed = VUZValuesManager.Instance.EolCashRewards;
         if (level >= 1 && level <= listed.Length)
         {
-            normalCoin = listed[level - 1];
+            normalCoin = Math.Max(listed[level - 1], 0);
             return;
         }
 
@@ -97,7 +97,7 @@ public sealed class WinUIController : Component
     {
         if (claimed) return;
 
-        rewardedCoin = multiplier * normalCoin;
+        rewardedCoin = int.CreateSaturating((long)multiplier * normalCoin);
         for (int i = 0; i < RewardedCoinTexts.Count; i++) RewardedCoinTexts[i].Show(rewardedCoin, "+");
     }
 

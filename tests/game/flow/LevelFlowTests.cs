@@ -42,18 +42,19 @@ public sealed class LevelFlowTests
     });
 
     [Fact]
-    public void NothingHoldsOnToTheManagerOfALevelThatIsOver() => FreshGame.Play(static game =>
+    public void NothingHoldsOnToTheManagersOfALevelThatIsOver() => FreshGame.Play(static game =>
     {
-        game.Do("start", "levels 1");
-        WeakReference manager = Watch();
+        // A full board sends more pieces back to their pool than the later levels take out again.
+        game.Do("set Level 2", "set Tutorial1Started 1", "set ChestLevelString \"111111111\"", "start");
+        WeakReference[] managers = Watch();
 
         game.Do("levels 2");
         GC.Collect();
 
-        Assert.False(manager.IsAlive);
+        Assert.All(managers, manager => Assert.Null(manager.Target));
 
         [MethodImpl(MethodImplOptions.NoInlining)]
-        static WeakReference Watch() => new(GameManager.Instance);
+        static WeakReference[] Watch() => [new(GameManager.Instance), new(UIManager.Instance), new(PlayerController.Instance)];
     });
 
     [Fact]

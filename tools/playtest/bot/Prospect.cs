@@ -91,7 +91,7 @@ sealed record Prospect(Bounds Bounds, Func<float, (float Worth, float Shots)> Me
 
     static float RateWorth(PlayerController runner, float change)
     {
-        float rate = Math.Clamp(runner.Rate + change, 1, Math.Min(runner.RateCap, PlayerController.MaxRate));
+        float rate = Math.Min(Math.Max(runner.Rate + change, 1), Math.Min(runner.RateCap, PlayerController.MaxRate));
         return MathF.Log(ShotPeriod(runner.fireRate) / ShotPeriod(runner.rateCurve.Evaluate(runner.BoostRate + rate)));
     }
 
