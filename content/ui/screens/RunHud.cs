@@ -49,9 +49,9 @@ public static class RunHud
     {
         TextStyle style = TextStyle.Label.Sized(52);
         return Ui.Node("level-name")
-            .Child(Ui.Label(new LocalizedString("hud.tutorial"), style, 440), out SceneObject tutorial)
-            .Child(Ui.Label("", style, 440), out Label level)
-            .Child(Ui.Label(new LocalizedString("hud.specialLevel"), style.Gold, 440), out SceneObject special)
+            .Child(Ui.Label(new LocalizedString("hud.tutorial"), style, 390), out SceneObject tutorial)
+            .Child(Ui.Label("", style, 390), out Label level)
+            .Child(Ui.Label(new LocalizedString("hud.specialLevel"), style.Gold, 390), out SceneObject special)
             .Add(new LevelText { tutorialText = tutorial, levelText = level, specialLevelText = special });
     }
 

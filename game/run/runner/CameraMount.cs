@@ -6,7 +6,7 @@ namespace Brassline.Game;
 /// </summary>
 public sealed class CameraMount : Component
 {
-    const float Share = 0.7f, ShareWithExtraGuns = 0.88f, Briskness = 11;
+    const float Share = 0.7f, ShareWithExtraGuns = 0.98f, Briskness = 11;
 
     float worldX;
 
