@@ -7,9 +7,6 @@ namespace Brassline.Desktop;
 /// <param name="drawInset">Shows a camera between two corners of the screen.</param>
 sealed class InterfacePainter(QuadBatch quads, SpriteAtlas atlas, Action<Camera, Vector2, Vector2> drawInset)
 {
-    /// <summary>A text sorts as if this much nearer, so that the pane it is written on never covers it.</summary>
-    const float TextLead = 3;
-
     readonly ImagePainter images = new(atlas);
     readonly TextPainter texts = new(atlas);
     readonly List<Shown> stack = [];
@@ -19,6 +16,8 @@ sealed class InterfacePainter(QuadBatch quads, SpriteAtlas atlas, Action<Camera,
 
     /// <summary>Whether an opaque overlay fills this frame's picture, so that the world need not be drawn.</summary>
     public bool HidesWorld { get; private set; }
+
+    WorldTextPainter WorldTexts => field ??= new(quads, texts);
 
     public void BeginFrame(PixelArea picture)
     {
@@ -46,11 +45,7 @@ sealed class InterfacePainter(QuadBatch quads, SpriteAtlas atlas, Action<Camera,
     /// <summary>Adds what a camera sees to the world's sorted quads.</summary>
     public void DrawWorld(Camera camera, DrawList list)
     {
-        Matrix4x4 toClip = list.View.WorldToClip;
-        for (int i = 0; i < WorldText.All.Count; i++)
-        {
-            if (WorldText.All[i].Object.Layer.Overlaps(camera.Mask)) Draw(WorldText.All[i], list, toClip, camera.FarClip);
-        }
+        WorldTexts.Draw(camera, list);
 
         Area outerClip = clip;
         foreach (Shown shown in stack)
@@ -81,23 +76,6 @@ sealed class InterfacePainter(QuadBatch quads, SpriteAtlas atlas, Action<Camera,
         shown is { Canvas.Space: CanvasSpace.Overlay, Alpha: >= 1, Component: Image { Color.A: >= 1, Fill: >= 1 } image }
         && shown.Rect.Object.WorldMatrix.M12 == 0 && shown.Rect.OnScreen.Within(shown.Clip) == Area.WholeScreen
         && atlas.Find(ImagePainter.KeyOf(image, shown.Rect.Local, density)).IsOpaque;
-
-    void Draw(WorldText text, DrawList list, in Matrix4x4 toClip, float farClip)
-    {
-        CameraView view = list.View;
-        var sheet = new Sheet(quads, text.Object.DrawMatrix, 1);
-        if (text.Billboard) sheet = sheet with { Right = view.Right * sheet.Right.Length(), Up = view.Up * sheet.Up.Length() };
-        Vector3 halfWidth = sheet.Right * (text.Size * text.Characters.Length / 2);
-        if (text.Color.A <= 0 || !view.Sees(sheet.Origin, halfWidth, sheet.Up * text.Size, Vector3.Zero, farClip)) return;
-
-        Vector4 top = Vector4.Transform(sheet.Origin + view.Up * sheet.Up.Length(), toClip),
-            middle = Vector4.Transform(sheet.Origin, toClip);
-        float pixelsPerUnit = (top.Y - middle.Y) / middle.W * quads.Picture.Height / 2, clearness = list.Clearness(sheet.Origin);
-        if (!(pixelsPerUnit * text.Size > 1) || clearness <= 0) return;
-
-        quads.Group(view.DistanceTo(sheet.Origin) - TextLead);
-        texts.Draw(sheet with { Alpha = clearness }, text, pixelsPerUnit);
-    }
 
     void Draw(in Shown shown)
     {

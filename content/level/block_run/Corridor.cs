@@ -11,7 +11,7 @@ public static class Corridor
     public const float HalfWidth = 8.2f;
 
     /// <summary>Just over the blocks: from the chase camera that is the gap between one row's numbers and the next's.</summary>
-    public const float BillboardY = 6.7f;
+    public const float BillboardY = 6.3f;
 
     const float MastX = HalfWidth + 1.3f, TileLength = 5, ApronHalfWidth = 10.9f, ApronEnd = 12;
 

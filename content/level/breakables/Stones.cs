@@ -33,7 +33,7 @@ public static class Stones
     /// <summary>A pillar that each hit drives further into the floor.</summary>
     public static SceneObject Sinking() => Build(
         "sinking stone", Volume.Box(3.4f, 16, 2.5f).At(0, 4), (Pillar, Pillar), Coral, PillarHeight,
-        Gauges.Floating().At(0, PillarHeight + 3),
+        Overtaken.Shrinking(Gauges.Floating()).At(0, PillarHeight + 3),
         colorChange: health => health > 0.5f ? Amber.Mix(Green, health * 2 - 1) : Coral.Mix(Amber, health * 2));
 
     public static SceneObject Block(Paint paint)
@@ -52,7 +52,7 @@ public static class Stones
             .Trigger(volume, out Collider collider)
             .Child(new SceneObject("look").Mesh(looks.Intact, out MeshView look)
                 .Shadow(inBlockRun ? 6.8f : 5.6f, 5.3f, floorY: Runner.FloorY, square: inBlockRun)
-                .Child(label, out WorldText text)
+                .Child(label)
                 .Add(new HitPulse(), out HitPulse pulse))
             .With(coins)
             .Add(new TasController
@@ -63,7 +63,7 @@ public static class Stones
                 CrackedMesh = looks.Cracked,
                 DebrisColor = debris,
                 boxCollider = collider,
-                HealthText = text,
+                HealthText = label.GetBelow<WorldText>(),
                 Coins = [.. coins.Select(coin => coin.Get<StoneCoin>())],
                 FinalTas = inBlockRun,
                 colorChange = colorChange,
