@@ -8,6 +8,9 @@ public sealed class Landscape(string name)
 
     const float Start = -100, GroundWidth = 110;
 
+    Mesh? floor, rails;
+    PlacedProp[]? props;
+
     public string Name => name;
 
     public required Atmosphere Air { get; init; }
@@ -28,9 +31,9 @@ public sealed class Landscape(string name)
     /// <summary>Where two rows want the same spot, the earlier has it.</summary>
     public required SceneryRow[] Rows { get; init; }
 
-    Mesh Floor => field ??= TrackPieces.Floor(Paving, Band.Belt);
+    Mesh Floor => floor ??= TrackPieces.Floor(Paving, Band.Belt);
 
-    Mesh Rails => field ??= TrackPieces.Rails(Rail);
+    Mesh Rails => rails ??= TrackPieces.Rails(Rail);
 
     // Ground that the track covers is left out: painting it twice would be the costliest thing in the picture.
     Mesh Banks => field ??= ToyShapes.Build(toy => toy.Mirrored(() =>
@@ -40,7 +43,7 @@ public sealed class Landscape(string name)
     Mesh Bed => field ??= ToyShapes.Build(toy =>
         toy.Patch(Ground, Forward * SceneryView.TileLength / 2, 2 * TrackPieces.HalfWidth, SceneryView.TileLength));
 
-    PlacedProp[] Props => field ??= SceneryRow.LayOut(Rows, StretchLength);
+    PlacedProp[] Props => props ??= SceneryRow.LayOut(Rows, StretchLength);
 
     public LevelSceneData ToSceneData() => new()
     {
@@ -53,5 +56,12 @@ public sealed class Landscape(string name)
             .. Enumerable.Range(0, (int)MathF.Ceiling((Environments.Reach - Start) / StretchLength)).Select(i =>
                 new SceneryPlacement(V(0, DontDestroyPooller.FloorY - Depth, Start + i * StretchLength), default, Vector3.One)),
         ],
+        Unload = Unload,
     };
+
+    void Unload()
+    {
+        foreach (PlacedProp placed in props ?? []) placed.Kind.Unload();
+        (floor, rails, props) = (null, null, null);
+    }
 }

@@ -4,8 +4,9 @@ namespace Brassline.Content;
 public sealed class Prop(Action<Toy>? body = null)
 {
     readonly List<(Action<Toy> Build, Vector3 Pivot, Motion Motion)> recipes = [];
+    PropPart[]? parts;
 
-    public IReadOnlyList<PropPart> Parts => field ??= [.. BuildParts()];
+    public IReadOnlyList<PropPart> Parts => parts ??= [.. BuildParts()];
 
     /// <summary>How far it spreads from its foot.</summary>
     public float Radius => field > 0 ? field : field = Parts.Max(part => part.Radius);
@@ -28,6 +29,9 @@ public sealed class Prop(Action<Toy>? body = null)
         for (float i = 0; i < Puffs; i++) With(puff, from, Motion.Drifting(V(0, 4, 1), 3) with { Lead = i / Puffs });
         return this;
     }
+
+    /// <summary>Lets go of its meshes until it is shown again.</summary>
+    public void Unload() => parts = null;
 
     IEnumerable<PropPart> BuildParts()
     {

@@ -12,7 +12,6 @@ public static class BoothDoors
 
     static readonly Paint[] Paints = [Green, Orange, Coral];
     static readonly string[] Names = ["mini-game.easy", "mini-game.medium", "mini-game.hard"];
-    static readonly Dictionary<Paint, Mesh> Frames = [];
 
     // The gaps between the triggers are a little narrower than the runner.
     public static SceneObject Difficulty(MiniGameDifficulty difficulty)
@@ -38,7 +37,7 @@ public static class BoothDoors
     static SceneObject Door(Paint paint, float width, string name, int stars, MiniGameDifficulty difficulty) =>
         new SceneObject("mini-game door") { Layer = GameLayers.Target }
             .Trigger(Volume.Box(width - 0.95f, Height, 1).Standing)
-            .Mesh(Frames.TryGetValue(paint, out Mesh? built) ? built : Frames[paint] = Frame(paint, width, stars))
+            .Mesh(Frame(paint, width, stars))
             .Child(WorldQuad.Sign(Pane, width - 0.7f, Height, paint).At(0, Height / 2))
             .Child(WorldQuad.Decal(SoftBox, width + 1.5f, 5, paint.WithAlpha(0.4f)))
             .Child(WorldText.Create(new LocalizedString(name), size: 1.15f, maxWidth: width - 0.9f).At(0, HeaderY, -0.65f))

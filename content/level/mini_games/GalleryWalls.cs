@@ -11,12 +11,15 @@ public static class GalleryWalls
     const float Edge = Booth.Width / 2, BrickWidth = Booth.Width / BricksAcross, BrickHeight = Booth.WallHeight / Courses;
 
     /// <summary>White, to be painted for each gallery.</summary>
-    static Mesh[] Meshes => field ??=
-        [.. Enumerable.Range(0, Broken + 1).Select(stage => Mesh.Build(toy => toy.Details(() => Lay(toy, stage))))];
+    static readonly PassingMesh[] Meshes =
+    [
+        .. Enumerable.Range(0, Broken + 1)
+            .Select(stage => new PassingMesh(() => Mesh.Build(toy => toy.Details(() => Lay(toy, stage))))),
+    ];
 
     public static SceneObject[] Stages(Paint paint) =>
         [.. Meshes.Select((mesh, stage) =>
-            new SceneObject("wall") { Active = stage == 0 }.At(0, -Booth.StageY, Booth.WallZ).Mesh(mesh, paint))];
+            new SceneObject("wall") { Active = stage == 0 }.At(0, -Booth.StageY, Booth.WallZ).Mesh(mesh.Get(), paint))];
 
     static void Lay(Toy toy, int stage)
     {

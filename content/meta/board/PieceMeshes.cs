@@ -10,13 +10,18 @@ static class PieceMeshes
     const float Width = 2.75f, Height = 1.95f;
 
     static readonly Action<Toy, Paints>[] Shapes = [Nozzle, Clip, Spyglass, Grip, Silencer, Drum, TwinBarrel, Gatling, Reactor];
-    static readonly Mesh?[] PaintedMeshes = new Mesh?[Shapes.Length], GildedMeshes = new Mesh?[Shapes.Length];
 
-    public static Mesh Painted(int level) =>
-        PaintedMeshes[level] ??= Build(level, new Paints(LevelPaint(level + 1), Iron, Brass, Steel, Energy));
+    static readonly PassingMesh[] PaintedMeshes = ByLevel(level => new Paints(LevelPaint(level + 1), Iron, Brass, Steel, Energy));
 
-    public static Mesh Gilded(int level) =>
-        GildedMeshes[level] ??= Build(level, new Paints(Gold, Orange, Amber, Gold.Lighter(0.4f), Gold.Lighter(0.7f).Glow));
+    static readonly PassingMesh[] GildedMeshes =
+        ByLevel(_ => new Paints(Gold, Orange, Amber, Gold.Lighter(0.4f), Gold.Lighter(0.7f).Glow));
+
+    public static Mesh Painted(int level) => PaintedMeshes[level].Get();
+
+    public static Mesh Gilded(int level) => GildedMeshes[level].Get();
+
+    static PassingMesh[] ByLevel(Func<int, Paints> paints) =>
+        [.. Shapes.Select((_, level) => new PassingMesh(() => Build(level, paints(level))))];
 
     /// <summary>Turns the shape to show its top and its muzzle, and fits it to a tile.</summary>
     static Mesh Build(int level, Paints paints)

@@ -43,6 +43,7 @@ public sealed class DontDestroyPooller : LastingManager<DontDestroyPooller>
         Discard(platforms);
         Discard(sideBands);
         Discard(scenery);
+        if (envoirmentOffset >= 0) Environment.Unload();
         envoirmentOffset = index;
         Environment.CreateBuild();
     }

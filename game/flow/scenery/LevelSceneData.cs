@@ -14,6 +14,9 @@ public sealed record LevelSceneData
     public required Template singleEnvironmentObjectToInstantiate { get; init; }
     public required IReadOnlyList<SceneryPlacement> Placements { get; init; }
 
+    /// <summary>Lets go of what was built for it, once it no longer stands.</summary>
+    public required Action Unload { get; init; }
+
     public void SetEnvironment() => Atmosphere.Current = Atmosphere;
 
     public void CreateBuild()

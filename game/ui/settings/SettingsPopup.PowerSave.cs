@@ -35,7 +35,10 @@ public sealed partial class SettingsPopup
 
     static void OnPowerSaveToggled(bool isOn)
     {
-        int cap = VUZValuesManager.Instance.PowerSaveFpsCap is var remote and > 0 ? remote : UsualCap;
+        // The fixed step follows the cap: too coarse and the runner misses things, too fine and a frame never ends.
+        const int LowestCap = 10, HighestCap = 240;
+
+        int cap = VUZValuesManager.Instance.PowerSaveFpsCap is var remote and >= LowestCap and <= HighestCap ? remote : UsualCap;
         Store.SetBool(PowerSaveKey, isOn);
         Application.TargetFrameRate = isOn ? cap : FullFrameRate;
         Time.Step = isOn ? 1 / (cap * StepsPerCappedFrame) : Time.DefaultStep;

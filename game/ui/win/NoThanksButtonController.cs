@@ -5,6 +5,9 @@ public sealed class NoThanksButtonController : Component
 {
     const float DefaultDelay = 0.7f;
 
+    /// <summary>Without a video to watch, this button is the only way on.</summary>
+    const float LongestDelay = 30;
+
     public bool useCustomDelay { get; set; }
     public float customDelay { get; set; } = DefaultDelay;
 
@@ -13,7 +16,7 @@ public sealed class NoThanksButtonController : Component
         (Label text, Button button) = (Object.GetBelow<Label>(), Object.Get<Button>());
         Color startColor = text.Color;
         (text.Color, button.Interactable) = (startColor.WithAlpha(0), false);
-        After(useCustomDelay ? customDelay : DefaultDelay, () =>
+        After(useCustomDelay ? Math.Min(customDelay, LongestDelay) : DefaultDelay, () =>
         {
             text.ColorTo(startColor, 0.5f, Ease.Linear);
             button.Interactable = true;
