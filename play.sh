@@ -4,5 +4,5 @@ set -euo pipefail
 source "$(dirname "$0")/tools/setup.sh"
 
 need_packages libgl1 libgl1-mesa-dri
-build desktop
-exec dotnet "$root/artifacts/bin/Brassline.Desktop/release/Brassline.dll" "$@"
+publish desktop
+exec dotnet "$root/artifacts/publish/Brassline.Desktop/release/Brassline.dll" "$@"

@@ -4,5 +4,5 @@ set -euo pipefail
 source "$(dirname "$0")/tools/setup.sh"
 
 [[ " $* " != *" --window "* ]] || need_packages libgl1 libgl1-mesa-dri
-build tools/playtest
-exec dotnet "$root/artifacts/bin/Brassline.Playtest/release/Brassline.Playtest.dll" "$@"
+publish tools/playtest
+exec dotnet "$root/artifacts/publish/Brassline.Playtest/release/Brassline.Playtest.dll" "$@"

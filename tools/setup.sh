@@ -22,14 +22,32 @@ need_packages() {
   fi
 }
 
-# Builds a project unless nothing changed since its last build. Only a failure prints anything.
-build() {
-  local stamp="$root/artifacts/$(basename "$1").built" log
-  if [ -f "$stamp" ] && [ -z "$(find "$root" -mindepth 1 \( -name artifacts -o -name .git -o -name tests -o -name docs \) -prune -o -newer "$stamp" -print -quit)" ]; then
-    return 0
-  fi
-  mkdir -p "$root/artifacts"
-  touch "$stamp.$$"
-  log=$(dotnet build "$root/$1" -c Release -v quiet 2>&1 </dev/null) || { echo "$log" >&2; exit 1; }
-  mv "$stamp.$$" "$stamp"
+# Builds a project into artifacts/bin.
+build() { unless_done "$1.built" quietly build "$1"; }
+
+# Builds a project into artifacts/publish, compiled to machine code ahead so that no first use holds up a frame.
+publish() { unless_done "$1.published" compile_ahead "$1"; }
+
+# Where that compiler cannot be had, the game still runs without it.
+compile_ahead() { quietly publish "$1" -p:PublishReadyToRun=true 2>/dev/null || quietly publish "$1"; }
+
+# quietly VERB PROJECT OPTIONS...: only a failure prints anything.
+quietly() {
+  local log
+  log=$(dotnet "$1" "$root/$2" -c Release -v quiet "${@:3}" 2>&1 </dev/null) || { echo "$log" >&2; return 1; }
 }
+
+# unless_done NAME COMMAND...: skips the command if nothing changed since it last succeeded. Callers take turns.
+unless_done() (
+  stamp="$root/artifacts/$(basename "$1")"
+  mkdir -p "$root/artifacts"
+  exec 9>"$root/artifacts/build.lock"
+  ! command -v flock >/dev/null || flock 9
+  if [ -f "$stamp" ] && [ -z "$(find "$root" -mindepth 1 \( -name artifacts -o -name .git -o -name tests -o -name docs \) -prune -o -newer "$stamp" -print -quit)" ]; then
+    exit 0
+  fi
+  touch "$stamp.$$"
+  # The build servers stay behind, and must not keep the lock.
+  ("${@:2}") 9>&- || exit 1
+  mv "$stamp.$$" "$stamp"
+)

@@ -42,20 +42,22 @@ static class Bodies
         foreach (RigidBody body in Loose) body.Follow();
     }
 
-    /// <summary>The library's first landing is slow, so one is played out before anyone watches.</summary>
+    /// <summary>The library is slow the first time it does anything, so a spill is played out before anyone watches.</summary>
     public static void WarmUp()
     {
+        const int Spilt = 12, Steps = 60;
+
         var cube = new PlacedVolume(Vector3.Zero, Quaternion.Identity, Vector3.One, 0);
-        LibraryBody[] bodies =
-        [
-            Create(cube, isStatic: true),
-            Create(cube with { Centre = Vector3.Up * 2 }, isStatic: false),
-            Create(cube with { Centre = Vector3.Up * 2, Half = Vector3.Zero, Radius = 1 }, isStatic: false),
-        ];
-        for (int step = 0; step < 4; step++) World.Step(Time.DefaultStep, multiThread: false);
+        List<LibraryBody> bodies = [Create(cube with { Half = new(Spilt, 1, Spilt) }, isStatic: true)];
+        for (int i = 0; i < Spilt; i++)
+        {
+            PlacedVolume piece = cube with { Centre = new(i, 2, i), Rotation = Quaternion.CreateFromYawPitchRoll(i, i, 0) };
+            bodies.Add(Create(i % 2 == 0 ? piece : piece with { Half = Vector3.Zero, Radius = 1 }, isStatic: false));
+        }
+        for (int step = 0; step < Steps; step++) World.Step(Time.DefaultStep, multiThread: false);
         foreach (LibraryBody body in bodies) Remove(body);
-        cube.Sweep(Vector3.Up, cube, out _);
-        cube.Overlaps(cube);
+        cube.Sweep(Vector3.Up * 4, cube with { Centre = Vector3.Up * 3 }, out _);
+        cube.Overlaps(cube with { Centre = Vector3.One });
     }
 
     sealed class SolidsOnly : IBroadPhaseFilter

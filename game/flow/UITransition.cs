@@ -41,10 +41,10 @@ public sealed class UITransition : LastingManager<UITransition>
         if (Scenes.Active.BuildIndex == GameManager.SceneBuildIndex) Log.Guard(LeaveLevelScene);
         Scenes.Load(sceneName, additive);
         yield return Wait.SceneLoad;
+        yield return Wait.RealSeconds(HoldSeconds);
 
         // Behind the shutters is the one moment when a pause goes unnoticed.
         GC.Collect();
-        yield return Wait.RealSeconds(HoldSeconds);
         yield return Wait.For(Slide(1, 0, OpenSeconds));
 
         IsLoading = Overlay.Active = false;

@@ -8,9 +8,9 @@ public static class Tutorials
     // Heights on the screen, from its top.
     const float WeaponTop = 340, CaptionTop = 400, BoardTop = 900, BoardBottom = 1590;
 
-    /// <summary>Adds each hand to the page, or the place in the world, that it belongs to.</summary>
     static readonly Sprite AroundBoard = Shade(BoardTop), AroundWeapon = Shade(WeaponTop);
 
+    /// <summary>Adds each hand to the page, or the place in the world, that it belongs to.</summary>
     public static TutorialHands AddTo(SceneObject home, SceneObject buttons, SceneObject newPart, SceneObject weapon)
     {
         var hands = new TutorialHands

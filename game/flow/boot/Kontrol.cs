@@ -72,6 +72,8 @@ public sealed partial class Kontrol : LastingManager<Kontrol>
         while (GameManager.Instance.LevelLoading) yield return Wait.Seconds(0.5f);
         yield return Wait.For(CountUpTo(1, LastStep));
 
+        // What loading left behind would otherwise be collected during the first run.
+        GC.Collect();
         IsLoading = false;
         OnLoadingFinished?.Invoke();
         yield return barParentCanvas.Get<Group>().FadeTo(0, FadeSeconds).InRealTime();

@@ -1,0 +1,48 @@
+#!/usr/bin/env bash
+# Takes every figure of docs/performance.md, on Linux under a virtual screen.
+# Arguments, if any, are a command that times a reference scene; it runs on the same screen before and after the drawing.
+set -euo pipefail
+source "$(dirname "$0")/../tools/setup.sh"
+
+if [ "${1:-}" != --on-screen ]; then
+  need_packages libgl1 libgl1-mesa-dri xvfb xauth
+  publish desktop
+  publish tools/playtest
+  exec xvfb-run -a -s "-screen 0 1280x1200x24" "$0" --on-screen "$@"
+fi
+shift
+
+scratch=$(mktemp -d)
+trap 'kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$scratch"' EXIT
+
+# The game notes the moment when its loading screen is gone from the first level.
+launch() {
+  local profile begun ready
+  profile=$(mktemp -d -p "$scratch")
+  begun=$(date +%s%3N)
+  "$root/play.sh" --profile "$profile" &
+  until ready=$(grep -s -m 1 '"Level1Loaded"' "$profile/Analytics/analytics.jsonl" | cut -d '"' -f 4); do
+    kill -0 $!
+    sleep 0.2
+  done
+  echo "$(($(date -d "$ready" +%s%3N) - begun)) ms to tap-to-play, $(awk '/VmHWM/ { print int($2 / 1024) }' /proc/$!/status) MB resident"
+  kill $!
+  wait
+}
+
+# play SCRIPT OPTIONS...: its last report.
+play() { "$root/playtest.sh" "${@:2}" "$root/benchmarks/$1.play" | tail -n 1; }
+
+echo "Launch, the first time with no shader compiled yet:"
+MESA_SHADER_CACHE_DISABLE=true launch
+launch
+launch
+echo "Heavy run without a window:"
+play heavy-run
+echo "Level change without a window, and in one:"
+play level-change
+play level-change --window
+echo "Heavy run in a window:"
+"$@"
+play heavy-run --window
+"$@"
