@@ -25,6 +25,10 @@ static class Features
         ["EVO_IS_CONFIG"] = """{"thresholdData":[{"threshold":0,"interFrequency":20,"rvCooldownTimer":5}]}""",
         ["IS_PRESSURE_NON_RV_WATCHERS_CONFIG"] = """{"enabled":true,"firstLevelCheck":2,"regularLevelCheck":2,"timer":10}""",
         ["NEW_LEVELS"] = 1,
+        ["RV_BUYPIECE_HOT_FIRSTTHRESHOLD"] = 1,
+        ["RV_REWARDMULTIPLIER_HOT_FIRSTTHRESHOLD"] = 1,
+        ["RV_REVIVE_BLOCKS_BEFORE_WEAPON"] = "0_0_30",
+        ["RV_REVIVE_FIRSTLEVEL"] = 2,
         ["RV_GATE_LEVELS"] =
             $$"""{"gates":[{"levelIndex":{{level}},"startingValue":9},{"levelIndex":{{level + 1}},"startingValue":9}]}""",
         ["RV_WITHINLEVEL_TIMER"] = 10,

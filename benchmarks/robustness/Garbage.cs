@@ -26,9 +26,13 @@ static partial class Garbage
         _ => null,
     };
 
-    /// <summary>A JSON document with one member spoilt at a time, wherever that member occurs.</summary>
-    public static IEnumerable<(string Name, JValue? Value)> SpoilMembers(JValue sound)
+    /// <summary>Every kind that suits the value; then, in a document, one member at a time, wherever it occurs.</summary>
+    public static IEnumerable<(string Name, JValue Value)> Each(JValue sound)
     {
+        foreach (string kind in Kinds)
+        {
+            if (Spoil(sound, kind) is { } garbage && !garbage.Equals(sound)) yield return (kind, garbage);
+        }
         if (AsDocument(sound) is not { } whole) yield break;
 
         foreach (string name in Members(whole).Select(member => member.Name).Distinct())

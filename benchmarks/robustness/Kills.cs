@@ -11,11 +11,12 @@ static class Kills
     const int Level = 6, Purse = 2000, FirstPrice = 50, PriceStep = 5, PurchasesPerPrice = 3;
     const string Board = "111111000", Buy = "tap buy-piece";
 
-    static readonly string[] Arrival = [.. Subject.PlayerAt(Level), $"set Coin {Purse}", $"set {BoardString.Key} \"{Board}\"", "start"];
+    static readonly string[] Arrival = [.. Subject.PlayerAt(Level), $"set Coin {Purse}", $"set {BoardString.Key} \"{Board}\""];
 
     /// <summary>Nine purchases: a tenth would earn a mystery box, whose piece is a gift.</summary>
     static readonly (string Doing, string[] Lines)[] Visit =
     [
+        ("starting", ["start"]),
         ("buying", [Buy]),
         ("merging", ["drag slot0 slot1", "drag slot2 slot3", "drag slot1 weapon", "wait 2"]),
         ("buying", [Buy, Buy, Buy, Buy, Buy]),
@@ -31,9 +32,11 @@ static class Kills
     {
         Rehearsal rehearsal = Rehearse(rehearsalFolder);
         string[] doings = ["buying", "merging", "claiming"];
-        return Enumerable.Range(0, isShort ? doings.Length : 100).Select(number =>
-            new Trial($"{number + 1} while {doings[number % doings.Length]}", folder =>
-                KillAndRecover(folder, doings[number % doings.Length], rehearsal)));
+        IEnumerable<string> moments = isShort
+            ? doings
+            : Enumerable.Range(0, 100).Select(kill => doings[kill % doings.Length]).Concat(Enumerable.Repeat("starting", 20));
+        return moments.Select((doing, kill) =>
+            new Trial($"{kill + 1} while {doing}", folder => KillAndRecover(folder, doing, rehearsal)));
     }
 
     /// <summary>Plays the visit undisturbed, to learn how long each step takes and what the win pays.</summary>

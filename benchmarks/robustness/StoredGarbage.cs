@@ -32,12 +32,12 @@ static class StoredGarbage
 
         foreach (string key in isString[true])
         {
-            foreach (string kind in Garbage.Kinds) yield return veteran.Spoilt($"{key} {kind}", Damage([key], kind));
-            foreach ((string name, JValue? garbage) in Garbage.SpoilMembers(stored[key]))
-                yield return veteran.Spoilt($"{key} {name}", [Line(key, garbage!)]);
+            foreach ((string name, JValue garbage) in Garbage.Each(stored[key]))
+                yield return veteran.Spoilt($"{key} {name}", [Line(key, garbage)]);
         }
 
-        IEnumerable<string> Damage(IEnumerable<string> keys, string kind) => keys.Select(key => Line(key, Garbage.Spoil(stored[key], kind)!));
+        IEnumerable<string> Damage(IEnumerable<string> keys, string kind) =>
+            keys.Select(key => Line(key, Garbage.Spoil(stored[key], kind)!));
     }
 
     static string Line(string key, JValue value) => $"set {JsonConvert.ToString(key)} {value.ToString(Formatting.None)}";

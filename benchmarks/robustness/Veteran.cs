@@ -4,8 +4,7 @@ namespace Brassline.RobustnessBenchmark;
 /// A player some way into the game, with every feature on, whose profile the garbage is poured into. It is played in this
 /// process, to learn which remote keys the game reads and what it stores.
 /// </summary>
-sealed record Veteran(
-    string Profile, Dictionary<string, JValue> ReadKeys, Dictionary<string, JValue> AllKeys, IDictionary<string, object> Stored)
+sealed record Veteran(string Profile, string[] ReadKeys, Dictionary<string, JValue> AllKeys, IDictionary<string, object> Stored)
 {
     const int Level = 13, MonkeySeconds = 40;
 
@@ -17,13 +16,13 @@ sealed record Veteran(
         using var session = new Session(new PlaytestOptions { Scratch = folder });
         session.Do([.. Subject.PlayerAt(Level - 4), .. Features.Script(Level), "start", "levels 1", "monkey 60"]);
         session.Do($"levels {Level - GameManager.Level}", "focus off");
-        Dictionary<string, JValue> read = Features.Known();
+        string[] read = [.. Features.Known().Keys];
         Features.AskForEveryKey();
         session.Do("quit", $"set {GameManager.CoinKey} 2500");
         return new Veteran(session.Profile, read, Features.Known(), Store.Snapshot());
     }
 
-    /// <summary>After these lines the game must boot and play, and keep the level and the weapons that were won.</summary>
+    /// <summary>After these lines the game must boot and play, and go on from the level that was reached.</summary>
     public Trial Spoilt(string name, IEnumerable<string> damage) => new(name, folder =>
     {
         foreach (string file in Directory.GetFiles(Profile, "*", SearchOption.AllDirectories))

@@ -121,6 +121,7 @@ public sealed partial class Chest : SpawnableGridElement
         ForgetSlot();
         if (isGoldPiece) Object.Inactive().Destroy();
         else ObjectPooler.Instance.ReturnMergePiece(this);
+        Model.Mesh = null;
     }
 
     public void LevelUp(Vector3 leveledUpChestPosition, int levelUpCount)
