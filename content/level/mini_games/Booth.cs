@@ -62,7 +62,7 @@ public static class Booth
     {
         SceneObject[] doors = [.. Enum.GetValues<MiniGameDifficulty>().Select(BoothDoors.Difficulty)];
         SceneObject[] badges =
-            [.. Enum.GetValues<MiniGameDifficulty>().Select(level => BoothDoors.Badge(level).At(-5.9f, 4.7f, -1).Inactive())];
+            [.. Enum.GetValues<MiniGameDifficulty>().Select(level => BoothDoors.Badge(level).At(-5.2f, 4.7f, -1).Inactive())];
         return new SceneObject("mini-game").With(doors)
             .Child(new SceneObject("rug").Mesh(Rug, shading: Shading.Ground))
             .Child(BoothDoors.Cards().Inactive(), out SceneObject cardDoor)

@@ -100,8 +100,8 @@ public static class Galleries
     static SceneObject Chips(Color[] paints) => LevelEffects.Shatter(paints).At(0, -2.4f, -2).Scaled(1.3f);
 
     static SceneObject Display(out HealthBar bar, out WorldText clock) => new SceneObject("display").At(0, 4.7f, -1).Inactive()
-        .Child(Gauges.Bar(7.4f, Green).Turned(), out bar)
-        .Child(WorldText.Create("", size: 1.3f, maxWidth: 3.4f).At(5.9f, 0), out clock);
+        .Child(Gauges.Bar(6.4f, Green).Turned(), out bar)
+        .Child(WorldText.Create("", size: 1.3f, maxWidth: 3.2f).At(5.2f, 0), out clock);
 
     static Sprite Mark(string colour) => new(256, 256, $"""
         <circle cx="128" cy="128" r="121" fill="{colour}" stroke="#1B1F3B" stroke-width="12"/>

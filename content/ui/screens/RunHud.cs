@@ -31,7 +31,7 @@ public static class RunHud
 
     public static SceneObject Crosshair() => Ui.Image(Reticle).Named("crosshair").Add(new CrosshairController());
 
-    public static SceneObject TapToShoot() => Prompt("hud.tapToShoot").Named("tap-to-shoot").Pin(Anchor.Bottom, 0, 330);
+    public static SceneObject TapToShoot() => Prompt("hud.tapToShoot").Named("tap-to-shoot").Pin(Anchor.Bottom, 0, 700);
 
     public static SceneObject TapToPlay() =>
         Ui.Hotspot("tap-to-play").Stretched().OnClick(() => UIManager.Instance.CloseTapToPlay())

@@ -7,6 +7,9 @@ public static class WinScreen
     const float BarY = -270, ButtonY = -560, ClaimY = -740;
     const int Cells = 7;
 
+    /// <summary>Seconds until the banner has risen out of the coins' way.</summary>
+    const float BannerLeaves = 0.35f;
+
     static readonly Hue[] CellHues = [Hue.Blue, Hue.Green, Hue.Amber, Hue.Coral];
     static readonly Color RestingText = 0xE6EAFF;
 
@@ -29,8 +32,8 @@ public static class WinScreen
         SceneObject page = Ui.Page("win")
             .Child(Banner(out SceneObject glow).At(0, 430), out SceneObject banner)
             .Child(Ui.Page("reward")
-                .Child(CoinPile().At(0, 40), out SceneObject pile)
-                .Child(Ui.Label("", TextStyle.Hero).At(0, -40), out Label amount)
+                .Child(CoinPile().At(0, 40).Add(new PopIn { From = 0, Delay = BannerLeaves }), out SceneObject pile)
+                .Child(Ui.Label("", TextStyle.Hero).At(0, -40).Add(new PopIn { From = 0, Delay = BannerLeaves / 2 }), out Label amount)
                 .Child(Ui.Label("", TextStyle.Label.Gold, 280).At(350, 170).Turned(z: -10), out Label bestScore)
                 .Child(Bar().At(0, BarY), out MultiplierBar bar)
                 .Child(FreeOffer(multiplied).At(0, ButtonY), out SceneObject freeButton)
