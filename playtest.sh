@@ -3,6 +3,13 @@
 set -euo pipefail
 source "$(dirname "$0")/tools/setup.sh"
 
-[[ " $* " != *" --window "* ]] || need_packages libgl1 libgl1-mesa-dri
+screen=()
+if [[ " $* " == *" --window "* ]]; then
+  need_packages libgl1 libgl1-mesa-dri
+  if [[ $OSTYPE == linux* && -z ${DISPLAY:-} ]]; then
+    need_packages xvfb xauth
+    screen=(xvfb-run -a -s "-screen 0 1280x2048x24")
+  fi
+fi
 publish tools/playtest
-exec dotnet "$root/artifacts/publish/Brassline.Playtest/release/Brassline.Playtest.dll" "$@"
+exec ${screen[@]+"${screen[@]}"} dotnet "$root/artifacts/publish/Brassline.Playtest/release/Brassline.Playtest.dll" "$@"

@@ -5,7 +5,8 @@ namespace Brassline.Desktop;
 /// <summary>The user's language, asked of the system directly because the game runs with the invariant culture.</summary>
 static unsafe class UserLanguage
 {
-    const string CoreFoundation = "/System/Library/Frameworks/CoreFoundation.framework/CoreFoundation";
+    public const string CoreFoundation = "/System/Library/Frameworks/CoreFoundation.framework/CoreFoundation";
+
     const int LongestName = 85, Utf8 = 0x08000100;
 
     static readonly string[] Variables = ["LC_ALL", "LC_MESSAGES", "LANG"];

@@ -2,7 +2,8 @@
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
 
-command -v dotnet >/dev/null || { echo "Brassline needs the .NET 10 SDK: https://dotnet.microsoft.com/download" >&2; exit 1; }
+command -v dotnet >/dev/null ||
+  { echo "Brassline needs the .NET 10 SDK: https://dotnet.microsoft.com/download" >&2; exit 1; }
 
 # Installs the Debian packages that are missing, or says how to. Other systems bring their own.
 need_packages() {
@@ -16,7 +17,8 @@ need_packages() {
   [ "$(id -u)" = 0 ] || elevate=(sudo -n)
   echo "Installing ${missing[*]}..." >&2
   if ! { "${elevate[@]}" apt-get update -qq &&
-    "${elevate[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}"; } >/dev/null 2>&1 </dev/null; then
+    "${elevate[@]}" env DEBIAN_FRONTEND=noninteractive \
+      apt-get install -y -qq --no-install-recommends "${missing[@]}"; } >/dev/null 2>&1 </dev/null; then
     echo "Please run: sudo apt-get update && sudo apt-get install ${missing[*]}" >&2
     exit 1
   fi
@@ -37,15 +39,20 @@ quietly() {
   log=$(dotnet "$1" "$root/$2" -c Release -v quiet "${@:3}" 2>&1 </dev/null) || { echo "$log" >&2; return 1; }
 }
 
+# A script, picture or profile that lies in the repository is no reason to build.
+source_newer_than() (
+  cd "$root"
+  find Directory.* BannedSymbols.txt desktop content game meta_systems sdk engine third_party tools benchmarks \
+    ! -name '*.play' -newer "$1" -print -quit
+)
+
 # unless_done NAME COMMAND...: skips the command if nothing changed since it last succeeded. Callers take turns.
 unless_done() (
   stamp="$root/artifacts/$(basename "$1")"
   mkdir -p "$root/artifacts"
   exec 9>"$root/artifacts/build.lock"
   ! command -v flock >/dev/null || flock 9
-  if [ -f "$stamp" ] && [ -z "$(find "$root" -mindepth 1 \( -name artifacts -o -name .git -o -name tests -o -name docs \) -prune -o -newer "$stamp" -print -quit)" ]; then
-    exit 0
-  fi
+  [ ! -f "$stamp" ] || [ -n "$(source_newer_than "$stamp")" ] || exit 0
   touch "$stamp.$$"
   # The build servers stay behind, and must not keep the lock.
   ("${@:2}") 9>&- || exit 1

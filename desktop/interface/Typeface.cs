@@ -1,5 +1,6 @@
 using HarfBuzzSharp;
 using SkiaSharp;
+using SkiaSharp.HarfBuzz;
 using Buffer = HarfBuzzSharp.Buffer;
 
 namespace Brassline.Desktop;
@@ -14,9 +15,7 @@ sealed class Typeface(string file)
 
     public static Typeface Main { get; } = new(FontAsset.Main.Path);
 
-    public SKTypeface Outlines => field ??= SKTypeface.FromFile(FilePath);
-
-    string FilePath => FontAsset.FileOf(file);
+    public SKTypeface Outlines => field ??= SKTypeface.FromFile(FontAsset.FileOf(file));
 
     HarfBuzzSharp.Font Shaper => field ??= OpenShaper();
 
@@ -60,7 +59,8 @@ sealed class Typeface(string file)
 
     HarfBuzzSharp.Font OpenShaper()
     {
-        using var blob = Blob.FromFile(FilePath);
+        // Read through Skia: the shaper's own loader cannot open a Windows path with letters outside the system's code page.
+        using Blob blob = Outlines.OpenStream().ToHarfBuzzBlob();
         using var face = new Face(blob, 0);
         var font = new HarfBuzzSharp.Font(face);
         font.SetScale(UnitsPerEm, UnitsPerEm);

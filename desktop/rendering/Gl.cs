@@ -1,14 +1,15 @@
 using System.Runtime.InteropServices;
+using Raylib_cs;
 
 namespace Brassline.Desktop;
 
-/// <summary>The few OpenGL 1.1 calls that the window library does not wrap. Every system's own library exports them.</summary>
+/// <summary>The few OpenGL calls that the window library does not wrap, taken from the system's own library.</summary>
 static unsafe class Gl
 {
     public const int UnsignedByte = 0x1401, Float = 0x1406;
     public const int FirstClipDistance = 0x3000;
 
-    const int DepthBuffer = 0x100, RendererName = 0x1F01;
+    const int DepthBuffer = 0x100, RendererName = 0x1F01, ArrayBuffer = 0x8892, StreamDraw = 0x88E0;
 
     public static nint Library { get; } = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -18,6 +19,11 @@ static unsafe class Gl
     static readonly delegate* unmanaged<int, void> EnableCall = Export("glEnable"), DisableCall = Export("glDisable");
     static readonly delegate* unmanaged<int, void> ClearCall = Export("glClear");
     static readonly delegate* unmanaged<void> FlushCall = (delegate* unmanaged<void>)NativeLibrary.GetExport(Library, "glFlush");
+
+    // Windows exports only OpenGL 1.1, and its drivers queue an overwrite without waiting.
+    static readonly delegate* unmanaged<int, nint, void*, int, void> BufferDataCall = OperatingSystem.IsWindows()
+        ? null
+        : (delegate* unmanaged<int, nint, void*, int, void>)NativeLibrary.GetExport(Library, "glBufferData");
 
     /// <summary>Counted by whoever draws, and reset with each frame.</summary>
     public static int DrawCalls { get; set; }
@@ -39,6 +45,17 @@ static unsafe class Gl
     public static void ClearDepth() => ClearCall(DepthBuffer);
 
     public static void Flush() => FlushCall();
+
+    /// <summary>Gives a vertex buffer new storage: overwriting the old makes some drivers wait for the last draw.</summary>
+    public static void Refill<T>(uint buffer, ReadOnlySpan<T> items) where T : unmanaged
+    {
+        Rlgl.EnableVertexBuffer(buffer);
+        fixed (T* data = items)
+        {
+            if (BufferDataCall is null) Rlgl.UpdateVertexBuffer(buffer, data, items.Length * sizeof(T), 0);
+            else BufferDataCall(ArrayBuffer, items.Length * sizeof(T), data, StreamDraw);
+        }
+    }
 
     static delegate* unmanaged<int, void> Export(string name) =>
         (delegate* unmanaged<int, void>)NativeLibrary.GetExport(Library, name);

@@ -122,8 +122,7 @@ sealed unsafe class MeshPainter
         for (int first = 0; first < instances.Length; first += MostInstances)
         {
             int count = Math.Min(MostInstances, instances.Length - first);
-            fixed (MeshInstance* data = &instances[first])
-                Rlgl.UpdateVertexBuffer(instanceBuffer, data, count * sizeof(MeshInstance), 0);
+            Gl.Refill(instanceBuffer, instances.Slice(first, count));
             copy.Draw(count);
         }
         unflushed += geometry.Indices.Length / 3 * instances.Length;

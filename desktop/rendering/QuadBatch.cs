@@ -11,12 +11,13 @@ sealed unsafe class QuadBatch
 {
     const int Capacity = 4096;
 
+    // Without centroid, multisampling reads past a quad's edge into its neighbour on the atlas.
     const string VertexShader = """
         layout(location = 0) in vec3 position;
         layout(location = 1) in vec2 cornerUv;
         layout(location = 2) in vec4 cornerTint;
         uniform mat4 toClip;
-        out vec2 uv;
+        centroid out vec2 uv;
         out vec4 tint;
 
         void main() {
@@ -27,7 +28,7 @@ sealed unsafe class QuadBatch
         """;
 
     const string FragmentShader = """
-        in vec2 uv;
+        centroid in vec2 uv;
         in vec4 tint;
         uniform sampler2D picture;
         out vec4 pixel;
@@ -147,7 +148,7 @@ sealed unsafe class QuadBatch
             CollectionsMarshal.AsSpan(corners).Slice(entries[i].First, 4).CopyTo(staged.AsSpan(4 * count++));
             if (count < Capacity && i + 1 < entries.Count && entries[i + 1].Texture == entries[i].Texture) continue;
 
-            fixed (QuadCorner* data = staged) Rlgl.UpdateVertexBuffer(buffer, data, count * 4 * sizeof(QuadCorner), 0);
+            Gl.Refill<QuadCorner>(buffer, staged.AsSpan(0, count * 4));
             Rlgl.EnableTexture(entries[i].Texture);
             Rlgl.DrawVertexArrayElements(0, count * 6, null);
             Gl.DrawCalls++;

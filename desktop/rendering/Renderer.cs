@@ -10,7 +10,7 @@ sealed class Renderer
 
     // Blurs along an edge by as much as the four diagonal neighbours differ. Flat areas come out as they went in.
     const string EdgeFilterShader = """
-        in vec2 uv;
+        centroid in vec2 uv;
         uniform sampler2D picture;
         uniform vec2 texel;
         out vec4 pixel;

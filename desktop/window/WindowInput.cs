@@ -13,8 +13,10 @@ static class WindowInput
             foreach ((Vector2 at, bool down) in X11.PeekButtons()) Pointer.Feed(ToReference(at), down);
         }
 
+        bool pressQueued = QueuedPress.Exists();
         Raylib.PollInputEvents();
         Vector2 position = ToReference(Raylib.GetMousePosition());
+        if (pressQueued && Raylib.IsCursorOnScreen()) Pointer.Feed(position, down: true);
         Pointer.Feed(position, Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.GetMouseWheelMoveV().Y);
         for (int typed; (typed = Raylib.GetCharPressed()) != 0;)
         {

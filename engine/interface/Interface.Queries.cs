@@ -27,7 +27,8 @@ public static partial class Interface
     /// <summary>Every object on a canvas that shows or takes presses, or holds something that does.</summary>
     public static List<Sighting> VisibleObjects() =>
     [
-        .. Visible(shown => shown.Component is Image or Label or Control)
+        .. Visible(shown => shown.Component
+                is Image { Color.A: > FaintestSeen } or Label { Color.A: > FaintestSeen } or Control { Interactable: true })
             .SelectMany(seen => Lineage(seen.Object).Select(holder => new Sighting(holder, seen.Area)))
             .DistinctBy(seen => seen.Object),
     ];

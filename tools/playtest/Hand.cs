@@ -3,7 +3,10 @@ namespace Brassline.Playtest;
 /// <summary>A player's hand: the only way a script or the bot acts on the game.</summary>
 public sealed class Hand(Session session)
 {
-    const int PressFrames = 3, DragFrames = 20;
+    const int PressFrames = 3, DragFrames = 20, MostAimingFrames = 90;
+
+    /// <summary>A target that moves fewer pixels than this in a frame has come to rest.</summary>
+    const float RestingDrift = 2;
 
     public Vector2 Position { get; private set; } = Screen.Centre;
 
@@ -19,6 +22,19 @@ public sealed class Hand(Session session)
     public void Lift()
     {
         if (IsDown) Hold(Position, down: false);
+    }
+
+    /// <summary>Gives a target that is on screen a moment to finish its entrance, as a player does before pressing it.</summary>
+    public Target AimAt(Target target)
+    {
+        Lift();
+        for (int frame = 0; frame < MostAimingFrames && Sight.Sees(target); frame++)
+        {
+            Vector2 before = Sight.Centre(target);
+            session.Frames();
+            if (Sight.IsReady(target) && Vector2.Distance(before, Sight.Centre(target)) < RestingDrift) break;
+        }
+        return target;
     }
 
     public void Tap(Target target)

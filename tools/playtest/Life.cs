@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Text;
 using Newtonsoft.Json;
@@ -10,6 +11,7 @@ public sealed class Life : IDisposable
     /// <summary>Closes the game if it runs.</summary>
     public const string Finish = "\u0004";
 
+    const string Farewell = "\u0003";
     const char ReplyMark = '\u0006';
 
     static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
@@ -36,7 +38,7 @@ public sealed class Life : IDisposable
     {
         Console.InputEncoding = Console.OutputEncoding = Utf8;
         using var session = new Session(options);
-        while (Console.ReadLine() is { } line)
+        foreach (string line in Orders())
         {
             string? failure = null;
             try
@@ -75,9 +77,34 @@ public sealed class Life : IDisposable
 
     public void Dispose()
     {
-        if (!process.HasExited) process.StandardInput.Close();
+        if (!process.HasExited) process.StandardInput.WriteLine(Farewell);
         process.WaitForExit();
         process.Dispose();
+    }
+
+    /// <summary>
+    /// The parent's lines. If they end without a farewell the parent was killed, and the game dies with it instead of
+    /// playing on and holding the profile.
+    /// </summary>
+    static IEnumerable<string> Orders()
+    {
+        var lines = new BlockingCollection<string>();
+        new Thread(Listen) { IsBackground = true }.Start();
+        return lines.GetConsumingEnumerable();
+
+        void Listen()
+        {
+            while (Console.ReadLine() is { } line)
+            {
+                if (line == Farewell)
+                {
+                    lines.CompleteAdding();
+                    return;
+                }
+                lines.Add(line);
+            }
+            Process.GetCurrentProcess().Kill();
+        }
     }
 
     sealed record Reply(DateTimeOffset Now, string? Failure);

@@ -10,7 +10,8 @@ sealed class ScriptRunner(PlaytestOptions options, string scratch) : IDisposable
 
     public static int Run(PlaytestOptions options)
     {
-        if (options.Script != "-" && !File.Exists(options.Script)) throw new ScriptException($"There is no script {options.Script}.");
+        if (options.Script != "-" && !File.Exists(options.Script))
+            throw new ScriptException($"There is no script {options.Script}.");
 
         using TextReader script = options.Script == "-" ? Console.In : File.OpenText(options.Script);
         using var runner = new ScriptRunner(options, Directory.CreateTempSubdirectory("brassline-playtest-").FullName);
@@ -46,7 +47,7 @@ sealed class ScriptRunner(PlaytestOptions options, string scratch) : IDisposable
         if (line.Command == "restart")
         {
             line.End();
-            Play("quit");
+            if (life is not null) Play(Life.Finish);
             Play("start");
             return;
         }
@@ -59,7 +60,7 @@ sealed class ScriptRunner(PlaytestOptions options, string scratch) : IDisposable
 
         DateTimeOffset now = life.Tell(text);
         if (line.Command is "allow-error" or "network" or "language") standingOrders.Add(text);
-        if (line.Command != "quit") return;
+        if (line.Command is not ("quit" or Life.Finish)) return;
 
         standingOrders.Add($"clock {now:O}");
         life.Dispose();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brassline.Game;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -20,9 +21,11 @@ public sealed partial class Session
                 line.End();
                 CheckErrors();
             }
-            catch (Exception failure) when (failure is ScriptException or LaunchException or IOException)
+            catch (Exception failure)
+                when (failure is ScriptException or LaunchException or IOException or UnauthorizedAccessException)
             {
-                throw new ScriptException(IsRunning ? $"{failure.Message}\n{Sight.Describe().ToString(Formatting.None)}" : failure.Message);
+                string screen = IsRunning ? $"\n{Sight.Describe().ToString(Formatting.None)}" : "";
+                throw new ScriptException(failure.Message + screen);
             }
         }
     }
@@ -83,6 +86,7 @@ public sealed partial class Session
             case "allow-error": allowedErrors.Add(line.Text()); break;
             case "expect": WithStore(() => Expect(line.Text(), line.Value())); break;
             case "keys": WithStore(() => Print(new JObject { ["keys"] = JObject.FromObject(Store.Snapshot()) })); break;
+            case "wait" when !IsRunning: Clock.Advance(TimeSpan.FromSeconds(Math.Max(line.Number(), 0))); break;
             case "start": Start(); break;
             case "launch": Launch(); break;
             default: PlayRunning(line); break;
@@ -96,8 +100,8 @@ public sealed partial class Session
             "quit" => Close,
             "wait" => () => Wait(line.Number()),
             "until" => () => Await(line.Target()),
-            "tap" => () => Hand.Tap(line.Target()),
-            "drag" => () => Hand.Drag(line.Target(), line.Target()),
+            "tap" => () => Hand.Tap(Hand.AimAt(line.Target())),
+            "drag" => () => Hand.Drag(Hand.AimAt(line.Target()), line.Target()),
             "monkey" => () => Hand.Monkey(line.Number(), options.Seed + Time.FrameCount),
             "steer" => () => Bot.Steer(line.Number()),
             "run" => Bot.Run,
@@ -120,7 +124,9 @@ public sealed partial class Session
         command();
     }
 
-    void Await(Target target) => Until(() => Sight.Sees(target), target.ToString());
+    // The shutters between two levels hide everything.
+    void Await(Target target) =>
+        Until(() => UITransition.Current is not { IsLoading: true } && Sight.Sees(target), target.ToString());
 
     void WithStore(Action use)
     {

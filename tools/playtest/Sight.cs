@@ -11,6 +11,10 @@ public static class Sight
     /// <summary>On screen, uncovered and not greyed out.</summary>
     public static bool CanPress(Target target) => Pressable().Exists(found => found.Name == target.Words);
 
+    /// <summary>Whether a press on it now would reach something that answers.</summary>
+    public static bool IsReady(Target target) => Find(target).Any(seen =>
+        OpenPoint(seen) is { } point && Answers(Interface.ControlAt(point)) && Answers(seen.Object.FindAbove<Control>()));
+
     public static Vector2 Centre(Target target) => Require(target)[^1].Area.Centre;
 
     /// <summary>A point at which a press reaches the target.</summary>
@@ -32,6 +36,10 @@ public static class Sight
         ["texts"] = new JArray(Interface.VisibleTexts().Select(seen => seen.Text)),
         ["targets"] = new JArray(Pressable().Select(found => found.Name).Distinct()),
     };
+
+    /// <summary>Where there is no control, the world answers.</summary>
+    static bool Answers(Control? control) =>
+        control is null || Interface.Pressables().Exists(usable => usable.Object == control.Object);
 
     static List<Sighting> Require(Target target) =>
         Find(target).ToList() is { Count: > 0 } found ? found : throw new ScriptException($"{target} is not on screen.");
