@@ -73,6 +73,10 @@ public sealed class ObjectPooler : LastingManager<ObjectPooler>
         {
             foreach (SceneObject copy in pool.Copies) copy.Inactive().SetParent(Object, keepWorldPose: false);
         }
+        foreach (SceneObject copy in objects[PoolNames.Bullet].Copies)
+        {
+            if (copy.TryGet(out BulletController? bullet)) bullet.ForgetShot();
+        }
         dummyBulletPool.ResetAll();
     }
 

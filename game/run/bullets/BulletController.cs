@@ -57,6 +57,9 @@ public sealed partial class BulletController : Component
     /// <summary>Ends the flight and returns the bullet to its pool.</summary>
     public void Stop() => Object.Active = fireOn = false;
 
+    /// <summary>Lets go of the gun that fired it, which would keep a finished level's whole runner in memory.</summary>
+    public void ForgetShot() => shot = default;
+
     protected override void OnCreate() => PlayerController.OnBulletTypeChanged += OnBulletTypeChanged;
 
     protected override void OnStep()
