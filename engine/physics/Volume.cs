@@ -35,9 +35,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
-    // Along the track first: that is where most pairs part.
+    // Along the track first: that is where most pairs part. Which end parts them is a toss-up, so one branch serves both.
     public bool Overlaps(in Bounds other) =>
-        Min.Z <= other.Max.Z && Max.Z >= other.Min.Z && Min.X <= other.Max.X && Max.X >= other.Min.X
+        (Min.Z <= other.Max.Z & Max.Z >= other.Min.Z) && Min.X <= other.Max.X && Max.X >= other.Min.X
         && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;
 }
 
