@@ -24,7 +24,8 @@ public static class LevelEffects
         Twinkles(3, color) with { Life = (0.2f, 0.3f), Speed = (9, 14), Size = (0.7f, 1.1f) });
 
     /// <summary>Its shards take the colour of the effect; the dust under it does not.</summary>
-    public static SceneObject StoneShatter() => ParticleEffect.Create("shatter", Shards(12, Shades))
+    public static SceneObject StoneShatter() =>
+        ParticleEffect.Create("shatter", Shards(12, Shades) with { Size = (0.8f, 1.6f), Speed = (13, 23), Spread = 85 })
         .Child(ParticleEffect.Create("dust", Dust(5), Twinkles(4, White) with { Offset = Up * 2 }));
 
     /// <summary>Something of these paints bursts apart.</summary>

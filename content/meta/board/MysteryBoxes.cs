@@ -31,7 +31,7 @@ public static class MysteryBoxes
         .Child(Ui.ProgressBar(Hue.Amber, width - 50, 46, out Image fill).At(-20, 0)
             .Child(Ui.Label("", TextStyle.Caption, 160), out Label progress))
         .Child(Ui.Icon("gift", 72).At(width / 2 - 40, 0)
-            .Child(Ui.Label("", TextStyle.Caption, 50).At(34, -14), out Label reward))
+            .Child(Ui.Label("", TextStyle.Caption, 50).At(26, -16), out Label reward))
         .Add(new MysteryBoxProgression
         {
             canvasGroup = group,

@@ -73,15 +73,15 @@ public static class Bullets
             Burst = 1,
             Life = 0.085f,
             Size = (size * 0.9f, size * 1.1f),
-            Offset = V(0, nearer, 0.9f - nearer),
+            Offset = V(0, nearer, 1.6f - nearer),
             Colors = [color],
             SizeOverLife = new((0, 0.8f), (0.3f, 1), (1, 0.55f)),
         };
 
         return ParticleEffect.Create("muzzle flash",
-            Bang(style.Trail, 3, 0),
-            Bang(style.Core, 2.2f, 0.05f),
-            Bang(White, 1.3f, 0.1f),
+            Bang(style.Trail, 4, 0),
+            Bang(style.Core, 3, 0.05f),
+            Bang(White, 1.8f, 0.1f),
             new Emitter(Streak)
             {
                 Local = true,

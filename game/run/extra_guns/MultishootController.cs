@@ -86,7 +86,9 @@ public sealed partial class MultishootController : Manager<MultishootController>
 
     protected override void OnCreate() => GameManager.Instance.OnGoRun += OnGoRun;
 
-    protected override void OnFrame() => Offers.Active = PlayerController.Current is { gameOn: true, control: true };
+    // Without a network or a ticket, a card would hang over every run and never work.
+    protected override void OnFrame() => Offers.Active = PlayerController.Current is { gameOn: true, control: true }
+        && (Application.IsReachable || AdManager.Instance.CanUseRvReward());
 
     void Watch(string placement, Action reward) => AdManager.Instance.CallRewarded(placement, () =>
     {
