@@ -10,9 +10,6 @@ public static partial class Interface
     static Control? held;
     static Vector2 pressedAt;
 
-    /// <summary>Whether a press where the pointer is now would go to the interface instead of the game.</summary>
-    public static bool IsPointerOver => ControlAt(Pointer.Position) is not null;
-
     /// <summary>
     /// Whether the press now going on, or else the last one, began on the interface, even on something since closed.
     /// </summary>

@@ -27,9 +27,6 @@ public static class Space
             float degrees = MathF.Acos(Math.Clamp(Vector3.Dot(vector.Normalized, goal.Normalized), -1, 1)) / Degree;
             return Quaternion.Around(axis, degrees * share).Turn(vector.Normalized) * float.Lerp(vector.Length(), goal.Length(), share);
         }
-
-        public Vector3 MovedTowards(Vector3 goal, float distance) =>
-            Vector3.Distance(vector, goal) <= distance ? goal : vector + (goal - vector).Normalized * distance;
     }
 
     extension(Quaternion rotation)

@@ -144,8 +144,6 @@ public sealed partial class SceneObject
         return this;
     }
 
-    public void LookAt(Vector3 point) => Rotation = Quaternion.Facing(point - Position);
-
     /// <summary>Turns about the object's own axes.</summary>
     public void Rotate(float x = 0, float y = 0, float z = 0) => LocalRotation *= Quaternion.Euler(x, y, z);
 

@@ -71,8 +71,6 @@ public static class PoseTweens
         /// <summary>Trembles at random, ever less, and ends where it began; vibrato is swings a second.</summary>
         public Tween ShakeScale(Vector3 strength, float seconds, int vibrato = 10) => Shake(Scale, target, strength, seconds, vibrato);
 
-        public Tween ShakePosition(Vector3 strength, float seconds, int vibrato = 10) => Shake(LocalPosition, target, strength, seconds, vibrato);
-
         public Tween ShakeRotation(Vector3 degrees, float seconds, int vibrato = 10) => Shake(LocalAngles, target, degrees, seconds, vibrato);
     }
 

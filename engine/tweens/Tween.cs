@@ -18,7 +18,7 @@ public abstract class Tween
     double elapsed;
     int loops = 1, lapsDone;
     bool realTime, finished, inSequence;
-    Action? onStart, onUpdate, onLap, onComplete;
+    Action? onStart, onUpdate, onComplete;
 
     private protected Tween(SceneElement target, float duration, Ease ease)
     {
@@ -84,9 +84,6 @@ public abstract class Tween
 
     public Tween OnUpdate(Action? callback) => Listen(ref onUpdate, callback);
 
-    /// <summary>Called at the end of every loop.</summary>
-    public Tween OnLap(Action? callback) => Listen(ref onLap, callback);
-
     public Tween OnComplete(Action? callback) => Listen(ref onComplete, callback);
 
     /// <summary>Ends it where it stands, without its completion.</summary>
@@ -149,7 +146,6 @@ public abstract class Tween
         for (lapsDone = Math.Min(lapsDone, lap); lapsDone < lap && IsAlive; lapsDone++)
         {
             Show(1, lapsDone);
-            onLap?.Invoke();
             if (LoopType != LoopType.Yoyo && lapsDone + 1 != loops) Rewind();
         }
         if (!IsAlive) return;

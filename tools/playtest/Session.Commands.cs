@@ -124,9 +124,14 @@ public sealed partial class Session
         command();
     }
 
-    // The shutters between two levels hide everything.
-    void Await(Target target) =>
+    void Await(Target target)
+    {
+        // The shutters between two levels hide everything.
         Until(() => UITransition.Current is not { IsLoading: true } && Sight.Sees(target), target.ToString());
+
+        // A button stands for its page, which the next line may want to read.
+        if (Sight.IsButton(target)) Hand.AimAt(target);
+    }
 
     void WithStore(Action use)
     {

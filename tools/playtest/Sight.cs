@@ -11,6 +11,8 @@ public static class Sight
     /// <summary>On screen, uncovered and not greyed out.</summary>
     public static bool CanPress(Target target) => Pressable().Exists(found => found.Name == target.Words);
 
+    public static bool IsButton(Target target) => Find(target).Any(seen => seen.Object.Has<Button>());
+
     /// <summary>Whether a press on it now would reach something that answers.</summary>
     public static bool IsReady(Target target) => Find(target).Any(seen =>
         OpenPoint(seen) is { } point && Answers(Interface.ControlAt(point)) && Answers(seen.Object.FindAbove<Control>()));

@@ -4,6 +4,5 @@ namespace Brassline.Content;
 /// <param name="degreesPerSecond">About its own axes.</param>
 public sealed class Spinner(Vector3 degreesPerSecond) : Component
 {
-    protected override void OnFrame() =>
-        Object.LocalRotation = Quaternion.Normalize(Object.LocalRotation * Quaternion.Euler(degreesPerSecond * Time.Delta));
+    protected override void OnFrame() => Object.LocalRotation *= Quaternion.Euler(degreesPerSecond * Time.Delta);
 }

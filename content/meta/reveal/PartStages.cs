@@ -12,7 +12,7 @@ static class PartStages
         SceneObject stage = new SceneObject("part stage").At(Spacing * stages.Children.Count, 0).Inactive()
             .Child(new SceneObject("camera").At(0, 0, -20)
                 .Add(new Camera { IsInset = true, FieldOfView = 21, FarClip = 30, Mask = GameLayers.Reveal, InkWidth = 0.11f }))
-            .Child(new SceneObject("turntable").Add(new Swaying())
+            .Child(new SceneObject("turntable").Add(new Turntable())
                 .Child(new SceneObject("part").OnLayer(GameLayers.Reveal).Mesh(null, out MeshView view)),
                     out SceneObject turntable)
             .Add(new PartShowcase { View = view, iconModelParent = turntable }, out PartShowcase showcase);
@@ -25,7 +25,7 @@ static class PartStages
         Ui.View(showcase.Object.GetNamed("camera").Get<Camera>(), size, size);
 
     /// <summary>Keeps the part side on, muzzle to the right, and turns it a little to and fro.</summary>
-    sealed class Swaying : Component
+    sealed class Turntable : Component
     {
         protected override void OnFrame() =>
             Object.LocalRotation =

@@ -41,7 +41,7 @@ public static class RunHud
                 .Child(Ui.Icon("arrow", 76).At(-310, 0).Scaled(-1, 1, 1))
                 .Child(Ui.Icon("arrow", 76).At(310, 0))
                 .Child(Ui.Label(new LocalizedString("hud.dragToSteer"), TextStyle.Label, 800).At(0, -160))
-                .Child(Ui.Icon("hand", 150).At(0, -48).Add(new Swaying())));
+                .Child(Ui.Icon("hand", 150).At(0, -48).Add(new Swiping())));
 
     static SceneObject Prompt(string key) => Ui.Label(new LocalizedString(key), TextStyle.Title.Sized(104).Gold, 940).Add(new Breathing { Depth = 0.05f });
 
@@ -66,7 +66,7 @@ public static class RunHud
         static SceneObject End(Hue hue, out Label number) => Ui.Nut(hue, 86).Child(Ui.Label("", TextStyle.Caption.Sized(38), 62), out number);
     }
 
-    sealed class Swaying : Component
+    sealed class Swiping : Component
     {
         protected override void OnFrame() => Object.At(30 + 220 * MathF.Sin(Time.RealNow * 2.6f), Object.LocalPosition.Y);
     }

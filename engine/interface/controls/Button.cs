@@ -8,9 +8,6 @@ public class Button : Control
     /// <summary>The pointer went down and came up on it.</summary>
     public event Action? Clicked;
 
-    /// <summary>Forgets everyone who listens for a click, and listens with this instead.</summary>
-    public void SetClick(Action? action) => Clicked = action;
-
     protected override void OnPress(Vector2 point) => Pressed?.Invoke();
 
     protected override void OnRelease(bool clicked)

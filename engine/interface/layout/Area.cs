@@ -16,8 +16,6 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
-    public Area Inset(Edges by) => new(Min + by.BottomLeft, Max - by.TopRight);
-
     public Area Outset(Edges by) => new(Min - by.BottomLeft, Max + by.TopRight);
 
     public Area Within(Area other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));

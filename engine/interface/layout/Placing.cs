@@ -41,13 +41,4 @@ public static class Placing
             return target;
         }
     }
-
-    extension(Rect rect)
-    {
-        public Tween SizeTo(Vector2 size, float seconds, Ease ease = Tweens.DefaultEase)
-        {
-            Vector2 from = rect.Size;
-            return rect.Animate(0, 1, seconds, progress => rect.Size = Vector2.Lerp(from, size, progress), ease);
-        }
-    }
 }

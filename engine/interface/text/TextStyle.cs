@@ -12,8 +12,6 @@ public readonly record struct TextStyle(float Size, Color Top, Color Bottom, boo
 
     public TextStyle Gain => Filled(0xD2FF8A, 0x4CD137);
 
-    public TextStyle Loss => Filled(0xFFB8A6, 0xFF5A5F);
-
     public TextStyle Sized(float size) => this with { Size = size };
 
     public TextStyle Filled(Color top, Color bottom) => this with { Top = top, Bottom = bottom };

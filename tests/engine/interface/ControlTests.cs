@@ -19,7 +19,7 @@ public sealed class ControlTests : EngineTest
         Tap(50, 50);
 
         Assert.Equal(["popup", "later"], clicks);
-        Assert.False(Interface.TookPress || Interface.IsPointerOver);
+        Assert.False(Interface.TookPress);
     }
 
     [Theory]
