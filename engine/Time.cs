@@ -47,7 +47,8 @@ public static class Time
 
     internal static double RealElapsed { get; private set; }
 
-    internal static void Reset() => (Scale, Step, Delta, RealDelta, Elapsed, RealElapsed, unstepped) = (1, DefaultStep, 0, 0, 0, 0, 0);
+    internal static void Reset() =>
+        (Scale, Step, Delta, RealDelta, Elapsed, RealElapsed, unstepped) = (1, DefaultStep, 0, 0, 0, 0, 0);
 
     internal static void BeginFrame(float seconds)
     {

@@ -11,7 +11,8 @@ public sealed class Curve(params (float X, float Y)[] points)
 
         for (int i = 1; i < points.Length; i++)
         {
-            if (x < points[i].X) return float.Lerp(points[i - 1].Y, points[i].Y, Numbers.InverseLerp(points[i - 1].X, points[i].X, x));
+            if (x < points[i].X)
+                return float.Lerp(points[i - 1].Y, points[i].Y, Numbers.InverseLerp(points[i - 1].X, points[i].X, x));
         }
         return points[^1].Y;
     }

@@ -25,18 +25,21 @@ public static class Space
             if (axis == Vector3.Zero) return Vector3.Lerp(vector, goal, share);
 
             float degrees = MathF.Acos(Math.Clamp(Vector3.Dot(vector.Normalized, goal.Normalized), -1, 1)) / Degree;
-            return Quaternion.Around(axis, degrees * share).Turn(vector.Normalized) * float.Lerp(vector.Length(), goal.Length(), share);
+            return Quaternion.Around(axis, degrees * share).Turn(vector.Normalized)
+                * float.Lerp(vector.Length(), goal.Length(), share);
         }
     }
 
     extension(Quaternion rotation)
     {
         /// <summary>Turns about z, then x, then y.</summary>
-        public static Quaternion Euler(float x, float y, float z) => Quaternion.CreateFromYawPitchRoll(y * Degree, x * Degree, z * Degree);
+        public static Quaternion Euler(float x, float y, float z) =>
+            Quaternion.CreateFromYawPitchRoll(y * Degree, x * Degree, z * Degree);
 
         public static Quaternion Euler(Vector3 angles) => Quaternion.Euler(angles.X, angles.Y, angles.Z);
 
-        public static Quaternion Around(Vector3 axis, float degrees) => Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Degree);
+        public static Quaternion Around(Vector3 axis, float degrees) =>
+            Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Degree);
 
         /// <summary>Turns +z towards the direction, without roll.</summary>
         public static Quaternion Facing(Vector3 direction) => Quaternion.CreateFromYawPitchRoll(
@@ -72,7 +75,8 @@ public static class Space
     public static Matrix4x4 Along(Vector3 at, Vector3 axis) =>
         Pose(at, MathF.Atan2(axis.X, axis.Z) / Degree, MathF.Acos(Math.Clamp(axis.Normalized.Y, -1, 1)) / Degree);
 
-    public static Vector2 Polar(float degrees, float radius) => new Vector2(MathF.Cos(degrees * Degree), MathF.Sin(degrees * Degree)) * radius;
+    public static Vector2 Polar(float degrees, float radius) =>
+        new Vector2(MathF.Cos(degrees * Degree), MathF.Sin(degrees * Degree)) * radius;
 }
 
 /// <summary>Short names for the axes, for the code that models things.</summary>

@@ -74,7 +74,8 @@ public sealed class Sensor(Volume volume) : Collider(volume)
 
     internal bool Heeds(Collider other) =>
         other.Object != Object && Touches.Overlaps(other.Object.Layer)
-        && (other is not Sensor sensor || (sensor.Touches.Overlaps(Object.Layer) && (Object.Tag == "" || Object.Tag != other.Object.Tag)));
+        && (other is not Sensor sensor
+            || (sensor.Touches.Overlaps(Object.Layer) && (Object.Tag == "" || Object.Tag != other.Object.Tag)));
 
     protected override void OnDisable()
     {
@@ -92,6 +93,7 @@ public static class ColliderBuilding
 
         public SceneObject Trigger(Volume volume, out Collider collider) => target.Add(new Collider(volume), out collider);
 
-        public SceneObject Sensor(Volume volume, Layers? touches = null) => target.Add(new Sensor(volume) { Touches = touches ?? Layers.All });
+        public SceneObject Sensor(Volume volume, Layers? touches = null) =>
+            target.Add(new Sensor(volume) { Touches = touches ?? Layers.All });
     }
 }

@@ -43,7 +43,8 @@ static class Contacts
 
             float share = 1;
             if (way != Vector3.Zero ? before.Sweep(way, other.Placed, out share) : now.Overlaps(other.Placed))
-                Found.Add(new Contact(sensor, sensor.Life, other, other.Life, share, before.Centre + way * share, Entering: true));
+                Found.Add(new Contact(
+                    sensor, sensor.Life, other, other.Life, share, before.Centre + way * share, Entering: true));
         }
 
         // Nearest first: a bullet that stops at one target must not also hit the one behind it.
@@ -70,7 +71,8 @@ static class Contacts
         Gather(contact.Sensor.Object);
         int sensorSide = Listeners.Count;
         Gather(contact.Other.Object);
-        for (int i = 0; i < Listeners.Count; i++) Listeners[i].SendContact(i < sensorSide ? contact.Other : contact.Sensor, contact.Entering);
+        for (int i = 0; i < Listeners.Count; i++)
+            Listeners[i].SendContact(i < sensorSide ? contact.Other : contact.Sensor, contact.Entering);
         Listeners.Clear();
     }
 
@@ -82,5 +84,6 @@ static class Contacts
         }
     }
 
-    readonly record struct Contact(Sensor Sensor, int SensorLife, Collider Other, int OtherLife, float Share, Vector3 Point, bool Entering);
+    readonly record struct Contact(
+        Sensor Sensor, int SensorLife, Collider Other, int OtherLife, float Share, Vector3 Point, bool Entering);
 }

@@ -20,7 +20,8 @@ public static class Physics
         foreach (Collider collider in Colliders)
         {
             if (!IsCandidate(collider, reach, layers) || !tip.Sweep(way, collider.Placed, out float share)) continue;
-            if (hit.Collider is null || share * length < hit.Distance) hit = new RayHit(collider, origin + way * share, share * length);
+            if (hit.Collider is null || share * length < hit.Distance)
+                hit = new RayHit(collider, origin + way * share, share * length);
         }
         return hit.Collider is not null;
     }

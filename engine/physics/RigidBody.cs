@@ -2,7 +2,10 @@ using LibraryBody = Jitter2.Dynamics.RigidBody;
 
 namespace Brassline.Engine;
 
-/// <summary>Debris. It starts kinematic, staying where its parent or a tween puts it; let loose, it flies, tumbles and lands on solids.</summary>
+/// <summary>
+/// Debris. It starts kinematic, staying where its parent or a tween puts it; let loose, it flies, tumbles and lands on
+/// solids.
+/// </summary>
 public sealed class RigidBody(Volume volume) : Component
 {
     LibraryBody? body;
@@ -41,7 +44,9 @@ public sealed class RigidBody(Volume volume) : Component
         set => body?.AngularVelocity = value;
     }
 
-    /// <summary>Every body weighs 1, so an impulse is a change of velocity. It also sets the body tumbling the way it flies.</summary>
+    /// <summary>
+    /// Every body weighs 1, so an impulse is a change of velocity. It also sets the body tumbling the way it flies.
+    /// </summary>
     public void AddImpulse(Vector3 impulse)
     {
         const float Tumble = 0.6f;
@@ -52,7 +57,8 @@ public sealed class RigidBody(Volume volume) : Component
 
     /// <summary>Throws the body away from a blast, less the further off it is; the lift lowers the blast by that much.</summary>
     public void AddExplosion(float strength, Vector3 centre, float radius, float lift = 0) => AddImpulse(
-        (Position - centre + Vector3.Up * lift).Normalized * strength * (1 - Numbers.Clamp01(Vector3.Distance(Position, centre) / radius)));
+        (Position - centre + Vector3.Up * lift).Normalized * strength
+        * (1 - Numbers.Clamp01(Vector3.Distance(Position, centre) / radius)));
 
     internal void Follow()
     {

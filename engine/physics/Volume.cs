@@ -21,7 +21,8 @@ public readonly record struct Volume(Vector3 Size, bool IsSphere, Vector3 Centre
     {
         Vector3 half = Vector3.Abs(Size * owner.WorldScale) / 2;
         return IsSphere
-            ? new PlacedVolume(owner.ToWorld(Centre), Quaternion.Identity, Vector3.Zero, MathF.Max(half.X, MathF.Max(half.Y, half.Z)))
+            ? new PlacedVolume(
+                owner.ToWorld(Centre), Quaternion.Identity, Vector3.Zero, MathF.Max(half.X, MathF.Max(half.Y, half.Z)))
             : new PlacedVolume(owner.ToWorld(Centre), owner.Rotation, half, 0);
     }
 }
@@ -59,7 +60,8 @@ readonly record struct PlacedVolume(Vector3 Centre, Quaternion Rotation, Vector3
 
     /// <summary>Whether the volume meets the other on its way, and after what share of the way.</summary>
     public bool Sweep(Vector3 way, in PlacedVolume other, out float share) =>
-        NarrowPhase.Sweep(this, other, Rotation, other.Rotation, Centre, other.Centre, way, JVector.Zero, out _, out _, out _, out share)
+        NarrowPhase.Sweep(
+            this, other, Rotation, other.Rotation, Centre, other.Centre, way, JVector.Zero, out _, out _, out _, out share)
         && share <= 1;
 
     public void SupportMap(in JVector direction, out JVector result) =>

@@ -8,7 +8,8 @@ public readonly struct Wait
 
     readonly double deadline;
 
-    Wait(WaitKind kind, object? subject = null, double deadline = 0) => (Kind, Subject, this.deadline) = (kind, subject, deadline);
+    Wait(WaitKind kind, object? subject = null, double deadline = 0) =>
+        (Kind, Subject, this.deadline) = (kind, subject, deadline);
 
     public static Wait Frame => default;
 

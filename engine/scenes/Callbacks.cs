@@ -69,11 +69,13 @@ static class Callbacks
         listeners.RemoveRange(kept, listeners.Count - kept);
     }
 
-    static int[] OverriddenBy(Type type) => Overridden.TryGetValue(type, out int[]? known) ? known : Overridden[type] = Inspect(type);
+    static int[] OverriddenBy(Type type) =>
+        Overridden.TryGetValue(type, out int[]? known) ? known : Overridden[type] = Inspect(type);
 
     static int[] Inspect(Type type) =>
     [
-        .. Enumerable.Range(0, Repeating).Where(callback =>
-            type.GetMethod($"On{(Callback)callback}", BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component)),
+        .. Enumerable.Range(0, Repeating).Where(callback => type
+            .GetMethod($"On{(Callback)callback}", BindingFlags.Instance | BindingFlags.NonPublic, [])!
+            .DeclaringType != typeof(Component)),
     ];
 }

@@ -1,6 +1,8 @@
 namespace Brassline.Engine;
 
-/// <summary>A component that there is one of. It is published just before its creation callback, and withdrawn with its destruction.</summary>
+/// <summary>
+/// A component that there is one of. It is published just before its creation callback, and withdrawn with its destruction.
+/// </summary>
 public abstract class Manager<T> : Component where T : Manager<T>
 {
     /// <summary>The one in the world, which must be there.</summary>

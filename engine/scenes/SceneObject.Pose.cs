@@ -88,7 +88,9 @@ public sealed partial class SceneObject
         }
     }
 
-    /// <summary>Where the object is seen this frame: whatever the fixed step moved is blended between its last two poses.</summary>
+    /// <summary>
+    /// Where the object is seen this frame: whatever the fixed step moved is blended between its last two poses.
+    /// </summary>
     public Matrix4x4 DrawMatrix
     {
         get
@@ -96,7 +98,8 @@ public sealed partial class SceneObject
             if (!IsBlendedInTree) return WorldMatrix;
 
             Matrix4x4 local = movedInStep == Time.StepCount
-                ? Compose(Vector3.Lerp(earlierPosition, localPosition, Time.StepBlend), Quaternion.Lerp(earlierRotation, localRotation, Time.StepBlend))
+                ? Compose(Vector3.Lerp(earlierPosition, localPosition, Time.StepBlend),
+                    Quaternion.Lerp(earlierRotation, localRotation, Time.StepBlend))
                 : Compose(localPosition, localRotation);
             return Parent is null ? local : local * Parent.DrawMatrix;
         }
@@ -155,7 +158,8 @@ public sealed partial class SceneObject
     Matrix4x4 Compose(Vector3 position, Quaternion rotation)
     {
         var matrix = Matrix4x4.CreateFromQuaternion(rotation);
-        return Matrix4x4.Create(matrix.X * scale.X, matrix.Y * scale.Y, matrix.Z * scale.Z, new Vector4(position + layoutOffset, 1));
+        return Matrix4x4.Create(
+            matrix.X * scale.X, matrix.Y * scale.Y, matrix.Z * scale.Z, new Vector4(position + layoutOffset, 1));
     }
 
     void Recompute()

@@ -23,8 +23,11 @@ public static class Scenes
     internal static List<SceneObject> Scratch { get; } = [];
 
     /// <summary>Replaces the active scene, or adds to it, at the top of the next frame.</summary>
-    public static void Load(string name, bool additive = false) =>
-        requested = (catalog.FirstOrDefault(scene => scene.Name == name) ?? throw new ArgumentException($"There is no scene {name}."), additive);
+    public static void Load(string name, bool additive = false)
+    {
+        Scene? named = catalog.FirstOrDefault(scene => scene.Name == name);
+        requested = (named ?? throw new ArgumentException($"There is no scene {name}."), additive);
+    }
 
     public static void Load(int buildIndex) => Load(catalog.First(scene => scene.BuildIndex == buildIndex).Name);
 

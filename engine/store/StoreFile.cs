@@ -110,7 +110,8 @@ sealed class StoreFile : IDisposable
 
     static SqliteConnection OpenDatabase(string source, SqliteOpenMode mode = SqliteOpenMode.ReadWriteCreate)
     {
-        var database = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = source, Mode = mode, Pooling = false }.ToString());
+        var settings = new SqliteConnectionStringBuilder { DataSource = source, Mode = mode, Pooling = false };
+        var database = new SqliteConnection(settings.ToString());
         database.Open();
         return database;
     }
@@ -129,9 +130,11 @@ sealed class StoreFile : IDisposable
 
         try
         {
-            using SqliteConnection database = OpenDatabase($"file:{Uri.EscapeDataString(file)}{options}", SqliteOpenMode.ReadOnly);
+            using SqliteConnection database =
+                OpenDatabase($"file:{Uri.EscapeDataString(file)}{options}", SqliteOpenMode.ReadOnly);
             if (Execute(database, "PRAGMA quick_check") is not "ok") return null;
-            if (Execute(database, "SELECT count(*) FROM pragma_table_info('entries') WHERE name IN ('key', 'value')") is not 2L) return null;
+            if (Execute(database, "SELECT count(*) FROM pragma_table_info('entries') WHERE name IN ('key', 'value')") is not 2L)
+                return null;
 
             using SqliteCommand command = database.CreateCommand();
             command.CommandText = "SELECT key, value FROM entries WHERE key IS NOT NULL";
@@ -155,7 +158,9 @@ sealed class StoreFile : IDisposable
         }
     }
 
-    /// <summary>Sets a damaged file aside and puts the last good copy in its place. With no file at all, the player is new.</summary>
+    /// <summary>
+    /// Sets a damaged file aside and puts the last good copy in its place. With no file at all, the player is new.
+    /// </summary>
     Dictionary<string, StoredValue> Recover()
     {
         if (!File.Exists(path)) return [];
@@ -215,8 +220,8 @@ sealed class StoreFile : IDisposable
     static void Replace(string file, Action<string> write)
     {
         string draft = file + ".draft";
-        foreach (string leftover in (string[])[draft, draft + "-journal", draft + "-wal", draft + "-shm", file + "-wal", file + "-shm"])
-            File.Delete(leftover);
+        string[] leftovers = [draft, draft + "-journal", draft + "-wal", draft + "-shm", file + "-wal", file + "-shm"];
+        foreach (string leftover in leftovers) File.Delete(leftover);
         write(draft);
         File.Move(draft, file, overwrite: true);
     }

@@ -25,7 +25,8 @@ public static class PoseTweens
 
     extension(SceneObject target)
     {
-        public Tween<Vector3> MoveTo(Vector3 position, float seconds, Ease ease = Default) => Position.To(target, position, seconds, ease);
+        public Tween<Vector3> MoveTo(Vector3 position, float seconds, Ease ease = Default) =>
+            Position.To(target, position, seconds, ease);
 
         public Tween<float> MoveTo(Axis axis, float value, float seconds, Ease ease = Default) =>
             PositionOn[(int)axis].To(target, value, seconds, ease);
@@ -36,9 +37,11 @@ public static class PoseTweens
         public Tween<float> MoveLocalTo(Axis axis, float value, float seconds, Ease ease = Default) =>
             LocalPositionOn[(int)axis].To(target, value, seconds, ease);
 
-        public Tween<Vector3> ScaleTo(Vector3 scale, float seconds, Ease ease = Default) => Scale.To(target, scale, seconds, ease);
+        public Tween<Vector3> ScaleTo(Vector3 scale, float seconds, Ease ease = Default) =>
+            Scale.To(target, scale, seconds, ease);
 
-        public Tween<Vector3> ScaleTo(float scale, float seconds, Ease ease = Default) => target.ScaleTo(new Vector3(scale), seconds, ease);
+        public Tween<Vector3> ScaleTo(float scale, float seconds, Ease ease = Default) =>
+            target.ScaleTo(new Vector3(scale), seconds, ease);
 
         public Tween<float> ScaleTo(Axis axis, float value, float seconds, Ease ease = Default) =>
             ScaleOn[(int)axis].To(target, value, seconds, ease);
@@ -56,31 +59,39 @@ public static class PoseTweens
             LocalAngles.To(target, degrees, seconds, ease).Relative();
 
         /// <summary>Hops to a world position in arcs of the given height.</summary>
-        public Tween JumpTo(Vector3 position, float height, int jumps, float seconds) => Jump(Position, target, position, height, jumps, seconds);
+        public Tween JumpTo(Vector3 position, float height, int jumps, float seconds) =>
+            Jump(Position, target, position, height, jumps, seconds);
 
         public Tween JumpLocalTo(Vector3 position, float height, int jumps, float seconds) =>
             Jump(LocalPosition, target, position, height, jumps, seconds);
 
         /// <summary>Swings out by the amount and dies down to where it began; vibrato is swings a second.</summary>
-        public Tween PunchScale(Vector3 amount, float seconds, int vibrato = 10) => Punch(Scale, target, amount, seconds, vibrato);
+        public Tween PunchScale(Vector3 amount, float seconds, int vibrato = 10) =>
+            Punch(Scale, target, amount, seconds, vibrato);
 
-        public Tween PunchPosition(Vector3 amount, float seconds, int vibrato = 10) => Punch(LocalPosition, target, amount, seconds, vibrato);
+        public Tween PunchPosition(Vector3 amount, float seconds, int vibrato = 10) =>
+            Punch(LocalPosition, target, amount, seconds, vibrato);
 
-        public Tween PunchRotation(Vector3 degrees, float seconds, int vibrato = 10) => Punch(LocalAngles, target, degrees, seconds, vibrato);
+        public Tween PunchRotation(Vector3 degrees, float seconds, int vibrato = 10) =>
+            Punch(LocalAngles, target, degrees, seconds, vibrato);
 
         /// <summary>Trembles at random, ever less, and ends where it began; vibrato is swings a second.</summary>
-        public Tween ShakeScale(Vector3 strength, float seconds, int vibrato = 10) => Shake(Scale, target, strength, seconds, vibrato);
+        public Tween ShakeScale(Vector3 strength, float seconds, int vibrato = 10) =>
+            Shake(Scale, target, strength, seconds, vibrato);
 
-        public Tween ShakeRotation(Vector3 degrees, float seconds, int vibrato = 10) => Shake(LocalAngles, target, degrees, seconds, vibrato);
+        public Tween ShakeRotation(Vector3 degrees, float seconds, int vibrato = 10) =>
+            Shake(LocalAngles, target, degrees, seconds, vibrato);
     }
 
     static Tweenable<SceneObject, float>[] ByAxis(Tweenable<SceneObject, Vector3> whole) =>
     [
         .. Enumerable.Range(0, 3).Select(axis =>
-            Tweenable.Of<SceneObject>(o => whole.Get(o)[axis], (o, value) => whole.Set(o, whole.Get(o).WithElement(axis, value)))),
+            Tweenable.Of<SceneObject>(
+                o => whole.Get(o)[axis], (o, value) => whole.Set(o, whole.Get(o).WithElement(axis, value)))),
     ];
 
-    static Tween Jump(Tweenable<SceneObject, Vector3> property, SceneObject target, Vector3 goal, float height, int jumps, float seconds) =>
+    static Tween Jump(
+        Tweenable<SceneObject, Vector3> property, SceneObject target, Vector3 goal, float height, int jumps, float seconds) =>
         (property with
         {
             Blend = (from, to, progress) =>
@@ -90,14 +101,17 @@ public static class PoseTweens
             },
         }).To(target, goal, seconds, Ease.Linear);
 
-    static Tween Punch(Tweenable<SceneObject, Vector3> property, SceneObject target, Vector3 amount, float seconds, int vibrato) =>
+    static Tween Punch(
+        Tweenable<SceneObject, Vector3> property, SceneObject target, Vector3 amount, float seconds, int vibrato) =>
         Swing(property, target, seconds, vibrato, swing => swing % 2 == 0 ? amount : -amount);
 
-    static Tween Shake(Tweenable<SceneObject, Vector3> property, SceneObject target, Vector3 strength, float seconds, int vibrato) =>
+    static Tween Shake(
+        Tweenable<SceneObject, Vector3> property, SceneObject target, Vector3 strength, float seconds, int vibrato) =>
         Swing(property, target, seconds, vibrato, _ => Jitter.InsideUnitSphere.Normalized * strength);
 
     /// <summary>Visits ever smaller offsets from the starting value, and returns to it.</summary>
-    static Tween Swing(Tweenable<SceneObject, Vector3> property, SceneObject target, float seconds, int vibrato, Func<int, Vector3> offset)
+    static Tween Swing(
+        Tweenable<SceneObject, Vector3> property, SceneObject target, float seconds, int vibrato, Func<int, Vector3> offset)
     {
         int legs = Math.Max((int)(vibrato * seconds), 2);
         var stops = new Vector3[legs + 1];

@@ -36,7 +36,8 @@ public sealed class Sequence : Tween
 
     private protected override void Rewind() => Play(-1);
 
-    private protected override void Apply(float progress) => Play((LoopType == LoopType.Incremental && progress > 1 ? progress % 1 : progress) * Duration);
+    private protected override void Apply(float progress) =>
+        Play((LoopType == LoopType.Incremental && progress > 1 ? progress % 1 : progress) * Duration);
 
     void Play(float time)
     {

@@ -116,7 +116,8 @@ public abstract class Tween
             if (!tween.IsAlive || tween.inSequence) continue;
 
             if (tween.Target.IsDestroyed) tween.Kill();
-            else if (!tween.IsPaused && (tween.realTime || Time.Scale > 0)) tween.Advance(tween.elapsed + (tween.realTime ? Time.RealDelta : Time.Delta));
+            else if (!tween.IsPaused && (tween.realTime || Time.Scale > 0))
+                tween.Advance(tween.elapsed + (tween.realTime ? Time.RealDelta : Time.Delta));
         }
         Playing.RemoveAll(static tween => !tween.IsAlive || tween.inSequence);
     }

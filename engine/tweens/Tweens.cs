@@ -9,7 +9,8 @@ public static class Tweens
         Tweenable.Of<Component>(target => ((ITinted)target).Color, (target, color) => ((ITinted)target).Color = color);
 
     static readonly Tweenable<Component, float> Alpha = Tweenable.Of<Component>(
-        target => ((ITinted)target).Color.A, (target, alpha) => ((ITinted)target).Color = ((ITinted)target).Color.WithAlpha(alpha));
+        target => ((ITinted)target).Color.A,
+        (target, alpha) => ((ITinted)target).Color = ((ITinted)target).Color.WithAlpha(alpha));
 
     extension(SceneElement target)
     {
@@ -38,6 +39,7 @@ public static class Tweens
     sealed class Count(SceneElement target, float from, float to, float seconds, Action<float>? show, Ease ease)
         : Tween(target, seconds, ease)
     {
-        private protected override void Apply(float progress) => show?.Invoke(progress == 1 ? to : float.Lerp(from, to, progress));
+        private protected override void Apply(float progress) =>
+            show?.Invoke(progress == 1 ? to : float.Lerp(from, to, progress));
     }
 }

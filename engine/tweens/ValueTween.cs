@@ -1,7 +1,8 @@
 namespace Brassline.Engine;
 
 /// <summary>How to read, write, blend and add one property of a target.</summary>
-public sealed record Tweenable<TTarget, T>(Func<TTarget, T> Get, Action<TTarget, T> Set, Func<T, T, float, T> Blend, Func<T, T, T> Add)
+public sealed record Tweenable<TTarget, T>(
+    Func<TTarget, T> Get, Action<TTarget, T> Set, Func<T, T, float, T> Blend, Func<T, T, T> Add)
     where TTarget : SceneElement
 {
     public Tween<T> To(TTarget target, T goal, float seconds, Ease ease) => new Player(this, target, goal, seconds, ease);
@@ -58,18 +59,22 @@ public abstract class Tween<T> : Tween
 /// <summary>Property descriptions for the kinds of value that can be tweened.</summary>
 public static class Tweenable
 {
-    public static Tweenable<TTarget, float> Of<TTarget>(Func<TTarget, float> get, Action<TTarget, float> set) where TTarget : SceneElement =>
+    public static Tweenable<TTarget, float> Of<TTarget>(Func<TTarget, float> get, Action<TTarget, float> set)
+        where TTarget : SceneElement =>
         new(get, set, float.Lerp, static (a, b) => a + b);
 
-    public static Tweenable<TTarget, Vector2> Of<TTarget>(Func<TTarget, Vector2> get, Action<TTarget, Vector2> set) where TTarget : SceneElement =>
+    public static Tweenable<TTarget, Vector2> Of<TTarget>(Func<TTarget, Vector2> get, Action<TTarget, Vector2> set)
+        where TTarget : SceneElement =>
         new(get, set, Vector2.Lerp, Vector2.Add);
 
-    public static Tweenable<TTarget, Vector3> Of<TTarget>(Func<TTarget, Vector3> get, Action<TTarget, Vector3> set) where TTarget : SceneElement =>
+    public static Tweenable<TTarget, Vector3> Of<TTarget>(Func<TTarget, Vector3> get, Action<TTarget, Vector3> set)
+        where TTarget : SceneElement =>
         new(get, set, Vector3.Lerp, Vector3.Add);
 
     public static Tweenable<TTarget, Quaternion> Of<TTarget>(Func<TTarget, Quaternion> get, Action<TTarget, Quaternion> set)
         where TTarget : SceneElement => new(get, set, Quaternion.Slerp, Quaternion.Multiply);
 
-    public static Tweenable<TTarget, Color> Of<TTarget>(Func<TTarget, Color> get, Action<TTarget, Color> set) where TTarget : SceneElement =>
+    public static Tweenable<TTarget, Color> Of<TTarget>(Func<TTarget, Color> get, Action<TTarget, Color> set)
+        where TTarget : SceneElement =>
         new(get, set, Color.Lerp, static (a, b) => a + b);
 }

@@ -50,5 +50,6 @@ public abstract class JournalTest : EngineTest
         return entries;
     }
 
-    private protected SceneObject Probed(string name, Action<Probe, string>? also = null) => new SceneObject(name).Add(new Probe(Journal) { Also = also });
+    private protected SceneObject Probed(string name, Action<Probe, string>? also = null) =>
+        new SceneObject(name).Add(new Probe(Journal) { Also = also });
 }

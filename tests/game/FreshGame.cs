@@ -9,7 +9,9 @@ namespace Brassline.Tests;
 /// Runs a test against the real game with every static fresh, for what a scenario cannot say. The test and the game
 /// are loaded anew, so the lambda must be static and its argument a framework type.
 /// </summary>
-/// <example><code>FreshGame.Play(static game => { game.Do("set Level 2", "start"); Assert.Equal(2, GameManager.Level); });</code></example>
+/// <example><code>
+/// FreshGame.Play(static game => { game.Do("set Level 2", "start"); Assert.Equal(2, GameManager.Level); });
+/// </code></example>
 public static class FreshGame
 {
     public static void Play(Action<Session> test) => RunApart(test.Method, []);

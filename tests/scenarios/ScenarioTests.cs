@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 
 namespace Brassline.Tests;
 
@@ -23,7 +24,7 @@ public sealed class ScenarioTests
         Assert.True(exitCode == 0, output);
     }
 
-    static string Folder([System.Runtime.CompilerServices.CallerFilePath] string thisFile = "") => Path.GetDirectoryName(thisFile)!;
+    static string Folder([CallerFilePath] string thisFile = "") => Path.GetDirectoryName(thisFile)!;
 
     static async Task<(int, string)> Play(string name)
     {

@@ -9,7 +9,9 @@ sealed class BackgroundWait
 
     readonly Stopwatch busy = new();
 
-    /// <summary>Work that outlasts the patience, such as a server that never answers, gets time passing at its real pace.</summary>
+    /// <summary>
+    /// Work that outlasts the patience, such as a server that never answers, gets time passing at its real pace.
+    /// </summary>
     public void Settle()
     {
         busy.Start();

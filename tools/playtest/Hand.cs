@@ -60,12 +60,15 @@ public sealed class Hand(Session session)
     {
         Lift();
         Hold(from, down: true);
-        for (int frame = 1; frame <= DragFrames; frame++) Hold(Vector2.Lerp(from, to, frame / (float)DragFrames), down: true, frames: 1);
+        for (int frame = 1; frame <= DragFrames; frame++)
+            Hold(Vector2.Lerp(from, to, frame / (float)DragFrames), down: true, frames: 1);
         Hold(to, down: true);
         Lift();
     }
 
-    /// <summary>Presses and drags at random, as often on something pressable as anywhere, now and then past the picture's edge.</summary>
+    /// <summary>
+    /// Presses and drags at random, as often on something pressable as anywhere, now and then past the picture's edge.
+    /// </summary>
     public void Monkey(float seconds, int seed)
     {
         var dice = new Dice(seed);

@@ -24,7 +24,8 @@ public sealed class Life : IDisposable
         this.print = print;
         string self = Environment.ProcessPath!;
         string[] assembly = Path.GetFileNameWithoutExtension(self) == "dotnet" ? [typeof(Life).Assembly.Location] : [];
-        process = Process.Start(new ProcessStartInfo(self, [.. assembly, .. options.Arguments, PlaytestOptions.LifeSwitch, scratch])
+        string[] arguments = [.. assembly, .. options.Arguments, PlaytestOptions.LifeSwitch, scratch];
+        process = Process.Start(new ProcessStartInfo(self, arguments)
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,

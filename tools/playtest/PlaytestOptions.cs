@@ -38,19 +38,23 @@ public sealed record PlaytestOptions
             {
                 "--window" => options with { Window = true },
                 "--shots-only" => options with { ShotsOnly = true },
-                "--size" => options with { Size = Next().Split('x') is [var w, var h] ? (Whole(w), Whole(h)) : throw new ScriptException(Usage) },
+                "--size" => options with { Size = Pair(Next()) },
                 "--seed" => options with { Seed = Whole(Next()) },
                 "--profile" => options with { Profile = Path.GetFullPath(Next()) },
                 "--live-ops-host" => options with { LiveOpsHost = Next() },
                 "--developer" => options with { Developer = true },
                 LifeSwitch => options with { Scratch = Next() },
-                _ when argument.StartsWith("--") || options.Script != "" => throw new ScriptException($"Unexpected {argument}. {Usage}"),
+                _ when argument.StartsWith("--") || options.Script != "" =>
+                    throw new ScriptException($"Unexpected {argument}. {Usage}"),
                 _ => options with { Script = argument },
             };
         }
         return options.Script != "" ? options : throw new ScriptException(Usage);
 
         string Next() => rest.TryDequeue(out string? value) ? value : throw new ScriptException(Usage);
+
+        static (int, int) Pair(string text) =>
+            text.Split('x') is [var width, var height] ? (Whole(width), Whole(height)) : throw new ScriptException(Usage);
 
         static int Whole(string text) => int.TryParse(text, out int number) ? number : throw new ScriptException(Usage);
     }

@@ -32,7 +32,8 @@ public sealed class ScriptLine
     /// <summary>A word, or a text in quotes without them.</summary>
     public string Text() => Unquote(Word());
 
-    public Target Target() => Word() is var word && word.StartsWith('"') ? new Target(Unquote(word), IsText: true) : new Target(word, IsText: false);
+    public Target Target() =>
+        Word() is var word && word.StartsWith('"') ? new Target(Unquote(word), IsText: true) : new Target(word, IsText: false);
 
     public float Number() => Word() is var word && float.TryParse(word, out float number) && float.IsFinite(number)
         ? number
@@ -63,7 +64,8 @@ public sealed class ScriptLine
     {
         try
         {
-            return JsonConvert.DeserializeObject<JToken>(json, new JsonSerializerSettings { DateParseHandling = DateParseHandling.None })
+            var settings = new JsonSerializerSettings { DateParseHandling = DateParseHandling.None };
+            return JsonConvert.DeserializeObject<JToken>(json, settings)
                 ?? throw new ScriptException("A value is missing.");
         }
         catch (JsonException)

@@ -66,7 +66,8 @@ public sealed partial class Session
     static void CopyFolder(string from, string to)
     {
         Directory.CreateDirectory(to);
-        foreach (string file in Directory.GetFiles(from).Where(file => Path.GetExtension(file) is not (".dll" or ".pdb" or ".so")))
+        string[] code = [".dll", ".pdb", ".so"];
+        foreach (string file in Directory.GetFiles(from).Where(file => !code.Contains(Path.GetExtension(file))))
             File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
         foreach (string folder in Directory.GetDirectories(from)) CopyFolder(folder, Path.Combine(to, Path.GetFileName(folder)));
     }
@@ -76,7 +77,8 @@ public sealed partial class Session
         switch (line.Command)
         {
             case "": break;
-            case "set" or "remote" or "catalog" when IsRunning: throw new ScriptException($"{line.Command} needs the game stopped.");
+            case "set" or "remote" or "catalog" when IsRunning:
+                throw new ScriptException($"{line.Command} needs the game stopped.");
             case "set": WithStore(() => Set(line.Text(), line.Value())); break;
             case "remote": SdkFiles.PutRemote(Profile, line.Text(), line.Value()); break;
             case "catalog": ReplaceCatalogDocument(line.Text(), line.Value()); break;
@@ -154,7 +156,8 @@ public sealed partial class Session
 
     void SetClock(string text)
     {
-        Require(DateTimeOffset.TryParse(text, null, DateTimeStyles.AssumeUniversal, out DateTimeOffset time), $"{text} is not a time.");
+        bool isTime = DateTimeOffset.TryParse(text, null, DateTimeStyles.AssumeUniversal, out DateTimeOffset time);
+        Require(isTime, $"{text} is not a time.");
         Clock.AdjustTime(time.ToUniversalTime());
     }
 

@@ -66,7 +66,8 @@ public sealed partial class Session : IDisposable
     {
         for (int frame = 0; !condition(); frame++)
         {
-            if (frame * FrameSeconds > PatienceSeconds) throw new ScriptException($"{what} did not come within {PatienceSeconds} s.");
+            if (frame * FrameSeconds > PatienceSeconds)
+                throw new ScriptException($"{what} did not come within {PatienceSeconds} s.");
             Frames();
         }
     }
@@ -89,7 +90,8 @@ public sealed partial class Session : IDisposable
     /// <summary>Boots as far as the loading screen's first frame.</summary>
     void Launch()
     {
-        if (hasLived) throw new ScriptException(IsRunning ? "The game is already running." : "A second start needs a fresh process.");
+        if (hasLived)
+            throw new ScriptException(IsRunning ? "The game is already running." : "A second start needs a fresh process.");
 
         if (options.Window) window = new GameWindow(options.Size.Width, options.Size.Height);
         BrasslineGame.Start(new LaunchOptions

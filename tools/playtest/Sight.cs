@@ -3,7 +3,9 @@ using Newtonsoft.Json.Linq;
 
 namespace Brassline.Playtest;
 
-/// <summary>What a player would see and could press right now. In the world, colliders on the board's layer take presses.</summary>
+/// <summary>
+/// What a player would see and could press right now. In the world, colliders on the board's layer take presses.
+/// </summary>
 public static class Sight
 {
     public static bool Sees(Target target) => Find(target).Any();
@@ -26,8 +28,7 @@ public static class Sight
 
     public static List<(string Name, Vector2 Point)> Pressable() =>
     [
-        .. from seen in InWorld(Scenes.All<Collider>().Where(collider => collider.IsLive && collider.Object.Layer == GameLayers.Board))
-               .Concat(Interface.Pressables())
+        .. from seen in InWorld(BoardPieces()).Concat(Interface.Pressables())
            let point = OpenPoint(seen)
            where point is not null
            select (seen.Object.Name, point.Value),
@@ -67,7 +68,10 @@ public static class Sight
         }
     }
 
-    static IEnumerable<Sighting> InWorld(IEnumerable<Collider> colliders) => InWorld(colliders.Select(collider => collider.Object));
+    static IEnumerable<SceneObject> BoardPieces() =>
+        from collider in Scenes.All<Collider>()
+        where collider.IsLive && collider.Object.Layer == GameLayers.Board
+        select collider.Object;
 
     static IEnumerable<Sighting> InWorld(IEnumerable<SceneObject> objects)
     {
@@ -90,7 +94,8 @@ public static class Sight
         {
             Vector2 point = seen.Area.At(shares);
             SceneObject? top = Interface.ControlAt(point)?.Object;
-            if (top is null || top.IsWithin(seen.Object) || (seen.Object.IsWithin(top) && !seen.Object.Has<Control>())) return point;
+            if (top is null || top.IsWithin(seen.Object) || (seen.Object.IsWithin(top) && !seen.Object.Has<Control>()))
+                return point;
         }
         return null;
     }

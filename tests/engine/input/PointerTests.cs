@@ -15,6 +15,7 @@ public sealed class PointerTests : JournalTest
         Pointer.Feed(Screen.Centre, down: false);
         Seconds(1);
 
-        Assert.Equal(["frame:pressed", "frame:released", "step:pressed", "step:released"], Journal.Where(entry => entry.Contains(':')));
+        Assert.Equal(
+            ["frame:pressed", "frame:released", "step:pressed", "step:released"], Journal.Where(entry => entry.Contains(':')));
     }
 }

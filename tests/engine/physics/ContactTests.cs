@@ -10,7 +10,8 @@ public sealed class ContactTests : JournalTest
     public void ABulletNeverPassesThroughAThinTargetAndStopsAtTheFirst()
     {
         // The farther wall is listed first, and both lie within one step's flight.
-        SceneObject far = Probed("far").Trigger(Volume.Box(4, 4, 0.01f)).Spawn(), near = Probed("near").Trigger(Volume.Box(4, 4, 0.01f)).Spawn();
+        SceneObject far = Probed("far").Trigger(Volume.Box(4, 4, 0.01f)).Spawn(),
+            near = Probed("near").Trigger(Volume.Box(4, 4, 0.01f)).Spawn();
         Vector3 impact = default;
         SceneObject bullet = Flying("bullet", BulletSpeed, (probe, callback) =>
         {

@@ -61,7 +61,8 @@ public sealed class LifetimeTests : JournalTest
     public void ALoadReplacesAllButWhatIsKept()
     {
         GameLoop.Boot(new Scene("Level", 0, () =>
-            [new SceneObject("lasting").Add(new Lasting()).Child(Probed("kept")), Probed("first").Add(new Passing()), Probed("second")]));
+            [new SceneObject("lasting").Add(new Lasting()).Child(Probed("kept")), Probed("first").Add(new Passing()),
+                Probed("second")]));
         (Lasting lasting, Passing passing) = (Lasting.Instance, Passing.Instance);
         Assert.Equal("kept.create kept.enable first.create first.enable second.create second.enable", Read());
 

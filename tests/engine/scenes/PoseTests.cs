@@ -6,7 +6,8 @@ public sealed class PoseTests : EngineTest
     public void ReparentingKeepsTheWorldPoseOrTheLocalOne()
     {
         SceneObject parent = new SceneObject("parent").At(10, 0).Turned(y: 90).Scaled(2).Spawn();
-        SceneObject kept = new SceneObject("kept").At(0, 0, 1).Turned(x: 30).Spawn(), carried = new SceneObject("carried").At(0, 0, 1).Spawn();
+        SceneObject kept = new SceneObject("kept").At(0, 0, 1).Turned(x: 30).Spawn(),
+            carried = new SceneObject("carried").At(0, 0, 1).Spawn();
         kept.SetParent(parent);
         carried.SetParent(parent, keepWorldPose: false);
 
@@ -23,7 +24,8 @@ public sealed class PoseTests : EngineTest
     [InlineData(50, 330, 0)]
     [InlineData(350, 200, 15)]
     [InlineData(90, 40, 0)]
-    public void AnglesComeBackAsGiven(float x, float y, float z) => AssertNear(new(x, y, z), Quaternion.Euler(x, y, z).Angles, 0.05f);
+    public void AnglesComeBackAsGiven(float x, float y, float z) =>
+        AssertNear(new(x, y, z), Quaternion.Euler(x, y, z).Angles, 0.05f);
 
     [Fact]
     public void WhatTheStepMovesIsDrawnAtASteadySpeed()

@@ -16,7 +16,8 @@ public sealed class StoreTests : EngineTest
         Store.Delete("gone");
         Reopen();
 
-        Assert.Equal(new Dictionary<string, object> { ["lost"] = float.NaN, ["real"] = 5f, ["text"] = "5", ["whole"] = 5 }, Store.Snapshot());
+        Assert.Equal(new Dictionary<string, object> { ["lost"] = float.NaN, ["real"] = 5f, ["text"] = "5", ["whole"] = 5 },
+            Store.Snapshot());
         Assert.Equal(-1, Store.GetInt("real", -1));
     }
 
@@ -29,7 +30,8 @@ public sealed class StoreTests : EngineTest
 
         // What a kill in mid-frame would leave behind.
         string killed = Directory.CreateDirectory(Options.Profile + "-killed").FullName;
-        foreach (string file in Directory.GetFiles(Options.Profile, "progress.db*")) File.Copy(file, Path.Combine(killed, Path.GetFileName(file)));
+        foreach (string file in Directory.GetFiles(Options.Profile, "progress.db*"))
+            File.Copy(file, Path.Combine(killed, Path.GetFileName(file)));
         Options = Options with { Profile = killed };
         Reopen();
 
@@ -83,6 +85,7 @@ public sealed class StoreTests : EngineTest
     public void ATakenOrUnusableProfileIsRefused()
     {
         Assert.StartsWith("Another game", Assert.Throws<LaunchException>(() => Store.Open(Options.Profile)).Message);
-        Assert.Contains("cannot be used", Assert.Throws<LaunchException>(() => Store.Open(Path.Combine(Database, "below-a-file"))).Message);
+        Assert.Contains(
+            "cannot be used", Assert.Throws<LaunchException>(() => Store.Open(Path.Combine(Database, "below-a-file"))).Message);
     }
 }

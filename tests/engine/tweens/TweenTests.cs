@@ -56,7 +56,8 @@ public sealed class TweenTests : JournalTest
     public void KillingAndDestroyingEndTweensWithoutTheirCompletions()
     {
         SceneObject doomed = new SceneObject("doomed").Spawn();
-        foreach (SceneObject target in (SceneObject[])[toy, doomed, new("spared")]) target.ScaleTo(2, 0.5f).OnComplete(() => Journal.Add(target.Name));
+        foreach (SceneObject target in (SceneObject[])[toy, doomed, new("spared")])
+            target.ScaleTo(2, 0.5f).OnComplete(() => Journal.Add(target.Name));
         toy.KillTweens();
         doomed.Destroy();
         Seconds(1);
@@ -85,6 +86,7 @@ public sealed class TweenTests : JournalTest
     public void NoEaseJumps()
     {
         foreach (Ease ease in Enum.GetValues<Ease>())
-            Assert.All(Enumerable.Range(0, 1000), i => Assert.Equal(ease.Evaluate(i / 1000f), ease.Evaluate((i + 1) / 1000f), 0.05f));
+            Assert.All(Enumerable.Range(0, 1000), i =>
+                Assert.Equal(ease.Evaluate(i / 1000f), ease.Evaluate((i + 1) / 1000f), 0.05f));
     }
 }

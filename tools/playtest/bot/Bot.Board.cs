@@ -31,7 +31,8 @@ public sealed partial class Bot
     {
         WeaponController weapon = WeaponManager.Instance.GetCurrentWeapon();
         int affordable = GameManager.Coins / Math.Max(UIManager.PiecePrice, 1);
-        long worth = pieces.Sum(piece => 1L << piece.CurrentLevel) + ((long)affordable << weapon.weaponSkillsSo.startingMergePartLevel);
+        long worth = pieces.Sum(piece => 1L << piece.CurrentLevel)
+            + ((long)affordable << weapon.weaponSkillsSo.startingMergePartLevel);
         int goal = weapon.GetPartLevel(weapon.GetLowestPart()) + 1;
         while (goal < weapon.MaxLevel && Cost(goal + 1) <= worth) goal++;
         return goal;
