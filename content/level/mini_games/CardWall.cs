@@ -11,7 +11,7 @@ public static class CardWall
     const float CardWidth = 3.7f, CardHeight = 3.1f, Column = 4.4f, Row = 3.5f;
 
     static readonly (string Icon, int Prize)[] Kinds = [("coin", 50), ("gift", 100), ("blaster", 200)];
-    static readonly Color UnlitMark = new(0.6f, 0.65f, 0.9f, 0.4f);
+    static readonly Color UnlitMark = new(0.75f, 0.8f, 1, 0.6f);
 
     /// <summary>Its back faces -z.</summary>
     static Mesh Card => field ??= Mesh.Build(toy =>
