@@ -33,6 +33,6 @@ public static class BootScene
         });
         yield return new SceneObject("fonts").Add(new FontAssetsLoader { fontAssetsData = [Languages.Fonts] });
         yield return new SceneObject("frame rate").Add(new FpsAnalyzer { IsRunning = true });
-        yield return StoreTroubleBanner.Create();
+        yield return StoreTroubleStrip.Create();
     }
 }

@@ -1,4 +1,4 @@
-namespace Brassline.Content;
+namespace Brassline.Game;
 
 /// <summary>Tells the player, above everything else, when their progress was damaged or cannot be saved.</summary>
 public sealed class StoreTroubleBanner : Component
@@ -11,11 +11,6 @@ public sealed class StoreTroubleBanner : Component
     public required SceneObject Banner { get; init; }
 
     public required Label Message { get; init; }
-
-    public static SceneObject Create() => Ui.Canvas("store-trouble", int.MaxValue)
-        .Child(Ui.Slab(Hue.Coral, 1000, 150).Pin(Anchor.Top, 0, -300).Add(new PopIn()).Inactive()
-            .Child(Ui.Paragraph("", TextStyle.Label.Sized(40), 930, 110).At(0, 6), out Label message), out SceneObject banner)
-        .Add(new StoreTroubleBanner { Banner = banner, Message = message });
 
     protected override void OnCreate() => Object.KeepAcrossLoads();
 
