@@ -8,8 +8,7 @@ public static class LevelEffects
 {
     static readonly Color[] Shades = [White, 0xE4E4F4, 0xC4C0E0];
 
-    static Mesh Shard => field ??= Mesh.Build(
-        toy => toy.Slab(White.Gloss, default, 0.75f, 0.1f, -0.7f, -0.5f, 0.65f, -0.55f, 0.5f, 0.15f, -0.1f, 0.75f, -0.6f, 0.35f));
+    static Mesh Shard => field ??= HitEffects.Splinter(White.Gloss, depth: 0.75f, bevel: 0.1f);
 
     public static SceneObject DoorHit(Color color) => ParticleEffect.Create("door hit",
         new Emitter(Ring)

@@ -11,8 +11,7 @@ public static class HitEffects
         <circle cx="32" cy="32" r="13" fill="#1B1F3B"/>
         """);
 
-    static Mesh Chip => field ??= Mesh.Build(
-        toy => toy.Slab(White, default, 0.7f, 0, -0.7f, -0.5f, 0.65f, -0.55f, 0.5f, 0.15f, -0.1f, 0.75f, -0.6f, 0.35f));
+    static Mesh Chip => field ??= Splinter(White, depth: 0.7f, bevel: 0);
 
     static Mesh Link => field ??= Mesh.Build(toy => toy.Ring(Steel, default, Up, 0.5f, 0.17f), sides: 6);
 
@@ -76,6 +75,9 @@ public static class HitEffects
             Colors = [White, Gold],
             SizeOverLife = Emitter.Pop,
         });
+
+    public static Mesh Splinter(Paint paint, float depth, float bevel) => Mesh.Build(
+        toy => toy.Slab(paint, default, depth, bevel, -0.7f, -0.5f, 0.65f, -0.55f, 0.5f, 0.15f, -0.1f, 0.75f, -0.6f, 0.35f));
 
     public static Emitter Smoke(int puffs, Color color) => new(Puff)
     {
