@@ -5,12 +5,13 @@ set -euo pipefail
 cd "$(dirname "$0")/.."
 ./playtest.sh --window --shots-only - <<SCRIPT
 set Level 1
-set sname 5
+set sname 10
 set FirstStarted 1
 set Tutorial1Started 1
+network off
 start
 wait 1
 tap battle
-wait 4.0
+wait 1.3
 environments ${1:-250} "${2:-docs/pictures/environments.png}"
 SCRIPT

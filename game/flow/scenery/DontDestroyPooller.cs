@@ -7,7 +7,7 @@ public sealed class DontDestroyPooller : LastingManager<DontDestroyPooller>
 {
     public const float FloorY = -9, PlatformY = -9.299824f, PlatformLength = 11.25f, SideBandX = -8.74f, SideBandLength = 9.725f;
 
-    const int Documents = 141, DocumentsPerEnvironment = 10, PiecesBehindTheStart = 4;
+    const int Documents = 141, DocumentsPerEnvironment = 10;
     const float FloorPastTheEnd = 15;
 
     static readonly Quaternion AboutFace = Quaternion.Euler(0, 180, 0);
@@ -49,14 +49,14 @@ public sealed class DontDestroyPooller : LastingManager<DontDestroyPooller>
     }
 
     /// <summary>
-    /// Lays floor and side bands up to the end line, from under the workshop, which sinks into them as a run begins.
+    /// Lays floor and side bands up to the end line, from one piece behind the start, which the chase camera sees.
     /// </summary>
     public void LayTrack(float endZ)
     {
         CloseAll();
-        for (int i = -PiecesBehindTheStart; i < (int)((endZ + FloorPastTheEnd) / PlatformLength); i++)
+        for (int i = -1; i < (int)((endZ + FloorPastTheEnd) / PlatformLength); i++)
             GetPlatform().Place(new Vector3(0, PlatformY, i * PlatformLength));
-        for (int i = -PiecesBehindTheStart; i < (int)(endZ / SideBandLength); i++)
+        for (int i = -1; i < (int)(endZ / SideBandLength); i++)
             GetSingleSideBand().Place(new Vector3(SideBandX, FloorY, i * SideBandLength));
     }
 

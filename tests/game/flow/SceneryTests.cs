@@ -5,7 +5,7 @@ namespace Brassline.Tests;
 
 public sealed class SceneryTests : EngineTest
 {
-    const float SceneryStep = 10, ChaseHeight = 11, ChaseLag = 15.5f;
+    const float SceneryStep = 10, ChaseHeight = 10, ChaseLag = 19.5f;
 
     public static TheoryData<int> Indices => [.. Enumerable.Range(0, Environments.All.Count)];
 
@@ -59,12 +59,12 @@ public sealed class SceneryTests : EngineTest
         new SceneObject("pooler").Add(new DontDestroyPooller { levelSceneDataArray = Environments.All }).Spawn();
         DontDestroyPooller.Instance.CreateEnvoirment(index);
         DontDestroyPooller.Instance.LayTrack(2 * Landscape.StretchLength);
-        SceneObject rig = new SceneObject("camera").Add(new Camera { FieldOfView = 60 }, out Camera camera).Spawn();
+        SceneObject rig = new SceneObject("camera").Add(new Camera { FieldOfView = 51 }, out Camera camera).Spawn();
 
         var view = new DrawList();
         for (float z = -50; z < Landscape.StretchLength; z += SceneryStep)
         {
-            rig.Place(new Vector3(0, ChaseHeight, z - ChaseLag), Quaternion.Euler(28, 0, 0));
+            rig.Place(new Vector3(0, ChaseHeight, z - ChaseLag), Quaternion.Euler(25.5f, 0, 0));
             Frames(7);
             view.Fill(camera);
             yield return view;
