@@ -3,5 +3,5 @@
 set -euo pipefail
 source "$(dirname "$0")/../tools/setup.sh"
 
-build benchmarks/robustness
-exec dotnet "$root/artifacts/bin/Brassline.RobustnessBenchmark/release/Brassline.RobustnessBenchmark.dll" "$@"
+publish benchmarks/robustness
+exec dotnet "$root/artifacts/publish/Brassline.RobustnessBenchmark/release/Brassline.RobustnessBenchmark.dll" "$@"

@@ -49,7 +49,8 @@ static class Features
             """,
     };
 
-    public static IEnumerable<string> Script(int level) => Values(level).Properties().Select(entry => Line(entry.Name, entry.Value));
+    public static IEnumerable<string> Script(int level) =>
+        Values(level).Properties().Select(entry => Line(entry.Name, entry.Value));
 
     /// <summary>A whole document goes as an object, as a server would send it.</summary>
     public static string Line(string key, JToken value) =>

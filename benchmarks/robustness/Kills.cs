@@ -22,11 +22,12 @@ static class Kills
         ("buying", [Buy, Buy, Buy, Buy, Buy]),
         ("merging", ["tap merge-all", "until buy-piece"]),
         ("buying", [Buy, Buy, Buy]),
-        ("running", ["tap battle", "win"]),
-        ("claiming", ["tap claim", "next"]),
+        ("running", ["tap battle", "run", "reach claim"]),
+        ("claiming", ["tap claim", "reach battle"]),
     ];
 
-    static readonly (string Doing, string Line)[] Steps = [.. Visit.SelectMany(part => part.Lines.Select(line => (part.Doing, line)))];
+    static readonly (string Doing, string Line)[] Steps =
+        [.. Visit.SelectMany(part => part.Lines.Select(line => (part.Doing, line)))];
 
     public static IEnumerable<Trial> Trials(bool isShort, string rehearsalFolder)
     {
@@ -53,23 +54,26 @@ static class Kills
             durations.Add(Stopwatch.GetElapsedTime(begun));
             coins.Add(game.Keys.Value<int>(GameManager.CoinKey));
         }
-        return new Rehearsal(durations, Unclaimed: coins[Array.FindIndex(Steps, step => step.Doing == "claiming") - 1], coins[^1]);
+        int claim = Array.FindIndex(Steps, step => step.Doing == "claiming");
+        return new Rehearsal(durations, Unclaimed: coins[claim - 1], Claimed: coins[^1]);
     }
 
+    /// <summary>A line of script, or "reach BUTTON": gets past offers and ad pages until that can be pressed.</summary>
     static void Play(Subject game, string line)
     {
-        if (line is not ("win" or "next"))
+        const int MostGlances = 200;
+
+        if (line.Split(' ') is not ["reach", var button])
         {
             game.Do(line);
             return;
         }
 
-        const int MostGlances = 200;
-        for (int glance = 0; !game.CanPress(line == "win" ? "claim" : "battle"); glance++)
+        for (int glance = 0; !game.CanPress(button); glance++)
         {
-            Trial.Require(glance < MostGlances, $"The {line} screen does not come.");
+            Trial.Require(glance < MostGlances, $"{button} does not come.");
             if (Array.Find(["decline", "close-button", "claim"], game.CanPress) is { } dismissal) game.Do($"tap {dismissal}");
-            game.Do(line == "win" && glance == 0 ? "run" : "wait 1");
+            game.Do("wait 1");
         }
     }
 
@@ -118,7 +122,8 @@ static class Kills
     {
         int coins = keys.Value<int>(GameManager.CoinKey), level = keys.Value<int>("Level");
         int bought = keys.Value<int>("pieceCount0") * PurchasesPerPrice + keys.Value<int>("UpgradeCount");
-        string board = keys.Value<string>(BoardString.Key)!, parts = keys.Value<string>(WeaponSave.LevelKey(0)) ?? WeaponSave.Bare;
+        string board = keys.Value<string>(BoardString.Key)!;
+        string parts = keys.Value<string>(WeaponSave.LevelKey(0)) ?? WeaponSave.Bare;
         string state = $"{bought} bought, board {board}, parts {parts}, {coins} coins, level {level}";
 
         int paid = Enumerable.Range(0, bought).Sum(purchase => FirstPrice + purchase / PurchasesPerPrice * PriceStep);
@@ -132,7 +137,8 @@ static class Kills
     }
 
     /// <summary>In pieces of the lowest level.</summary>
-    static int Worth(string pieces) => pieces.Where(piece => piece != BoardString.Empty).Sum(piece => 1 << BoardString.LevelOf(piece));
+    static int Worth(string pieces) =>
+        pieces.Where(piece => piece != BoardString.Empty).Sum(piece => 1 << BoardString.LevelOf(piece));
 
     /// <param name="Unclaimed">The coins on the win screen.</param>
     /// <param name="Claimed">The coins with the reward.</param>

@@ -37,7 +37,8 @@ static class RemoteGarbage
 
         foreach (string key in veteran.ReadKeys.Union(SeldomRead).Order())
         {
-            foreach ((string name, string line) in Spoilings(key, veteran.AllKeys[key])) yield return veteran.Spoilt(name, [line]);
+            foreach ((string name, string line) in Spoilings(key, veteran.AllKeys[key]))
+                yield return veteran.Spoilt(name, [line]);
         }
         foreach ((string name, string line) in FirstMoney.SelectMany(key => Spoilings(key, veteran.AllKeys[key])))
             yield return Veteran.SpoiltFromTheStart(name, [line]);

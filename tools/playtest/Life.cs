@@ -70,11 +70,16 @@ public sealed class Life : IDisposable
             Reply reply = JsonConvert.DeserializeObject<Reply>(output[1..])!;
             return reply.Failure is null ? reply.Now : throw new ScriptException(reply.Failure);
         }
+        process.WaitForExit();
         throw new ScriptException("The game's process died.");
     }
 
     /// <summary>Ends the process as <c>kill -9</c> does. Any thread may call it.</summary>
-    public void Kill() => process.Kill();
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
 
     public void Dispose()
     {

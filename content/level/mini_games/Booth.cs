@@ -31,7 +31,7 @@ public static class Booth
     ];
 
     /// <summary>About the floor under the stage.</summary>
-    static Mesh Frame => field ??= Mesh.Build(toy =>
+    static readonly PassingMesh Frame = new(() => Mesh.Build(toy =>
     {
         foreach (float x in (float[])[-PillarX, PillarX])
         {
@@ -50,7 +50,7 @@ public static class Booth
             toy.Box(Panel, V(0, 14.9f, -0.8f), V(14, 2.7f, 0.4f), 0.15f);
             for (int bulb = -4; bulb <= 4; bulb++) toy.Ball(((Paint)0xFFF3A0).Glow, V(bulb * 1.65f, 16.65f, -0.9f), 0.24f);
         });
-    }, sides: 10);
+    }, sides: 10));
 
     static Mesh Rug => field ??= Mesh.Build(toy => toy.Details(() =>
     {
@@ -72,7 +72,7 @@ public static class Booth
                 .Sensor(Volume.Sphere(0.3f), touches: GameLayers.Target)
                     .Add(new AimPath { Figures = Figures }), out SceneObject aim)
             .Child(new SceneObject("booth").At(0, OriginY, StageZ)
-                .Child(new SceneObject("frame").At(0, -OriginY).Mesh(Frame))
+                .Child(new SceneObject("frame").At(0, -OriginY).Mesh(Frame.Get()))
                 .Child(new SceneObject("stage").At(0, StageY - OriginY).With(badges)
                     .Child(WorldText.Create(new LocalizedString("mini-game.instruction"), size: 1.5f, TextStyle.Label.Gold,
                         maxWidth: 13)

@@ -68,7 +68,7 @@ public static class Galleries
         ];
         SceneObject[] walls = GalleryWalls.Stages(0xFFD9A0);
         return new SceneObject("gallery").With(walls)
-            .Child(new SceneObject("crates").At(0, -Booth.StageY).Mesh(GalleryFruits.Stall))
+            .Child(new SceneObject("crates").At(0, -Booth.StageY).Mesh(GalleryFruits.Stall.Get()))
             .Child(Mount().With(fruits), out TargetRecoil recoil)
             .Child(Chips([Coral, Green, Gold]), out ParticleEffect chips)
             .Child(Display(out HealthBar bar, out WorldText clock), out SceneObject display)

@@ -35,7 +35,7 @@ public static class GalleryFruits
     });
 
     /// <summary>About the floor under the stage.</summary>
-    public static Mesh Stall => field ??= Mesh.Build(toy =>
+    public static readonly PassingMesh Stall = new(() => Mesh.Build(toy =>
     {
         Paint[] produce = [Coral, Orange, Green, Violet];
         for (int crate = 0; crate < produce.Length; crate++)
@@ -44,7 +44,7 @@ public static class GalleryFruits
             toy.Box(crate % 2 == 0 ? Wood : Wood.Lighter(0.2f), V(x, 0.65f, -0.6f), V(3.3f, 1.3f, 2), 0.15f);
             for (int fruit = -1; fruit <= 1; fruit++) toy.Ball(produce[crate], V(x + fruit, 1.55f, -0.8f), 0.6f);
         }
-    }, sides: 8);
+    }, sides: 8));
 
     /// <summary>Adds the stalk, and opens the skin further with every stage.</summary>
     static void Finish(Toy toy, float radius, Paint flesh, int stage)

@@ -32,7 +32,7 @@ public abstract class WeaponObjectsData
         Background.Run(() => _ = mesh.Value);
     }
 
-    /// <summary>Lets go of the meshes that nobody has asked for since the last time: outgrown parts, and skins not chosen.</summary>
+    /// <summary>Lets go of the meshes not asked for since the last time: outgrown parts, and skins not chosen.</summary>
     public void ForgetUnwanted()
     {
         foreach (WeaponMeshKey key in meshes.Keys)
