@@ -74,7 +74,7 @@ public static class WinScreen
                 .Child(GameManager.Level > 0 ? Ui.Label($"{GameManager.Level}", TextStyle.Hero, 180).At(0, 4) : Ui.Icon("check", 170))
                 .Child(Ui.Sparkle(72).At(-196, 132))
                 .Child(Ui.Sparkle(44).At(186, 160)))
-            .Child(Ui.Ribbon(new LocalizedString("win.levelComplete"), Hue.Coral, 760, 80).Add(new PopIn { From = 0 }));
+            .Child(Ui.Ribbon(new LocalizedString("win.levelComplete"), Hue.Coral, 720, 78).Add(new PopIn { From = 0 }));
 
     static SceneObject CoinPile()
     {
