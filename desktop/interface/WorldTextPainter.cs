@@ -48,10 +48,10 @@ sealed class WorldTextPainter(QuadBatch quads, TextPainter texts)
         if (!(pixelsPerUnit * text.Size > 1) || clearness <= 0) return;
 
         Vector2 centre = new Vector2(middle.X * quads.Picture.Width, middle.Y * quads.Picture.Height) / (2 * middle.W);
-        var size = new Vector2(MathF.Min(DigitWidth * text.Size * text.Characters.Length, text.MaxWidth), DigitHeight * text.Size);
-        Vector2 half = size * pixelsPerUnit / 2;
-        placed.Add(new Placed(
-            text, sheet with { Alpha = clearness }, new Area(centre - half, centre + half), view.DistanceTo(sheet.Origin), pixelsPerUnit));
+        float width = MathF.Min(DigitWidth * text.Size * text.Characters.Length, text.MaxWidth);
+        Vector2 half = new Vector2(width, DigitHeight * text.Size) * pixelsPerUnit / 2;
+        var pixels = new Area(centre - half, centre + half);
+        placed.Add(new Placed(text, sheet with { Alpha = clearness }, pixels, view.DistanceTo(sheet.Origin), pixelsPerUnit));
         if (text.Billboard) floating.Add(placed[^1]);
     }
 

@@ -9,7 +9,8 @@ public static class NewWeaponScreen
         Ui.Page("new-weapon")
             .Child(Ui.Glow(1200, Color.White.WithAlpha(0.75f)).At(0, 240))
             .Child(Ui.Node("fanfare").At(0, 240).Inactive()
-                .With(Ui.Confetti(), Ui.Sparkle(80).At(-380, 190), Ui.Sparkle(56).At(400, 130), Ui.Sparkle(44).At(330, -170)), out fanfare)
+                .With(Ui.Confetti(), Ui.Sparkle(80).At(-380, 190), Ui.Sparkle(56).At(400, 130), Ui.Sparkle(44).At(330, -170)),
+                out fanfare)
             .Child(Ui.Ribbon(new LocalizedString("newWeapon.title"), Hue.Coral, 780, 88).At(0, 760))
             .Child(Ui.Label("", TextStyle.Title.Sized(112).Gold, 900).At(0, 585), out Label name)
             .Child(Ui.Label("", TextStyle.Label.Sized(46), 960).At(0, -140), out Label skill)

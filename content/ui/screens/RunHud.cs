@@ -43,7 +43,8 @@ public static class RunHud
                 .Child(Ui.Label(new LocalizedString("hud.dragToSteer"), TextStyle.Label, 800).At(0, -160))
                 .Child(Ui.Icon("hand", 150).At(0, -48).Add(new Swiping())));
 
-    static SceneObject Prompt(string key) => Ui.Label(new LocalizedString(key), TextStyle.Title.Sized(104).Gold, 940).Add(new Breathing { Depth = 0.05f });
+    static SceneObject Prompt(string key) =>
+        Ui.Label(new LocalizedString(key), TextStyle.Title.Sized(104).Gold, 940).Add(new Breathing { Depth = 0.05f });
 
     static SceneObject LevelName()
     {
@@ -61,9 +62,11 @@ public static class RunHud
             .Child(End(Hue.Blue, out Label current).Pin(Anchor.Left, -18))
             .Child(End(Hue.Coral, out Label next).Pin(Anchor.Right, 18));
         filling.Fill = 0;
-        return bar.Add(new LevelProgressBarController { FilledImage = filling, currentLevelText = current, nextLevelText = next });
+        return bar.Add(
+            new LevelProgressBarController { FilledImage = filling, currentLevelText = current, nextLevelText = next });
 
-        static SceneObject End(Hue hue, out Label number) => Ui.Nut(hue, 86).Child(Ui.Label("", TextStyle.Caption.Sized(38), 62), out number);
+        static SceneObject End(Hue hue, out Label number) =>
+            Ui.Nut(hue, 86).Child(Ui.Label("", TextStyle.Caption.Sized(38), 62), out number);
     }
 
     sealed class Swiping : Component

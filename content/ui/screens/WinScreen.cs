@@ -15,7 +15,8 @@ public static class WinScreen
 
     static readonly Sprite Cog = Sketch.Of(360, 360, sketch =>
     {
-        sketch.Slab(Figure.Cog(178, 10), Hue.Amber with { Face = Hue.Amber.Face.Mix(Hue.Amber.Rim, 0.5f), Rim = Color.White }, 14);
+        sketch.Slab(Figure.Cog(178, 10),
+            Hue.Amber with { Face = Hue.Amber.Face.Mix(Hue.Amber.Rim, 0.5f), Rim = Color.White }, 14);
         sketch.Stroke(Figure.Circle(124, 0, 2), Hue.Amber.Shade, 12);
         sketch.Well(Figure.Circle(108), Hue.Blue.Shade, Hue.Blue.Lip);
         sketch.Glow(Figure.Circle(103, 0, 4), Vector2.Zero, 120, Hue.Blue.Rim, Hue.Blue.Face, Hue.Blue.Shade);
@@ -34,13 +35,14 @@ public static class WinScreen
             .Child(Ui.Page("reward")
                 .Child(CoinPile().At(0, 40).Add(new PopIn { From = 0, Delay = BannerLeaves }))
                 .Child(Ui.Node("pile-top").At(0, 230), out SceneObject pile)
-                .Child(Ui.Label("", TextStyle.Hero).At(0, -40).Add(new PopIn { From = 0, Delay = BannerLeaves / 2 }), out Label amount)
+                .Child(Ui.Label("", TextStyle.Hero).At(0, -40).Add(new PopIn { From = 0, Delay = BannerLeaves / 2 }),
+                    out Label amount)
                 .Child(Ui.Label("", TextStyle.Label.Gold, 280).At(350, 170).Turned(z: -10), out Label bestScore)
                 .Child(Bar().At(0, BarY), out MultiplierBar bar)
                 .Child(FreeOffer(multiplied).At(0, ButtonY), out SceneObject freeButton)
                 .Child(VideoOffer(multiplied).At(0, ButtonY), out EoLMultiplierRvButtonModel video)
-                .Child(Ui.QuietButton("claim", new LocalizedString("win.claim")).At(0, ClaimY).Add(new NoThanksButtonController()),
-                    out NoThanksButtonController claim), out SceneObject reward);
+                .Child(Ui.QuietButton("claim", new LocalizedString("win.claim")).At(0, ClaimY)
+                    .Add(new NoThanksButtonController()), out NoThanksButtonController claim), out SceneObject reward);
 
         var win = new WinUIController
         {
@@ -71,7 +73,9 @@ public static class WinScreen
                 .Child(Ui.Icon("blaster", 250).At(-250, -30).Scaled(-1, 1, 1).Turned(z: -26))
                 .Child(Ui.Icon("blaster", 250).At(250, -30).Turned(z: 26))
                 .Child(Ui.Image(Cog))
-                .Child(GameManager.Level > 0 ? Ui.Label($"{GameManager.Level}", TextStyle.Hero, 180).At(0, 4) : Ui.Icon("check", 170))
+                .Child(GameManager.Level > 0
+                    ? Ui.Label($"{GameManager.Level}", TextStyle.Hero, 180).At(0, 4)
+                    : Ui.Icon("check", 170))
                 .Child(Ui.Sparkle(72).At(-196, 132))
                 .Child(Ui.Sparkle(44).At(186, 160)))
             .Child(Ui.Ribbon(new LocalizedString("win.levelComplete"), Hue.Coral, 720, 78).Add(new PopIn { From = 0 }));
@@ -104,7 +108,11 @@ public static class WinScreen
     static SceneObject Bar()
     {
         float[] edges = [.. Enumerable.Range(0, Cells + 1).Select(i => (i - Cells / 2f) * CellWidth)];
-        SceneObject[] cells = [.. Enumerable.Range(0, Cells).Select(i => Cell(CellHues[Math.Min(i, Cells - 1 - i)]).At(edges[i] + CellWidth / 2, 0))];
+        SceneObject[] cells =
+        [
+            .. Enumerable.Range(0, Cells)
+                .Select(i => Cell(CellHues[Math.Min(i, Cells - 1 - i)]).At(edges[i] + CellWidth / 2, 0)),
+        ];
         return Ui.Node("multiplier-bar")
             .Child(Frame(Hue.Paper), out SceneObject plain)
             .Child(Frame(Hue.Brass).Inactive(), out SceneObject hot)
@@ -130,7 +138,8 @@ public static class WinScreen
 
     static SceneObject Cell(Hue hue)
     {
-        SceneObject cell = Ui.Image(Sketch.Of(CellWidth, CellHeight, sketch => sketch.Candy(Figure.Rounded(CellWidth - 6, CellHeight, 14), hue, 0, shadow: false), hue))
+        SceneObject cell = Ui.Image(Sketch.Of(CellWidth, CellHeight,
+                sketch => sketch.Candy(Figure.Rounded(CellWidth - 6, CellHeight, 14), hue, 0, shadow: false), hue))
             .Child(Ui.Label("", TextStyle.Label.Sized(54), CellWidth - 12).At(0, 2), out Label label);
         label.Color = RestingText;
         return cell.Add(new MultiplierCell { Label = label, RestingColor = RestingText });

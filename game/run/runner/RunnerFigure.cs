@@ -45,7 +45,8 @@ public sealed class RunnerFigure : Component
         Object.LocalRotation = Quaternion.Euler(0, sway * 0.8f + CheerTurn * cheer, -sway * 0.6f);
         Body.LocalPosition = new Vector3(0, Bob * pace * MathF.Abs(swing) + 0.04f * breath + CheerHop * hop, -0.12f * brace);
         Body.LocalRotation = Quaternion.Euler(RunningLean * pace - 5 * brace, 5 * stride, 3 * stride);
-        Head.LocalRotation = Quaternion.Euler(-8 * pace + 4 * pace * MathF.Abs(lift) + 2 * breath - 28 * cheer, sway, -5 * stride);
+        Head.LocalRotation =
+            Quaternion.Euler(-8 * pace + 4 * pace * MathF.Abs(lift) + 2 * breath - 28 * cheer, sway, -5 * stride);
         Key.LocalRotation = Quaternion.Euler(0, 0, 360 * KeyTurnsPerStride * phase);
         LeftLeg.LocalRotation = Quaternion.Euler(14 * pace + LegSwing * stride, 0, -5);
         RightLeg.LocalRotation = Quaternion.Euler(14 * pace - LegSwing * stride, 0, 5);
