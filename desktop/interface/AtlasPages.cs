@@ -20,14 +20,13 @@ sealed unsafe class AtlasPages
     readonly List<uint> textures = [];
     readonly List<Plot> vacant = [];
 
-    /// <summary>How many are in use.</summary>
-    public int Pages { get; private set; }
+    public int Pages => textures.Count;
 
-    /// <summary>Frees all the room, keeping the textures.</summary>
     public void Clear()
     {
+        textures.ForEach(Rlgl.UnloadTexture);
+        textures.Clear();
         vacant.Clear();
-        Pages = 0;
     }
 
     public AtlasRegion Add(SKBitmap bitmap)
@@ -56,7 +55,7 @@ sealed unsafe class AtlasPages
             if (vacant[i].Width >= width && vacant[i].Height >= height && (best < 0 || vacant[i].Area < vacant[best].Area)) best = i;
         }
 
-        Plot plot = best < 0 ? NextPage() : vacant[best];
+        Plot plot = best < 0 ? NewPage() : vacant[best];
         if (best >= 0) vacant.RemoveAt(best);
         Plot beside = plot with { X = plot.X + width, Width = plot.Width - width };
         Plot below = plot with { Y = plot.Y + height, Height = plot.Height - height };
@@ -65,18 +64,13 @@ sealed unsafe class AtlasPages
         return plot;
     }
 
-    Plot NextPage()
-    {
-        if (Pages == textures.Count) textures.Add(NewTexture());
-        return new Plot(textures[Pages++], 0, 0, PageSize, PageSize);
-    }
-
-    static uint NewTexture()
+    Plot NewPage()
     {
         var texture = new Texture2D { Id = Rlgl.LoadTexture(null, PageSize, PageSize, Format, 1), Mipmaps = 1 };
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        return texture.Id;
+        textures.Add(texture.Id);
+        return new Plot(texture.Id, 0, 0, PageSize, PageSize);
     }
 
     readonly record struct Plot(uint Texture, int X, int Y, int Width, int Height)

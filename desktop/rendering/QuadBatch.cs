@@ -40,8 +40,8 @@ sealed unsafe class QuadBatch
         Matrix4x4.CreateScale(2 / Screen.Width, 2 / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
 
     readonly ShaderProgram shader = new(VertexShader, FragmentShader);
-    readonly List<QuadCorner> corners = [];
-    readonly List<Entry> entries = [];
+    readonly List<QuadCorner> corners = new(Capacity * 4);
+    readonly List<Entry> entries = new(Capacity);
     readonly QuadCorner[] staged = new QuadCorner[Capacity * 4];
     readonly uint array, buffer;
     Matrix4x4 toClip;

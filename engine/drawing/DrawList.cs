@@ -24,16 +24,19 @@ public sealed class MeshBatch
 /// </summary>
 public sealed class DrawList
 {
+    /// <summary>More meshes, and more quads, than a busy run shows.</summary>
+    const int Room = 1024;
+
     readonly Dictionary<MeshStyle, MeshBatch> byStyle = [];
     readonly Stack<MeshBatch> spare = [];
-    readonly List<(MeshBatch Batch, MeshInstance Instance)> added = [];
-    MeshInstance[] instances = [];
+    readonly List<(MeshBatch Batch, MeshInstance Instance)> added = new(Room);
+    MeshInstance[] instances = new MeshInstance[Room];
     float farClip;
 
     /// <summary>From near to far.</summary>
     public List<MeshBatch> Batches { get; } = [];
 
-    public List<Quad> Quads { get; } = [];
+    public List<Quad> Quads { get; } = new(Room);
 
     public CameraView View { get; private set; }
 
