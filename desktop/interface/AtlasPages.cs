@@ -10,23 +10,30 @@ readonly record struct AtlasRegion(uint Texture, Vector2 TopLeft, Vector2 Bottom
 }
 
 /// <summary>Packs bitmaps onto large textures.</summary>
-sealed unsafe class AtlasPages
+sealed unsafe class AtlasPages(int pageHeight)
 {
-    public const int Largest = PageSize - 2 * Gutter;
+    public const int PageWidth = 2048, Largest = PageWidth - 2 * Gutter;
 
-    const int PageSize = 2048, Gutter = 1;
+    const int Gutter = 1;
+
+    /// <summary>Packing leaves gaps, so pages are as good as full at this share.</summary>
+    const float Brim = 0.85f;
+
     const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
 
     readonly List<uint> textures = [];
     readonly List<Plot> vacant = [];
+    readonly Vector2 pageSize = new(PageWidth, pageHeight);
+    float pagesFilled;
 
-    public int Pages => textures.Count;
+    public bool Outgrows(float pages) => textures.Count > pages || pagesFilled > pages * Brim;
 
     public void Clear()
     {
         textures.ForEach(Rlgl.UnloadTexture);
         textures.Clear();
         vacant.Clear();
+        pagesFilled = 0;
     }
 
     public AtlasRegion Add(SKBitmap bitmap)
@@ -43,7 +50,7 @@ sealed unsafe class AtlasPages
         using SKPixmap pixels = padded.PeekPixels();
         Rlgl.UpdateTexture(plot.Texture, plot.X, plot.Y, padded.Width, padded.Height, Format, (void*)pixels.GetPixels());
         Vector2 corner = new(plot.X + Gutter, plot.Y + Gutter), opposite = corner + new Vector2(bitmap.Width, bitmap.Height);
-        return new AtlasRegion(plot.Texture, corner / PageSize, opposite / PageSize, pixels.ComputeIsOpaque());
+        return new AtlasRegion(plot.Texture, corner / pageSize, opposite / pageSize, pixels.ComputeIsOpaque());
     }
 
     /// <summary>Takes the corner of the smallest plot that will do. The rest is cut in two, one piece as large as can be.</summary>
@@ -61,16 +68,17 @@ sealed unsafe class AtlasPages
         Plot below = plot with { Y = plot.Y + height, Height = plot.Height - height };
         if (beside.Area > below.Area) vacant.AddRange(beside, below with { Width = width });
         else vacant.AddRange(below, beside with { Height = height });
+        pagesFilled += width * height / (pageSize.X * pageSize.Y);
         return plot;
     }
 
     Plot NewPage()
     {
-        var texture = new Texture2D { Id = Rlgl.LoadTexture(null, PageSize, PageSize, Format, 1), Mipmaps = 1 };
+        var texture = new Texture2D { Id = Rlgl.LoadTexture(null, PageWidth, pageHeight, Format, 1), Mipmaps = 1 };
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         textures.Add(texture.Id);
-        return new Plot(texture.Id, 0, 0, PageSize, PageSize);
+        return new Plot(texture.Id, 0, 0, PageWidth, pageHeight);
     }
 
     readonly record struct Plot(uint Texture, int X, int Y, int Width, int Height)

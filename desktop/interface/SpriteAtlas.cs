@@ -8,14 +8,14 @@ sealed class SpriteAtlas
     const int LargestSmall = 256;
 
     /// <summary>Room for every screen of the game at half density, which is that of the smallest usual window.</summary>
-    const int MostSmallPages = 2, MostLargePages = 4;
+    const int MostSmallPages = 1, MostLargePages = 4;
 
     readonly Dictionary<SpriteKey, AtlasRegion> sprites = [];
     readonly Dictionary<GlyphKey, (AtlasRegion, Area)> glyphs = [];
     readonly Queue<SpriteKey> expected = [];
 
     // Letters, icons and particles come in long mixed runs, which take one draw call only while they share a texture.
-    readonly AtlasPages small = new(), large = new();
+    readonly AtlasPages small = new(pageHeight: 2 * AtlasPages.PageWidth), large = new(pageHeight: AtlasPages.PageWidth);
 
     (SpriteKey Key, Task<SKBitmap> Bitmap)? baking;
 
@@ -43,7 +43,7 @@ sealed class SpriteAtlas
     public void BeginFrame(float density)
     {
         float room = MathF.Max(1, 4 * density * density);
-        if (small.Pages > MostSmallPages * room || large.Pages > MostLargePages * room) Clear();
+        if (small.Outgrows(MostSmallPages * room) || large.Outgrows(MostLargePages * room)) Clear();
         while (Sprite.Announced.TryDequeue(out Sprite? announced)) Expect(Natural(announced));
 
         if (baking is { Bitmap.IsCompleted: true } done)
