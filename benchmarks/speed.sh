@@ -25,7 +25,8 @@ launch() {
     kill -0 $!
     sleep 0.2
   done
-  echo "$(($(date -d "$ready" +%s%3N) - begun)) ms to tap-to-play, $(awk '/VmHWM/ { print int($2 / 1024) }' /proc/$!/status) MB resident"
+  echo "$(($(date -d "$ready" +%s%3N) - begun)) ms to tap-to-play," \
+    "$(awk '/VmHWM/ { print int($2 / 1024) }' /proc/$!/status) MB resident"
   kill $!
   wait
 }

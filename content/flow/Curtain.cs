@@ -9,7 +9,7 @@ public static class Curtain
     static readonly Sprite Trim = new(1080, 96, $"""
         <rect y="4" width="1080" height="88" fill="#F2B134" stroke="#1B1F3B" stroke-width="8"/>
         <path d="M0 16H1080" stroke="#FFF2B0" stroke-width="10"/><path d="M0 80H1080" stroke="#E0951C" stroke-width="14"/>
-        {string.Concat(Enumerable.Range(0, 9).Select(i => $"""<circle cx="{60 + 120 * i}" cy="47" r="14" fill="#FFF2B0" stroke="#A55E12" stroke-width="5"/>"""))}
+        {string.Concat(Enumerable.Range(0, 9).Select(Rivet))}
         """);
 
     public static SceneObject Create()
@@ -38,4 +38,7 @@ public static class Curtain
                 .Child(Ui.Node("picture", Screen.Width, Screen.Height).At(0, -middle).Child(Ui.Backdrop())))
             .Child(Ui.Image(Trim).Sized(Screen.Width + 20, 96).At(0, side * 44));
     }
+
+    static string Rivet(int index) =>
+        $"""<circle cx="{60 + 120 * index}" cy="47" r="14" fill="#FFF2B0" stroke="#A55E12" stroke-width="5"/>""";
 }

@@ -13,12 +13,15 @@ public static class HomePage
 
     public static SceneObject Create(out SceneObject buttons, out SceneObject battle, out SceneObject specialBattle)
     {
-        battle = Battle("battle", "home.battle", Hue.Coral, "blaster").OnClick(() => UIManager.Instance.ClickGoBattle()).Add(new BattleButton());
+        battle = Battle("battle", "home.battle", Hue.Coral, "blaster").OnClick(() => UIManager.Instance.ClickGoBattle())
+            .Add(new BattleButton());
         specialBattle = Battle("battle", "home.specialBattle", Hue.Amber, "gift").Inactive();
         SceneObject aboveBanner = BannerRoom.SafeArea()
-            .Child(Ui.Image(Desk).Sized(Screen.Width + 2 * Bleed, DeskHeight + Bleed).Pin(Anchor.Bottom, 0, -Bleed).Pivoted(Anchor.Bottom)
+            .Child(Ui.Image(Desk).Sized(Screen.Width + 2 * Bleed, DeskHeight + Bleed).Pin(Anchor.Bottom, 0, -Bleed)
+                .Pivoted(Anchor.Bottom)
                 .Child(Ui.Image(Sprite.Solid, Hue.Ink).Sized(Screen.Width, 8).Pin(Anchor.Top)))
-            .Child(Ui.Node("buttons", Screen.Width, ButtonHeight).Pin(Anchor.Bottom, 0, ButtonsY).With(battle, specialBattle), out buttons);
+            .Child(Ui.Node("buttons", Screen.Width, ButtonHeight).Pin(Anchor.Bottom, 0, ButtonsY).With(battle, specialBattle),
+                out buttons);
         return Ui.Page("home")
             .Child(LevelBadges.Panel())
             .With(BannerRoom.Filler(aboveBanner, Hue.Night), aboveBanner, Timeline().Pin(Anchor.Top, 0, -244));

@@ -53,13 +53,16 @@ sealed unsafe class AtlasPages(int pageHeight)
         return new AtlasRegion(plot.Texture, corner / pageSize, opposite / pageSize, pixels.ComputeIsOpaque());
     }
 
-    /// <summary>Takes the corner of the smallest plot that will do. The rest is cut in two, one piece as large as can be.</summary>
+    /// <summary>
+    /// Takes the corner of the smallest plot that will do. The rest is cut in two, one piece as large as can be.
+    /// </summary>
     Plot Claim(int width, int height)
     {
         int best = -1;
         for (int i = 0; i < vacant.Count; i++)
         {
-            if (vacant[i].Width >= width && vacant[i].Height >= height && (best < 0 || vacant[i].Area < vacant[best].Area)) best = i;
+            if (vacant[i].Width >= width && vacant[i].Height >= height && (best < 0 || vacant[i].Area < vacant[best].Area))
+                best = i;
         }
 
         Plot plot = best < 0 ? NewPage() : vacant[best];

@@ -54,6 +54,8 @@ public static class FreshGame
     sealed class Apart : AssemblyLoadContext
     {
         protected override Assembly? Load(AssemblyName name) =>
-            name.Name!.StartsWith("Brassline") ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
+            name.Name!.StartsWith("Brassline")
+                ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
+                : null;
     }
 }

@@ -12,7 +12,9 @@ public static class Runner
         new((0, 0.21f), (100, 0.15f), (250, 0.105f), (450, 0.075f), (800, 0.055f), (1500, 0.035f), (2740, 0.02f));
 
     static readonly Sprite SightLine = new(16, 256, """
-        <linearGradient id="g" x2="0" y2="1"><stop stop-color="#fff"/><stop offset="1" stop-color="#fff" stop-opacity="0"/></linearGradient>
+        <linearGradient id="g" x2="0" y2="1">
+          <stop stop-color="#fff"/><stop offset="1" stop-color="#fff" stop-opacity="0"/>
+        </linearGradient>
         <rect x="3" width="10" height="256" rx="5" fill="url(#g)"/>
         """);
 

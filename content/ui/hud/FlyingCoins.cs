@@ -10,7 +10,8 @@ public static class FlyingCoins
         SceneObject[] coins =
         [
             .. Enumerable.Range(0, 14).Select(i =>
-                Ui.Icon("coin", 104).At(new Vector3(Polar(i * GoldenAngle, 66 * MathF.Sqrt(i + 1)), 0)).Turned(z: i * 47 % 70 - 35)),
+                Ui.Icon("coin", 104).At(new Vector3(Polar(i * GoldenAngle, 66 * MathF.Sqrt(i + 1)), 0))
+                    .Turned(z: i * 47 % 70 - 35)),
         ];
         return Ui.Node("coin-burst").With(coins).Add(new CurrencyRewardVfx { endPos = counter, currencyVfxTransforms = coins });
     }
@@ -19,5 +20,6 @@ public static class FlyingCoins
         Ui.Node("loose-coins").With(Enumerable.Range(0, 20).Select(_ => Ui.Icon("coin", 96).Add(new MoneyPopup()).Inactive()));
 
     public static SceneObject HitText() =>
-        WorldText.Create("", size: 1.6f, TextStyle.Label.Gold, billboard: true).As(out WorldText text).Add(new HitPopup { textMesh = text });
+        WorldText.Create("", size: 1.6f, TextStyle.Label.Gold, billboard: true).As(out WorldText text)
+            .Add(new HitPopup { textMesh = text });
 }

@@ -89,7 +89,8 @@ public sealed partial class WeaponController
     void ExpectRun()
     {
         ExpectLooks(levels);
-        if (!IsTimelineMode || currentWeapon != GameManager.CurrentWeaponIndex || currentWeapon == GameManager.TotalWeaponsCount) return;
+        if (!IsTimelineMode || currentWeapon != GameManager.CurrentWeaponIndex || currentWeapon == GameManager.TotalWeaponsCount)
+            return;
 
         WeaponController evolved = WeaponManager.Instance.GetWeaponByIndex(currentWeapon + 1);
         evolved.ExpectLooks(WeaponSave.ReadLevels(evolved.currentWeapon, evolved.MaxLevel));

@@ -65,7 +65,8 @@ public sealed class WeaponModel : Component
     public Mesh Variant(int part, int level, int partSkin) => Data.Get(KeyOf(part, level, partSkin));
 
     /// <summary>Has a variant made ready as a run shows it.</summary>
-    public void ExpectInRun(int part, int level, int partSkin) => Data.Expect(KeyOf(part, level, partSkin) with { CloseUp = false });
+    public void ExpectInRun(int part, int level, int partSkin) =>
+        Data.Expect(KeyOf(part, level, partSkin) with { CloseUp = false });
 
     protected override void OnEnable() => Redraw();
 

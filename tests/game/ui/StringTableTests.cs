@@ -42,7 +42,8 @@ public sealed partial class StringTableTests : EngineTest
             Localization.Table(locale).Values.Concat(InSources(Literal())).SelectMany(text => text).Distinct();
 
         Assert.Equal("",
-            string.Concat(used.Where(letter => letter != '\n' && !main.ContainsGlyph(letter) && !fallback.ContainsGlyph(letter))));
+            string.Concat(used.Where(letter =>
+                letter != '\n' && !main.ContainsGlyph(letter) && !fallback.ContainsGlyph(letter))));
     }
 
     [Fact]

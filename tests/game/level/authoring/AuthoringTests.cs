@@ -52,7 +52,10 @@ public sealed class AuthoringTests
             PlatformCount = 10,
             EndTemplate = Marker,
             Spawnables =
-                [new(null), new(() => Stones.Stone().Add(new Spawnable())) { Position = new(1.3f, 0, 7), IsRock = true, RockHealth = 12 }],
+                [
+                    new(null),
+                    new(() => Stones.Stone().Add(new Spawnable())) { Position = new(1.3f, 0, 7), IsRock = true, RockHealth = 12 },
+                ],
         };
         editor.LoadLevel(definition);
         editor.LoadLevel(definition);

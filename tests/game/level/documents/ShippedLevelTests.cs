@@ -96,9 +96,9 @@ public sealed class ShippedLevelTests
     [Theory]
     [InlineData(0, "12")]
     [InlineData(1, "12ab")]
-    public void TheExperimentChoosesTheVariant(int newLevels, string name) => FreshGame.Play((newLevels, name), static (game, row) =>
+    public void TheExperimentChoosesTheVariant(int group, string name) => FreshGame.Play((group, name), static (game, row) =>
     {
-        game.Do($"remote NEW_LEVELS {row.newLevels}", "set Level 12", "set sname 12", "start");
+        game.Do($"remote NEW_LEVELS {row.group}", "set Level 12", "set sname 12", "start");
         Level expected = All.Single(level => level.Name == row.name);
         Assert.Equal(expected.Document.finalPosition.z, FinalManager.Instance.Position.Z);
     });
