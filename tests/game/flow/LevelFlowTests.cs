@@ -6,8 +6,10 @@ namespace Brassline.Tests;
 
 public sealed class LevelFlowTests
 {
-    const string SpecialLevelAtFour = """
-        remote SPECIAL_LEVELS_CONFIG { "enabled": true, "specialLevelsList": [4], "specialLevels": [{ "name": "short", "data": { "finalPosition": { "x": 0, "y": -9, "z": 77 } } }] }
+    const string ShortLevel = """{ "name": "short", "data": { "finalPosition": { "x": 0, "y": -9, "z": 77 } } }""";
+
+    const string SpecialLevelAtFour = $$"""
+        remote SPECIAL_LEVELS_CONFIG { "enabled": true, "specialLevelsList": [4], "specialLevels": [{{ShortLevel}}] }
         """;
 
     [Theory]
