@@ -27,6 +27,7 @@ public static class GameLoop
     public static void Boot(params Scene[] scenes)
     {
         Bodies.WarmUp();
+        Tweens.WarmUp();
         Application.RaiseBeforeFirstScene();
         Scenes.Begin(scenes);
         Application.RaiseAfterFirstScene();

@@ -36,6 +36,23 @@ public static class Tweens
         public Tween<float> FadeTo(float alpha, float seconds, Ease ease = DefaultEase) => Alpha.To(target, alpha, seconds, ease);
     }
 
+    /// <summary>Tweens of the framework's value types cannot be compiled ahead, so one of each is played at the start.</summary>
+    internal static void WarmUp()
+    {
+        SceneObject dummy = new SceneObject("warm-up").Mesh(null, out MeshView view);
+        Tween[] tweens =
+        [
+            dummy.MoveTo(Axis.X, 1, seconds: 1).From(0).Relative(),
+            dummy.RotateTo(Quaternion.Identity, seconds: 1),
+            view.ColorTo(Color.White, seconds: 1),
+        ];
+        foreach (Tween tween in tweens)
+        {
+            tween.Seek(0.5);
+            tween.Kill();
+        }
+    }
+
     sealed class Count(SceneElement target, float from, float to, float seconds, Action<float>? show, Ease ease)
         : Tween(target, seconds, ease)
     {

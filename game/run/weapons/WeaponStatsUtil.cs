@@ -26,8 +26,12 @@ public static class WeaponStatsUtil
     static string Key(int weapon, int part, string stat) => $"{weapon + 1}Parca{WeaponParts.SwapOrder(part) + 1}{stat}";
 
     // Far more than a run can use, and small enough to add to, whatever the store holds.
-    static int Total(int weapon, Func<int, int, string> key) =>
-        short.CreateSaturating(Enumerable.Range(0, WeaponParts.Count).Sum(part => (long)Store.GetInt(key(weapon, part))));
+    static int Total(int weapon, Func<int, int, string> key)
+    {
+        long total = 0;
+        for (int part = 0; part < WeaponParts.Count; part++) total += Store.GetInt(key(weapon, part));
+        return (int)Math.Clamp(total, short.MinValue, short.MaxValue);
+    }
 }
 
 /// <summary>The rate and range points of one part, before they are truncated.</summary>
