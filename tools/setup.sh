@@ -53,6 +53,7 @@ unless_done() (
   exec 9>"$root/artifacts/build.lock"
   ! command -v flock >/dev/null || flock 9
   [ ! -f "$stamp" ] || [ -n "$(source_newer_than "$stamp")" ] || exit 0
+  [ ! -t 2 ] || echo "Building; the first time takes about a minute..." >&2
   touch "$stamp.$$"
   # The build servers stay behind, and must not keep the lock.
   ("${@:2}") 9>&- || exit 1
