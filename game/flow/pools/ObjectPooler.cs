@@ -69,12 +69,9 @@ public sealed class ObjectPooler : LastingManager<ObjectPooler>
     /// <summary>Calls in everything that is out, before the scene it may hang in goes away.</summary>
     public void ReturnPooledObjects()
     {
-        foreach (Rotation pool in objects.Values)
+        foreach (SceneObject copy in objects.Values.SelectMany(pool => pool.Copies))
         {
-            foreach (SceneObject copy in pool.Copies) copy.Inactive().SetParent(Object, keepWorldPose: false);
-        }
-        foreach (SceneObject copy in objects[PoolNames.Bullet].Copies)
-        {
+            copy.Inactive().SetParent(Object, keepWorldPose: false);
             if (copy.TryGet(out BulletController? bullet)) bullet.ForgetShot();
         }
         dummyBulletPool.ResetAll();
