@@ -106,6 +106,8 @@ public sealed partial class Session
             "drag" => () => Hand.Drag(Hand.AimAt(line.Target()), line.Target()),
             "monkey" => () => Hand.Monkey(line.Number(), options.Seed + Time.FrameCount),
             "steer" => () => Bot.Steer(line.Number()),
+            "swipe" => () => Swipe(line.Number()),
+            "expect-x" => () => ExpectRunnerAt(line.Number()),
             "run" => Bot.Run,
             "shoot" => Bot.PlayMiniGame,
             "levels" => () => Bot.Levels((int)line.Number()),
@@ -124,6 +126,15 @@ public sealed partial class Session
         };
         Require(IsRunning, $"{line.Command} needs the game running.");
         command();
+    }
+
+    void Swipe(float pixels) => Hand.Drag(Screen.Centre, Screen.Centre + Vector2.UnitX * pixels);
+
+    static void ExpectRunnerAt(float x)
+    {
+        Require(PlayerController.Current is not null, "There is no runner.");
+        float at = PlayerController.Current!.Position.X;
+        Require(MathF.Abs(at - x) < 0.01f, $"The runner stands at {at.ToString(CultureInfo.InvariantCulture)}.");
     }
 
     void Await(Target target)
