@@ -31,4 +31,18 @@ public sealed class MultiplierBarTests
 
         game.Do("until battle", "expect Coin 50");
     });
+
+    [Fact]
+    public void EndingOnX3AtLevelTwelvePaysOnceHoweverOftenClaimIsPressed() => FreshGame.Play(static game =>
+    {
+        game.Do("set Level 12",
+            """remote EOL_BLOCKS_CONFIG {"blocksHpByWeapon":[{"weaponIndex":1,"segments":[{"type":"Regular","health":1},"""
+            + """{"type":"Regular","health":1},{"type":"Regular","health":99999}]}]}""",
+            "start", "wait 1", "tap battle", "run", "tap decline", "until \"+195\"");
+        int before = GameManager.Coins;
+
+        game.Do("wait 1", "tap claim", "tap claim", "tap claim", "until battle");
+
+        Assert.Equal(before + 195, GameManager.Coins);
+    });
 }
