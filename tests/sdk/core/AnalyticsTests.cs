@@ -38,6 +38,16 @@ public sealed class AnalyticsTests : SdkTest
     }
 
     [Fact]
+    public void AFirstCompletionWithoutAStartLastedNoTime()
+    {
+        Start();
+        VirtualClock.Advance(TimeSpan.FromSeconds(30));
+        Do(static () => Analytics.LevelCompleted());
+
+        AssertJson("[{level_duration:0,attempts:1,level_id:0}]", Tracked("level_first_completion"));
+    }
+
+    [Fact]
     public void EventsCarryTheirDimensionsReferencesAndExtras()
     {
         Start();
@@ -51,9 +61,11 @@ public sealed class AnalyticsTests : SdkTest
                 Analytics.ResourceFlowEvent(ResourceFlowType.Source, "coin", 1, 1, "", "", reason);
 
             Analytics.ResourceFlowEvent(ResourceFlowType.Sink, "coin", -1, 0, "", "", ResourceFlowReason.Other);
+            OrvoQuill.Bridge.TrackDesignEvent("FromProxy", 3);
         });
 
         AssertJson("[{dimensions:{key1:'cold',score:2.0},x:1}]", Tracked("LoadingTime"));
+        AssertJson("[{dimensions:{score:3.0}}]", Tracked("FromProxy"));
         Assert.Equal(
             ["revive", "level_end", "", null, "", "Other"], Tracked("resource_flow").Select(data => (string?)data["reference"]));
         Assert.StartsWith("flowAmount cannot be negative", Assert.Single(Errors));

@@ -64,7 +64,7 @@ public sealed class SegmentationTests : LiveOpsTest
 
         Fetch(Plain("plain"));
         Start();
-        Assert.Equal("plain", Who);
+        Assert.Equal(("plain", false), (Who, File.Exists(InProfile(LiveOpsFiles.CachedOverrides))));
     }
 
     [Fact]

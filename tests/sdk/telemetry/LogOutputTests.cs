@@ -63,6 +63,28 @@ public sealed class LogOutputTests : EngineTest
         Assert.Equal(2, collector.Requests.Count);
     }
 
+    [Theory]
+    [InlineData("down", null)]
+    [InlineData("silent", null)]
+    [InlineData("500", "HTTP request exception when sinking logs.")]
+    [InlineData("no address", "Exception sinking logs.")]
+    public void ATroubledCollectorHoldsUpNoPushAndIsNotTriedAgain(string trouble, string? error)
+    {
+        using var broken = new LoopbackServer(_ => trouble == "silent" ? Reply.Silence : Reply.Empty(500));
+        if (trouble == "down") broken.Dispose();
+        config.Endpoint = trouble == "no address" ? "" : broken.Address;
+
+        // Only frames move the clock, so a push that waited for the answer would wait for ever.
+        output.Push([Error("lost")]);
+        Seconds(6);
+        config.Endpoint = collector.Address;
+        Push(Error("kept"));
+
+        Assert.Equal(error, Errors.SingleOrDefault()?.Split('\n')[0]);
+        Assert.Equal(["kept"], collector.Requests.SelectMany(request =>
+            JObject.Parse(request.Body).SelectTokens("..body.stringValue").Values<string>()));
+    }
+
     static LogMessage Error(string text, params string[] categories) =>
         new(text, LogLevel.Error, categories, DateTime.UnixEpoch.AddSeconds(1));
 
