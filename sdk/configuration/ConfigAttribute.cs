@@ -7,6 +7,12 @@ namespace Orvo.Sdk;
 public sealed class ConfigAttribute(string id) : Attribute
 {
     public string Id => id;
+
+    /// <summary>For editing tools; nothing reads it while the game runs.</summary>
+    public bool CanCreateManually { get; set; } = true;
+
+    /// <summary>Where editing tools list the configuration; nothing reads it while the game runs.</summary>
+    public string? ProjectSettingsTabPath { get; set; }
 }
 
 public sealed class InvalidConfigTypeException(Type type, string reason)

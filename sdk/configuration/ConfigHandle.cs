@@ -35,13 +35,13 @@ public sealed class ConfigHandle<T> : IConfigHandle<T>, INotifyConfigChanged
 
     public void NotifyConfigChange(object config)
     {
-        if (config is not T value)
+        if (config is not (null or T))
         {
             Log.Warning($"Failed to notify config change.\n{config.GetType()} is not a {typeof(T)}.");
             return;
         }
 
-        (latest, IsUpToDate) = (value, false);
+        (latest, IsUpToDate) = ((T)config!, false);
         Log.Guard(UpdateAvailable);
     }
 }

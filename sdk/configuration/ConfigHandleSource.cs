@@ -31,20 +31,24 @@ sealed class WeakHandleStore
     {
         if (!handlesByType.TryGetValue(typeof(T), out var references)) handlesByType[typeof(T)] = references = [];
 
-        // Some modules take a handle for every read.
-        references.RemoveAll(reference => !reference.TryGetTarget(out _));
+        // Some modules take a handle for every read, so the list is kept short between updates too.
+        references.RemoveAll(IsGone);
         references.Add(new WeakReference<INotifyConfigChanged>(handle));
     }
 
+    /// <summary>The living handles of the type, newest first. Those that have gone leave the list on the way.</summary>
     public bool TryGet(Type type, out List<INotifyConfigChanged> newestFirst)
     {
         newestFirst = [];
         if (!handlesByType.TryGetValue(type, out var references)) return false;
 
-        foreach (WeakReference<INotifyConfigChanged> reference in references)
+        references.RemoveAll(IsGone);
+        for (int index = references.Count - 1; index >= 0; index--)
         {
-            if (reference.TryGetTarget(out INotifyConfigChanged? handle)) newestFirst.Insert(0, handle);
+            if (references[index].TryGetTarget(out INotifyConfigChanged? handle)) newestFirst.Add(handle);
         }
         return true;
     }
+
+    static bool IsGone(WeakReference<INotifyConfigChanged> reference) => !reference.TryGetTarget(out _);
 }

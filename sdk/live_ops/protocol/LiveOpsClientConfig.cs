@@ -10,6 +10,9 @@ sealed class LiveOpsClientConfig
 
     public string ConfigRequestPath => "/api/v4/config";
 
+    /// <summary>Where the server lists its environments. This client never asks.</summary>
+    public string EnvironmentsRequestPath => "/api/environments";
+
     public TimeSpan SingleRequestTimeout => TimeSpan.FromSeconds(2);
 
     public int RequestRetryCount => 2;

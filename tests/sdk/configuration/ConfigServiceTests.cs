@@ -110,6 +110,23 @@ public sealed class ConfigServiceTests : EngineTest
         Assert.Empty(Errors);
     }
 
+    [Fact]
+    public void AHandleRefusesAValueOfAnotherTypeAndTakesAMissingOne()
+    {
+        var handle = new ConfigHandle<ExpandableConfig>(new ExpandableConfig());
+        int heard = 0;
+        handle.UpdateAvailable += () => heard++;
+
+        handle.NotifyConfigChange(new PatchingConfig());
+        Assert.Equal((true, 0), (handle.IsUpToDate, heard));
+        Assert.Contains(Logged, line => line.Severity == LogSeverity.Warning && line.ToString().Contains("PatchingConfig"));
+
+        handle.NotifyConfigChange(null!);
+        handle.UpdateConfig();
+        Assert.Equal((1, true), (heard, handle.IsUpToDate));
+        Assert.Null(handle.Config);
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     static WeakReference TakeAndDrop(ConfigService service) => new(service.GetHandle<ExpandableConfig>());
 
