@@ -58,7 +58,7 @@ public sealed class RevivePopup : Component
     void Revive(bool isHotRv)
     {
         PlayerController runner = PlayerController.Instance;
-        if (rvButtonModel.IsExtraValueRv) runner.Power *= 2;
+        if (rvButtonModel.IsExtraValueRv) runner.DoublePower();
         runner.GoLife();
         Object.Active = false;
     }

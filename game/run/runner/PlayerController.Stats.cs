@@ -49,6 +49,9 @@ public sealed partial class PlayerController
         private set;
     }
 
+    /// <summary>Doubles the power as it reads, weapon powers included.</summary>
+    public void DoublePower() => RawPower *= 2;
+
     public void AdjustFireRate()
     {
         Rate = Math.Clamp(Rate, 0, MaxRate);

@@ -15,8 +15,11 @@ public sealed class PowerTests
         game.PassDoor(new() { doorPowerFloat = -5 });
         Assert.Equal((5, 8), (runner.RawPower, runner.Power));
 
+        runner.DoublePower();
+        Assert.Equal((10, 15), (runner.RawPower, runner.Power));
+
         runner.powerController.RemovePowers();
-        Assert.Equal((5, 0), (runner.Power, runner.BulletColor));
+        Assert.Equal((10, 0), (runner.Power, runner.BulletColor));
     });
 
     [Fact]
