@@ -10,9 +10,20 @@ public sealed class DayManager : Component
     const int DaysInWeek = 7;
 
     static readonly List<DayManager> Living = [];
+    static DayManager? instance;
 
-    /// <summary>The oldest one alive, if any.</summary>
-    public static DayManager? Instance => Living.Count > 0 ? Living[0] : null;
+    /// <summary>The first one created. When it has gone, the oldest one alive takes over, and is kept across loads.</summary>
+    public static DayManager? Instance
+    {
+        get
+        {
+            if (instance.Exists() || Living.Count == 0) return instance;
+
+            instance = Living[0];
+            instance.Object.KeepAcrossLoads();
+            return instance;
+        }
+    }
 
     public bool dontDestroyOnLoad { get; init; }
 
@@ -52,7 +63,11 @@ public sealed class DayManager : Component
     {
         Living.Add(this);
         CheckFirstLaunch();
-        if (dontDestroyOnLoad && Instance == this) Object.KeepAcrossLoads();
+        if (!instance.Exists())
+        {
+            instance = this;
+            if (dontDestroyOnLoad) Object.KeepAcrossLoads();
+        }
         Log.Info($"Days since first launch: {ElapsedDaysSinceFirstLaunch}, "
             + $"current week: {CurrentWeek}, current day: {CurrentDay}");
     }

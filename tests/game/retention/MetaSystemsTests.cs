@@ -84,6 +84,25 @@ public sealed class MetaSystemsTests
         Assert.Equal((7, 2, 1), (days.ElapsedDaysSinceFirstLaunch, days.CurrentWeek, days.CurrentDay));
     });
 
+    [Fact]
+    public void ASecondDayManagerWaitsAndTakesOverForGoodWhenTheFirstIsGone() => FreshGame.Play(static game =>
+    {
+        game.Do("start");
+        DayManager first = DayManager.Instance!;
+        var spare = new DayManager();
+        new SceneObject("spare days").Add(spare).Spawn();
+        Assert.Same(first, DayManager.Instance);
+
+        first.Object.Destroy();
+        game.Do("wait 0.1");
+        Assert.Same(spare, DayManager.Instance);
+
+        Scenes.Load(Scenes.Active.Name);
+        game.Do("wait 0.5");
+        Assert.Same(spare, DayManager.Instance);
+        Assert.True(spare.Object.Exists());
+    });
+
     static void AddButtons(List<string> paid, params string[] names) =>
         Ui.Canvas("offers", 90).Child(Ui.Row(20, names.Select(name => VideoButton(name, paid)))).Spawn();
 
