@@ -25,7 +25,11 @@ public sealed class UIPowerSelect : Manager<UIPowerSelect>
     /// <summary>Ends when the player has answered, or at once if there is nothing to ask.</summary>
     public IEnumerator<Wait> Show(IEnumerable<Power> powers)
     {
-        if (!CanShow) yield break;
+        if (!CanShow)
+        {
+            Popup.Active = false;
+            yield break;
+        }
 
         NumberOfOccurences++;
         powersContainer.DestroyChildren();
