@@ -32,7 +32,8 @@ sealed class OrvoSdkAnalytics : IExternalAnalytics
 
     public string UserId => Identifiers.SdkUserId;
 
-    public Task Initialize() => initialization ??= FollowIdentifiers();
+    /// <summary>Callers share one attempt; one that has failed is made again.</summary>
+    public Task Initialize() => initialization is { IsFaulted: false } ? initialization : initialization = FollowIdentifiers();
 
     public void TrackEvent(AnalyticsEvent tracked) => AnalyticsEventTracker.TrackEvent(tracked);
 
@@ -42,7 +43,7 @@ sealed class OrvoSdkAnalytics : IExternalAnalytics
         data["total_playtime"] = (double)GameClock.UnpausedUnscaledTime;
         data["level"] = Analytics.CurrentLevelId;
         data["app_version"] = ApplicationInfo.ApplicationVersion;
-        var properties = Analytics.GetUserProperties().OrderBy(pair => pair.Key, StringComparer.OrdinalIgnoreCase);
+        var properties = Analytics.GetUserProperties().OrderBy(pair => pair.Key, StringComparer.CurrentCulture);
         foreach ((string name, string value) in properties) data.TryAdd(name, value);
         return data.ToString(Formatting.None);
     }
