@@ -32,6 +32,28 @@ public sealed class AdMonitorTests : MediationTest
         Assert.Empty(LoggedErrors());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheInspectorWatchesABannerWhereItStandsUnlessBannersAreLeftOut(bool monitorBanners)
+    {
+        InspectAds(monitorBanners ? "" : ",\"MonitorBannerAds\":false");
+        StartScripted();
+        Step(static () =>
+        {
+            OrvoQuill.Bridge.SetBannerPosition(BannerPosition.Top);
+            OrvoQuill.Ads!.Banner.LoadAd("menu");
+        });
+        Step(static () => Banner.Fill());
+        Assert.Equal(monitorBanners ? [] : ["banner loaded"], Heard());
+
+        Step(static () => Outside.Judge("B1", blocked: false));
+        Step(static () => OrvoQuill.Bridge.DestroyBanner());
+
+        Assert.Equal(monitorBanners ? ["banner loaded"] : [], Heard());
+        Assert.Equal(monitorBanners ? ["watch B1 TopCenter", "stop B1"] : ["stop B1"], Calls("quality").Where(call => call.Contains("B1")));
+    }
+
     [Fact]
     public void AnInspectorWithoutAKeyIsLoggedOnceAndVetoesNothing()
     {
@@ -88,9 +110,9 @@ public sealed class AdMonitorTests : MediationTest
     }
 
     /// <summary>Switches the inspector on the way a server would.</summary>
-    static void InspectAds() => Ship(LiveOpsFiles.DefaultConfig, """
-        {"ConfigGroups":[{"Id":"general","Type":"general","Config":{"ADQUALITY_SDK":{"Enabled":true,"AndroidApiKey":"key"}}}]}
-        """);
+    static void InspectAds(string moreSettings = "") => Ship(LiveOpsFiles.DefaultConfig, """
+        {"ConfigGroups":[{"Id":"general","Type":"general","Config":{"ADQUALITY_SDK":{"Enabled":true,"AndroidApiKey":"key"
+        """ + moreSettings + "}}}]}");
 
     static void ShipBidSlots() => Ship("Orvo/orvo_data.json", """
         {"entries": [{"path": "pre_bid.s_android_app_id", "value": "app"},
