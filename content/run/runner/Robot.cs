@@ -76,7 +76,8 @@ public static class Robot
         .Child(new SceneObject("head").At(0, 3.2f, 0.1f).Mesh(Head), out SceneObject head)
         .Child(new SceneObject("arm").At(0.8f, 2).Mesh(RaisedArm), out SceneObject arm)
         .Shadow(3.2f, 2.8f)
-        .Add(new Greeting(head, arm));
+        .Add(new Greeting(head, arm), out Greeting greeting)
+        .Add(new IdleAnimController { animator = idle => greeting.Idle = idle });
 
     static void Trunk(Toy toy)
     {
@@ -94,14 +95,24 @@ public static class Robot
         toy.Ball(Paper.Gloss, hand, 0.36f);
     }
 
-    /// <summary>Waves in fits, looking up at the player and rocking its head.</summary>
+    /// <summary>
+    /// Watches the board while the player is busy; left alone, it waves in fits, looking up at the player and rocking its head.
+    /// </summary>
     sealed class Greeting(SceneObject head, SceneObject arm) : Component
     {
+        const float SettleSeconds = 0.6f;
+
+        float calling;
+
+        public bool Idle { get; set; }
+
         protected override void OnFrame()
         {
-            float now = Time.RealNow, eagerness = Numbers.Clamp01(1.5f * MathF.Sin(now * 1.3f) + 0.3f);
-            arm.Turned(z: eagerness * 26 * MathF.Sin(now * 10) - 8);
-            head.Turned(-20, 10 * MathF.Sin(now * 0.7f), 6 * MathF.Sin(now * 2.1f));
+            calling = Numbers.MoveTowards(calling, Idle ? 1 : 0, Time.RealDelta / SettleSeconds);
+            float now = Time.RealNow, busy = 1 - calling;
+            float eagerness = calling * Numbers.Clamp01(1.5f * MathF.Sin(now * 1.3f) + 0.3f);
+            arm.Turned(z: eagerness * 26 * MathF.Sin(now * 10) - 8 - busy * 30);
+            head.Turned(-20 + busy * 32, 10 * MathF.Sin(now * 0.7f) + busy * 25, calling * 6 * MathF.Sin(now * 2.1f));
         }
     }
 }

@@ -41,7 +41,9 @@ public static class RunHud
                 .Child(Ui.Icon("arrow", 76).At(-310, 0).Scaled(-1, 1, 1))
                 .Child(Ui.Icon("arrow", 76).At(310, 0))
                 .Child(Ui.Label(new LocalizedString("hud.dragToSteer"), TextStyle.Label, 800).At(0, -160))
-                .Child(Ui.Icon("hand", 150).At(0, -48).Add(new Swiping())));
+                .Child(Ui.Node("right").At(250, -48), out SceneObject right)
+                .Child(Ui.Node("left").At(-190, -48), out SceneObject left)
+                .Child(Ui.Icon("hand", 150).At(30, -48).Add(new MoveHand { RightPos = right, LeftPos = left })));
 
     static SceneObject Prompt(string key) =>
         Ui.Label(new LocalizedString(key), TextStyle.Title.Sized(104).Gold, 940).Add(new Breathing { Depth = 0.05f });
@@ -67,10 +69,5 @@ public static class RunHud
 
         static SceneObject End(Hue hue, out Label number) =>
             Ui.Nut(hue, 86).Child(Ui.Label("", TextStyle.Caption.Sized(38), 62), out number);
-    }
-
-    sealed class Swiping : Component
-    {
-        protected override void OnFrame() => Object.At(30 + 220 * MathF.Sin(Time.RealNow * 2.6f), Object.LocalPosition.Y);
     }
 }

@@ -44,4 +44,60 @@ public sealed class SmallWidgetTests : EngineTest
 
         Assert.Equal(0, Vector3.Distance(new Vector3(scaleX, scaleY, scaleX), view.Object.Scale), precision: 2);
     }
+    [Fact]
+    public void AFigureIdlesThreeSecondsAfterTheLastRelease()
+    {
+        List<bool> told = [];
+        new SceneObject("figure").Add(new IdleAnimController { animator = told.Add }).Spawn();
+
+        foreach (bool down in (bool[])[true, false])
+        {
+            Pointer.Feed(Screen.Centre, down);
+            Frames();
+        }
+        Seconds(2);
+        foreach (bool down in (bool[])[true, false])
+        {
+            Pointer.Feed(Screen.Centre, down);
+            Frames();
+        }
+        Seconds(2.5f);
+        Assert.DoesNotContain(true, told);
+
+        Seconds(1);
+        Assert.Equal([false, false, true], told);
+    }
+
+    [Fact]
+    public void AHandSwingsBetweenItsTwoPlacesAndFinishesItsMoveWhenSwitchedOff()
+    {
+        SceneObject right = Ui.Node("right").At(200, 0), left = Ui.Node("left").At(-200, 0);
+        SceneObject hand = Ui.Node("hand").Add(new MoveHand { RightPos = right, LeftPos = left });
+        Ui.Canvas("canvas").With(right, left, hand).Spawn();
+
+        (float least, float most) = Swept(2.5f);
+        Assert.Equal(left.Position.X, least, precision: 0);
+        Assert.Equal(right.Position.X, most, precision: 0);
+
+        hand.Active = false;
+        Seconds(1);
+        (least, most) = Swept(1);
+        Assert.Equal(least, most);
+        Assert.Equal(right.Position.X, most, precision: 0);
+
+        hand.Active = true;
+        (least, most) = Swept(2.1f);
+        Assert.Equal(left.Position.X, least, precision: 0);
+
+        (float, float) Swept(float seconds)
+        {
+            (float low, float high) = (float.MaxValue, float.MinValue);
+            for (int frame = 0; frame < seconds / FrameSeconds; frame++)
+            {
+                Frames();
+                (low, high) = (MathF.Min(low, hand.Position.X), MathF.Max(high, hand.Position.X));
+            }
+            return (low, high);
+        }
+    }
 }
