@@ -6,6 +6,7 @@ public sealed class BoardHint : Component
     const float FadeSeconds = 0.15f;
 
     SpawnController? from, to;
+    (SpawnController?, SceneObject?) shownMove;
 
     public required ParmakControl Hand { get; init; }
 
@@ -29,11 +30,16 @@ public sealed class BoardHint : Component
     protected override void OnFrame()
     {
         bool possible = IsPossible(from, to) || FindMove();
-        if (from is not null && (Weapon ?? to?.Object) is { } goal) Hand.SetPos(from.Object, goal);
+        SceneObject? goal = Weapon ?? to?.Object;
+        if (from is not null && goal is not null) Hand.SetPos(from.Object, goal);
 
         // Only the newest of several hints shows.
         bool shown = possible && (ParmakControl.Instance ?? Hand) == Hand
             && !GameManager.Instance.isMovingMergePiece && !SpawnManager.Instance.IsAutoMerging;
+
+        // A finger halfway along an old move would point at the wrong piece.
+        if (shown && shownMove != (from, goal)) Hand.Restart();
+        shownMove = shown ? (from, goal) : default;
         Group.Alpha = Numbers.MoveTowards(Group.Alpha, shown ? 1 : 0, Time.RealDelta / FadeSeconds);
     }
 

@@ -31,6 +31,14 @@ public sealed class ParmakControl : Component
         Run(Loop());
     }
 
+    /// <summary>Starts the drag again from the first place, for a move that has changed.</summary>
+    public void Restart()
+    {
+        StopRoutines();
+        ParmakObject.KillTweens();
+        Run(Loop());
+    }
+
     protected override void OnDisable()
     {
         ParmakObject.KillTweens();

@@ -119,6 +119,17 @@ public sealed class BoardTests
     });
 
     [Fact]
+    public void AHintThatComesBackAfterMergeAllStartsFromThePieceItMeans() => FreshGame.Play(static game =>
+    {
+        Open(game, "111111111", "set Level 2", "set ThirdLevelTutState 0");
+        game.Do("tap merge-all", "until buy-piece", "wait 0.1");
+
+        ParmakControl finger = UIManager.Instance.Hands.thirdLevelTutDrop.Hand;
+        Vector2 piece = UIManager.GetObjectCanvasPos(SpawnManager.Instance.SpawnArray[0].Position);
+        Assert.Equal(0, Vector2.Distance(piece, finger.ParmakObject.LocalPosition.AsVector2()), precision: 0);
+    });
+
+    [Fact]
     public void TheEvolutionTimelineCarriesStepsOverIntoTheNextLevel() => FreshGame.Play(static game =>
     {
         Open(game, "000000000", "remote EVOLUTION_TIMELINE_ENABLED true");
