@@ -100,4 +100,20 @@ public sealed class SmallWidgetTests : EngineTest
             return (low, high);
         }
     }
+    [Fact]
+    public void AStoppedFingerEndsItsStepAndThenSwitchesOff()
+    {
+        SceneObject finger = Ui.Node("finger");
+        Ui.Canvas("canvas").Child(Ui.Node("hint").Child(finger).Add(new ParmakControl { ParmakObject = finger }, out var hand))
+            .Spawn();
+
+        Seconds(0.3f);
+        hand.stopped = true;
+        Seconds(0.1f);
+        Assert.True(hand.Object.Active);
+
+        Seconds(0.5f);
+        Assert.False(hand.Object.Active);
+        Assert.Equal(0.8f, finger.Scale.X, precision: 3);
+    }
 }
