@@ -15,12 +15,12 @@ public static class Tutorials
     {
         var hands = new TutorialHands
         {
-            ScaleParmak = Pointing("buy-hand", "tutorial.buy", 60).Pin(Anchor.Left, BuyDesk.X),
+            ScaleParmak = Pointing("buy-hand", "tutorial.buy", 60, new(90, -60), tilt: 15).Pin(Anchor.Left, BuyDesk.X),
             MoveParmak1 = Dragging("merge-hand", "tutorial.merge", null, Dark(AroundBoard)),
             MoveParmak2 = Dragging("drop-hand", "tutorial.drop", weapon, Dark(AroundWeapon)),
             thirdLevelTutHand = Dragging("merge-hand", "tutorial.mergeAgain", null),
             thirdLevelTutDrop = Dragging("drop-hand", "tutorial.drop", weapon),
-            battleTut = Pointing("battle-hand", "tutorial.battle", -20).Pin(Anchor.Right, -340),
+            battleTut = Pointing("battle-hand", "tutorial.battle", -20, new(130, -30), tilt: 45).Pin(Anchor.Right, -340),
             equipTut = Ui.Node("equip-hand").At(40, NewPartScreen.ClaimY - 30).Child(Pulsing()).Inactive(),
             RotateTutorial = SpinHint(),
         };
@@ -56,8 +56,9 @@ public static class Tutorials
         .Child(Ui.Label(new LocalizedString(key), TextStyle.Label.Sized(46).Plain(Hue.Night), width - 50).At(0, 4))
         .Add(new PopIn());
 
-    static SceneObject Pointing(string name, string key, float captionX) =>
-        Ui.Node(name).Inactive().With(Caption(key, 480).At(captionX, 160), Pulsing().At(130, -30).Turned(z: 45));
+    /// <summary>A caption over a button, and a finger whose tip touches the button there.</summary>
+    static SceneObject Pointing(string name, string key, float captionX, Vector2 tip, float tilt) =>
+        Ui.Node(name).Inactive().With(Caption(key, 480).At(captionX, 160), Pulsing().At(tip.X, tip.Y).Turned(z: tilt));
 
     static BoardHint Dragging(string name, string key, SceneObject? weapon, params SceneObject[] dark)
     {
