@@ -119,6 +119,15 @@ public sealed class BoardTests
     });
 
     [Fact]
+    public void AReplacedGoldPieceTakesItsCountdownWithIt() => FreshGame.Play(static game =>
+    {
+        OfferGold(game, "500000000");
+        SpawnManager.Instance.ReplaceLowestLevelPiece(2);
+        game.Do("not-see gold-piece", "wait 12");
+        Assert.Equal("350000000", Board);
+    });
+
+    [Fact]
     public void AHintThatComesBackAfterMergeAllStartsFromThePieceItMeans() => FreshGame.Play(static game =>
     {
         Open(game, "111111111", "set Level 2", "set ThirdLevelTutState 0");
