@@ -58,7 +58,7 @@ public static class Tutorials
 
     /// <summary>A caption over a button, and a finger whose tip touches the button there.</summary>
     static SceneObject Pointing(string name, string key, float captionX, Vector2 tip, float tilt) =>
-        Ui.Node(name).Inactive().With(Caption(key, 480).At(captionX, 160), Pulsing().At(tip.X, tip.Y).Turned(z: tilt));
+        Ui.Node(name).Inactive().With(Caption(key, 480).At(captionX, 190), Pulsing().At(tip.X, tip.Y).Turned(z: tilt));
 
     static BoardHint Dragging(string name, string key, SceneObject? weapon, params SceneObject[] dark)
     {
