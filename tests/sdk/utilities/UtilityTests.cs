@@ -48,6 +48,27 @@ public sealed class UtilityTests : EngineTest
     }
 
     [Fact]
+    public void ASingletonIsMadeOnceAndNamedAfterItsType()
+    {
+        Assert.False(Counter.HasInstance);
+        Counter first = Counter.Instance;
+
+        Assert.Same(first, Counter.Instance);
+        Assert.Equal(typeof(Counter).FullName, Assert.Single(Scenes.All<Counter>()).Object.Name);
+    }
+
+    [Fact]
+    public void AFastTextBecomesANewStringOnlyWhenItReadsDifferently()
+    {
+        var text = new StringFast(4).Set("Ads in ", 5);
+        string first = text.ToString();
+
+        Assert.Equal("Ads in 5", first);
+        Assert.Same(first, text.Set("Ads in ", 5).ToString());
+        Assert.Equal("Ads in 4", text.Set("Ads in ", 4).ToString());
+    }
+
+    [Fact]
     public void AFullPoolGivesNothingUntilACopyIsReleased()
     {
         Template coin = () => new SceneObject("coin");
@@ -125,4 +146,6 @@ public sealed class UtilityTests : EngineTest
         tweener.ClockTweener(0.25f);
         return tweener.Value;
     }
+
+    sealed class Counter : Singleton<Counter>;
 }
