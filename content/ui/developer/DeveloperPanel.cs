@@ -44,7 +44,7 @@ public static class DeveloperPanel
                 Key("Interface", TestSettings.CloseUi),
                 Key("Stop runner", TestSettings.StopCharacter),
                 Key("Show ad", TestSettings.ShowAd),
-                Ui.Node("slow motion", Inner, 110).With(Ui.Label("Slow motion", Small).At(0, 40), slowMotion.At(0, -18)),
+                Ui.Node("slow motion", Inner, 110).With(Ui.Label("Slow motion", Small, Inner).At(0, 40), slowMotion.At(0, -18)),
                 Dial("Lens", Whole("lens", 20, 100, 60), tools.fovSliderValueText, tools.ChangeFovState),
                 Dial("Distance", Whole("distance", 50, 300, 115), tools.distanceSliderValueText, tools.ChangeDistanceState),
                 Dial("Frames", Whole("frames", 10, 144, Application.TargetFrameRate),
