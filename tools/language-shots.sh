@@ -1,0 +1,103 @@
+#!/usr/bin/env bash
+# Takes a picture of each screen in each of the five languages, to look for clipped or overlapping words:
+# FOLDER/ja-settings.png and so on. The folder defaults to artifacts/languages; languages may follow it.
+set -euo pipefail
+cd "$(dirname "$0")/.."
+folder=$(realpath -m "${1:-artifacts/languages}")
+mkdir -p "$folder"
+
+offer='{"enabled":true,"specialLevelsList":[4],"specialLevels":[{"levelImage":"gold_rush","levelDescription":"special.goldRush",'
+offer+='"data":{"finalPosition":{"x":0,"y":-9,"z":180},"obstacleConfigs":[{"levelItemType":7,"position":{"x":0,"y":-9,"z":55}}]}}]}'
+record='{"blocksHpByWeapon":[{"weaponIndex":1,"segments":[{"type":"Regular","health":1},{"type":"Regular","health":99999}]}]}'
+
+languages=("${@:2}")
+[ ${#languages[@]} -gt 0 ] || languages=(en hi ja ko ru)
+for language in "${languages[@]}"; do
+  echo "$language..." >&2
+  shot() { echo "shot $folder/$language-$1.png"; }
+  ./playtest.sh --window --shots-only --size 540x960 - <<SCRIPT
+language $language
+launch
+wait 1.9
+$(shot loading)
+until tap-to-play
+wait 1
+$(shot tutorial)
+tap settings
+wait 1
+$(shot settings)
+quit
+
+set Level 1
+set Coin 100
+start
+wait 1.5
+$(shot board-tutorial)
+quit
+
+set Level 2
+set Tutorial1Started 1
+set WeaponLevelString0 "3112"
+set ChestLevelString "413000000"
+start
+drag slot0 weapon
+wait 1.5
+$(shot new-part)
+tap claim
+quit
+
+remote SPECIAL_LEVELS_CONFIG $offer
+set Level 4
+start
+tap battle
+until play-special
+wait 0.5
+$(shot special-level)
+tap play-special
+until "100"
+wait 4
+$(shot mini-game)
+quit
+
+remote SPECIAL_LEVELS_CONFIG null
+remote EOL_BLOCKS_CONFIG $record
+set Level 5
+start
+wait 1
+tap battle
+wait 1.5
+$(shot run)
+run
+until revive
+wait 0.5
+$(shot revive)
+tap decline
+until claim
+wait 1.5
+$(shot reward)
+quit
+
+remote EOL_BLOCKS_CONFIG null
+set Last_IsTime 60.0
+start
+until idle-countdown
+wait 1
+$(shot menu)
+quit
+
+network off
+set Level 160
+set sname 20
+set CurrentWeapon 8
+set MaxWeapon 8
+set WeaponLevelString8 "8888"
+set PlayCountAfterLastWeapon 40
+start
+tap battle
+run
+until new-weapon
+wait 1.8
+$(shot new-weapon)
+SCRIPT
+done
+echo "The pictures are in $folder." >&2
