@@ -69,6 +69,19 @@ public sealed class UtilityTests : EngineTest
     }
 
     [Fact]
+    public void ANumberCountsUpToItsNewValueAndShowsItWithItsOffset()
+    {
+        var number = new AnimateInt { OnText = journal.Add, Format = "x{0}", Offset = 5, CurrentValue = 2 };
+        new SceneObject("score").Add(number).Spawn();
+        number.Animate(12);
+        Seconds(0.5f);
+        Assert.InRange(number.CurrentValue, 6, 8);
+
+        Seconds(0.6f);
+        Assert.Equal(("x7", "x17", 12), (journal[0], journal[^1], number.CurrentValue));
+    }
+
+    [Fact]
     public void AFullPoolGivesNothingUntilACopyIsReleased()
     {
         Template coin = () => new SceneObject("coin");
