@@ -10,11 +10,13 @@ offer='{"enabled":true,"specialLevelsList":[4],"specialLevels":[{"levelImage":"g
 offer+='"data":{"finalPosition":{"x":0,"y":-9,"z":180},"obstacleConfigs":[{"levelItemType":7,"position":{"x":0,"y":-9,"z":55}}]}}]}'
 record='{"blocksHpByWeapon":[{"weaponIndex":1,"segments":[{"type":"Regular","health":1},{"type":"Regular","health":99999}]}]}'
 
+# shot NAME: the line of script that saves this language's picture of that name.
+shot() { echo "shot $folder/$language-$1.png"; }
+
 languages=("${@:2}")
 [ ${#languages[@]} -gt 0 ] || languages=(en hi ja ko ru)
 for language in "${languages[@]}"; do
   echo "$language..." >&2
-  shot() { echo "shot $folder/$language-$1.png"; }
   ./playtest.sh --window --shots-only --size 540x960 - <<SCRIPT
 language $language
 launch
