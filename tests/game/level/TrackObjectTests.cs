@@ -22,6 +22,22 @@ public sealed class TrackObjectTests
         Assert.Equal((0, 1, 99, 0), (left.Health, left.Cloth.Torn, pair.Flags[1].Health, GameManager.Coins));
     });
 
+    // Its flutter after a first hit may have died down, but the last hit still has to show the rip.
+    [Fact]
+    public void AFlagThatHasStoppedFlutteringStillTears() => FreshGame.Play(static game =>
+    {
+        PlayerController runner = game.BeginRun("set Level 4");
+        FlagController left =
+            game.Lay<FlagController>(TestTrack.Item(LevelItemType.Flag) with { flagLeftHealth = 2 * runner.Power })[0];
+        left.OnHit();
+        game.Wait(3.5f);
+        Assert.False(left.Cloth.Enabled);
+
+        left.OnHit();
+        game.Wait(2);
+        Assert.Equal((false, 1), (left.killable, left.Cloth.Torn));
+    });
+
     [Theory]
     [InlineData(80, false)]
     [InlineData(81, true)]
