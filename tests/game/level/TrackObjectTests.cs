@@ -76,6 +76,15 @@ public sealed class TrackObjectTests
     });
 
     [Theory]
+    [InlineData(2, 3)]
+    [InlineData(19, 19)]
+    public void TheOutpostLendsTheNextWeapon(int weapon, int lent) => FreshGame.Play((weapon, lent), static (game, row) =>
+    {
+        game.Do("set FirstStarted 1", $"set MaxWeapon {row.weapon}", $"set CurrentWeapon {row.weapon}", "start");
+        Assert.Equal(row.lent, Ambushes.Outpost().GetBelow<PickupWeapon>().weaponIndex);
+    });
+
+    [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 3)]
     public void TheSplitterTurnsOneBulletIntoOneForEachArm(bool sideArms, int bullets) =>
