@@ -33,7 +33,7 @@ public static class Stones
     /// <summary>A pillar that each hit drives further into the floor.</summary>
     public static SceneObject Sinking() => Build(
         "sinking stone", Volume.Box(3.4f, 16, 2.5f).At(0, 4), (Pillar, Pillar), Coral, PillarHeight,
-        Overtaken.Shrinking(Gauges.Floating()).At(0, PillarHeight + 3),
+        Overtaken.Shrinking(Gauges.Floating()).At(0, PillarHeight + 0.75f),
         colorChange: health => health > 0.5f ? Amber.Mix(Green, health * 2 - 1) : Coral.Mix(Amber, health * 2));
 
     public static SceneObject Block(Paint paint)

@@ -12,10 +12,12 @@ public static class Ambushes
 
     public static SceneObject Any() => Chance.Pick(Kinds)();
 
-    /// <summary>A gunner covers one flank and a pillar blocks the other.</summary>
+    /// <summary>A gunner covers one flank and a pillar blocks the other. Behind them the next weapon waits, on loan.</summary>
     public static SceneObject Outpost() =>
         Build([Guard(-Flank, FrontRank), Guard(0, FrontRank + 3), Dummies.Gunner().At(Flank, 0, RearRank)], [])
-            .Child(Stones.Sinking().At(-5.5f, 0, RearRank + 6));
+            .Child(Stones.Sinking().At(-5.5f, 0, RearRank + 6))
+            .Child(Pickups.Weapon(Math.Min(GameManager.CurrentWeaponIndex + 1, GameManager.TotalWeaponsCount))
+                .At(0, 0, RearRank + 6));
 
     /// <summary>The front rank charges into a bed of spikes.</summary>
     public static SceneObject Stampede()

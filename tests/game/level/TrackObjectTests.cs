@@ -22,6 +22,22 @@ public sealed class TrackObjectTests
         Assert.Equal((0, 1, 99, 0), (left.Health, left.Cloth.Torn, pair.Flags[1].Health, GameManager.Coins));
     });
 
+    // Its flutter after a first hit may have died down, but the last hit still has to show the rip.
+    [Fact]
+    public void AFlagThatHasStoppedFlutteringStillTears() => FreshGame.Play(static game =>
+    {
+        PlayerController runner = game.BeginRun("set Level 4");
+        FlagController left =
+            game.Lay<FlagController>(TestTrack.Item(LevelItemType.Flag) with { flagLeftHealth = 2 * runner.Power })[0];
+        left.OnHit();
+        game.Wait(3.5f);
+        Assert.False(left.Cloth.Enabled);
+
+        left.OnHit();
+        game.Wait(2);
+        Assert.Equal((false, 1), (left.killable, left.Cloth.Torn));
+    });
+
     [Theory]
     [InlineData(80, false)]
     [InlineData(81, true)]
@@ -57,6 +73,15 @@ public sealed class TrackObjectTests
         Assert.All(squad, dummy => Assert.True(dummy.isDead));
         Assert.NotEqual(true, ambush.FindBelow<CokluDikenController>()?.active);
         Assert.NotEqual(false, ambush.FindBelow<HitablePlatform>()?.stoped);
+    });
+
+    [Theory]
+    [InlineData(2, 3)]
+    [InlineData(19, 19)]
+    public void TheOutpostLendsTheNextWeapon(int weapon, int lent) => FreshGame.Play((weapon, lent), static (game, row) =>
+    {
+        game.Do("set FirstStarted 1", $"set MaxWeapon {row.weapon}", $"set CurrentWeapon {row.weapon}", "start");
+        Assert.Equal(row.lent, Ambushes.Outpost().GetBelow<PickupWeapon>().weaponIndex);
     });
 
     [Theory]
