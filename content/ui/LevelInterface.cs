@@ -18,6 +18,7 @@ public static class LevelInterface
             .Child(RunHud.Create(out IReadOnlyList<Label> popTexts).Child(EvolutionBar.Create()), out SceneObject hud)
             .Child(RunHud.Crosshair().Inactive(), out SceneObject crosshair)
             .Child(RunHud.TapToShoot().Inactive(), out SceneObject tapToShoot)
+            .Child(RunHud.CardHint().Inactive(), out SceneObject cardHint)
             .Child(HomePage.Create(out SceneObject buttons, out SceneObject battle, out SceneObject specialBattle)
                 .Child(settings), out SceneObject home)
             .Child(Ui.Page("offers"), out SceneObject offers)
@@ -64,6 +65,7 @@ public static class LevelInterface
             RedScreen = redScreen,
             Crosshair = crosshair,
             TapToShotUI = tapToShoot,
+            CardHintUI = cardHint,
             RevivePopup = revive,
             WinUI = win,
             endLevelBackground = background,

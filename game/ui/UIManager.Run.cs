@@ -25,6 +25,9 @@ public sealed partial class UIManager
     public required Image RedScreen { get; init; }
     public required SceneObject Crosshair { get; init; }
     public required SceneObject TapToShotUI { get; init; }
+
+    /// <summary>What the card game asks for, shown while its cards can be turned.</summary>
+    public required SceneObject CardHintUI { get; init; }
     public required RevivePopup RevivePopup { get; init; }
 
     /// <summary>Where a point of the world is seen, measured from the middle of the canvas.</summary>

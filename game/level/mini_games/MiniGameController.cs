@@ -88,7 +88,7 @@ public sealed partial class MiniGameController : Manager<MiniGameController>
     public void CloseTutorial()
     {
         UIManager.Instance.ToogleTapToShot(false);
-        Cards.TapHint.Active = false;
+        CardGame.TapHint.Active = false;
     }
 
     protected override void OnStart()

@@ -53,16 +53,12 @@ public static class CardWall
             .Trigger(Volume.Box(40, 40, 1).At(0, 0, Booth.WallZ))
             .With(cards)
             .Child(banners.With(rewards.Select(reward => reward.Banner)))
-            .Child(WorldText.Create(new LocalizedString("mini-game.card-hint"), size: 1.15f, TextStyle.Label.Gold,
-                billboard: true, maxWidth: 15)
-                .At(0, -4.3f, -5).Add(new Sway(1.2f, travel: Up * 0.15f)).Inactive(), out SceneObject hint)
             .Child(LevelEffects.Celebration().At(0, 2, -3).Scaled(1.5f), out ParticleEffect confetti)
             .Add(new CardGame
             {
                 Rewards = rewards,
                 signTriggers = [.. cards.Select(card => card.Get<MiniGameSignTrigger>())],
                 cardDoor = door,
-                TapHint = hint,
                 confetti = confetti,
                 firstChangeDivider = 25,
                 secondChangeDivider = 58,

@@ -25,7 +25,6 @@ public sealed class CardGame : Component
     public required IReadOnlyList<MiniGameSignTrigger> signTriggers { get; init; }
 
     public required SceneObject cardDoor { get; init; }
-    public required SceneObject TapHint { get; init; }
     public required ParticleEffect confetti { get; init; }
 
     /// <summary>A draw from 0 to 99 below this gives the last reward.</summary>
@@ -33,6 +32,9 @@ public sealed class CardGame : Component
 
     /// <summary>Any other draw below this gives the middle one.</summary>
     public required int secondChangeDivider { get; init; }
+
+    /// <summary>On the screen rather than on the stage, where the guns would hide it.</summary>
+    public static SceneObject TapHint => UIManager.Instance.CardHintUI;
 
     public bool isEnded { get; private set; }
     public int winIndex { get; private set; }
