@@ -14,9 +14,11 @@ public sealed class Overtaken : Component
 
     Overtaken(float from, Action<SceneObject, float> pose) => (this.from, this.pose) = (from, pose);
 
-    /// <summary>A holder that shrinks away with what it holds, about its own origin.</summary>
-    public static SceneObject Shrinking(SceneObject held) =>
-        new SceneObject("holder").Child(held).Add(new Overtaken(-4, static (holder, gone) => holder.Scaled(1 - gone)));
+    /// <summary>
+    /// A holder that shrinks away with what it holds, about its own origin, from the moment the runner comes that near.
+    /// </summary>
+    public static SceneObject Shrinking(SceneObject held, float from = -4) =>
+        new SceneObject("holder").Child(held).Add(new Overtaken(from, static (holder, gone) => holder.Scaled(1 - gone)));
 
     /// <summary>Lowers its object, which must stand at its parent's origin, into the floor once the gun is through.</summary>
     public static Overtaken Sinking(float depth) => new(-3, (gantry, gone) => gantry.At(0, -depth * gone));

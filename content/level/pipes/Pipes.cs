@@ -56,9 +56,10 @@ public static class Pipes
 
     public static SceneObject Pipe() => Build(isTutorial: false);
 
+    // The hint hangs high and wide, so it is put away well before the runner is under it, where it would fill the view.
     public static SceneObject Tutorial() => Build(isTutorial: true)
         .Child(Overtaken.Shrinking(WorldText.Create(
-                new LocalizedString("pipe.tutorial"), size: 1.7f, TextStyle.Label.Gold, billboard: true, maxWidth: 14))
+                new LocalizedString("pipe.tutorial"), size: 1.5f, TextStyle.Label.Gold, billboard: true, maxWidth: 12), from: -16)
             .At(0, 12).Add(new Sway(1.2f, travel: Up * 0.25f)));
 
     static SceneObject Build(bool isTutorial)
