@@ -42,6 +42,18 @@ public sealed class LoopbackServer : IDisposable
         _ = Task.Run(Accept);
     }
 
+    /// <summary>
+    /// A collector in one of the troubles the telemetry tests name: "down", "silent", "500" or "no address".
+    /// Returns the address to send to, which is empty for "no address".
+    /// </summary>
+    public static LoopbackServer Troubled(string trouble, out string address)
+    {
+        var server = new LoopbackServer(_ => trouble == "silent" ? Reply.Silence : Reply.Empty(500));
+        if (trouble == "down") server.Dispose();
+        address = trouble == "no address" ? "" : server.Address;
+        return server;
+    }
+
     /// <summary>Whether any server is giving the silent treatment to a client that has yet to hang up.</summary>
     public static bool IsKeepingSomeoneWaiting
     {

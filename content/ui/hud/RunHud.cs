@@ -31,10 +31,12 @@ public static class RunHud
 
     public static SceneObject Crosshair() => Ui.Image(Reticle).Named("crosshair").Add(new CrosshairController());
 
-    // Mini-games ask for taps over the guns, which can fill the lower half of the view.
-    public static SceneObject TapToShoot() => Prompt("hud.tapToShoot").Named("tap-to-shoot").Pin(Anchor.Bottom, 0, 700);
+    public static SceneObject TapToShoot() => MiniGamePrompt("hud.tapToShoot", "tap-to-shoot");
 
-    public static SceneObject CardHint() => Prompt("mini-game.card-hint").Named("card-hint").Pin(Anchor.Bottom, 0, 700);
+    public static SceneObject CardHint() => MiniGamePrompt("mini-game.card-hint", "card-hint");
+
+    // Mini-games ask for taps over the guns, which can fill the lower half of the view: their words go on the screen, above.
+    static SceneObject MiniGamePrompt(string key, string name) => Prompt(key).Named(name).Pin(Anchor.Bottom, 0, 700);
 
     public static SceneObject TapToPlay() =>
         Ui.Hotspot("tap-to-play").Stretched().OnClick(() => UIManager.Instance.CloseTapToPlay())

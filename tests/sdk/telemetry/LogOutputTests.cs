@@ -70,9 +70,8 @@ public sealed class LogOutputTests : EngineTest
     [InlineData("no address", "Exception sinking logs.")]
     public void ATroubledCollectorHoldsUpNoPushAndIsNotTriedAgain(string trouble, string? error)
     {
-        using var broken = new LoopbackServer(_ => trouble == "silent" ? Reply.Silence : Reply.Empty(500));
-        if (trouble == "down") broken.Dispose();
-        config.Endpoint = trouble == "no address" ? "" : broken.Address;
+        using var broken = LoopbackServer.Troubled(trouble, out string address);
+        config.Endpoint = address;
 
         // Only frames move the clock, so a push that waited for the answer would wait for ever.
         output.Push([Error("lost")]);

@@ -78,9 +78,8 @@ public sealed class MetricsOutputTests : EngineTest
     [InlineData("no address", "Exception sinking metrics.")]
     public void AFailedSendIsNotRepeatedAndTheNextOneWorks(string trouble, string? error)
     {
-        using var broken = new LoopbackServer(_ => trouble == "silent" ? Reply.Silence : Reply.Empty(500));
-        if (trouble == "down") broken.Dispose();
-        config.Endpoint = trouble == "no address" ? "" : broken.Address;
+        using var broken = LoopbackServer.Troubled(trouble, out string address);
+        config.Endpoint = address;
         config.Credentials = new BasicHttpAuthentication { Username = "user", Password = "secret" };
         IMetricRecorder gauge = service.CreateGauge("m", null, null);
 
