@@ -6,17 +6,17 @@ namespace Brassline.Content;
 static class FactoryHalls
 {
     public const int Areas = 5, Lines = 3, MachinesPerLine = 4;
-    public const float Spacing = 36, HallWidth = 34, BackZ = 19, FrontZ = -21;
+    public const float Spacing = 34, HallWidth = 32, BackZ = 16, FrontZ = -19;
 
-    public static readonly float[] LineX = [-8.5f, 0, 8.5f];
+    public static readonly float[] LineX = [-7.6f, 0, 7.6f];
 
     /// <summary>The start in the smelter's chute, the four machines, and the pallet.</summary>
-    public static readonly float[] PointZ = [13.2f, 9, 3, -3, -9, -15];
+    public static readonly float[] PointZ = [10.6f, 7, 2.4f, -2.2f, -6.8f, -11.6f];
 
     /// <summary>Where the camera stands for a hall, and how it looks down on it.</summary>
-    public static readonly Vector3 CameraOffset = V(0, 41, -33.5f);
+    public static readonly Vector3 CameraOffset = V(0, 39, -38.5f);
 
-    public const float CameraPitch = 52, CameraFieldOfView = 44;
+    public const float CameraPitch = 46, CameraFieldOfView = 44;
 
     static readonly Paint Wall = 0x3350C8, WallPanel = 0x4656C4, Floor = 0xF0B871;
 
@@ -73,7 +73,7 @@ static class FactoryHalls
             .Child(new SceneObject("room").Mesh(Room, outlined: false))
             .Child(new SceneObject("stripes").Mesh(Stripes(accent), outlined: false))
             .Child(WorldText.Create((area + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 7,
-                TextStyle.Hero.Filled(((Color)accent).Mix(Color.White, 0.5f), accent)).At(0, 11.5f, BackZ - 0.3f))
+                TextStyle.Hero.Filled(((Color)accent).Mix(Color.White, 0.5f), accent)).At(0, 8.5f, BackZ - 0.3f))
             .Child(new SceneObject("camera point").At(CameraOffset).Turned(x: CameraPitch), out SceneObject cameraPoint);
         for (int l = 0; l < Lines; l++)
             hall.Child(FactoryLines.Line(area, l, product, out lines[l]).At(LineX[l], 0, 0));
@@ -90,7 +90,7 @@ static class FactoryHalls
     // With the forced tutorial, the hand points at the first smelter's unlock button.
     static SceneObject Tutorial(AreaView area, LineView line)
     {
-        SceneObject pointer = MachinePanels.Pointer().At(0, 8.2f, -1.2f).Turned(x: CameraPitch);
+        SceneObject pointer = MachinePanels.Pointer().At(1.5f, 2.4f, -3.6f).Turned(x: CameraPitch);
         return new SceneObject("tutorial").Child(pointer)
             .Add(new TutorialFactoryStep { areaView = area, machineView = line.line, tutorialObject = pointer });
     }

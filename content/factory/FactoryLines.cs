@@ -64,7 +64,7 @@ static class FactoryLines
 
     static MachineView Head(int area, int line)
     {
-        SceneObject model = new SceneObject("smelter").Mesh(Smelter)
+        SceneObject model = new SceneObject("smelter").Scaled(1.1f).Mesh(Smelter)
             .Child(Part(SmelterHopper), out SceneObject hopper)
             .Child(Part(SmelterSecondChimney), out SceneObject chimney)
             .Child(Part(SmelterGauge), out SceneObject gauge)
@@ -73,7 +73,7 @@ static class FactoryLines
             .Child(FactoryEffects.Glow().At(0, 1.9f, -0.9f))
             .Child(Robot.Working().At(-3.1f, 0, -0.8f).Turned(y: 25));
         var growth = new MachineGrowth { parts = [(hopper, 3), (chimney, 6), (gauge, 9)], cap = crown };
-        return Assemble(area, line, 0, model, growth, [], panelHeight: 8.2f);
+        return Assemble(area, line, 0, model, growth, []);
     }
 
     static MachineView Machine(int area, int line, int machine)
@@ -87,7 +87,7 @@ static class FactoryLines
             _ => (Packer, PackerLid, V(0, 3.55f, 0), part => new MachineMotion { Part = part, Stroke = V(0, 0.5f, 0), Seconds = 0.6f }),
         };
         SceneObject part = new SceneObject("working part").At(at).Mesh(moving);
-        SceneObject model = new SceneObject($"machine {machine}").Mesh(body).Child(part)
+        SceneObject model = new SceneObject($"machine {machine}").Scaled(1.15f).Mesh(body).Child(part)
             .Child(Part(SideTank), out SceneObject tank)
             .Child(Part(Cog), out SceneObject cog)
             .Child(Part(Lamp), out SceneObject lamp)
@@ -95,19 +95,19 @@ static class FactoryLines
         MachineMotion motion = Motion(part);
         model.Add(motion);
         var growth = new MachineGrowth { parts = [(tank, 2), (cog, 4), (lamp, 5)], cap = cap };
-        return Assemble(area, line, machine, model, growth, [motion], panelHeight: machine == 3 ? 7.2f : 6.2f);
+        return Assemble(area, line, machine, model, growth, [motion]);
     }
 
     static SceneObject Part(Mesh mesh) => new SceneObject("part").Mesh(mesh).Inactive();
 
     static MachineView Assemble(int area, int line, int machine, SceneObject model, MachineGrowth growth,
-        IReadOnlyList<MachineMotion> motions, float panelHeight)
+        IReadOnlyList<MachineMotion> motions)
     {
         string id = $"{area}-{line}-{machine}";
         SceneObject panels = MachinePanels.Machine(id, out MachineUi ui);
         SceneObject root = new SceneObject($"machine {id}")
             .Child(model.Add(growth).Inactive())
-            .Child(panels.At(0, panelHeight, -1.2f).Turned(x: FactoryHalls.CameraPitch))
+            .Child(panels.At(0, 1.6f, machine == 0 ? -3.4f : -2.2f).Turned(x: FactoryHalls.CameraPitch))
             .Child(FactoryEffects.Unlock().At(0, 2.5f, 0), out ParticleEffect unlock);
         var view = new MachineView
         {

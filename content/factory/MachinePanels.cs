@@ -30,7 +30,7 @@ static class MachinePanels
             .Child(Ui.Label("1", Small, 60).At(0, 2), out Label badgeText)
             .Child(Ui.Icon("arrow", 44).Turned(z: 90).At(58, 14).Add(new Bobbing()).Inactive(), out SceneObject arrow);
         SceneObject canvas = Ui.WorldCanvas($"panel-{id}", 240, 160, PixelsPerUnit)
-            .Child(Ui.Hotspot($"machine-{id}", 200, 200).At(0, -150).OnClick(() => owner!.OnClickMachine()), out Button click)
+            .Child(Ui.Hotspot($"machine-{id}", 200, 190).At(0, 150).OnClick(() => owner!.OnClickMachine()), out Button click)
             .With(unlock, countdown, badge);
 
         SceneObject upgrade = UpgradePanel(id, () => owner!.OnClickBuyButton(), out UpgradeParts parts);
@@ -63,7 +63,7 @@ static class MachinePanels
             buyUpgradeRvText = parts.VideoText,
             buyUpgradeRvString = new LocalizedString("factory.payWithVideo"),
         };
-        return new SceneObject($"panels {id}").Child(canvas.Add(ui)).Child(upgrade.At(0, 1.6f, -2.4f));
+        return new SceneObject($"panels {id}").Child(canvas.Add(ui)).Child(upgrade.At(0, 4.6f, -3));
     }
 
     sealed record UpgradeParts(Label Level, Label Income, Image Fill, Label Price, SceneObject Max, SceneObject Free, Button Button,

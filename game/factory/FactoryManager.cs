@@ -140,6 +140,7 @@ public sealed partial class FactoryManager : Manager<FactoryManager>
         FactoryMachinesConfig machines = VUZValuesManager.Instance.FactoryMachinesConfig;
         MetaConfig = VUZValuesManager.Instance.FactoryMetaConfig;
         Analytics.MenuOpened(MenuName);
+        FactoryUi.Instance.Listen(this);
 
         reachableAreas = Math.Min(areas.Count, machines.factoryAreas.Count);
         int highestUnlocked = 0;
