@@ -111,7 +111,11 @@ static class FactoryLines
             .Child(FactoryEffects.Unlock().At(0, 2.5f, 0), out ParticleEffect unlock);
         var view = new MachineView
         {
-            machineObject = model, machineUi = ui, unlockVFX = unlock, tweeners = motions, growth = growth,
+            machineObject = model,
+            machineUi = ui,
+            unlockVFX = unlock,
+            tweeners = motions,
+            growth = growth,
         };
         root.Add(view);
         return view;
