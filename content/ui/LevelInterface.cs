@@ -13,6 +13,7 @@ public static class LevelInterface
             .OnClick(() => SettingsManager.Instance.ClickButton());
         SceneObject counter = Ui.Counter("coins", "coin", out Label coins).Pin(Anchor.TopRight, -Ui.Margin - 117, TopBarY);
         SceneObject coinIcon = counter.GetNamed("coin-icon");
+        SceneObject tickets = TicketCounterPiece.Create(out SceneObject ticketIcon).Pin(Anchor.TopRight, -Ui.Margin - 117, TopBarY - 92);
 
         SceneObject canvas = Ui.Canvas("interface")
             .Child(Ui.Fill(Color.Red.WithAlpha(0)).Named("red-screen").Inactive(), out Image redScreen)
@@ -33,10 +34,13 @@ public static class LevelInterface
             .Child(WinScreen.Create().Inactive(), out SceneObject win)
             .Child(BottomBar.Create(home.GetNamed("lift")), out SceneObject bar)
             .Child(counter)
+            .Child(tickets)
+            .Child(TicketCounterPiece.Burst(ticketIcon), out CurrencyRewardVfx ticketBurst)
             .Child(FlyingCoins.Burst(coinIcon), out CurrencyRewardVfx coinBurst)
             .Child(FlyingCoins.Pool(), out SceneObject looseCoins)
             .Child(Ui.Page("popups").Child(ReviveScreen.Create().Inactive(), out RevivePopup revive), out SceneObject popups);
 
+        SceneObject retention = DailyRewardsSetup.Create(popups);
         popups.Child(SpecialLevelScreen.Create(), out UISpecialLevelPopup specialLevel)
             .Child(SettingsScreen.Create(), out SettingsPopup settingsPopup)
             .Child(ShopPage.Notice(), out SceneObject purchasesNotice);
@@ -53,39 +57,41 @@ public static class LevelInterface
         // The first tap starts the run wherever it lands, except on the gear.
         tapToPlay.SiblingIndex = hud.SiblingIndex;
 
-        return new SceneObject("interface hub").With(canvas, stages, shopStage, InventoryStage.Create(inventoryScreen)).Add(new UIManager
-        {
-            mainCanvas = canvas.Get<Canvas>(),
-            popups = popups,
-            rewardedParent = offers,
-            IdlePage = home,
-            Buy = BuyDesk.AddTo(buttons),
-            Hands = Tutorials.AddTo(home, buttons, newPart, weaponZone),
-            NewItemPage = newPart,
-            GameUI = hud,
-            TapToPlay = tapToPlay,
-            SettingsButton = settings,
-            buttonsGroupParent = buttons,
-            BattleButton = battle,
-            specialBattleButton = specialBattle,
-            CoinText = coins,
-            CoinTransform = counter,
-            moneyImage = coinIcon,
-            moneyRewardVfx = coinBurst,
-            moneyPool = [.. looseCoins.Children],
-            evolveTextPool = popTexts,
-            RedScreen = redScreen,
-            Crosshair = crosshair,
-            TapToShotUI = tapToShoot,
-            CardHintUI = cardHint,
-            RevivePopup = revive,
-            WinUI = win,
-            endLevelBackground = background,
-            NewWeaponPage = newWeapon,
-            newWeaponParticles = [fanfare],
-            bottomBarButtons = bar.Get<BottomBarMenu>(),
-            InventoryUI = inventory,
-            shopManager = shop,
-        });
+        return new SceneObject("interface hub").With(canvas, stages, shopStage, InventoryStage.Create(inventoryScreen), retention)
+            .Add(new UIManager
+            {
+                mainCanvas = canvas.Get<Canvas>(),
+                popups = popups,
+                rewardedParent = offers,
+                IdlePage = home,
+                Buy = BuyDesk.AddTo(buttons),
+                Hands = Tutorials.AddTo(home, buttons, newPart, weaponZone),
+                NewItemPage = newPart,
+                GameUI = hud,
+                TapToPlay = tapToPlay,
+                SettingsButton = settings,
+                buttonsGroupParent = buttons,
+                BattleButton = battle,
+                specialBattleButton = specialBattle,
+                CoinText = coins,
+                CoinTransform = counter,
+                moneyImage = coinIcon,
+                moneyRewardVfx = coinBurst,
+                skipItsRewardVfx = ticketBurst,
+                moneyPool = [.. looseCoins.Children],
+                evolveTextPool = popTexts,
+                RedScreen = redScreen,
+                Crosshair = crosshair,
+                TapToShotUI = tapToShoot,
+                CardHintUI = cardHint,
+                RevivePopup = revive,
+                WinUI = win,
+                endLevelBackground = background,
+                NewWeaponPage = newWeapon,
+                newWeaponParticles = [fanfare],
+                bottomBarButtons = bar.Get<BottomBarMenu>(),
+                InventoryUI = inventory,
+                shopManager = shop,
+            });
     }
 }
