@@ -27,6 +27,7 @@ public static class LevelInterface
             .Child(WinScreen.Background().Inactive(), out SceneObject background)
             .Child(NewWeaponScreen.Create(out SceneObject fanfare).Inactive(), out SceneObject newWeapon)
             .Child(WinScreen.Create().Inactive(), out SceneObject win)
+            .Child(CharmClaimScreen.Create(), out CharmClaimPanel charmClaim)
             .Child(counter)
             .Child(FlyingCoins.Burst(coinIcon), out CurrencyRewardVfx coinBurst)
             .Child(FlyingCoins.Pool(), out SceneObject looseCoins)
@@ -34,7 +35,8 @@ public static class LevelInterface
 
         popups.Child(SpecialLevelScreen.Create(), out UISpecialLevelPopup specialLevel)
             .Child(SettingsScreen.Create(), out SettingsPopup settingsPopup);
-        home.Add(new UIMainMenu { specialLevelPopup = specialLevel }, out UIMainMenu menu);
+        home.Add(new UIMainMenu { specialLevelPopup = specialLevel }, out UIMainMenu menu)
+            .Child(CharmMergeCard.Create().Pin(Anchor.TopLeft, Ui.Margin + 125, -560));
         specialBattle.OnClick(menu.OnSpecialBattleButtonClicked);
         canvas.Add(new SettingsManager { settingsPopup = settingsPopup });
 
@@ -71,6 +73,7 @@ public static class LevelInterface
             endLevelBackground = background,
             NewWeaponPage = newWeapon,
             newWeaponParticles = [fanfare],
+            charmClaimPanel = charmClaim,
         });
     }
 }
