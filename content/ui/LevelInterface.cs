@@ -32,6 +32,7 @@ public static class LevelInterface
             .Child(WinScreen.Background().Inactive(), out SceneObject background)
             .Child(NewWeaponScreen.Create(out SceneObject fanfare).Inactive(), out SceneObject newWeapon)
             .Child(WinScreen.Create().Inactive(), out SceneObject win)
+            .Child(CharmClaimScreen.Create(), out CharmClaimPanel charmClaim)
             .Child(BottomBar.Create(home.GetNamed("lift")), out SceneObject bar)
             .Child(counter)
             .Child(tickets)
@@ -50,48 +51,50 @@ public static class LevelInterface
             mainShopManager = mainShop,
             purchasesUnavailableNotice = purchasesNotice,
         }).Add(shop);
-        home.Add(new UIMainMenu { specialLevelPopup = specialLevel }, out UIMainMenu menu);
+        home.Add(new UIMainMenu { specialLevelPopup = specialLevel }, out UIMainMenu menu)
+            .Child(CharmMergeCard.Create().Pin(Anchor.TopLeft, Ui.Margin + 125, -560));
         specialBattle.OnClick(menu.OnSpecialBattleButtonClicked);
         canvas.Add(new SettingsManager { settingsPopup = settingsPopup });
 
         // The first tap starts the run wherever it lands, except on the gear.
         tapToPlay.SiblingIndex = hud.SiblingIndex;
 
-        return new SceneObject("interface hub").With(canvas, stages, shopStage, InventoryStage.Create(inventoryScreen), retention)
-            .Add(new UIManager
-            {
-                mainCanvas = canvas.Get<Canvas>(),
-                popups = popups,
-                rewardedParent = offers,
-                IdlePage = home,
-                Buy = BuyDesk.AddTo(buttons),
-                Hands = Tutorials.AddTo(home, buttons, newPart, weaponZone),
-                NewItemPage = newPart,
-                GameUI = hud,
-                TapToPlay = tapToPlay,
-                SettingsButton = settings,
-                buttonsGroupParent = buttons,
-                BattleButton = battle,
-                specialBattleButton = specialBattle,
-                CoinText = coins,
-                CoinTransform = counter,
-                moneyImage = coinIcon,
-                moneyRewardVfx = coinBurst,
-                skipItsRewardVfx = ticketBurst,
-                moneyPool = [.. looseCoins.Children],
-                evolveTextPool = popTexts,
-                RedScreen = redScreen,
-                Crosshair = crosshair,
-                TapToShotUI = tapToShoot,
-                CardHintUI = cardHint,
-                RevivePopup = revive,
-                WinUI = win,
-                endLevelBackground = background,
-                NewWeaponPage = newWeapon,
-                newWeaponParticles = [fanfare],
-                bottomBarButtons = bar.Get<BottomBarMenu>(),
-                InventoryUI = inventory,
-                shopManager = shop,
-            });
+        SceneObject inventoryStage = InventoryStage.Create(inventoryScreen);
+        return new SceneObject("interface hub").With(canvas, stages, shopStage, inventoryStage, retention).Add(new UIManager
+        {
+            mainCanvas = canvas.Get<Canvas>(),
+            popups = popups,
+            rewardedParent = offers,
+            IdlePage = home,
+            Buy = BuyDesk.AddTo(buttons),
+            Hands = Tutorials.AddTo(home, buttons, newPart, weaponZone),
+            NewItemPage = newPart,
+            GameUI = hud,
+            TapToPlay = tapToPlay,
+            SettingsButton = settings,
+            buttonsGroupParent = buttons,
+            BattleButton = battle,
+            specialBattleButton = specialBattle,
+            CoinText = coins,
+            CoinTransform = counter,
+            moneyImage = coinIcon,
+            moneyRewardVfx = coinBurst,
+            skipItsRewardVfx = ticketBurst,
+            moneyPool = [.. looseCoins.Children],
+            evolveTextPool = popTexts,
+            RedScreen = redScreen,
+            Crosshair = crosshair,
+            TapToShotUI = tapToShoot,
+            CardHintUI = cardHint,
+            RevivePopup = revive,
+            WinUI = win,
+            endLevelBackground = background,
+            NewWeaponPage = newWeapon,
+            newWeaponParticles = [fanfare],
+            charmClaimPanel = charmClaim,
+            bottomBarButtons = bar.Get<BottomBarMenu>(),
+            InventoryUI = inventory,
+            shopManager = shop,
+        });
     }
 }
