@@ -68,6 +68,7 @@ public static class SkinsShopPage
             petsParent = petsParent,
             itemPreview = preview,
             skipWidgets = [skinTickets, charmTickets, petTickets],
+            CharmPicture = CharmPictures.Picture,
         };
         ShopManager manager = shop;
         events.Shown = manager.OnPageShown;

@@ -209,6 +209,10 @@ public sealed class ShopCharmButton : ShopButtonBase
     /// <summary>Hangs the worn charm from the weapon in the level, or takes it off.</summary>
     static void ShowOnWeapon(bool shown)
     {
+        if (WeaponManager.Current?.currentCharm is not { } charm) return;
+
+        charm.Object.Active = shown;
+        charm.RefreshCharm();
     }
 
     void RefreshCounter() => Looks.rewardedCountText.Show($"{CurrentRewardedCount}/{rewardedCount}");
