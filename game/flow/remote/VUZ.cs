@@ -49,7 +49,7 @@ public static class VUZ
     public static Observable<string> ChainrewardConfig => Text("CHAINREWARD_CONFIG", "{}");
     public static Observable<bool> ChainrewardEnabled => Flag("CHAINREWARD_ENABLED", true);
     public static Observable<string> CharmsConfig => Text("CHARMS_CONFIG", CharmsRemoteConfig.BuiltIn);
-    public static Observable<string> CharmsShopConfig => Text("CHARMS_SHOP_CONFIG", "{}");
+    public static Observable<string> CharmsShopConfig => Text("CHARMS_SHOP_CONFIG", ShopDocuments.Charms);
     public static Observable<string> ChestroomConfig => Text("CHESTROOM_CONFIG", BuiltInDocuments.ChestRoom);
     public static Observable<bool> ChestroomEnabled => Flag("CHESTROOM_ENABLED", false);
     public static Observable<bool> ClientWaterfallEnabled => Flag("CLIENT_WATERFALL_ENABLED", true);
@@ -169,7 +169,7 @@ public static class VUZ
     public static Observable<string> ShootingrangeConfig => Text("SHOOTINGRANGE_CONFIG", BuiltInDocuments.ShootingRange);
     public static Observable<bool> ShootingrangeEnabled => Flag("SHOOTINGRANGE_ENABLED", true);
     public static Observable<string> ShopConfig => Text("SHOP_CONFIG", "{}");
-    public static Observable<string> SkinsShopConfig => Text("SKINS_SHOP_CONFIG", "{}");
+    public static Observable<string> SkinsShopConfig => Text("SKINS_SHOP_CONFIG", ShopDocuments.Skins);
     public static Observable<string> SpecialLevelsConfig => Text("SPECIAL_LEVELS_CONFIG", "{}");
     public static Observable<int> TaFactoryIntroduction => Whole("TA_FACTORY_INTRODUCTION", 10);
     public static Observable<int> TaInventoryIntroduction => Whole("TA_INVENTORY_INTRODUCTION", 7);
