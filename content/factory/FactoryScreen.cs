@@ -34,11 +34,14 @@ static class FactoryScreen
                 (view, video) => new FactorySpeedBoostUiModel { view = view, rvButtonModel = video }, out speedBoost).At(0, -140));
 
         SceneObject popup = OfflinePopup(counter, out OfflineEarningPopup offline);
+        SceneObject lift = Ui.Node("lift").Stretched().With(left, right, boosters);
         SceneObject canvas = Ui.Canvas("factory interface", sortingOrder: 10)
-            .With(title, exit, counter, income, left, right, locked.Get<Rect>().Object, boosters)
+            .With(title, exit, counter, income, locked, lift)
+            .Child(BottomBar.Create(lift), out SceneObject bar)
             .Child(popup);
         return canvas.Add(new FactoryUi
         {
+            bottomBarMenu = bar.Get<BottomBarMenu>(),
             mainCamera = camera,
             scrollArrowLeft = left,
             scrollArrowRight = right,

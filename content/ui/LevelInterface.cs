@@ -37,6 +37,7 @@ public static class LevelInterface
             .Child(FlyingCoins.Pool(), out SceneObject looseCoins)
             .Child(Ui.Page("popups").Child(ReviveScreen.Create().Inactive(), out RevivePopup revive), out SceneObject popups);
 
+        home.Child(FactoryHint.Create(), out SceneObject factoryHint);
         popups.Child(SpecialLevelScreen.Create(), out UISpecialLevelPopup specialLevel)
             .Child(SettingsScreen.Create(), out SettingsPopup settingsPopup)
             .Child(ShopPage.Notice(), out SceneObject purchasesNotice);
@@ -84,6 +85,7 @@ public static class LevelInterface
             NewWeaponPage = newWeapon,
             newWeaponParticles = [fanfare],
             bottomBarButtons = bar.Get<BottomBarMenu>(),
+            metaTutorialStepBottomBar = factoryHint,
             InventoryUI = inventory,
             shopManager = shop,
         });
