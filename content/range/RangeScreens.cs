@@ -105,7 +105,7 @@ static class RangeScreens
         SceneObject button = Ui.Button("range", Hue.Indigo, 150, 160,
                 Ui.Icon("range", 96).At(0, 18),
                 Ui.Label(new LocalizedString("range.button"), TextStyle.Caption.Sized(30), 140).At(0, -50))
-            .Pin(Anchor.Left, Ui.Margin + 75, 260)
+            .Pin(Anchor.Left, Ui.Margin + 75, 330)
             .Child(Ui.Dot().Pin(Anchor.TopRight, -8, -8), out dot)
             .Child(timer)
             .Child(Ui.Slab(Hue.Paper, 320, 70, radius: 30, lip: 6).At(250, 40)
@@ -132,19 +132,19 @@ static class RangeScreens
     static SceneObject EndScreen(out EndParts parts, Action claim)
     {
         SceneObject Reward(string icon, out Label count, out Label cash, string cashIcon = "coin") =>
-            Ui.Node($"{icon}-row", 700, 100)
-                .Child(Ui.Icon(icon, 80).Pin(Anchor.Left, 50))
-                .Child(Ui.Label("0", Row, 120, Align.Start).Pin(Anchor.Left, 110), out count)
-                .Child(Ui.Icon(cashIcon, 64).Pin(Anchor.Right, -220))
-                .Child(Ui.Label("00", TextStyle.Label.Sized(52).Gold, 180, Align.Start).Pin(Anchor.Right, -180).Pivoted(Anchor.Left), out cash);
+            Ui.Well(720, 110, 40).Named($"{icon}-row")
+                .Child(Ui.Icon(icon, 84).At(-290, 2))
+                .Child(Ui.Label("0", Row, 150, Align.Start).At(-230, 2), out count)
+                .Child(Ui.Icon(cashIcon, 70).At(90, 2))
+                .Child(Ui.Label("00", TextStyle.Label.Sized(54).Gold, 200, Align.Start).At(140, 2), out cash);
 
-        SceneObject regular = Reward("range", out Label regularCount, out Label regularCash);
-        SceneObject precise = Reward("coin", out Label preciseCount, out Label preciseCash);
-        SceneObject pieces = Reward("star", out Label specialCount, out Label pieceCount, cashIcon: "piece");
-        SceneObject backup = Ui.Node("backup-row", 700, 90)
-            .Child(Ui.Label(new LocalizedString("range.backup"), Row.Plain(Hue.Mist), 380, Align.Start).Pin(Anchor.Left, 50))
-            .Child(Ui.Icon("coin", 64).Pin(Anchor.Right, -220))
-            .Child(Ui.Label("00", TextStyle.Label.Sized(52).Gold, 180, Align.Start).Pin(Anchor.Right, -180).Pivoted(Anchor.Left), out Label backupCash);
+        SceneObject regular = Reward("range", out Label regularCount, out Label regularCash).At(0, 390);
+        SceneObject precise = Reward("coin", out Label preciseCount, out Label preciseCash).At(0, 260);
+        SceneObject pieces = Reward("star", out Label specialCount, out Label pieceCount, cashIcon: "piece").At(0, 130);
+        SceneObject backup = Ui.Well(720, 110, 40).Named("backup-row").At(0, 0)
+            .Child(Ui.Label(new LocalizedString("range.backup"), TextStyle.Label.Sized(36).Plain(Hue.Mist), 380, Align.Start).At(-320, 2))
+            .Child(Ui.Icon("coin", 70).At(90, 2))
+            .Child(Ui.Label("00", TextStyle.Label.Sized(54).Gold, 200, Align.Start).At(140, 2), out Label backupCash);
         SceneObject multiplier = VideoButtons.Offer("claim-video", 600, 170, isHot =>
                 [Ui.Label(new LocalizedString("factory.claimTimes", isHot ? 4 : 2), Big, 300).At(0, 2)], out RvButtonLooks looks)
             .Add(new ShootingRangeMultiplierRvModel { canUseExtraRv = true }, out ShootingRangeMultiplierRvModel model)
@@ -156,7 +156,7 @@ static class RangeScreens
             .OnClick(claim).Inactive();
 
         SceneObject popup = Ui.Popup("range-end", new LocalizedString("range.wellDone"), Hue.Green, 880, 1240,
-            Ui.Column(10, regular, precise, pieces, backup).Pin(Anchor.Top, 0, -160), videos, plain);
+            regular, precise, pieces, backup, videos, plain);
         parts = new EndParts(regularCount, preciseCount, specialCount, regularCash, preciseCash, pieceCount, backupCash, pieces,
             backup, model, plain, videos);
         return popup;
