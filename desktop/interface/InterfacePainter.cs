@@ -7,6 +7,8 @@ namespace Brassline.Desktop;
 /// <param name="drawInset">Shows a camera between two corners of the screen.</param>
 sealed class InterfacePainter(QuadBatch quads, SpriteAtlas atlas, Action<Camera, Vector2, Vector2> drawInset)
 {
+    const float DimmerOpacity = 0.3f;
+
     readonly ImagePainter images = new(atlas);
     readonly TextPainter texts = new(atlas);
     readonly List<Shown> stack = [];
@@ -17,6 +19,9 @@ sealed class InterfacePainter(QuadBatch quads, SpriteAtlas atlas, Action<Camera,
     /// <summary>Whether an opaque overlay fills this frame's picture, so that the world need not be drawn.</summary>
     public bool HidesWorld { get; private set; }
 
+    /// <summary>Whether a dimmer lies over the whole world, as behind a popup.</summary>
+    public bool DimsWorld { get; private set; }
+
     WorldTextPainter WorldTexts => field ??= new(quads, texts);
 
     public void BeginFrame(PixelArea picture)
@@ -24,11 +29,35 @@ sealed class InterfacePainter(QuadBatch quads, SpriteAtlas atlas, Action<Camera,
         density = SpriteAtlas.Step(Math.Max(picture.Height, 1) / Screen.Height, 4);
         atlas.BeginFrame(density);
         Shown.Collect(stack);
-        HidesWorld = false;
+        HidesWorld = DimsWorld = false;
         foreach (Shown shown in stack)
         {
             if (shown.Component == shown.Canvas && met.TryAdd(shown.Canvas, shown.Canvas)) Expect(shown.Canvas);
             HidesWorld = HidesWorld || FillsScreen(shown);
+            DimsWorld = DimsWorld || Dims(shown);
+        }
+    }
+
+    /// <summary>Adds what this frame's overlay is drawn from, and tells whether it is what it was in the last frame.</summary>
+    public bool GatherOverlay(Fingerprint print)
+    {
+        foreach (Shown shown in stack)
+        {
+            if (shown.Canvas.Space == CanvasSpace.Overlay) print.Add(shown);
+        }
+        return print.End();
+    }
+
+    /// <summary>Adds what <see cref="DrawWorld"/> will draw for the camera.</summary>
+    public void GatherWorld(Fingerprint print, Camera camera)
+    {
+        for (int i = 0; i < WorldText.All.Count; i++)
+        {
+            if (WorldText.All[i].Object.Layer.Overlaps(camera.Mask)) print.Add(WorldText.All[i]);
+        }
+        foreach (Shown shown in stack)
+        {
+            if (Sees(camera, shown.Canvas)) print.Add(shown);
         }
     }
 
@@ -50,17 +79,22 @@ sealed class InterfacePainter(QuadBatch quads, SpriteAtlas atlas, Action<Camera,
         Area outerClip = clip;
         foreach (Shown shown in stack)
         {
-            Canvas canvas = shown.Canvas;
-            bool seen = canvas.Space == CanvasSpace.World
-                ? canvas.Object.Layer.Overlaps(camera.Mask) && camera.Reaches(canvas.Position)
-                : canvas.Space == CanvasSpace.Camera && canvas.Camera == camera;
-            if (!seen) continue;
+            if (!Sees(camera, shown.Canvas)) continue;
 
-            quads.Group(list.View.DistanceTo(canvas.Position));
+            quads.Group(list.View.DistanceTo(shown.Canvas.Position));
             Draw(shown);
         }
         ClipTo(outerClip);
     }
+
+    static bool Sees(Camera camera, Canvas canvas) => canvas.Space == CanvasSpace.World
+        ? canvas.Object.Layer.Overlaps(camera.Mask) && camera.Reaches(canvas.Position)
+        : canvas.Space == CanvasSpace.Camera && canvas.Camera == camera;
+
+    static bool Dims(in Shown shown) =>
+        shown is { Canvas.Space: CanvasSpace.Overlay, Component: Image { Color.A: >= DimmerOpacity } image }
+        && shown.Alpha * image.Color.A >= DimmerOpacity && image.Sprite == Sprite.Solid
+        && shown.Rect.OnScreen.Within(shown.Clip) == Area.WholeScreen;
 
     // Its hidden pages and popups are baked while the player looks at the rest.
     void Expect(Canvas canvas)

@@ -27,35 +27,80 @@ sealed class Renderer
 
     static readonly Color Bars = 0x1B1F3B;
 
+    /// <summary>Behind a popup a moving world is drawn in only one frame of so many.</summary>
+    const int DimmedWorldFrames = 4;
+
     readonly MeshPainter meshes = new();
     readonly QuadBatch quads = new();
     readonly SpriteAtlas atlas = new();
     readonly ShaderProgram edgeFilter = QuadBatch.Filter(EdgeFilterShader);
-    readonly DrawList list = new();
+    readonly List<DrawList> lists = [];
+    readonly DrawList insetList = new();
     readonly List<Camera> cameras = [];
     readonly InterfacePainter canvases;
-    RenderTarget? world;
+    readonly Fingerprint worldPrint = new(), overlayPrint = new();
+    RenderTarget? world, filtered;
+    bool worldIsStale = true;
+    int framesSinceWorld;
 
     public Renderer() => canvases = new InterfacePainter(quads, atlas, DrawInset);
 
-    /// <summary>Draws into a part of a framebuffer, where 0 is the window's.</summary>
+    /// <summary>
+    /// Draws into a part of a framebuffer, where 0 is the window's, unless it would show what it showed last time. A world
+    /// that did not move keeps its last picture, and the interface is drawn over that.
+    /// </summary>
     /// <param name="filterEdges">Smooths the world's edges afterwards, for a target without multisampling.</param>
-    public void Draw(uint framebuffer, PixelArea picture, bool filterEdges)
+    /// <param name="always">Draws even a picture that did not change.</param>
+    /// <returns>Whether it drew.</returns>
+    public bool Draw(uint framebuffer, PixelArea picture, bool filterEdges, bool always = false)
     {
         Gl.DrawCalls = 0;
-        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Camera.Stack(cameras);
         canvases.BeginFrame(picture);
         if (canvases.HidesWorld) cameras.Clear();
 
         float scale = Math.Clamp(Quality.ResolutionScale * (Quality.Level > 0 ? 1 : SavingScale), LeastScale, 1);
         filterEdges &= Quality.Level > 0;
-        if (cameras.Count > 0 && (scale < 1 || filterEdges)) DrawWorldIndirectly(framebuffer, picture, scale, filterEdges);
+        bool indirect = cameras.Count > 0 && (scale < 1 || filterEdges);
+        bool worldMoved = !GatherWorld(picture, scale, filterEdges);
+        bool overlayChanged = !canvases.GatherOverlay(overlayPrint);
+        worldIsStale |= worldMoved;
+        framesSinceWorld++;
+
+        // A world that moves behind a popup is only glimpsed, and the popup's own motion keeps its full rate.
+        bool glimpsed = canvases.DimsWorld && !always && framesSinceWorld < DimmedWorldFrames && world is not null;
+        bool redrawWorld = worldIsStale && !(indirect && glimpsed);
+        if (!always && !overlayChanged && !redrawWorld) return false;
+
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        if (indirect) DrawWorldIndirectly(framebuffer, picture, scale, filterEdges, redrawWorld);
         else DrawWorld(framebuffer, picture);
+        if (redrawWorld || !indirect) (worldIsStale, framesSinceWorld) = (false, 0);
 
         quads.BeginScreen();
         canvases.DrawOverlay();
         meshes.EndFrame();
+        return true;
+    }
+
+    /// <summary>Fills each camera's list, and tells whether the world is what it was in the last frame.</summary>
+    bool GatherWorld(PixelArea picture, float scale, bool filterEdges)
+    {
+        worldPrint.Add(picture);
+        worldPrint.Add(scale);
+        worldPrint.Add(filterEdges);
+        worldPrint.Add(Atmosphere.FogEnabled);
+        while (lists.Count < cameras.Count) lists.Add(new DrawList());
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            Camera camera = cameras[i];
+            lists[i].Fill(camera, Screen.Width / Screen.Height);
+            worldPrint.Add(camera.InkWidth);
+            worldPrint.Add(camera.Clear);
+            worldPrint.Add(lists[i]);
+            canvases.GatherWorld(worldPrint, camera);
+        }
+        return worldPrint.End();
     }
 
     /// <summary>Shows a camera's view in a rectangle of the interface, in reference pixels, over what is there.</summary>
@@ -66,30 +111,56 @@ sealed class Renderer
 
         quads.Aim(part);
         Gl.ClearDepth();
-        DrawCamera(camera, part.Width / (float)part.Height, withSky: false);
+        insetList.Fill(camera, part.Width / (float)part.Height);
+        DrawCamera(camera, insetList, withSky: false);
         quads.Aim(whole);
         quads.BeginScreen();
     }
 
-    void DrawWorldIndirectly(uint framebuffer, PixelArea picture, float scale, bool filterEdges)
+    void DrawWorldIndirectly(uint framebuffer, PixelArea picture, float scale, bool filterEdges, bool redraw)
     {
         var size = new PixelArea(0, 0, (int)MathF.Ceiling(picture.Width * scale), (int)MathF.Ceiling(picture.Height * scale));
-        if (world?.Area != size)
+        var whole = new PixelArea(0, 0, picture.Width, picture.Height);
+        redraw |= Resize(ref world, size) | (filterEdges && Resize(ref filtered, whole));
+        if (redraw)
         {
-            world?.Dispose();
-            world = new RenderTarget(size.Width, size.Height);
+            DrawWorld(world!.Surface.Id, size);
+            if (filterEdges)
+            {
+                // The smoothed picture is kept too, so that a still world costs one plain copy.
+                Rlgl.EnableFramebuffer(filtered!.Surface.Id);
+                quads.Aim(whole);
+                Show(world, filterEdges ? edgeFilter : null, size);
+            }
         }
-        DrawWorld(world.Surface.Id, size);
 
         Rlgl.EnableFramebuffer(framebuffer);
         Clear(Bars);
         quads.Aim(picture);
+        Show(filterEdges ? filtered! : world!, null, size);
+    }
+
+    static bool Resize(ref RenderTarget? target, PixelArea size)
+    {
+        if (target?.Area == size) return false;
+
+        target?.Dispose();
+        target = new RenderTarget(size.Width, size.Height);
+        return true;
+    }
+
+    /// <summary>Lays a kept picture over the whole of the aimed-at area.</summary>
+    void Show(RenderTarget picture, ShaderProgram? filter, PixelArea sampled)
+    {
         quads.BeginScreen();
-        quads.Add(world.Surface.Texture.Id, default, Vector3.Right * Screen.Width, Vector3.Up * Screen.Height,
+        quads.Add(picture.Surface.Texture.Id, default, Vector3.Right * Screen.Width, Vector3.Up * Screen.Height,
             new(0, 1), new(1, 0), uint.MaxValue);
-        edgeFilter.Use();
-        edgeFilter.Set("texel", Vector2.One / new Vector2(size.Width, size.Height));
-        quads.Flush(filterEdges ? edgeFilter : null, blend: false);
+        if (filter is not null)
+        {
+            filter.Use();
+            filter.Set("texel", Vector2.One / new Vector2(sampled.Width, sampled.Height));
+        }
+        quads.Flush(filter, blend: false);
     }
 
     void DrawWorld(uint framebuffer, PixelArea picture)
@@ -104,27 +175,26 @@ sealed class Renderer
         {
             bool withSky = i == 0 || cameras[i].Clear == CameraClear.Sky;
             if (!withSky && cameras[i].Clear == CameraClear.Depth) Gl.ClearDepth();
-            DrawCamera(cameras[i], Screen.Width / Screen.Height, withSky);
+            DrawCamera(cameras[i], lists[i], withSky);
         }
         quads.Unclip();
     }
 
-    void DrawCamera(Camera camera, float aspect, bool withSky)
+    void DrawCamera(Camera camera, DrawList list, bool withSky)
     {
-        list.Fill(camera, aspect);
         if (withSky) DrawSky(list.Atmosphere);
         meshes.DrawSolid(list, camera.InkWidth);
 
         Matrix4x4 toClip = list.View.WorldToClip;
         quads.Begin(toClip, depthTest: true);
-        AddQuads(QuadPass.Decal);
+        AddQuads(list, QuadPass.Decal);
         quads.Flush();
         meshes.DrawSeeThrough(list);
 
-        AddQuads(QuadPass.Sorted);
+        AddQuads(list, QuadPass.Sorted);
         canvases.DrawWorld(camera, list);
         quads.Begin(toClip, depthTest: false);
-        AddQuads(QuadPass.OnTop);
+        AddQuads(list, QuadPass.OnTop);
         quads.Flush();
     }
 
@@ -141,7 +211,7 @@ sealed class Renderer
         quads.Flush();
     }
 
-    void AddQuads(QuadPass pass)
+    void AddQuads(DrawList list, QuadPass pass)
     {
         foreach (Quad quad in list.Quads)
         {

@@ -13,8 +13,12 @@ public sealed unsafe class GameWindow : IDisposable
 
     const float MonitorShare = 0.88f;
 
+    /// <summary>How long an unchanged picture stays before it is shown again.</summary>
+    const double RefreshSeconds = 1;
+
     readonly Renderer renderer;
     readonly bool isSoftware;
+    double shownAt;
 
     /// <exception cref="LaunchException">There is no display.</exception>
     public GameWindow(int width, int height)
@@ -33,6 +37,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         WindowIcon.Apply();
+        if (OperatingSystem.IsLinux()) X11.WatchCovering();
         renderer = new Renderer();
     }
 
@@ -55,14 +60,25 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
-    /// <summary>Draws a frame and shows it.</summary>
+    /// <summary>Draws a frame and shows it, unless it would show the same picture again.</summary>
     public void Draw()
     {
         if (Raylib.IsWindowHidden()) Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
-        renderer.Draw(framebuffer: 0, Picture, filterEdges: isSoftware);
+        // A covered window is drawn again when it shows. Now and then the same picture is shown again, in case the window
+        // lost what it showed.
+        if (OperatingSystem.IsLinux() && X11.IsCovered)
+        {
+            shownAt = double.NegativeInfinity;
+            return;
+        }
+        bool always = Raylib.GetTime() - shownAt > RefreshSeconds;
+        bool drawn = renderer.Draw(framebuffer: 0, Picture, filterEdges: isSoftware, always);
         DrawCalls = Gl.DrawCalls;
+        if (!drawn) return;
+
         Raylib.SwapScreenBuffer();
+        shownAt = Raylib.GetTime();
     }
 
     /// <summary>
@@ -72,7 +88,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         PixelArea size = Picture;
         using var target = new RenderTarget(size.Width * Supersampling, size.Height * Supersampling);
-        renderer.Draw(target.Surface.Id, target.Area, filterEdges: false);
+        renderer.Draw(target.Surface.Id, target.Area, filterEdges: false, always: true);
         byte* pixels = Rlgl.ReadScreenPixels(target.Area.Width, target.Area.Height);
         Rlgl.DisableFramebuffer();
 
