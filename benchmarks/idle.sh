@@ -81,7 +81,7 @@ kill $cover
 close
 
 open "$(fresh run)"
-click 370 825
+click 370 865
 sleep 3
 echo "run: $(cores $player)"
 close

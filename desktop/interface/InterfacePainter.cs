@@ -12,6 +12,7 @@ sealed class InterfacePainter(QuadBatch quads, SpriteAtlas atlas, Action<Camera,
     readonly ImagePainter images = new(atlas);
     readonly TextPainter texts = new(atlas);
     readonly List<Shown> stack = [];
+    readonly List<Area> covers = [];
     readonly ConditionalWeakTable<Canvas, Canvas> met = [];
     float density;
     Area clip = Area.WholeScreen;
@@ -38,34 +39,38 @@ sealed class InterfacePainter(QuadBatch quads, SpriteAtlas atlas, Action<Camera,
         }
     }
 
-    /// <summary>Adds what this frame's overlay is drawn from, and tells whether it is what it was in the last frame.</summary>
-    public bool GatherOverlay(Fingerprint print)
+    /// <summary>Adds what this frame's overlay is drawn from, and tells where it differs from the last frame's.</summary>
+    public void GatherOverlay(Fingerprint print, Damage damage)
     {
-        foreach (Shown shown in stack)
-        {
-            if (shown.Canvas.Space == CanvasSpace.Overlay) print.Add(shown);
-        }
-        return print.End();
+        covers.Clear();
+        foreach (Shown shown in stack) covers.Add(shown.Canvas.Space == CanvasSpace.Overlay ? print.Add(shown) : default);
+        print.Compare(damage);
     }
 
     /// <summary>Adds what <see cref="DrawWorld"/> will draw for the camera.</summary>
-    public void GatherWorld(Fingerprint print, Camera camera)
+    public void GatherWorld(Fingerprint print, Camera camera, in CameraView view)
     {
         for (int i = 0; i < WorldText.All.Count; i++)
         {
-            if (WorldText.All[i].Object.Layer.Overlaps(camera.Mask)) print.Add(WorldText.All[i]);
+            WorldText text = WorldText.All[i];
+            if (text.Object.Layer.Overlaps(camera.Mask) && camera.Reaches(text.Object.Position)) print.Add(text, view);
         }
         foreach (Shown shown in stack)
         {
-            if (Sees(camera, shown.Canvas)) print.Add(shown);
+            if (Sees(camera, shown.Canvas)) print.Add(shown, inWorld: true);
         }
     }
 
-    public void DrawOverlay()
+    /// <summary>Draws the overlay canvases; with an area, only what covers some of it, as <see cref="GatherOverlay"/> found.</summary>
+    public void DrawOverlay(Area? within = null)
     {
-        foreach (Shown shown in stack)
+        for (int i = 0; i < stack.Count; i++)
         {
-            if (shown.Canvas.Space == CanvasSpace.Overlay) Draw(shown);
+            Shown shown = stack[i];
+            if (shown.Canvas.Space != CanvasSpace.Overlay) continue;
+            if (within is { } area && i < covers.Count && !ScreenBounds.Overlap(covers[i], area)) continue;
+
+            Draw(shown);
         }
         ClipTo(Area.WholeScreen);
         quads.Flush();

@@ -20,7 +20,7 @@ sealed class WorldTextPainter(QuadBatch quads, TextPainter texts)
         Matrix4x4 toClip = list.View.WorldToClip;
         for (int i = 0; i < WorldText.All.Count; i++)
         {
-            if (WorldText.All[i].Object.Layer.Overlaps(camera.Mask)) Place(WorldText.All[i], list, toClip, camera.FarClip);
+            if (WorldText.All[i].Object.Layer.Overlaps(camera.Mask)) Place(WorldText.All[i], list, toClip, camera.Reach);
         }
 
         foreach (Placed one in placed)

@@ -3,17 +3,29 @@ using System.Runtime.InteropServices;
 namespace Brassline.Desktop;
 
 /// <summary>
-/// Everything that one part of a picture was drawn from, gathered in a frame and held against the last frame's, so that a
-/// picture that would come out the same is not drawn again. It compares exactly, and allocates only to grow.
+/// Everything that one part of the picture was drawn from, in pieces that each know where they lie on the screen. Held
+/// against the last frame's, it tells which part of the picture would come out differently: a picture that did not change
+/// is not drawn again, and one that changed in a corner is drawn again only there. It compares exactly, and allocates only
+/// to grow.
 /// </summary>
 sealed class Fingerprint
 {
     byte[] bytes = new byte[1 << 16], last = new byte[1 << 16];
-    int count, lastCount = -1;
+    int count;
     List<object?> things = [], lastThings = [];
+    List<Piece> pieces = [], lastPieces = [];
+    (object? Key, int Bytes, int Things) open;
+    bool forgotten = true;
 
-    /// <summary>Forgets the last frame, so that the next is drawn whatever it holds.</summary>
-    public void Forget() => lastCount = -1;
+
+    /// <summary>Forgets the last frame, so that the next is drawn whole whatever it holds.</summary>
+    public void Forget() => forgotten = true;
+
+    /// <summary>Starts a piece. Whatever is added until its end belongs to it.</summary>
+    public void Begin(object? key) => open = (key, count, things.Count);
+
+    /// <summary>Ends the piece, which covers that much of the screen in reference pixels.</summary>
+    public void End(Area bounds) => pieces.Add(new Piece(open.Key, open.Bytes, count, open.Things, things.Count, bounds));
 
     public void Add<T>(in T value) where T : unmanaged => Add(MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in value)));
 
@@ -22,18 +34,41 @@ sealed class Fingerprint
     /// <summary>Compared by identity: a thing that changes its looks in place must add what changed, too.</summary>
     public void AddThing(object? thing) => things.Add(thing);
 
-    /// <summary>Whether this frame gathered the same as the last, which it then becomes.</summary>
-    public bool End()
+    /// <summary>Adds where this frame differs from the last to the damage, and makes this frame the last.</summary>
+    public void Compare(Damage damage)
     {
-        bool same = count == lastCount && bytes.AsSpan(0, count).SequenceEqual(last.AsSpan(0, lastCount))
-            && things.Count == lastThings.Count;
-        for (int i = 0; same && i < things.Count; i++) same = ReferenceEquals(things[i], lastThings[i]);
+        bool samePieces = !forgotten && pieces.Count == lastPieces.Count;
+        for (int i = 0; samePieces && i < pieces.Count; i++) samePieces = ReferenceEquals(pieces[i].Key, lastPieces[i].Key);
+        if (!samePieces) damage.AddWhole();
+        for (int i = 0; samePieces && i < pieces.Count && !damage.IsWhole; i++)
+        {
+            (Piece now, Piece before) = (pieces[i], lastPieces[i]);
+            if (IsSame(now, before)) continue;
 
-        (bytes, last, lastCount, count) = (last, bytes, count, 0);
-        (things, lastThings) = (lastThings, things);
+            damage.Add(now.Bounds);
+            damage.Add(before.Bounds);
+        }
+
+        (bytes, last, count, forgotten) = (last, bytes, 0, false);
+        (things, lastThings, pieces, lastPieces) = (lastThings, things, lastPieces, pieces);
         things.Clear();
+        pieces.Clear();
         if (bytes.Length < last.Length) bytes = new byte[last.Length];
-        return same;
+    }
+
+    public static Area Union(Area a, Area b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    bool IsSame(in Piece now, in Piece before)
+    {
+        if (!bytes.AsSpan(now.FirstByte, now.EndByte - now.FirstByte)
+                .SequenceEqual(last.AsSpan(before.FirstByte, before.EndByte - before.FirstByte))) return false;
+        if (now.EndThing - now.FirstThing != before.EndThing - before.FirstThing) return false;
+
+        for (int i = 0; i < now.EndThing - now.FirstThing; i++)
+        {
+            if (!ReferenceEquals(things[now.FirstThing + i], lastThings[before.FirstThing + i])) return false;
+        }
+        return true;
     }
 
     void Add(ReadOnlySpan<byte> span)
@@ -42,4 +77,6 @@ sealed class Fingerprint
         span.CopyTo(bytes.AsSpan(count));
         count += span.Length;
     }
+
+    readonly record struct Piece(object? Key, int FirstByte, int EndByte, int FirstThing, int EndThing, Area Bounds);
 }

@@ -39,68 +39,181 @@ sealed class Renderer
     readonly List<Camera> cameras = [];
     readonly InterfacePainter canvases;
     readonly Fingerprint worldPrint = new(), overlayPrint = new();
-    RenderTarget? world, filtered;
-    bool worldIsStale = true;
+
+    /// <summary>The world as last drawn, and the whole picture as last shown unless the framebuffer keeps it.</summary>
+    RenderTarget? world, kept;
+
+    PixelArea shownPicture;
+    bool keptInTarget;
+
+    /// <summary>Where the world has changed since it was last drawn; where this frame changed the world, and the rest.</summary>
+    // The world is drawn in one piece: each one more would move the corners of its large meshes again.
+    readonly Damage worldChanged = new(3), worldChange = new(3), overlayChange = new(3), pictureChange = new(3);
+
     int framesSinceWorld;
 
-    public Renderer() => canvases = new InterfacePainter(quads, atlas, DrawInset);
+    public Renderer()
+    {
+        canvases = new InterfacePainter(quads, atlas, DrawInset);
+        worldChanged.AddWhole();
+    }
 
     /// <summary>
-    /// Draws into a part of a framebuffer, where 0 is the window's, unless it would show what it showed last time. A world
-    /// that did not move keeps its last picture, and the interface is drawn over that.
+    /// Draws into a part of a framebuffer, where 0 is the window's. It draws anew only the parts of the picture where what
+    /// they are drawn from has changed, and nothing at all if nothing has: the rest is the picture it last showed.
     /// </summary>
     /// <param name="filterEdges">Smooths the world's edges afterwards, for a target without multisampling.</param>
-    /// <param name="always">Draws even a picture that did not change.</param>
+    /// <param name="always">Draws all of the picture anew, into a target of its own such as a screenshot.</param>
+    /// <param name="keeps">The framebuffer keeps its picture from one frame to the next, so that it is drawn into directly.</param>
     /// <returns>Whether it drew.</returns>
-    public bool Draw(uint framebuffer, PixelArea picture, bool filterEdges, bool always = false)
+    public bool Draw(uint framebuffer, PixelArea picture, bool filterEdges, bool always = false, bool keeps = false)
     {
         Gl.DrawCalls = 0;
+        Shown.Clear();
         Camera.Stack(cameras);
         canvases.BeginFrame(picture);
         if (canvases.HidesWorld) cameras.Clear();
 
         float scale = Math.Clamp(Quality.ResolutionScale * (Quality.Level > 0 ? 1 : SavingScale), LeastScale, 1);
+        bool keepsPicture = filterEdges && !always;
         filterEdges &= Quality.Level > 0;
-        bool indirect = cameras.Count > 0 && (scale < 1 || filterEdges);
-        bool worldMoved = !GatherWorld(picture, scale, filterEdges);
-        bool overlayChanged = !canvases.GatherOverlay(overlayPrint);
-        worldIsStale |= worldMoved;
-        framesSinceWorld++;
-
-        // A world that moves behind a popup is only glimpsed, and the popup's own motion keeps its full rate.
-        bool glimpsed = canvases.DimsWorld && !always && framesSinceWorld < DimmedWorldFrames && world is not null;
-        bool redrawWorld = worldIsStale && !(indirect && glimpsed);
-        if (!always && !overlayChanged && !redrawWorld) return false;
-
+        GatherWorld(picture, scale, filterEdges);
+        overlayChange.Clear();
+        canvases.GatherOverlay(overlayPrint, overlayChange);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        if (indirect) DrawWorldIndirectly(framebuffer, picture, scale, filterEdges, redrawWorld);
-        else DrawWorld(framebuffer, picture);
-        if (redrawWorld || !indirect) (worldIsStale, framesSinceWorld) = (false, 0);
+        if (!keepsPicture)
+        {
+            if (!always && worldChange.IsEmpty && overlayChange.IsEmpty) return false;
 
-        quads.BeginScreen();
-        canvases.DrawOverlay();
+            DrawWhole(framebuffer, picture, scale, filterEdges);
+            if (always) ForgetPicture();
+            return true;
+        }
+
+        var size = new PixelArea(0, 0, (int)MathF.Ceiling(picture.Width * scale), (int)MathF.Ceiling(picture.Height * scale));
+        var whole = new PixelArea(0, 0, picture.Width, picture.Height);
+        bool resized = Resize(ref world, size) | picture != shownPicture | keeps != keptInTarget
+            | (!keeps && Resize(ref kept, whole));
+        (shownPicture, keptInTarget) = (picture, keeps);
+        if (resized) worldChange.AddWhole();
+
+        // A world that moves behind a popup is only glimpsed, while the popup's own motion keeps its full rate.
+        worldChanged.Add(worldChange);
+        bool glimpsed = canvases.DimsWorld && ++framesSinceWorld < DimmedWorldFrames && !resized;
+        pictureChange.Clear();
+        if (!glimpsed) pictureChange.Add(worldChanged);
+        pictureChange.Add(overlayChange);
+        if (pictureChange.IsEmpty) return false;
+
+        if (!glimpsed && !worldChanged.IsEmpty && cameras.Count > 0)
+        {
+            foreach (Area area in worldChanged.Rectangles)
+            {
+                for (int i = 0; i < cameras.Count && !worldChanged.IsWhole; i++) lists[i].KeepOnly(area, PictureSources.WorldMargin);
+                Limit(world!.Surface.Id, size, area, () => DrawWorld(world!.Surface.Id, size));
+            }
+            framesSinceWorld = 0;
+            worldChanged.Clear();
+        }
+
+        // Each frame switches targets as seldom as it can: a software renderer wakes all its threads at every switch.
+        (uint target, PixelArea area) into = keeps ? (framebuffer, picture) : (kept!.Surface.Id, whole);
+        if (keeps && pictureChange.IsWhole && picture is not { X: 0, Y: 0 })
+        {
+            Rlgl.EnableFramebuffer(framebuffer);
+            Clear(Bars);
+        }
+        foreach (Area area in pictureChange.Rectangles)
+        {
+            Limit(into.target, into.area, area, () =>
+            {
+                if (cameras.Count == 0) Clear(Bars);
+                else Show(world!, filterEdges ? edgeFilter : null, size);
+                canvases.DrawOverlay(pictureChange.IsWhole ? null : area);
+            });
+        }
         meshes.EndFrame();
+        if (!keeps) ShowKept(framebuffer, picture, whole: false);
+        else if (pictureChange.IsWhole) Shown.Add(Window(picture));
+        else foreach (Area area in pictureChange.Rectangles) Shown.Add(picture.Part(area.Min, area.Max).Outset(2).Within(picture));
         return true;
     }
 
-    /// <summary>Fills each camera's list, and tells whether the world is what it was in the last frame.</summary>
-    bool GatherWorld(PixelArea picture, float scale, bool filterEdges)
+    /// <summary>The parts of the framebuffer that the last drawing changed, in its pixels.</summary>
+    public List<PixelArea> Shown { get; } = [];
+
+    static PixelArea Window(PixelArea picture) => new(0, 0, picture.X * 2 + picture.Width, picture.Y * 2 + picture.Height);
+
+    /// <summary>
+    /// Copies the picture last drawn into the framebuffer: the parts that changed, or all of it, such as after the window lost
+    /// it. False if none is kept.
+    /// </summary>
+    public bool ShowKept(uint framebuffer, PixelArea picture, bool whole = true)
     {
-        worldPrint.Add(picture);
-        worldPrint.Add(scale);
-        worldPrint.Add(filterEdges);
-        worldPrint.Add(Atmosphere.FogEnabled);
+        Shown.Clear();
+        if (keptInTarget)
+        {
+            Shown.Add(Window(picture));
+            return true;
+        }
+        if (kept is null) return false;
+
+        Rlgl.EnableFramebuffer(framebuffer);
+        if (whole || pictureChange.IsWhole)
+        {
+            if (picture is not { X: 0, Y: 0 }) Clear(Bars);
+            Shown.Add(Window(picture));
+        }
+        else
+        {
+            foreach (Area area in pictureChange.Rectangles) Shown.Add(picture.Part(area.Min, area.Max).Outset(2).Within(picture));
+        }
+        quads.Aim(picture);
+        foreach (PixelArea part in Shown)
+        {
+            quads.Limit(part);
+            Show(kept, null, kept.Area);
+        }
+        quads.Limit(null);
+        return true;
+    }
+
+    /// <summary>What the renderer has kept no longer counts, and the next picture is drawn whole.</summary>
+    void ForgetPicture()
+    {
+        worldPrint.Forget();
+        overlayPrint.Forget();
+        worldChanged.AddWhole();
+    }
+
+    /// <summary>Fills each camera's list, and finds where the world differs from the last frame's.</summary>
+    void GatherWorld(PixelArea picture, float scale, bool filterEdges)
+    {
+        worldChange.Clear();
+        worldPrint.Begin(this);
+        worldPrint.Add((picture, scale, filterEdges, Atmosphere.FogEnabled));
+        worldPrint.End(Area.WholeScreen);
         while (lists.Count < cameras.Count) lists.Add(new DrawList());
         for (int i = 0; i < cameras.Count; i++)
         {
-            Camera camera = cameras[i];
-            lists[i].Fill(camera, Screen.Width / Screen.Height);
-            worldPrint.Add(camera.InkWidth);
-            worldPrint.Add(camera.Clear);
-            worldPrint.Add(lists[i]);
-            canvases.GatherWorld(worldPrint, camera);
+            lists[i].Fill(cameras[i], Screen.Width / Screen.Height);
+            worldPrint.Add(cameras[i], lists[i]);
+            canvases.GatherWorld(worldPrint, cameras[i], lists[i].View);
         }
-        return worldPrint.End();
+        worldPrint.Compare(worldChange);
+    }
+
+    /// <summary>Draws into a target, but only over the part of it that lies under an area of the screen.</summary>
+    void Limit(uint target, PixelArea area, Area screen, Action draw)
+    {
+        Rlgl.EnableFramebuffer(target);
+        quads.Aim(area);
+        PixelArea part = area.Part(screen.Min, screen.Max);
+        bool all = part.X <= area.X && part.Y <= area.Y && part.X + part.Width >= area.X + area.Width
+            && part.Y + part.Height >= area.Y + area.Height;
+        quads.Limit(all ? null : part.Outset(2));
+        draw();
+        quads.Limit(null);
     }
 
     /// <summary>Shows a camera's view in a rectangle of the interface, in reference pixels, over what is there.</summary>
@@ -117,27 +230,26 @@ sealed class Renderer
         quads.BeginScreen();
     }
 
-    void DrawWorldIndirectly(uint framebuffer, PixelArea picture, float scale, bool filterEdges, bool redraw)
+    /// <summary>Draws all of it straight into the target, as for a screenshot or a graphics card.</summary>
+    void DrawWhole(uint framebuffer, PixelArea picture, float scale, bool filterEdges)
     {
-        var size = new PixelArea(0, 0, (int)MathF.Ceiling(picture.Width * scale), (int)MathF.Ceiling(picture.Height * scale));
-        var whole = new PixelArea(0, 0, picture.Width, picture.Height);
-        redraw |= Resize(ref world, size) | (filterEdges && Resize(ref filtered, whole));
-        if (redraw)
+        if (cameras.Count > 0 && (scale < 1 || filterEdges))
         {
+            var size = new PixelArea(0, 0, (int)MathF.Ceiling(picture.Width * scale), (int)MathF.Ceiling(picture.Height * scale));
+            Resize(ref world, size);
             DrawWorld(world!.Surface.Id, size);
-            if (filterEdges)
-            {
-                // The smoothed picture is kept too, so that a still world costs one plain copy.
-                Rlgl.EnableFramebuffer(filtered!.Surface.Id);
-                quads.Aim(whole);
-                Show(world, filterEdges ? edgeFilter : null, size);
-            }
+            Rlgl.EnableFramebuffer(framebuffer);
+            Clear(Bars);
+            quads.Aim(picture);
+            Show(world, filterEdges ? edgeFilter : null, size);
         }
-
-        Rlgl.EnableFramebuffer(framebuffer);
-        Clear(Bars);
-        quads.Aim(picture);
-        Show(filterEdges ? filtered! : world!, null, size);
+        else
+        {
+            DrawWorld(framebuffer, picture);
+        }
+        quads.BeginScreen();
+        canvases.DrawOverlay();
+        meshes.EndFrame();
     }
 
     static bool Resize(ref RenderTarget? target, PixelArea size)

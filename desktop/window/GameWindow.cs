@@ -19,6 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly Renderer renderer;
     readonly bool isSoftware;
     double shownAt;
+    bool swapped;
 
     /// <exception cref="LaunchException">There is no display.</exception>
     public GameWindow(int width, int height)
@@ -72,12 +73,20 @@ public sealed unsafe class GameWindow : IDisposable
             shownAt = double.NegativeInfinity;
             return;
         }
-        bool always = Raylib.GetTime() - shownAt > RefreshSeconds;
-        bool drawn = renderer.Draw(framebuffer: 0, Picture, filterEdges: isSoftware, always);
+        // Without a swap the back buffer keeps what it showed, so that only the parts that changed are drawn and shown.
+        bool keeps = OperatingSystem.IsLinux() && isSoftware && !swapped && X11.CanShowParts;
+        bool drawn = renderer.Draw(framebuffer: 0, Picture, filterEdges: isSoftware, keeps: keeps);
         DrawCalls = Gl.DrawCalls;
-        if (!drawn) return;
+        // What was covered, and now and then all of it, is shown whole.
+        bool due = Raylib.GetTime() - shownAt >= RefreshSeconds;
+        if (!drawn && !due) return;
+        if (due && !renderer.ShowKept(framebuffer: 0, Picture) && !drawn) return;
 
-        Raylib.SwapScreenBuffer();
+        if (!(keeps && X11.ShowParts(renderer.Shown)))
+        {
+            Raylib.SwapScreenBuffer();
+            swapped = true;
+        }
         shownAt = Raylib.GetTime();
     }
 

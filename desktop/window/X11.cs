@@ -15,7 +15,8 @@ static unsafe class X11
 
     static readonly List<(Vector2 At, bool Down)> Peeked = [];
     static nint ownDisplay;
-    static bool isWatching;
+    static bool isWatching, triedCopying;
+    static delegate* unmanaged<nint, nint, int, int, int, int, void> copyPart;
 
     /// <summary>Whether other windows hide all of the game's, as far as the display tells; never on other systems.</summary>
     public static bool IsCovered
@@ -31,6 +32,38 @@ static unsafe class X11
             return field;
         }
         private set;
+    }
+
+    /// <summary>
+    /// Shows parts of the back buffer, which then keeps its picture; false where the display's library cannot. A window that
+    /// is never swapped needs only draw what changed.
+    /// </summary>
+    public static bool ShowParts(List<PixelArea> parts)
+    {
+        if (!CanShowParts) return false;
+
+        (nint current, nint drawable) = (glXGetCurrentDisplay(), glXGetCurrentDrawable());
+        foreach (PixelArea part in parts)
+        {
+            if (part.Width > 0 && part.Height > 0) copyPart(current, drawable, part.X, part.Y, part.Width, part.Height);
+        }
+        return true;
+    }
+
+    /// <summary>Whether <see cref="ShowParts"/> can work, with the window's context current.</summary>
+    public static bool CanShowParts
+    {
+        get
+        {
+            if (copyPart != null || triedCopying) return copyPart != null;
+
+            triedCopying = true;
+            nint display = glXGetCurrentDisplay();
+            string? extensions = display == 0 ? null : Marshal.PtrToStringAnsi(glXQueryExtensionsString(display, 0));
+            if (extensions?.Contains("GLX_MESA_copy_sub_buffer", StringComparison.Ordinal) == true)
+                copyPart = (delegate* unmanaged<nint, nint, int, int, int, int, void>)glXGetProcAddressARB("glXCopySubBufferMESA");
+            return copyPart != null;
+        }
     }
 
     /// <summary>Asks the display to tell when the game's window is covered or uncovered.</summary>
@@ -101,6 +134,15 @@ static unsafe class X11
 
     [DllImport(Glx)]
     static extern nint glXGetCurrentDisplay();
+
+    [DllImport(Glx)]
+    static extern nint glXGetCurrentDrawable();
+
+    [DllImport(Glx)]
+    static extern nint glXQueryExtensionsString(nint display, int screen);
+
+    [DllImport(Glx)]
+    static extern nint glXGetProcAddressARB(string name);
 
     [DllImport(Xlib)]
     static extern int XPending(nint display);
