@@ -8,10 +8,12 @@ public static class LevelInterface
     public static SceneObject Create(SceneObject weaponZone)
     {
         SceneObject stages = PartStages.Create();
+        SceneObject shopStage = ShopStage.Create(out Camera shopCamera);
         SceneObject settings = Ui.IconButton("settings", "gear").Pin(Anchor.TopLeft, Ui.Margin + 56, TopBarY)
             .OnClick(() => SettingsManager.Instance.ClickButton());
         SceneObject counter = Ui.Counter("coins", "coin", out Label coins).Pin(Anchor.TopRight, -Ui.Margin - 117, TopBarY);
         SceneObject coinIcon = counter.GetNamed("coin-icon");
+        SceneObject tickets = TicketCounterPiece.Create(out SceneObject ticketIcon).Pin(Anchor.TopRight, -Ui.Margin - 117, TopBarY - 92);
 
         SceneObject canvas = Ui.Canvas("interface")
             .Child(Ui.Fill(Color.Red.WithAlpha(0)).Named("red-screen").Inactive(), out Image redScreen)
@@ -22,26 +24,42 @@ public static class LevelInterface
             .Child(HomePage.Create(out SceneObject buttons, out SceneObject battle, out SceneObject specialBattle)
                 .Child(settings), out SceneObject home)
             .Child(Ui.Page("offers"), out SceneObject offers)
+            .Child(InventoryPage.Create(), out SceneObject inventory)
+            .Child(Ui.Page("shop pages").With(SkinsShopPage.Create(shopCamera, out ShopManager shop),
+                ShopPage.Create(Catalogue.OfferCount, out MainShopManager mainShop)), out SceneObject shopPages)
             .Child(NewPartScreen.Create(stages).Inactive(), out SceneObject newPart)
             .Child(RunHud.TapToPlay().Inactive(), out SceneObject tapToPlay)
             .Child(WinScreen.Background().Inactive(), out SceneObject background)
             .Child(NewWeaponScreen.Create(out SceneObject fanfare).Inactive(), out SceneObject newWeapon)
             .Child(WinScreen.Create().Inactive(), out SceneObject win)
+            .Child(CharmClaimScreen.Create(), out CharmClaimPanel charmClaim)
+            .Child(BottomBar.Create(home.GetNamed("lift")), out SceneObject bar)
             .Child(counter)
+            .Child(tickets)
+            .Child(TicketCounterPiece.Burst(ticketIcon), out CurrencyRewardVfx ticketBurst)
             .Child(FlyingCoins.Burst(coinIcon), out CurrencyRewardVfx coinBurst)
             .Child(FlyingCoins.Pool(), out SceneObject looseCoins)
             .Child(Ui.Page("popups").Child(ReviveScreen.Create().Inactive(), out RevivePopup revive), out SceneObject popups);
 
+        SceneObject retention = DailyRewardsSetup.Create(popups);
         popups.Child(SpecialLevelScreen.Create(), out UISpecialLevelPopup specialLevel)
-            .Child(SettingsScreen.Create(), out SettingsPopup settingsPopup);
-        home.Add(new UIMainMenu { specialLevelPopup = specialLevel }, out UIMainMenu menu);
+            .Child(SettingsScreen.Create(), out SettingsPopup settingsPopup)
+            .Child(ShopPage.Notice(), out SceneObject purchasesNotice);
+        shopPages.Add(new IAPUiManager
+        {
+            skinsPage = shop.Page,
+            mainShopManager = mainShop,
+            purchasesUnavailableNotice = purchasesNotice,
+        }).Add(shop);
+        home.Add(new UIMainMenu { specialLevelPopup = specialLevel }, out UIMainMenu menu)
+            .Child(CharmMergeCard.Create().Pin(Anchor.TopLeft, Ui.Margin + 125, -560));
         specialBattle.OnClick(menu.OnSpecialBattleButtonClicked);
         canvas.Add(new SettingsManager { settingsPopup = settingsPopup });
 
         // The first tap starts the run wherever it lands, except on the gear.
         tapToPlay.SiblingIndex = hud.SiblingIndex;
 
-        return new SceneObject("interface hub").With(canvas, stages).Add(new UIManager
+        return new SceneObject("interface hub").With(canvas, stages, shopStage, retention).Add(new UIManager
         {
             mainCanvas = canvas.Get<Canvas>(),
             popups = popups,
@@ -60,6 +78,7 @@ public static class LevelInterface
             CoinTransform = counter,
             moneyImage = coinIcon,
             moneyRewardVfx = coinBurst,
+            skipItsRewardVfx = ticketBurst,
             moneyPool = [.. looseCoins.Children],
             evolveTextPool = popTexts,
             RedScreen = redScreen,
@@ -71,6 +90,10 @@ public static class LevelInterface
             endLevelBackground = background,
             NewWeaponPage = newWeapon,
             newWeaponParticles = [fanfare],
+            charmClaimPanel = charmClaim,
+            bottomBarButtons = bar.Get<BottomBarMenu>(),
+            InventoryUI = inventory,
+            shopManager = shop,
         });
     }
 }

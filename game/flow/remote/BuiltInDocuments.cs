@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace Brassline.Game;
 
 /// <summary>The defaults of the remote values that are documents or lists.</summary>
-public static class BuiltInDocuments
+public static partial class BuiltInDocuments
 {
     public const string Empty = "{}";
     public const string HotMultipliers = "3_4_5_6_5_4_3";
@@ -34,6 +34,27 @@ public static class BuiltInDocuments
         MonitorRewardedAds = true,
         MonitorInterstitialAds = true,
         MonitorBannerAds = false,
+    });
+
+    /// <summary>The daily rewards calendar: one week of coins and tickets, the skin day added after them.</summary>
+    public static string DailyRewards => field ??= Json(new
+    {
+        occurrenceMultiplier = 1.5,
+        rvMultiplier = 2,
+        maxMoneyAmount = 5000,
+        maxSkipItAmount = 5,
+        setsData = new[]
+        {
+            new
+            {
+                rewardsData = new[]
+                {
+                    new { rewardType = "money", amount = 50 }, new { rewardType = "skipit", amount = 1 },
+                    new { rewardType = "money", amount = 100 }, new { rewardType = "skipit", amount = 2 },
+                    new { rewardType = "money", amount = 150 }, new { rewardType = "skipit", amount = 3 },
+                },
+            },
+        },
     });
 
     public static string Afk => field ??= Json(new { enabled = true, afkTimer = 5, isTimer = 5 });

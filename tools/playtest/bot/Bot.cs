@@ -12,7 +12,7 @@ public sealed partial class Bot(Session session)
     const int GlanceFrames = 10;
 
     /// <summary>What gets a thing out of the way, the topmost kind first.</summary>
-    static readonly string[] Dismissals = ["close-button", "decline", "close", "claim"];
+    static readonly string[] Dismissals = ["close-button", "decline", "close", "claim", "collect"];
 
     Hand Hand => session.Hand;
 
@@ -47,6 +47,7 @@ public sealed partial class Bot(Session session)
         else if (PlayerController.Current is { gameOn: true } runner && (runner.control || runner.shotting)) Run();
         else if (TendBoard(buttons)) return true;
         else if (buttons.Contains("battle")) Tap("battle");
+        else if (buttons.Contains("bar-home")) Tap("bar-home"); // A page of the bottom bar is in the way.
         else return false;
         return true;
     }
