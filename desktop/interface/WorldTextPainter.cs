@@ -39,6 +39,7 @@ sealed class WorldTextPainter(QuadBatch quads, TextPainter texts)
         CameraView view = list.View;
         var sheet = new Sheet(quads, text.Object.DrawMatrix, 1);
         if (text.Billboard) sheet = sheet with { Right = view.Right * sheet.Right.Length(), Up = view.Up * sheet.Up.Length() };
+        sheet = sheet with { Origin = sheet.Origin + view.Up * text.Lift };
         Vector3 halfWidth = sheet.Right * (text.Size * text.Characters.Length / 2);
         if (text.Color.A <= 0 || !view.Sees(sheet.Origin, halfWidth, sheet.Up * text.Size, Vector3.Zero, farClip)) return;
 

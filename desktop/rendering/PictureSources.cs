@@ -60,9 +60,10 @@ static class PictureSources
         print.Add(text.Characters);
         print.Add(text.Object.DrawMatrix);
         print.Add((text.Style, text.Color, text.Align));
-        print.Add((text.Size, text.MaxWidth, text.Billboard));
+        print.Add((text.Size, text.MaxWidth, text.Billboard, text.Lift));
 
         Matrix4x4 pose = text.Object.DrawMatrix;
+        pose.Translation += view.Up * text.Lift;
         (Vector3 right, Vector3 up) = (pose.X.AsVector3(), pose.Y.AsVector3());
         if (text.Billboard) (right, up) = (view.Right * right.Length(), view.Up * up.Length());
         float width = MathF.Min(DigitWidth * text.Size * Math.Max(text.Characters.Length, 1), text.MaxWidth);

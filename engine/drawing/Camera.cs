@@ -77,6 +77,9 @@ public sealed class Camera : Component
     public bool Reaches(Vector3 point) =>
         SteadyView.DistanceTo(point) is var distance && distance >= NearClip && distance <= Reach;
 
+    /// <summary>How far ahead a point lies.</summary>
+    public float DistanceTo(Vector3 point) => SteadyView.DistanceTo(point);
+
     /// <summary>From (0, 0) at the bottom left to (1, 1) at the top right.</summary>
     public Vector2 WorldToViewport(Vector3 point) => SteadyView.ToViewport(point);
 

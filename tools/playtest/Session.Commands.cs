@@ -88,6 +88,7 @@ public sealed partial class Session
             case "language": systemLanguage = line.Word(); break;
             case "network": Application.IsReachable = online = line.Switch(); break;
             case "allow-error": allowedErrors.Add(line.Text()); break;
+            case "watch-overlaps": overlaps = new Overlaps(); break;
             case "expect": WithStore(() => Expect(line.Text(), line.Value())); break;
             case "keys": WithStore(() => Print(new JObject { ["keys"] = JObject.FromObject(Store.Snapshot()) })); break;
             case "wait" when !IsRunning: Clock.Advance(TimeSpan.FromSeconds(Math.Max(line.Number(), 0))); break;
