@@ -41,6 +41,7 @@ public static class LevelInterface
             .Child(FlyingCoins.Pool(), out SceneObject looseCoins)
             .Child(Ui.Page("popups").Child(ReviveScreen.Create().Inactive(), out RevivePopup revive), out SceneObject popups);
 
+        home.Child(FactoryHint.Create(), out SceneObject factoryHint);
         SceneObject retention = DailyRewardsSetup.Create(popups);
         popups.Child(SpecialLevelScreen.Create(), out UISpecialLevelPopup specialLevel)
             .Child(SettingsScreen.Create(), out SettingsPopup settingsPopup)
@@ -92,6 +93,7 @@ public static class LevelInterface
             newWeaponParticles = [fanfare],
             charmClaimPanel = charmClaim,
             bottomBarButtons = bar.Get<BottomBarMenu>(),
+            metaTutorialStepBottomBar = factoryHint,
             InventoryUI = inventory,
             shopManager = shop,
         });
