@@ -7,15 +7,21 @@ namespace Brassline.Desktop;
 /// <param name="drawInset">Shows a camera between two corners of the screen.</param>
 sealed class InterfacePainter(QuadBatch quads, SpriteAtlas atlas, Action<Camera, Vector2, Vector2> drawInset)
 {
+    const float DimmerOpacity = 0.3f;
+
     readonly ImagePainter images = new(atlas);
     readonly TextPainter texts = new(atlas);
     readonly List<Shown> stack = [];
+    readonly List<Area> covers = [];
     readonly ConditionalWeakTable<Canvas, Canvas> met = [];
     float density;
     Area clip = Area.WholeScreen;
 
     /// <summary>Whether an opaque overlay fills this frame's picture, so that the world need not be drawn.</summary>
     public bool HidesWorld { get; private set; }
+
+    /// <summary>Whether a dimmer lies over the whole world, as behind a popup.</summary>
+    public bool DimsWorld { get; private set; }
 
     WorldTextPainter WorldTexts => field ??= new(quads, texts);
 
@@ -24,19 +30,47 @@ sealed class InterfacePainter(QuadBatch quads, SpriteAtlas atlas, Action<Camera,
         density = SpriteAtlas.Step(Math.Max(picture.Height, 1) / Screen.Height, 4);
         atlas.BeginFrame(density);
         Shown.Collect(stack);
-        HidesWorld = false;
+        HidesWorld = DimsWorld = false;
         foreach (Shown shown in stack)
         {
             if (shown.Component == shown.Canvas && met.TryAdd(shown.Canvas, shown.Canvas)) Expect(shown.Canvas);
             HidesWorld = HidesWorld || FillsScreen(shown);
+            DimsWorld = DimsWorld || Dims(shown);
         }
     }
 
-    public void DrawOverlay()
+    /// <summary>Adds what this frame's overlay is drawn from, and tells where it differs from the last frame's.</summary>
+    public void GatherOverlay(Fingerprint print, Damage damage)
     {
+        covers.Clear();
+        foreach (Shown shown in stack) covers.Add(shown.Canvas.Space == CanvasSpace.Overlay ? print.Add(shown) : default);
+        print.Compare(damage);
+    }
+
+    /// <summary>Adds what <see cref="DrawWorld"/> will draw for the camera.</summary>
+    public void GatherWorld(Fingerprint print, Camera camera, in CameraView view)
+    {
+        for (int i = 0; i < WorldText.All.Count; i++)
+        {
+            WorldText text = WorldText.All[i];
+            if (text.Object.Layer.Overlaps(camera.Mask) && camera.Reaches(text.Object.Position)) print.Add(text, view);
+        }
         foreach (Shown shown in stack)
         {
-            if (shown.Canvas.Space == CanvasSpace.Overlay) Draw(shown);
+            if (Sees(camera, shown.Canvas)) print.Add(shown, inWorld: true);
+        }
+    }
+
+    /// <summary>Draws the overlay canvases; with an area, only what covers some of it, as <see cref="GatherOverlay"/> found.</summary>
+    public void DrawOverlay(Area? within = null)
+    {
+        for (int i = 0; i < stack.Count; i++)
+        {
+            Shown shown = stack[i];
+            if (shown.Canvas.Space != CanvasSpace.Overlay) continue;
+            if (within is { } area && i < covers.Count && !ScreenBounds.Overlap(covers[i], area)) continue;
+
+            Draw(shown);
         }
         ClipTo(Area.WholeScreen);
         quads.Flush();
@@ -50,17 +84,22 @@ sealed class InterfacePainter(QuadBatch quads, SpriteAtlas atlas, Action<Camera,
         Area outerClip = clip;
         foreach (Shown shown in stack)
         {
-            Canvas canvas = shown.Canvas;
-            bool seen = canvas.Space == CanvasSpace.World
-                ? canvas.Object.Layer.Overlaps(camera.Mask) && camera.Reaches(canvas.Position)
-                : canvas.Space == CanvasSpace.Camera && canvas.Camera == camera;
-            if (!seen) continue;
+            if (!Sees(camera, shown.Canvas)) continue;
 
-            quads.Group(list.View.DistanceTo(canvas.Position));
+            quads.Group(list.View.DistanceTo(shown.Canvas.Position));
             Draw(shown);
         }
         ClipTo(outerClip);
     }
+
+    static bool Sees(Camera camera, Canvas canvas) => canvas.Space == CanvasSpace.World
+        ? canvas.Object.Layer.Overlaps(camera.Mask) && camera.Reaches(canvas.Position)
+        : canvas.Space == CanvasSpace.Camera && canvas.Camera == camera;
+
+    static bool Dims(in Shown shown) =>
+        shown is { Canvas.Space: CanvasSpace.Overlay, Component: Image { Color.A: >= DimmerOpacity } image }
+        && shown.Alpha * image.Color.A >= DimmerOpacity && image.Sprite == Sprite.Solid
+        && shown.Rect.OnScreen.Within(shown.Clip) == Area.WholeScreen;
 
     // Its hidden pages and popups are baked while the player looks at the rest.
     void Expect(Canvas canvas)

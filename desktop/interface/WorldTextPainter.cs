@@ -20,7 +20,7 @@ sealed class WorldTextPainter(QuadBatch quads, TextPainter texts)
         Matrix4x4 toClip = list.View.WorldToClip;
         for (int i = 0; i < WorldText.All.Count; i++)
         {
-            if (WorldText.All[i].Object.Layer.Overlaps(camera.Mask)) Place(WorldText.All[i], list, toClip, camera.FarClip);
+            if (WorldText.All[i].Object.Layer.Overlaps(camera.Mask)) Place(WorldText.All[i], list, toClip, camera.Reach);
         }
 
         foreach (Placed one in placed)
@@ -39,6 +39,7 @@ sealed class WorldTextPainter(QuadBatch quads, TextPainter texts)
         CameraView view = list.View;
         var sheet = new Sheet(quads, text.Object.DrawMatrix, 1);
         if (text.Billboard) sheet = sheet with { Right = view.Right * sheet.Right.Length(), Up = view.Up * sheet.Up.Length() };
+        sheet = sheet with { Origin = sheet.Origin + view.Up * text.Lift };
         Vector3 halfWidth = sheet.Right * (text.Size * text.Characters.Length / 2);
         if (text.Color.A <= 0 || !view.Sees(sheet.Origin, halfWidth, sheet.Up * text.Size, Vector3.Zero, farClip)) return;
 

@@ -24,5 +24,15 @@ public readonly record struct PixelArea(int X, int Y, int Width, int Height)
         return new(X + (int)from.X, Y + (int)from.Y, (int)size.X, (int)size.Y);
     }
 
+    public PixelArea Outset(int by) => new(X - by, Y - by, Width + 2 * by, Height + 2 * by);
+
+    /// <summary>The part that both share; empty areas have no size.</summary>
+    public PixelArea Within(PixelArea other)
+    {
+        (int left, int bottom) = (Math.Max(X, other.X), Math.Max(Y, other.Y));
+        (int right, int top) = (Math.Min(X + Width, other.X + other.Width), Math.Min(Y + Height, other.Y + other.Height));
+        return new(left, bottom, Math.Max(0, right - left), Math.Max(0, top - bottom));
+    }
+
     public Vector2 ToReference(Vector2 pixel) => (pixel - new Vector2(X, Y)) / new Vector2(Width, Height) * Screen.Size;
 }

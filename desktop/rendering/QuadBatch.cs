@@ -45,6 +45,7 @@ sealed unsafe class QuadBatch
     readonly QuadCorner[] staged = new QuadCorner[Capacity * 4];
     readonly uint array, buffer;
     Matrix4x4 toClip;
+    PixelArea? limit;
     float distance;
     bool depthTested, grouped;
 
@@ -90,6 +91,7 @@ sealed unsafe class QuadBatch
     public void Clip(PixelArea area)
     {
         Flush();
+        if (limit is { } bound) area = area.Within(bound);
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(area.X, area.Y, area.Width, area.Height);
     }
@@ -97,7 +99,17 @@ sealed unsafe class QuadBatch
     public void Unclip()
     {
         Flush();
-        Rlgl.DisableScissorTest();
+        if (limit is { } bound) Clip(bound);
+        else Rlgl.DisableScissorTest();
+    }
+
+    /// <summary>Confines all that follows, clearing too, to a part of the target, whatever is clipped within it.</summary>
+    public void Limit(PixelArea? area)
+    {
+        limit = null;
+        if (area is { } bound) Clip(bound);
+        else Unclip();
+        limit = area;
     }
 
     /// <summary>The corners go round the quad, either way.</summary>

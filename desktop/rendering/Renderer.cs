@@ -27,35 +27,193 @@ sealed class Renderer
 
     static readonly Color Bars = 0x1B1F3B;
 
+    /// <summary>Behind a popup a moving world is drawn in only one frame of so many.</summary>
+    const int DimmedWorldFrames = 4;
+
     readonly MeshPainter meshes = new();
     readonly QuadBatch quads = new();
     readonly SpriteAtlas atlas = new();
     readonly ShaderProgram edgeFilter = QuadBatch.Filter(EdgeFilterShader);
-    readonly DrawList list = new();
+    readonly List<DrawList> lists = [];
+    readonly DrawList insetList = new();
     readonly List<Camera> cameras = [];
     readonly InterfacePainter canvases;
-    RenderTarget? world;
+    readonly Fingerprint worldPrint = new(), overlayPrint = new();
 
-    public Renderer() => canvases = new InterfacePainter(quads, atlas, DrawInset);
+    /// <summary>The world as last drawn, and the whole picture as last shown unless the framebuffer keeps it.</summary>
+    RenderTarget? world, kept;
 
-    /// <summary>Draws into a part of a framebuffer, where 0 is the window's.</summary>
+    PixelArea shownPicture;
+    bool keptInTarget;
+
+    /// <summary>Where the world has changed since it was last drawn; where this frame changed the world, and the rest.</summary>
+    // The world is drawn in one piece: each one more would move the corners of its large meshes again.
+    readonly Damage worldChanged = new(3), worldChange = new(3), overlayChange = new(3), pictureChange = new(3);
+
+    int framesSinceWorld;
+
+    public Renderer()
+    {
+        canvases = new InterfacePainter(quads, atlas, DrawInset);
+        worldChanged.AddWhole();
+    }
+
+    /// <summary>
+    /// Draws into a part of a framebuffer, where 0 is the window's. It draws anew only the parts of the picture where what
+    /// they are drawn from has changed, and nothing at all if nothing has: the rest is the picture it last showed.
+    /// </summary>
     /// <param name="filterEdges">Smooths the world's edges afterwards, for a target without multisampling.</param>
-    public void Draw(uint framebuffer, PixelArea picture, bool filterEdges)
+    /// <param name="always">Draws all of the picture anew, into a target of its own such as a screenshot.</param>
+    /// <param name="keeps">The framebuffer keeps its picture from one frame to the next, so that it is drawn into directly.</param>
+    /// <returns>Whether it drew.</returns>
+    public bool Draw(uint framebuffer, PixelArea picture, bool filterEdges, bool always = false, bool keeps = false)
     {
         Gl.DrawCalls = 0;
-        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Shown.Clear();
         Camera.Stack(cameras);
         canvases.BeginFrame(picture);
         if (canvases.HidesWorld) cameras.Clear();
 
         float scale = Math.Clamp(Quality.ResolutionScale * (Quality.Level > 0 ? 1 : SavingScale), LeastScale, 1);
+        bool keepsPicture = filterEdges && !always;
         filterEdges &= Quality.Level > 0;
-        if (cameras.Count > 0 && (scale < 1 || filterEdges)) DrawWorldIndirectly(framebuffer, picture, scale, filterEdges);
-        else DrawWorld(framebuffer, picture);
+        GatherWorld(picture, scale, filterEdges);
+        overlayChange.Clear();
+        canvases.GatherOverlay(overlayPrint, overlayChange);
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        if (!keepsPicture)
+        {
+            if (!always && worldChange.IsEmpty && overlayChange.IsEmpty) return false;
 
-        quads.BeginScreen();
-        canvases.DrawOverlay();
+            DrawWhole(framebuffer, picture, scale, filterEdges);
+            if (always) ForgetPicture();
+            return true;
+        }
+
+        var size = new PixelArea(0, 0, (int)MathF.Ceiling(picture.Width * scale), (int)MathF.Ceiling(picture.Height * scale));
+        var whole = new PixelArea(0, 0, picture.Width, picture.Height);
+        bool resized = Resize(ref world, size) | picture != shownPicture | keeps != keptInTarget
+            | (!keeps && Resize(ref kept, whole));
+        (shownPicture, keptInTarget) = (picture, keeps);
+        if (resized) worldChange.AddWhole();
+
+        // A world that moves behind a popup is only glimpsed, while the popup's own motion keeps its full rate.
+        worldChanged.Add(worldChange);
+        bool glimpsed = canvases.DimsWorld && ++framesSinceWorld < DimmedWorldFrames && !resized;
+        pictureChange.Clear();
+        if (!glimpsed) pictureChange.Add(worldChanged);
+        pictureChange.Add(overlayChange);
+        if (pictureChange.IsEmpty) return false;
+
+        if (!glimpsed && !worldChanged.IsEmpty && cameras.Count > 0)
+        {
+            foreach (Area area in worldChanged.Rectangles)
+            {
+                for (int i = 0; i < cameras.Count && !worldChanged.IsWhole; i++) lists[i].KeepOnly(area, PictureSources.WorldMargin);
+                Limit(world!.Surface.Id, size, area, () => DrawWorld(world!.Surface.Id, size));
+            }
+            framesSinceWorld = 0;
+            worldChanged.Clear();
+        }
+
+        // Each frame switches targets as seldom as it can: a software renderer wakes all its threads at every switch.
+        (uint target, PixelArea area) into = keeps ? (framebuffer, picture) : (kept!.Surface.Id, whole);
+        if (keeps && pictureChange.IsWhole && picture is not { X: 0, Y: 0 })
+        {
+            Rlgl.EnableFramebuffer(framebuffer);
+            Clear(Bars);
+        }
+        foreach (Area area in pictureChange.Rectangles)
+        {
+            Limit(into.target, into.area, area, () =>
+            {
+                if (cameras.Count == 0) Clear(Bars);
+                else Show(world!, filterEdges ? edgeFilter : null, size);
+                canvases.DrawOverlay(pictureChange.IsWhole ? null : area);
+            });
+        }
         meshes.EndFrame();
+        if (!keeps) ShowKept(framebuffer, picture, whole: false);
+        else if (pictureChange.IsWhole) Shown.Add(Window(picture));
+        else foreach (Area area in pictureChange.Rectangles) Shown.Add(picture.Part(area.Min, area.Max).Outset(2).Within(picture));
+        return true;
+    }
+
+    /// <summary>The parts of the framebuffer that the last drawing changed, in its pixels.</summary>
+    public List<PixelArea> Shown { get; } = [];
+
+    static PixelArea Window(PixelArea picture) => new(0, 0, picture.X * 2 + picture.Width, picture.Y * 2 + picture.Height);
+
+    /// <summary>
+    /// Copies the picture last drawn into the framebuffer: the parts that changed, or all of it, such as after the window lost
+    /// it. False if none is kept.
+    /// </summary>
+    public bool ShowKept(uint framebuffer, PixelArea picture, bool whole = true)
+    {
+        Shown.Clear();
+        if (keptInTarget)
+        {
+            Shown.Add(Window(picture));
+            return true;
+        }
+        if (kept is null) return false;
+
+        Rlgl.EnableFramebuffer(framebuffer);
+        if (whole || pictureChange.IsWhole)
+        {
+            if (picture is not { X: 0, Y: 0 }) Clear(Bars);
+            Shown.Add(Window(picture));
+        }
+        else
+        {
+            foreach (Area area in pictureChange.Rectangles) Shown.Add(picture.Part(area.Min, area.Max).Outset(2).Within(picture));
+        }
+        quads.Aim(picture);
+        foreach (PixelArea part in Shown)
+        {
+            quads.Limit(part);
+            Show(kept, null, kept.Area);
+        }
+        quads.Limit(null);
+        return true;
+    }
+
+    /// <summary>What the renderer has kept no longer counts, and the next picture is drawn whole.</summary>
+    void ForgetPicture()
+    {
+        worldPrint.Forget();
+        overlayPrint.Forget();
+        worldChanged.AddWhole();
+    }
+
+    /// <summary>Fills each camera's list, and finds where the world differs from the last frame's.</summary>
+    void GatherWorld(PixelArea picture, float scale, bool filterEdges)
+    {
+        worldChange.Clear();
+        worldPrint.Begin(this);
+        worldPrint.Add((picture, scale, filterEdges, Atmosphere.FogEnabled));
+        worldPrint.End(Area.WholeScreen);
+        while (lists.Count < cameras.Count) lists.Add(new DrawList());
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            lists[i].Fill(cameras[i], Screen.Width / Screen.Height);
+            worldPrint.Add(cameras[i], lists[i]);
+            canvases.GatherWorld(worldPrint, cameras[i], lists[i].View);
+        }
+        worldPrint.Compare(worldChange);
+    }
+
+    /// <summary>Draws into a target, but only over the part of it that lies under an area of the screen.</summary>
+    void Limit(uint target, PixelArea area, Area screen, Action draw)
+    {
+        Rlgl.EnableFramebuffer(target);
+        quads.Aim(area);
+        PixelArea part = area.Part(screen.Min, screen.Max);
+        bool all = part.X <= area.X && part.Y <= area.Y && part.X + part.Width >= area.X + area.Width
+            && part.Y + part.Height >= area.Y + area.Height;
+        quads.Limit(all ? null : part.Outset(2));
+        draw();
+        quads.Limit(null);
     }
 
     /// <summary>Shows a camera's view in a rectangle of the interface, in reference pixels, over what is there.</summary>
@@ -66,30 +224,55 @@ sealed class Renderer
 
         quads.Aim(part);
         Gl.ClearDepth();
-        DrawCamera(camera, part.Width / (float)part.Height, withSky: false);
+        insetList.Fill(camera, part.Width / (float)part.Height);
+        DrawCamera(camera, insetList, withSky: false);
         quads.Aim(whole);
         quads.BeginScreen();
     }
 
-    void DrawWorldIndirectly(uint framebuffer, PixelArea picture, float scale, bool filterEdges)
+    /// <summary>Draws all of it straight into the target, as for a screenshot or a graphics card.</summary>
+    void DrawWhole(uint framebuffer, PixelArea picture, float scale, bool filterEdges)
     {
-        var size = new PixelArea(0, 0, (int)MathF.Ceiling(picture.Width * scale), (int)MathF.Ceiling(picture.Height * scale));
-        if (world?.Area != size)
+        if (cameras.Count > 0 && (scale < 1 || filterEdges))
         {
-            world?.Dispose();
-            world = new RenderTarget(size.Width, size.Height);
+            var size = new PixelArea(0, 0, (int)MathF.Ceiling(picture.Width * scale), (int)MathF.Ceiling(picture.Height * scale));
+            Resize(ref world, size);
+            DrawWorld(world!.Surface.Id, size);
+            Rlgl.EnableFramebuffer(framebuffer);
+            Clear(Bars);
+            quads.Aim(picture);
+            Show(world, filterEdges ? edgeFilter : null, size);
         }
-        DrawWorld(world.Surface.Id, size);
-
-        Rlgl.EnableFramebuffer(framebuffer);
-        Clear(Bars);
-        quads.Aim(picture);
+        else
+        {
+            DrawWorld(framebuffer, picture);
+        }
         quads.BeginScreen();
-        quads.Add(world.Surface.Texture.Id, default, Vector3.Right * Screen.Width, Vector3.Up * Screen.Height,
+        canvases.DrawOverlay();
+        meshes.EndFrame();
+    }
+
+    static bool Resize(ref RenderTarget? target, PixelArea size)
+    {
+        if (target?.Area == size) return false;
+
+        target?.Dispose();
+        target = new RenderTarget(size.Width, size.Height);
+        return true;
+    }
+
+    /// <summary>Lays a kept picture over the whole of the aimed-at area.</summary>
+    void Show(RenderTarget picture, ShaderProgram? filter, PixelArea sampled)
+    {
+        quads.BeginScreen();
+        quads.Add(picture.Surface.Texture.Id, default, Vector3.Right * Screen.Width, Vector3.Up * Screen.Height,
             new(0, 1), new(1, 0), uint.MaxValue);
-        edgeFilter.Use();
-        edgeFilter.Set("texel", Vector2.One / new Vector2(size.Width, size.Height));
-        quads.Flush(filterEdges ? edgeFilter : null, blend: false);
+        if (filter is not null)
+        {
+            filter.Use();
+            filter.Set("texel", Vector2.One / new Vector2(sampled.Width, sampled.Height));
+        }
+        quads.Flush(filter, blend: false);
     }
 
     void DrawWorld(uint framebuffer, PixelArea picture)
@@ -104,27 +287,26 @@ sealed class Renderer
         {
             bool withSky = i == 0 || cameras[i].Clear == CameraClear.Sky;
             if (!withSky && cameras[i].Clear == CameraClear.Depth) Gl.ClearDepth();
-            DrawCamera(cameras[i], Screen.Width / Screen.Height, withSky);
+            DrawCamera(cameras[i], lists[i], withSky);
         }
         quads.Unclip();
     }
 
-    void DrawCamera(Camera camera, float aspect, bool withSky)
+    void DrawCamera(Camera camera, DrawList list, bool withSky)
     {
-        list.Fill(camera, aspect);
         if (withSky) DrawSky(list.Atmosphere);
         meshes.DrawSolid(list, camera.InkWidth);
 
         Matrix4x4 toClip = list.View.WorldToClip;
         quads.Begin(toClip, depthTest: true);
-        AddQuads(QuadPass.Decal);
+        AddQuads(list, QuadPass.Decal);
         quads.Flush();
         meshes.DrawSeeThrough(list);
 
-        AddQuads(QuadPass.Sorted);
+        AddQuads(list, QuadPass.Sorted);
         canvases.DrawWorld(camera, list);
         quads.Begin(toClip, depthTest: false);
-        AddQuads(QuadPass.OnTop);
+        AddQuads(list, QuadPass.OnTop);
         quads.Flush();
     }
 
@@ -141,7 +323,7 @@ sealed class Renderer
         quads.Flush();
     }
 
-    void AddQuads(QuadPass pass)
+    void AddQuads(DrawList list, QuadPass pass)
     {
         foreach (Quad quad in list.Quads)
         {

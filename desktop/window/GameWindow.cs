@@ -13,8 +13,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     const float MonitorShare = 0.88f;
 
+    /// <summary>How long an unchanged picture stays before it is shown again.</summary>
+    const double RefreshSeconds = 1;
+
     readonly Renderer renderer;
     readonly bool isSoftware;
+    double shownAt;
+    bool swapped;
 
     /// <exception cref="LaunchException">There is no display.</exception>
     public GameWindow(int width, int height)
@@ -33,6 +38,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         WindowIcon.Apply();
+        if (OperatingSystem.IsLinux()) X11.WatchCovering();
         renderer = new Renderer();
     }
 
@@ -55,14 +61,33 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
-    /// <summary>Draws a frame and shows it.</summary>
+    /// <summary>Draws a frame and shows it, unless it would show the same picture again.</summary>
     public void Draw()
     {
         if (Raylib.IsWindowHidden()) Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
-        renderer.Draw(framebuffer: 0, Picture, filterEdges: isSoftware);
+        // A covered window is drawn again when it shows. Now and then the same picture is shown again, in case the window
+        // lost what it showed.
+        if (OperatingSystem.IsLinux() && X11.IsCovered)
+        {
+            shownAt = double.NegativeInfinity;
+            return;
+        }
+        // Without a swap the back buffer keeps what it showed, so that only the parts that changed are drawn and shown.
+        bool keeps = OperatingSystem.IsLinux() && isSoftware && !swapped && X11.CanShowParts;
+        bool drawn = renderer.Draw(framebuffer: 0, Picture, filterEdges: isSoftware, keeps: keeps);
         DrawCalls = Gl.DrawCalls;
-        Raylib.SwapScreenBuffer();
+        // What was covered, and now and then all of it, is shown whole.
+        bool due = Raylib.GetTime() - shownAt >= RefreshSeconds;
+        if (!drawn && !due) return;
+        if (due && !renderer.ShowKept(framebuffer: 0, Picture) && !drawn) return;
+
+        if (!(keeps && X11.ShowParts(renderer.Shown)))
+        {
+            Raylib.SwapScreenBuffer();
+            swapped = true;
+        }
+        shownAt = Raylib.GetTime();
     }
 
     /// <summary>
@@ -72,7 +97,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         PixelArea size = Picture;
         using var target = new RenderTarget(size.Width * Supersampling, size.Height * Supersampling);
-        renderer.Draw(target.Surface.Id, target.Area, filterEdges: false);
+        renderer.Draw(target.Surface.Id, target.Area, filterEdges: false, always: true);
         byte* pixels = Rlgl.ReadScreenPixels(target.Area.Width, target.Area.Height);
         Rlgl.DisableFramebuffer();
 

@@ -34,6 +34,15 @@ public sealed class Camera : Component
 
     public float NearClip { get; set; } = 1;
     public float FarClip { get; set; } = 115;
+
+    /// <summary>
+    /// Nothing that lies wholly farther is drawn, as when a wall hides all behind it. Unlike the far clip it leaves the fog
+    /// where it is.
+    /// </summary>
+    public float DrawnDepth { get; set; } = float.PositiveInfinity;
+
+    /// <summary>How far it draws anything at all.</summary>
+    public float Reach => MathF.Min(FarClip, DrawnDepth);
     public float Depth { get; set; }
     public Layers Mask { get; set; } = Layers.All;
     public CameraClear Clear { get; set; }
@@ -66,7 +75,10 @@ public sealed class Camera : Component
 
     /// <summary>Whether a point lies between its clips, in the picture or beside it.</summary>
     public bool Reaches(Vector3 point) =>
-        SteadyView.DistanceTo(point) is var distance && distance >= NearClip && distance <= FarClip;
+        SteadyView.DistanceTo(point) is var distance && distance >= NearClip && distance <= Reach;
+
+    /// <summary>How far ahead a point lies.</summary>
+    public float DistanceTo(Vector3 point) => SteadyView.DistanceTo(point);
 
     /// <summary>From (0, 0) at the bottom left to (1, 1) at the top right.</summary>
     public Vector2 WorldToViewport(Vector3 point) => SteadyView.ToViewport(point);

@@ -80,3 +80,41 @@ public readonly struct CameraView
         return IsOrthographic ? (Eye + aside, Forward) : (Eye, (Forward + aside).Normalized);
     }
 }
+
+/// <summary>Where things fall on the screen.</summary>
+public static class ScreenBounds
+{
+    /// <summary>
+    /// The upright rectangle in reference pixels around a box, given by its centre and half its edges; the whole screen if
+    /// some of it lies behind the eye.
+    /// </summary>
+    public static Area Of(in Matrix4x4 toClip, Vector3 centre, Vector3 x, Vector3 y, Vector3 z)
+    {
+        var low = new Vector2(float.MaxValue);
+        Vector2 high = -low;
+        int corners = z == Vector3.Zero ? 4 : 8;
+        for (int corner = 0; corner < corners; corner++)
+        {
+            Vector3 point = centre + ((corner & 1) == 0 ? -x : x) + ((corner & 2) == 0 ? -y : y) + ((corner & 4) == 0 ? -z : z);
+            Vector4 clip = Vector4.Transform(new Vector4(point, 1), toClip);
+            if (!(clip.W > 0.01f)) return Area.WholeScreen;
+
+            var screen = new Vector2(clip.X / clip.W + 1, clip.Y / clip.W + 1) * (Screen.Size / 2);
+            (low, high) = (Vector2.Min(low, screen), Vector2.Max(high, screen));
+        }
+        return new Area(low, high);
+    }
+
+    /// <summary>The rectangle around a copy of a mesh.</summary>
+    public static Area Of(in Matrix4x4 toClip, Mesh mesh, in Matrix4x4 pose)
+    {
+        Vector3 half = mesh.Size / 2;
+        return Of(toClip, Vector3.Transform(mesh.Centre, pose),
+            pose.X.AsVector3() * half.X, pose.Y.AsVector3() * half.Y, pose.Z.AsVector3() * half.Z);
+    }
+
+    public static Area Of(in Matrix4x4 toClip, in Quad quad) =>
+        Of(toClip, quad.Centre, quad.HalfWidth, quad.HalfHeight, Vector3.Zero);
+
+    public static bool Overlap(Area a, Area b) => a.Min.X <= b.Max.X && b.Min.X <= a.Max.X && a.Min.Y <= b.Max.Y && b.Min.Y <= a.Max.Y;
+}

@@ -1,7 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Brassline.Engine;
 
 /// <summary>One copy of a mesh, laid out as the renderer reads it.</summary>
 public readonly record struct MeshInstance(Matrix4x4 Pose, Color Tint, Color Overlay);
+
+/// <summary>What one visual added to a list: a run of <see cref="DrawList.Added"/> and one of its quads.</summary>
+public readonly record struct VisualSpan(Visual Visual, int FirstMesh, int Meshes, int FirstQuad, int Quads);
 
 /// <summary>What copies must have in common to be drawn in one call.</summary>
 public readonly record struct MeshStyle(Mesh Mesh, Shading Shading, bool Outlined, bool Fogged, bool SeeThrough, bool Mirrored);
@@ -29,14 +34,21 @@ public sealed class DrawList
 
     readonly Dictionary<MeshStyle, MeshBatch> byStyle = [];
     readonly Stack<MeshBatch> spare = [];
-    readonly List<(MeshBatch Batch, MeshInstance Instance)> added = new(Room);
+    readonly List<(MeshBatch Batch, MeshInstance Instance)> added = new(Room), kept = new(Room);
+    readonly List<Quad> allQuads = new(Room);
     MeshInstance[] instances = new MeshInstance[Room];
-    float farClip;
+    float farClip, drawnDepth;
 
     /// <summary>From near to far.</summary>
     public List<MeshBatch> Batches { get; } = [];
 
     public List<Quad> Quads { get; } = new(Room);
+
+    /// <summary>Each visual's part of the list, in the order in which they drew.</summary>
+    public List<VisualSpan> Spans { get; } = new(Room);
+
+    /// <summary>Every copy, in the order in which the visuals added them.</summary>
+    public ReadOnlySpan<(MeshBatch Batch, MeshInstance Instance)> Added => CollectionsMarshal.AsSpan(added);
 
     public CameraView View { get; private set; }
 
@@ -56,15 +68,56 @@ public sealed class DrawList
         Batches.Clear();
         byStyle.Clear();
         Quads.Clear();
+        Spans.Clear();
+        added.Clear();
 
         (View, farClip, Atmosphere) = (camera.DrawnView(aspect), camera.FarClip, camera.Atmosphere ?? Atmosphere.Current);
+        drawnDepth = camera.DrawnDepth;
         (ToSun, Sunlight) = (-Sun.Direction, new Color(Sun.Light.Rgb * Atmosphere.Sunlight.Rgb));
         foreach (Visual visual in Visual.Live)
         {
-            if (visual.Object.Layer.Overlaps(camera.Mask)) visual.Draw(this);
+            if (!visual.Object.Layer.Overlaps(camera.Mask)) continue;
+
+            (int meshes, int quads) = (added.Count, Quads.Count);
+            visual.Draw(this);
+            Spans.Add(new VisualSpan(visual, meshes, added.Count - meshes, quads, Quads.Count - quads));
         }
         Batches.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        PlaceInstances();
+        PlaceInstances(added);
+        allQuads.Clear();
+        allQuads.AddRange(Quads);
+    }
+
+    /// <summary>
+    /// Keeps, of what was filled, only what may show in a part of the screen, in reference pixels with some room around.
+    /// Another call chooses again from all of it.
+    /// </summary>
+    public void KeepOnly(Area screen, float room)
+    {
+        var reach = new Area(screen.Min - new Vector2(room), screen.Max + new Vector2(room));
+        Matrix4x4 toClip = View.WorldToClip;
+        foreach (MeshBatch batch in byStyle.Values) batch.Unplaced = 0;
+        kept.Clear();
+        foreach ((MeshBatch batch, MeshInstance instance) in added)
+        {
+            if (!ScreenBounds.Overlap(ScreenBounds.Of(toClip, batch.Style.Mesh, instance.Pose), reach)) continue;
+
+            batch.Unplaced++;
+            kept.Add((batch, instance));
+        }
+        Batches.Clear();
+        foreach (MeshBatch batch in byStyle.Values)
+        {
+            if (batch.Unplaced > 0) Batches.Add(batch);
+        }
+        Batches.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        PlaceInstances(kept);
+
+        Quads.Clear();
+        foreach (Quad quad in allQuads)
+        {
+            if (ScreenBounds.Overlap(ScreenBounds.Of(toClip, quad), reach)) Quads.Add(quad);
+        }
     }
 
     /// <summary>Where the fog begins, and where drawing ends.</summary>
@@ -89,7 +142,8 @@ public sealed class DrawList
         (Vector3 x, Vector3 y, Vector3 z) = (pose.X.AsVector3(), pose.Y.AsVector3(), pose.Z.AsVector3());
         (Vector3 centre, Vector3 half) = (Vector3.Transform(mesh.Centre, pose), mesh.Size / 2);
         float volume = Vector3.Dot(Vector3.Cross(x, y), z);
-        if (tint.A <= 0 || volume == 0 || !View.Sees(centre, x * half.X, y * half.Y, z * half.Z, FogRange(fogged).End)) return;
+        float reach = MathF.Min(FogRange(fogged).End, drawnDepth);
+        if (tint.A <= 0 || volume == 0 || !View.Sees(centre, x * half.X, y * half.Y, z * half.Z, reach)) return;
 
         bool seeThrough = tint.A < 1 || shading == Shading.Hologram;
         outlined &= mesh.Hull is not null && shading == Shading.Toon && !seeThrough;
@@ -108,13 +162,14 @@ public sealed class DrawList
     public void Add(in Quad quad, Color tint, bool additive = false, bool fogged = true)
     {
         float opacity = tint.A * Clearness(quad.Centre, fogged);
-        if (opacity <= 0 || !View.Sees(quad.Centre, quad.HalfWidth, quad.HalfHeight, Vector3.Zero, farClip)) return;
+        float reach = MathF.Min(farClip, drawnDepth);
+        if (opacity <= 0 || !View.Sees(quad.Centre, quad.HalfWidth, quad.HalfHeight, Vector3.Zero, reach)) return;
 
         Quads.Add(quad with { Colour = new Color(tint.Rgb * opacity, additive ? 0 : opacity).Packed });
     }
 
     // The batches share one array: with a list each, every one of them would grow to the size of the largest.
-    void PlaceInstances()
+    void PlaceInstances(List<(MeshBatch Batch, MeshInstance Instance)> added)
     {
         if (instances.Length < added.Count) instances = new MeshInstance[added.Capacity];
         int taken = 0;
@@ -124,6 +179,5 @@ public sealed class DrawList
             taken += batch.Unplaced;
         }
         foreach ((MeshBatch batch, MeshInstance instance) in added) batch.Instances.AsSpan()[^batch.Unplaced--] = instance;
-        added.Clear();
     }
 }

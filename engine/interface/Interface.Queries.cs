@@ -42,10 +42,7 @@ public static partial class Interface
             Camera? camera = cameras.Find(camera => camera.Mask.Overlaps(text.Object.Layer) && camera.Reaches(text.Position));
             if (camera is null || text.Color.A <= FaintestSeen || text.PlainText is not { Length: > 0 } words) continue;
 
-            Vector2 middle = camera.WorldToScreen(text.Position);
-            Vector3 top = text.Position + camera.Object.Up * (text.Size * text.Object.WorldScale.Y / 2);
-            Area area = new Area(middle, middle).Outset(Vector2.Distance(middle, camera.WorldToScreen(top)))
-                .Within(Area.WholeScreen);
+            Area area = text.AreaOnScreen(camera, text.Lift).Within(Area.WholeScreen);
             if (!area.IsEmpty) yield return new Sighting(text.Object, area, words);
         }
     }

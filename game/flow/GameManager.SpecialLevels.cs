@@ -69,7 +69,7 @@ public sealed partial class GameManager
     static LevelObstaclesConfig TakeSpecialDocument()
     {
         SpecialLevelObstaclesConfig = UpcomingSpecialLevel!;
-        LevelObstaclesConfig document = SpecialLevelObstaclesConfig.data!;
+        LevelObstaclesConfig document = SpecialLevelObstaclesConfig.data!.WithSoundEnd();
 
         // A run ends only at its end line, so the line must lie across the track and within reach.
         float length = Math.Clamp(document.finalPosition.z, ShortestSpecialLevel, LongestSpecialLevel);

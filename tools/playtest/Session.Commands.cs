@@ -77,16 +77,18 @@ public sealed partial class Session
         switch (line.Command)
         {
             case "": break;
-            case "set" or "remote" or "catalog" or "delete" when IsRunning:
+            case "set" or "remote" or "catalog" or "delete" or "level" when IsRunning:
                 throw new ScriptException($"{line.Command} needs the game stopped.");
             case "set": WithStore(() => Set(line.Text(), line.Value())); break;
             case "remote": SdkFiles.PutRemote(Profile, line.Text(), line.Value()); break;
             case "catalog": ReplaceCatalogDocument(line.Text(), line.Value()); break;
             case "delete": DeleteFromProfile(line.Text()); break;
+            case "level": ReplaceLevelDocument((int)line.Number(), line.Value()); break;
             case "clock": SetClock(line.Word()); break;
             case "language": systemLanguage = line.Word(); break;
             case "network": Application.IsReachable = online = line.Switch(); break;
             case "allow-error": allowedErrors.Add(line.Text()); break;
+            case "watch-overlaps": overlaps = new Overlaps(); break;
             case "expect": WithStore(() => Expect(line.Text(), line.Value())); break;
             case "keys": WithStore(() => Print(new JObject { ["keys"] = JObject.FromObject(Store.Snapshot()) })); break;
             case "wait" when !IsRunning: Clock.Advance(TimeSpan.FromSeconds(Math.Max(line.Number(), 0))); break;
@@ -166,6 +168,14 @@ public sealed partial class Session
         Require(Path.GetDirectoryName(file) == Path.GetFullPath(Profile), $"{name} is not a file of the profile.");
         Require(File.Exists(file), $"The profile holds no {name}.");
         File.Delete(file);
+    }
+
+    void ReplaceLevelDocument(int index, JToken document)
+    {
+        if (!Directory.Exists(PrivateShipped)) CopyFolder(AppContext.BaseDirectory, PrivateShipped);
+        string path = Path.Combine(PrivateShipped, "Levels", $"{index}.json");
+        Require(File.Exists(path), $"There is no level document {index}.");
+        File.WriteAllText(path, document.ToString(Formatting.None));
     }
 
     void ReplaceCatalogDocument(string id, JToken document)

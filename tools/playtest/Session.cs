@@ -20,6 +20,7 @@ public sealed partial class Session : IDisposable
     FrameStats stats = new();
     GameWindow? window;
     Film? film;
+    Overlaps? overlaps;
     bool online = true, hasLived;
     string systemLanguage = Localization.English;
 
@@ -55,6 +56,8 @@ public sealed partial class Session : IDisposable
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             stats.Measure(options.ShotsOnly ? null : window);
             film?.OnFrame();
+            overlaps?.OnFrame();
+            if (overlaps?.Fault is { } fault) throw new ScriptException(fault);
             CheckErrors();
         }
     }

@@ -107,6 +107,9 @@ public static class WinScreen
         return Ui.Node("coins-won").With(amount, Ui.Icon("coin", 124).At(164, 0));
     }
 
+    // The marker sets out just before the first cell, so that the cell lights as it is reached, and turns just past the last.
+    const float MarkerLead = 14;
+
     static SceneObject Bar()
     {
         float[] edges = [.. Enumerable.Range(0, Cells + 1).Select(i => (i - Cells / 2f) * CellWidth)];
@@ -119,7 +122,7 @@ public static class WinScreen
             .Child(Frame(Hue.Paper), out SceneObject plain)
             .Child(Frame(Hue.Brass).Inactive(), out SceneObject hot)
             .Child(Ui.Node("cells").With(cells))
-            .Child(Ui.Image(Marker).Named("marker").At(edges[0] + 12, -112), out SceneObject marker)
+            .Child(Ui.Image(Marker).Named("marker").At(edges[0] - MarkerLead, -112), out SceneObject marker)
             .Add(new MultiplierBar
             {
                 Offsets = edges,

@@ -7,6 +7,9 @@ public sealed partial class CameraController : Manager<CameraController>
 
     const float ModeSeconds = 0.5f, FollowRate = 3, CloseEnough = 0.1f, WeaponCameraDepth = -0.75f;
 
+    /// <summary>From the menu's pose the workshop's wall hides everything farther than this, the level above all.</summary>
+    const float IdleDrawnDepth = 75;
+
     /// <summary>Where the flight to the next weapon sets out from, in the frame of the rig's first parent.</summary>
     public static readonly (Vector3 Position, Quaternion Rotation) Lookout =
         (new Vector3(0, 52, 100), Quaternion.Euler(0, 180, 0));
@@ -37,7 +40,7 @@ public sealed partial class CameraController : Manager<CameraController>
 
     public void GoIdle()
     {
-        Object.MoveTo(IdlePose.Position, ModeSeconds);
+        Object.MoveTo(IdlePose.Position, ModeSeconds).OnComplete(() => cameraMain.DrawnDepth = IdleDrawnDepth);
         Object.RotateTo(IdlePose.Rotation, ModeSeconds);
         ZoomTo(IdleFieldOfView);
     }
@@ -48,6 +51,7 @@ public sealed partial class CameraController : Manager<CameraController>
 
     public void GoRun()
     {
+        cameraMain.DrawnDepth = float.PositiveInfinity;
         following?.Stop();
         following = Run(Follow());
         Object.RotateTo(runnerPos.Rotation, ModeSeconds, Ease.Linear);
@@ -79,6 +83,7 @@ public sealed partial class CameraController : Manager<CameraController>
         yield return Wait.Seconds(0.1f);
 
         Store.SetBool(ShowNewWeaponKey, false);
+        cameraMain.DrawnDepth = float.PositiveInfinity;
         ZoomTo(RunFieldOfView);
         Object.RotateLocalTo(Lookout.Rotation, 0.5f);
         yield return Object.MoveLocalTo(Lookout.Position, 0.5f);
@@ -116,6 +121,7 @@ public sealed partial class CameraController : Manager<CameraController>
     protected override void OnCreate()
     {
         Object.Place(IdlePose.Position, IdlePose.Rotation).Add(shake);
+        cameraMain.DrawnDepth = IdleDrawnDepth;
         SetFieldOfView(IdleFieldOfView);
         GameManager.Instance.OnGoRun += GoRun;
         GameManager.Instance.OnGoInventory += GoInventory;

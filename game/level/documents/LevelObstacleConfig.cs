@@ -45,10 +45,14 @@ public sealed record LevelObstacleConfig
     public string? FindFault()
     {
         if (position is null) return "it has no position";
+        if (!LevelObstaclesConfig.IsWithinReach(position.Value)) return $"its position {position.Value} is not finite or lies too far";
+        if (!IsFinite(firstLocalRot) || !IsFinite(secondLocalRot) || !IsFinite(thirdLocalRot)) return "a rotation is not finite";
         if (levelItemType != LevelItemType.RotatableDoor) return null;
 
         return FindFault(leftDoorData) ?? (isDoubleDoor ? FindFault(rightDoorData) : null);
     }
+
+    static bool IsFinite(Vector3Json turn) => float.IsFinite(turn.x) && float.IsFinite(turn.y) && float.IsFinite(turn.z);
 
     static string? FindFault(DoorData? door) =>
         door is null ? "a door has no data"

@@ -14,9 +14,36 @@ public sealed record LevelObstaclesConfig
     [JsonConverter(typeof(ReadableItems))]
     public LevelObstacleConfig[] obstacleConfigs { get; init; } = [];
 
+    /// <summary>Farther than any track reaches from its start, in any direction.</summary>
+    public const float Farthest = 10_000;
+
+    /// <summary>Where the block run begins in a document whose own end cannot be used: this far after its last item.</summary>
+    const float EndAfterLastItem = 30;
+
     /// <exception cref="JsonException">The text is no level document.</exception>
     public static LevelObstaclesConfig Parse(string json) =>
-        JsonConvert.DeserializeObject<LevelObstaclesConfig>(json) ?? throw new JsonSerializationException("The level is empty.");
+        (JsonConvert.DeserializeObject<LevelObstaclesConfig>(json) ?? throw new JsonSerializationException("The level is empty."))
+        .WithSoundEnd();
+
+    /// <summary>Whether a point can be placed: finite, and within reach of the track.</summary>
+    public static bool IsWithinReach(Vector3Json point) =>
+        float.IsFinite(point.x) && float.IsFinite(point.y) && float.IsFinite(point.z)
+        && MathF.Max(MathF.Abs(point.x), MathF.Max(MathF.Abs(point.y), MathF.Abs(point.z))) <= Farthest;
+
+    /// <summary>The document, with the block run after its last item if its own end is not finite or lies too far.</summary>
+    public LevelObstaclesConfig WithSoundEnd()
+    {
+        if (IsWithinReach(finalPosition)) return this;
+
+        float last = 0;
+        foreach (LevelObstacleConfig item in obstacleConfigs)
+        {
+            if (item.FindFault() is null) last = MathF.Max(last, item.position!.Value.z);
+        }
+        var end = new Vector3Json(0, DontDestroyPooller.FloorY, last + EndAfterLastItem);
+        Log.Warning($"The level's finalPosition {finalPosition} is refused; the block run begins at {end.z} instead.");
+        return this with { finalPosition = end };
+    }
 
     /// <summary>Lets a level lose an unreadable item instead of failing as a whole.</summary>
     sealed class ReadableItems : JsonConverter<LevelObstacleConfig[]>

@@ -77,11 +77,16 @@ public sealed class MultiplierBar : Component
         for (int i = 0; i < Cells.Count; i++) Cells[i].Label.Show(multipliers[i], "x");
     }
 
-    // Past the right end no cell is lit, though the last one still counts; at the left end the first stays lit.
+    // Boundary i is the left edge of cell i. Before the first is reached none is lit; past the right end none is lit, though
+    // the last one still counts; at the left end the first stays lit.
     void Follow()
     {
-        int under = 0;
-        while (under < Cells.Count && Triangle.LocalPosition.X > Offsets[under + 1]) under++;
+        float x = Triangle.LocalPosition.X;
+        int under = -1;
+        while (under < Cells.Count && x > Offsets[under + 1]) under++;
+        if (under < 0 && lit < 0) return;
+
+        under = Math.Max(under, 0);
         if (under == lit) return;
 
         Light(under);

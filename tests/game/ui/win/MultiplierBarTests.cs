@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brassline.Game;
 
 namespace Brassline.Tests;
@@ -44,5 +45,35 @@ public sealed class MultiplierBarTests
         game.Do("wait 1", "tap claim", "tap claim", "tap claim", "until battle");
 
         Assert.Equal(before + 195, GameManager.Coins);
+    });
+
+    [Fact]
+    public void TheVideoValueIsThatOfTheCellUnderTheMarkerInEveryFrameBothWays() => FreshGame.Play(static game =>
+    {
+        game.Do("start");
+        UIManager.Instance.OpenWinUi();
+        WinUIController screen = UIManager.Instance.WinUI.Get<WinUIController>();
+        MultiplierBar bar = screen.Bar;
+        float rest = bar.Triangle.LocalPosition.X;
+        game.Until(() => bar.Triangle.LocalPosition.X != rest);
+        int normal = int.Parse(screen.NormalCoinText.Text.TrimStart('+'), CultureInfo.InvariantCulture);
+
+        List<string> wrong = [];
+        bool reachedFirst = false;
+        for (int frame = 0; frame < 4 * bar.GoTime * 60; frame++)
+        {
+            game.Frames();
+            float x = bar.Triangle.LocalPosition.X;
+            int under = bar.Offsets.Count(edge => x > edge) - 1;
+            reachedFirst |= under >= 0;
+            int lit = bar.Cells.ToList().FindIndex(cell => cell.IsLit);
+            int counted = Math.Clamp(under, reachedFirst ? 0 : -1, bar.Cells.Count - 1);
+            string expected = counted < 0 ? "" : $"+{normal * int.Parse(bar.Cells[counted].Label.Text[1..])}";
+            string shown = screen.RewardedCoinTexts[0].Text;
+            int shouldLight = under < 0 ? (reachedFirst ? 0 : -1) : under < bar.Cells.Count ? under : -1;
+            if (lit != shouldLight || (counted >= 0 && shown != expected))
+                wrong.Add($"x {x:0.0}: cell {under} lit {lit}, shows {shown} for {expected}");
+        }
+        Assert.Empty(wrong);
     });
 }

@@ -1,0 +1,82 @@
+using System.Runtime.InteropServices;
+
+namespace Brassline.Desktop;
+
+/// <summary>
+/// Everything that one part of the picture was drawn from, in pieces that each know where they lie on the screen. Held
+/// against the last frame's, it tells which part of the picture would come out differently: a picture that did not change
+/// is not drawn again, and one that changed in a corner is drawn again only there. It compares exactly, and allocates only
+/// to grow.
+/// </summary>
+sealed class Fingerprint
+{
+    byte[] bytes = new byte[1 << 16], last = new byte[1 << 16];
+    int count;
+    List<object?> things = [], lastThings = [];
+    List<Piece> pieces = [], lastPieces = [];
+    (object? Key, int Bytes, int Things) open;
+    bool forgotten = true;
+
+
+    /// <summary>Forgets the last frame, so that the next is drawn whole whatever it holds.</summary>
+    public void Forget() => forgotten = true;
+
+    /// <summary>Starts a piece. Whatever is added until its end belongs to it.</summary>
+    public void Begin(object? key) => open = (key, count, things.Count);
+
+    /// <summary>Ends the piece, which covers that much of the screen in reference pixels.</summary>
+    public void End(Area bounds) => pieces.Add(new Piece(open.Key, open.Bytes, count, open.Things, things.Count, bounds));
+
+    public void Add<T>(in T value) where T : unmanaged => Add(MemoryMarshal.AsBytes(new ReadOnlySpan<T>(in value)));
+
+    public void Add<T>(ReadOnlySpan<T> values) where T : unmanaged => Add(MemoryMarshal.AsBytes(values));
+
+    /// <summary>Compared by identity: a thing that changes its looks in place must add what changed, too.</summary>
+    public void AddThing(object? thing) => things.Add(thing);
+
+    /// <summary>Adds where this frame differs from the last to the damage, and makes this frame the last.</summary>
+    public void Compare(Damage damage)
+    {
+        bool samePieces = !forgotten && pieces.Count == lastPieces.Count;
+        for (int i = 0; samePieces && i < pieces.Count; i++) samePieces = ReferenceEquals(pieces[i].Key, lastPieces[i].Key);
+        if (!samePieces) damage.AddWhole();
+        for (int i = 0; samePieces && i < pieces.Count && !damage.IsWhole; i++)
+        {
+            (Piece now, Piece before) = (pieces[i], lastPieces[i]);
+            if (IsSame(now, before)) continue;
+
+            damage.Add(now.Bounds);
+            damage.Add(before.Bounds);
+        }
+
+        (bytes, last, count, forgotten) = (last, bytes, 0, false);
+        (things, lastThings, pieces, lastPieces) = (lastThings, things, lastPieces, pieces);
+        things.Clear();
+        pieces.Clear();
+        if (bytes.Length < last.Length) bytes = new byte[last.Length];
+    }
+
+    public static Area Union(Area a, Area b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    bool IsSame(in Piece now, in Piece before)
+    {
+        if (!bytes.AsSpan(now.FirstByte, now.EndByte - now.FirstByte)
+                .SequenceEqual(last.AsSpan(before.FirstByte, before.EndByte - before.FirstByte))) return false;
+        if (now.EndThing - now.FirstThing != before.EndThing - before.FirstThing) return false;
+
+        for (int i = 0; i < now.EndThing - now.FirstThing; i++)
+        {
+            if (!ReferenceEquals(things[now.FirstThing + i], lastThings[before.FirstThing + i])) return false;
+        }
+        return true;
+    }
+
+    void Add(ReadOnlySpan<byte> span)
+    {
+        if (count + span.Length > bytes.Length) Array.Resize(ref bytes, Math.Max(bytes.Length * 2, count + span.Length));
+        span.CopyTo(bytes.AsSpan(count));
+        count += span.Length;
+    }
+
+    readonly record struct Piece(object? Key, int FirstByte, int EndByte, int FirstThing, int EndThing, Area Bounds);
+}
