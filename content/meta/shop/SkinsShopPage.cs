@@ -189,14 +189,14 @@ public static class SkinsShopPage
         };
     }
 
-    static SceneObject CoinButton(out Label price) => Ui.Button("buy-coins", Hue.Green, 232, 104,
-        Ui.Icon("coin", 64).At(-64, 0),
-        Ui.Label("", TextStyle.Label.Sized(46), 130).At(28, 2).As(out price));
+    static SceneObject CoinButton(out Label price) => Ui.Button("buy-coins", Hue.Green, 212, 76,
+        Ui.Icon("coin", 54).At(-60, 0),
+        Ui.Label("", TextStyle.Label.Sized(42), 124).At(24, 2).As(out price));
 
     static SceneObject VideoButton() =>
-        Ui.Button("buy-video", Hue.Amber, 232, 104,
-                VideoButtons.Price(66).At(-66, 0),
-                Ui.Label(new LocalizedString("shop.free"), TextStyle.Label.Sized(44), 130).At(28, 2))
+        Ui.Button("buy-video", Hue.Amber, 212, 76,
+                VideoButtons.Price(56).At(-62, 0),
+                Ui.Label(new LocalizedString("shop.free"), TextStyle.Label.Sized(40), 124).At(24, 2))
             .Add(new ShopVideoGate());
 
     static SceneObject StatPanel(out Label power, out Label rate, out Label range) =>

@@ -188,6 +188,9 @@ public sealed partial class ShopManager : Manager<ShopManager>
                 ExitSkinsShop();
                 UIManager.Instance.GoToMenu(MenuType.Shop);
                 break;
+            case MenuType.MetaFactory:
+                UIManager.Instance.ClickGoMeta();
+                break;
         }
     }
 

@@ -93,6 +93,9 @@ public sealed class MainShopManager : Component
                 Leave();
                 UIManager.Instance.GoToMenu(menu);
                 break;
+            case MenuType.MetaFactory:
+                UIManager.Instance.ClickGoMeta();
+                break;
         }
     }
 
