@@ -11,6 +11,12 @@ public static class CharmHolder
         toy.Rod(Palette.Steel, V(0, -0.02f, 0), V(0, -LinkLength + 0.02f, 0), 0.03f);
     }, sides: 10);
 
+    static Mesh Eyelet => field ??= Mesh.Build(toy =>
+    {
+        toy.Ring(Palette.Gold, V(0, 0.1f, 0), Forward, 0.16f, 0.06f);
+        toy.Box(Palette.Iron, V(0, 0.3f, 0), V(0.34f, 0.14f, 0.3f), 0.05f);
+    }, sides: 12);
+
     /// <param name="facing">The turn about the vertical that shows the trinkets' faces on the weapon's visible side.</param>
     public static SceneObject Create(float facing)
     {
@@ -21,7 +27,7 @@ public static class CharmHolder
         SceneObject first = new SceneObject("link 1").Mesh(Link).Child(second.At(0, -LinkLength));
         SceneObject mount = new SceneObject("charm mount").Child(first)
             .Add(new CharmChain { Links = [first, second, third], LinkLength = LinkLength }, out CharmChain chain);
-        return new SceneObject("charm").Child(mount)
+        return new SceneObject("charm").Child(mount.Child(new SceneObject("eyelet").Mesh(Eyelet)))
             .Add(new CharmController { _upObject = mount, _charmsArray = charms, joints = chain });
     }
 }

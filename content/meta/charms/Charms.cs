@@ -3,7 +3,10 @@ namespace Brassline.Content;
 /// <summary>The twenty charms: their order, what each adds to a run, and the manager that keeps them.</summary>
 public static class Charms
 {
-    /// <summary>What every charm adds to the rate and the range, as the run adds it on average.</summary>
+    /// <summary>
+    /// What every charm adds to the rate and the range, as the run adds it on average. Its power is its offset, which is what
+    /// the run adds while it is worn: with the built-in order, its project index + 1.
+    /// </summary>
     const int Rate = 25, Range = 17;
 
     /// <summary>In project order, which is the built-in unlock order.</summary>
@@ -14,7 +17,7 @@ public static class Charms
         charms = [.. Names.Select((name, index) => new CharmSO
         {
             itemName = name,
-            charmPower = index,
+            charmPower = index + 1,
             charmRate = Rate,
             charmRange = Range,
         })],

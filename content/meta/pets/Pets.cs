@@ -38,8 +38,11 @@ public static class Pets
         damage = row.Damage,
     };
 
-    /// <summary>Where the pets keep from the runner: tanks on the ground to its left, planes above them.</summary>
-    static readonly Vector3 TankBeside = V(5.6f, 0, 3), PlaneBeside = V(5, 0, 1);
+    /// <summary>
+    /// Where the pets keep from the runner: ahead and to its right, beyond the robot, where they stay in view however far the
+    /// runner steers; near the right edge they stop at the track's edge and pass ahead of the gun.
+    /// </summary>
+    static readonly Vector3 TankBeside = V(-4.6f, 0, 4.5f), PlaneBeside = V(-4.4f, 0, 3);
 
     const float PlaneHeight = 5.5f;
 
@@ -65,7 +68,7 @@ public static class Pets
         foreach (SceneObject? at in (SceneObject?[])[muzzle, other])
             if (at is not null) at.Child(Bullets.MuzzleFlashes[1]().Scaled(0.45f));
         model.Add(new ParticleEffect(), out ParticleEffect flash);
-        SceneObject pet = new SceneObject(Rows[index].Id).At(0, tank ? 0 : PlaneHeight, 0)
+        SceneObject pet = new SceneObject(Rows[index].Id).At(0, tank ? 0 : PlaneHeight, 0).Scaled(tank ? 1 : 0.85f)
             .Child(model.Shadow(tank ? 3.2f : 2.6f, tank ? 3.8f : 3.2f, 0.3f, Runner.FloorY))
             .Inactive();
         return pet.Add(new PetController

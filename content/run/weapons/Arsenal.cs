@@ -69,8 +69,7 @@ public static class Arsenal
             });
     }
 
-    /// <summary>Where the charm's chain hangs from: behind the grip, under the body.</summary>
-    static Vector3 CharmHook(int index) => Meshes(index).Socket(WeaponParts.Handle) + V(0, 0.1f, 1.1f);
+    static Vector3 CharmHook(int index) => Meshes(index).CharmHook();
 
     internal static GunMeshes Meshes(int index) => new(GunDesigns.All[index], WeaponSkills.All[index].maxPieceLevel);
 

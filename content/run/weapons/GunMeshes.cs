@@ -19,6 +19,18 @@ sealed class GunMeshes(GunDesign design, int levelCount) : WeaponObjectsData
 
     public override Vector3 Socket(int part) => Vector3.Transform(V(design[part].X - Middle, design[part].Y, 0), ToWeapon);
 
+    /// <summary>
+    /// Under the body between the grip and the tail, on the flank that faces the player, so that a charm hangs in front of
+    /// whatever part is there.
+    /// </summary>
+    public Vector3 CharmHook()
+    {
+        const float Flank = -0.75f;
+
+        Mount grip = design[WeaponParts.Handle];
+        return Vector3.Transform(V(float.Lerp(grip.X, design.Tail, 0.3f) - Middle, grip.Y * 0.85f, 0), ToWeapon) + V(Flank, 0, 0);
+    }
+
     public override Vector3 Muzzle(int barrelLevel) => Socket(WeaponParts.Barrel)
         - Forward * (barrelLevel == WeaponParts.Absent ? Barrels.StubLength : Barrels.Length(Grade(barrelLevel)));
 

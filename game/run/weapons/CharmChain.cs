@@ -6,7 +6,7 @@ namespace Brassline.Game;
 /// </summary>
 public sealed class CharmChain : Component
 {
-    const float Gravity = 38, Damping = 0.93f, LongestStep = 1 / 30f;
+    const float Gravity = 38, Damping = 0.9f, LongestStep = 1 / 30f;
     const int Passes = 4;
 
     Vector3[] points = [], earlier = [];

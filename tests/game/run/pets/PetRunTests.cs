@@ -9,9 +9,13 @@ public sealed class PetRunTests
     {
         PlayerController runner = game.BeginRun("set Level 16", "set SelectedPet 1", "set scoutisUnlocked 1");
         PetController pet = PetManager.Instance.ShownPet!;
-        game.Do("steer 3", "wait 1");
+        game.Do("steer -3", "wait 1");
         Assert.Equal(runner.Position.X - pet.distancePlayer.X, pet.Position.X, tolerance: 0.3f);
         Assert.Equal(runner.Position.Z + pet.distancePlayer.Z, pet.Position.Z, tolerance: 0.5f);
+
+        // It goes no further than the track's edge.
+        game.Do("steer 5", "wait 1");
+        Assert.Equal(6, pet.Position.X, tolerance: 0.01f);
 
         TasController stone = game.PutStone(30, ahead: 25, x: pet.Position.X);
         game.Wait(3);
