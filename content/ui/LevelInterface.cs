@@ -24,7 +24,7 @@ public static class LevelInterface
             .Child(HomePage.Create(out SceneObject buttons, out SceneObject battle, out SceneObject specialBattle)
                 .Child(settings), out SceneObject home)
             .Child(Ui.Page("offers"), out SceneObject offers)
-            .Child(InventoryPage.Create(), out SceneObject inventory)
+            .Child(InventoryPage.Create(out InventoryScreen inventoryScreen), out SceneObject inventory)
             .Child(Ui.Page("shop pages").With(SkinsShopPage.Create(shopCamera, out ShopManager shop),
                 ShopPage.Create(Catalogue.OfferCount, out MainShopManager mainShop)), out SceneObject shopPages)
             .Child(NewPartScreen.Create(stages).Inactive(), out SceneObject newPart)
@@ -60,7 +60,8 @@ public static class LevelInterface
         // The first tap starts the run wherever it lands, except on the gear.
         tapToPlay.SiblingIndex = hud.SiblingIndex;
 
-        return new SceneObject("interface hub").With(canvas, stages, shopStage, retention).Add(new UIManager
+        SceneObject inventoryStage = InventoryStage.Create(inventoryScreen);
+        return new SceneObject("interface hub").With(canvas, stages, shopStage, inventoryStage, retention).Add(new UIManager
         {
             mainCanvas = canvas.Get<Canvas>(),
             popups = popups,
