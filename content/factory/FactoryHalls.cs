@@ -78,7 +78,7 @@ static class FactoryHalls
         for (int l = 0; l < Lines; l++)
             hall.Child(FactoryLines.Line(area, l, product, out lines[l]).At(LineX[l], 0, 0));
 
-        SceneObject barrier = new SceneObject("barrier").At(0, 0, FrontZ + 3.6f).Mesh(Barrier);
+        SceneObject barrier = new SceneObject("barrier").At(0, 0, FrontZ + 3.6f).Mesh(Barrier, outlined: false);
         hall.Child(barrier)
             .Child(MachinePanels.AreaBuy(area, out AreaUi areaUi, barrier).At(0, 6.8f, FrontZ + 3).Turned(x: CameraPitch), out _);
         view = new AreaView { lines = lines, areaUi = areaUi, cameraPosition = cameraPoint };

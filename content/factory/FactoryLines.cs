@@ -25,7 +25,7 @@ static class FactoryLines
         var points = new SceneObject[z.Length];
         for (int i = 0; i < z.Length; i++) points[i] = new SceneObject($"point {i}").At(0, BeltTop, z[i]);
 
-        SceneObject belt = new SceneObject("belt").At(0, 0, Middle).Mesh(Frame)
+        SceneObject belt = new SceneObject("belt").At(0, 0, Middle).Mesh(Frame, outlined: false)
             .Child(new SceneObject("slats").Add(new MeshView(SlatMesh) { Outlined = false }, out MeshView slats));
         List<WorldQuad> hubs = [];
         for (float at = -Length / 2 + 1.5f; at < Length / 2; at += 3)
@@ -43,7 +43,7 @@ static class FactoryLines
         var machines = new MachineView[FactoryHalls.MachinesPerLine];
         SceneObject root = new SceneObject($"line {line}").With(points).Child(belt)
             .Child(head.Object.At(0, 0, z[0] + 0.4f))
-            .Child(new SceneObject("pallet").At(0, 0, z[^1] - 1.2f).Mesh(Pallet));
+            .Child(new SceneObject("pallet").At(0, 0, z[^1] - 1.2f).Mesh(Pallet, outlined: false));
         for (int m = 1; m <= machines.Length; m++)
             root.Child((machines[m - 1] = Machine(area, line, m)).Object.At(0, 0, z[m]));
 

@@ -27,7 +27,7 @@ static class FactoryMeshes
             toy.Box(((Paint)0xFFF1A0).Glow, V(0, 1.65f, -0.8f), V(1.3f, 0.6f, 0.08f), 0.15f);
         });
         Chute(toy);
-    }, sides: 16, cornerSteps: 2);
+    }, sides: 12);
 
     public static Mesh SmelterHopper => field ??= Mesh.Build(toy =>
     {
@@ -62,7 +62,7 @@ static class FactoryMeshes
         Frame(toy, Sky);
         toy.Box(Steel, V(0, 3.7f, 0), V(3.6f, 0.5f, 2.4f), 0.2f);
         toy.Box(Sky, V(-1.55f, 2.4f, 0), V(0.5f, 2.6f, 2.2f), 0.2f);
-    }, sides: 14, cornerSteps: 2);
+    }, sides: 12);
 
     public static Mesh CasterLid => field ??= Mesh.Build(toy =>
     {
@@ -76,7 +76,7 @@ static class FactoryMeshes
         Frame(toy, Teal);
         toy.Box(Teal, V(-1.45f, 2.6f, 0), V(0.8f, 2.8f, 2.4f), 0.3f);
         toy.Box(Steel, V(1.55f, 2.1f, 0), V(0.5f, 1.8f, 1.6f), 0.2f);
-    }, sides: 14, cornerSteps: 2);
+    }, sides: 12);
 
     public static Mesh LatheChuck => field ??= Mesh.Build(toy =>
     {
@@ -96,7 +96,7 @@ static class FactoryMeshes
         toy.Box(Violet, V(0, 5.2f, 0), V(3.8f, 0.8f, 1.8f), 0.3f);
         toy.Box(Iron, V(0, 0.45f, 0), V(3.8f, 0.9f, 2.4f), 0.2f);
         toy.Rod(Steel, V(0, 4.8f, 0), V(0, 5.9f, 0), 0.35f);
-    }, sides: 14, cornerSteps: 2);
+    }, sides: 12);
 
     public static Mesh PressRam => field ??= Mesh.Build(toy =>
     {
@@ -111,7 +111,7 @@ static class FactoryMeshes
         foreach (float x in (float[])[-1.6f, 1.6f]) toy.Box(Orange, V(x, 0.7f, 0), V(0.7f, 1.4f, 2.6f), 0.2f);
         toy.Details(() => toy.Box(Ink, V(0, 1.35f, -1.31f), V(2.4f, 0.9f, 0.05f), 0.1f));
         toy.Disc(Paper, V(1.95f, 2.6f, 0), Right, 0.55f, 0.3f);
-    }, sides: 14, cornerSteps: 2);
+    }, sides: 12);
 
     public static Mesh PackerLid => field ??= Mesh.Build(toy =>
     {
@@ -158,7 +158,7 @@ static class FactoryMeshes
     public static Mesh Slats(float length) => Mesh.Build(toy =>
     {
         for (float z = -length / 2; z <= length / 2 + SlatPitch; z += SlatPitch)
-            toy.Box(((Paint)0x4A5487).Mix(0x6C78B8, 0.5f), V(0, BeltTop - 0.1f, z), V(BeltWidth, 0.16f, SlatPitch * 0.8f), 0.05f);
+            toy.Box(((Paint)0x4A5487).Mix(0x6C78B8, 0.5f), V(0, BeltTop - 0.1f, z), V(BeltWidth, 0.16f, SlatPitch * 0.8f), 0);
     }, sides: 8);
 
     public static Mesh Pallet => field ??= Mesh.Build(toy =>

@@ -79,10 +79,33 @@ public static class Robot
         .Add(new Greeting(head, arm), out Greeting greeting)
         .Add(new IdleAnimController { animator = idle => greeting.Idle = idle });
 
+    // The factory shows a robot at every smelter, so it gets one with fewer sides.
+    static Mesh LightStanding => field ??= Mesh.Build(toy =>
+    {
+        Trunk(toy);
+        Arm(toy, V(-0.8f, 2, 0), elbow: V(-1.25f, 1.7f, 0.1f), hand: V(-1.25f, 1.2f, 0.3f));
+        toy.Add(Leg, Pose(V(-0.5f, 1.38f, 0)));
+        toy.Add(Leg, Pose(V(0.5f, 1.38f, 0)));
+    }, sides: 10);
+
+    static Mesh LightHead => field ??= Mesh.Build(toy =>
+    {
+        toy.Box(Sky, default, V(2.1f, 1.6f, 1.7f), 0.68f);
+        toy.Disc(Amber, default, Right, 0.42f, 2.5f, 0.14f);
+        toy.Rod(Iron, V(0, 0.7f, 0), V(0, 1.35f, -0.1f), 0.07f);
+        toy.Ball(Coral, V(0, 1.45f, -0.12f), 0.25f);
+        toy.Details(() =>
+        {
+            toy.Slab(Ink, V(0, -0.02f, 0.82f), 0.14f, 0.42f, -0.7f, -0.45f, 0.7f, -0.45f, 0.7f, 0.45f, -0.7f, 0.45f);
+            toy.Ball(Energy, V(-0.34f, 0.05f, 0.9f), V(0.15f, 0.23f, 0.05f));
+            toy.Ball(Energy, V(0.34f, 0.05f, 0.9f), V(0.15f, 0.23f, 0.05f));
+        });
+    }, sides: 10, cornerSteps: 2);
+
     /// <summary>On duty in the factory, where it stokes a smelter with its key turning.</summary>
     public static SceneObject Working() => new SceneObject("working robot").Scaled(0.8f)
-        .Child(new SceneObject("body").Mesh(Standing)
-            .Child(new SceneObject("head").At(0, 3.2f, 0.1f).Mesh(Head), out SceneObject head)
+        .Child(new SceneObject("body").Mesh(LightStanding)
+            .Child(new SceneObject("head").At(0, 3.2f, 0.1f).Mesh(LightHead), out SceneObject head)
             .Child(new SceneObject("arm").At(0.8f, 2).Mesh(RaisedArm), out SceneObject arm)
             .Child(new SceneObject("key").At(0, 1.8f, -1.15f).Mesh(Key), out SceneObject key), out SceneObject body)
         .Shadow(3.2f, 2.8f)

@@ -113,4 +113,19 @@ public sealed class FactorySceneTests
             "set FirstBulletArea0Placer0isUnlocked 2", "set FirstBulletArea0Placer0level 3");
         game.Do("expect Machine_0_0_0_Level 10", "expect Machine_0_0_1_Level 3", "expect FactoryReworkProgressMigrated 1");
     });
+
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(-1, false)] // no income: the cap is never reached, and nothing is asked for
+    public void LeavingAsksForANotificationWhenTheCapWillBeReached(int headLevel, bool asked) =>
+        FreshGame.Play((headLevel, asked), static (game, expected) =>
+        {
+            game.Do("remote NOTIFICATION_FACTORYCAPREACHED_ENABLED true");
+            Enter(game, "set Area_0_Unlocked 1", $"set Machine_0_0_0_Level {expected.headLevel}");
+            NotificationObject notification = FactoryManager.Instance.factoryCapReachedNotification;
+            DateTime now = Clock.Now;
+            game.Do("tap factory-exit", "until battle");
+            Assert.Equal(expected.asked, notification.TakeRequest(out DateTime when));
+            if (expected.asked) Assert.InRange((when - now).TotalSeconds, 13637, 13640); // 1500 coins at 0.11 a second
+        });
 }
