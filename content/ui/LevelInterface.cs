@@ -41,6 +41,9 @@ public static class LevelInterface
             .Child(Ui.Page("popups").Child(ReviveScreen.Create().Inactive(), out RevivePopup revive), out SceneObject popups);
 
         SceneObject retention = DailyRewardsSetup.Create(popups);
+        SceneObject retentionButtons = RetentionMenu.Create(popups, mainShop, new Vector2(Ui.Margin + 56, TopBarY),
+            out DailyRewardController gift, out SceneObject giftBadge, out SceneObject leaderboard);
+        home.Child(retentionButtons);
         popups.Child(SpecialLevelScreen.Create(), out UISpecialLevelPopup specialLevel)
             .Child(SettingsScreen.Create(), out SettingsPopup settingsPopup)
             .Child(ShopPage.Notice(), out SceneObject purchasesNotice);
@@ -57,7 +60,7 @@ public static class LevelInterface
         // The first tap starts the run wherever it lands, except on the gear.
         tapToPlay.SiblingIndex = hud.SiblingIndex;
 
-        return new SceneObject("interface hub").With(canvas, stages, shopStage, retention).Add(new UIManager
+        return new SceneObject("interface hub").With(canvas, stages, shopStage, retention, leaderboard).Add(new UIManager
         {
             mainCanvas = canvas.Get<Canvas>(),
             popups = popups,
@@ -77,6 +80,8 @@ public static class LevelInterface
             moneyImage = coinIcon,
             moneyRewardVfx = coinBurst,
             skipItsRewardVfx = ticketBurst,
+            dailyRewardController = gift,
+            dailyIconPacks = giftBadge,
             moneyPool = [.. looseCoins.Children],
             evolveTextPool = popTexts,
             RedScreen = redScreen,
