@@ -24,7 +24,7 @@ public static class LevelInterface
             .Child(HomePage.Create(out SceneObject buttons, out SceneObject battle, out SceneObject specialBattle)
                 .Child(settings), out SceneObject home)
             .Child(Ui.Page("offers"), out SceneObject offers)
-            .Child(InventoryPage.Create(), out SceneObject inventory)
+            .Child(InventoryPage.Create(out InventoryScreen inventoryScreen), out SceneObject inventory)
             .Child(Ui.Page("shop pages").With(SkinsShopPage.Create(shopCamera, out ShopManager shop),
                 ShopPage.Create(Catalogue.OfferCount, out MainShopManager mainShop)), out SceneObject shopPages)
             .Child(NewPartScreen.Create(stages).Inactive(), out SceneObject newPart)
@@ -41,6 +41,7 @@ public static class LevelInterface
             .Child(FlyingCoins.Pool(), out SceneObject looseCoins)
             .Child(Ui.Page("popups").Child(ReviveScreen.Create().Inactive(), out RevivePopup revive), out SceneObject popups);
 
+        home.Child(FactoryHint.Create(), out SceneObject factoryHint);
         SceneObject retention = DailyRewardsSetup.Create(popups);
         SceneObject retentionButtons = RetentionMenu.Create(popups, mainShop, new Vector2(Ui.Margin + 56, TopBarY),
             out DailyRewardController gift, out SceneObject giftBadge, out SceneObject leaderboard);
@@ -62,43 +63,46 @@ public static class LevelInterface
         // The first tap starts the run wherever it lands, except on the gear.
         tapToPlay.SiblingIndex = hud.SiblingIndex;
 
-        return new SceneObject("interface hub").With(canvas, stages, shopStage, retention, leaderboard).Add(new UIManager
-        {
-            mainCanvas = canvas.Get<Canvas>(),
-            popups = popups,
-            rewardedParent = offers,
-            IdlePage = home,
-            Buy = BuyDesk.AddTo(buttons),
-            Hands = Tutorials.AddTo(home, buttons, newPart, weaponZone),
-            NewItemPage = newPart,
-            GameUI = hud,
-            TapToPlay = tapToPlay,
-            SettingsButton = settings,
-            buttonsGroupParent = buttons,
-            BattleButton = battle,
-            specialBattleButton = specialBattle,
-            CoinText = coins,
-            CoinTransform = counter,
-            moneyImage = coinIcon,
-            moneyRewardVfx = coinBurst,
-            skipItsRewardVfx = ticketBurst,
-            dailyRewardController = gift,
-            dailyIconPacks = giftBadge,
-            moneyPool = [.. looseCoins.Children],
-            evolveTextPool = popTexts,
-            RedScreen = redScreen,
-            Crosshair = crosshair,
-            TapToShotUI = tapToShoot,
-            CardHintUI = cardHint,
-            RevivePopup = revive,
-            WinUI = win,
-            endLevelBackground = background,
-            NewWeaponPage = newWeapon,
-            newWeaponParticles = [fanfare],
-            charmClaimPanel = charmClaim,
-            bottomBarButtons = bar.Get<BottomBarMenu>(),
-            InventoryUI = inventory,
-            shopManager = shop,
-        });
+        SceneObject inventoryStage = InventoryStage.Create(inventoryScreen);
+        return new SceneObject("interface hub").With(canvas, stages, shopStage, inventoryStage, retention, leaderboard)
+            .Add(new UIManager
+            {
+                mainCanvas = canvas.Get<Canvas>(),
+                popups = popups,
+                rewardedParent = offers,
+                IdlePage = home,
+                Buy = BuyDesk.AddTo(buttons),
+                Hands = Tutorials.AddTo(home, buttons, newPart, weaponZone),
+                NewItemPage = newPart,
+                GameUI = hud,
+                TapToPlay = tapToPlay,
+                SettingsButton = settings,
+                buttonsGroupParent = buttons,
+                BattleButton = battle,
+                specialBattleButton = specialBattle,
+                CoinText = coins,
+                CoinTransform = counter,
+                moneyImage = coinIcon,
+                moneyRewardVfx = coinBurst,
+                skipItsRewardVfx = ticketBurst,
+                dailyRewardController = gift,
+                dailyIconPacks = giftBadge,
+                moneyPool = [.. looseCoins.Children],
+                evolveTextPool = popTexts,
+                RedScreen = redScreen,
+                Crosshair = crosshair,
+                TapToShotUI = tapToShoot,
+                CardHintUI = cardHint,
+                RevivePopup = revive,
+                WinUI = win,
+                endLevelBackground = background,
+                NewWeaponPage = newWeapon,
+                newWeaponParticles = [fanfare],
+                charmClaimPanel = charmClaim,
+                bottomBarButtons = bar.Get<BottomBarMenu>(),
+                metaTutorialStepBottomBar = factoryHint,
+                InventoryUI = inventory,
+                shopManager = shop,
+            });
     }
 }

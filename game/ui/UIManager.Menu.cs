@@ -38,13 +38,16 @@ public sealed partial class UIManager
                 InventoryUI.Active = false;
                 GoToShop(toSkinPage: true);
                 break;
+            case MenuType.MetaFactory:
+                ClickGoMeta();
+                break;
         }
     }
 
     public void ClickGoIdle()
     {
         MergeInputBlocker.Active = false;
-        IdlePage.Active = true;
+        IdlePage.Active = GameUI.Active = true;
         InventoryUI.Active = false;
         CloseTutorial();
         GameManager.Instance.GoIdle();
@@ -54,7 +57,7 @@ public sealed partial class UIManager
     {
         MergeInputBlocker.Active = true;
         InventoryUI.Active = true;
-        IdlePage.Active = false;
+        IdlePage.Active = GameUI.Active = false;
         CloseTutorial();
         GameManager.Instance.GoInventory();
     }
@@ -65,7 +68,7 @@ public sealed partial class UIManager
     {
         MergeInputBlocker.Active = true;
         IAPUiManager.Instance.EnableShopMenu(toSkinPage);
-        IdlePage.Active = false;
+        IdlePage.Active = GameUI.Active = false;
         if (VUZ.EnableInterstitialOnShopEnter) AdManager.Instance.CallInterstitial("ShopEnterInter", null);
     }
 

@@ -1,7 +1,7 @@
 namespace Brassline.Game;
 
 /// <summary>Moves the camera rig between the poses of the game's modes. During a run the rig rides with the runner.</summary>
-public sealed class CameraController : Manager<CameraController>
+public sealed partial class CameraController : Manager<CameraController>
 {
     public const string ShowNewWeaponKey = "showNewWeaponOnStart";
 
@@ -41,6 +41,10 @@ public sealed class CameraController : Manager<CameraController>
         Object.RotateTo(IdlePose.Rotation, ModeSeconds);
         ZoomTo(IdleFieldOfView);
     }
+
+    public void GoInventory() => JumpTo(InventoryManager.Instance.InventoryCameraTransform);
+
+    public void GoInventoryPet() => JumpTo(InventoryManager.Instance.InventoryPetCameraTransform);
 
     public void GoRun()
     {
@@ -114,7 +118,14 @@ public sealed class CameraController : Manager<CameraController>
         Object.Place(IdlePose.Position, IdlePose.Rotation).Add(shake);
         SetFieldOfView(IdleFieldOfView);
         GameManager.Instance.OnGoRun += GoRun;
+        GameManager.Instance.OnGoInventory += GoInventory;
         GameManager.Instance.OnGoIdle += GoIdle;
+    }
+
+    void JumpTo(SceneObject pose)
+    {
+        Object.KillTweens();
+        Object.Place(pose.Position, pose.Rotation);
     }
 
     IEnumerator<Wait> Follow()
