@@ -75,16 +75,16 @@ sealed class SpreadEvenly : Component
 {
     protected override void OnLateFrame()
     {
+        IReadOnlyList<SceneObject> children = Object.Children;
         float width = Object.Rect.Width;
         int count = 0;
-        foreach (SceneObject child in Object.Children) count += child.Active ? 1 : 0;
-        int index = 0;
-        foreach (SceneObject child in Object.Children)
+        for (int i = 0; i < children.Count; i++) count += children[i].Active ? 1 : 0;
+        for (int i = 0, index = 0; i < children.Count; i++)
         {
-            if (!child.Active) continue;
+            if (!children[i].Active) continue;
 
             float x = count < 2 ? 0 : -width / 2 + width * index++ / (count - 1);
-            if (child.LocalPosition.X != x) child.At(x, 0);
+            if (children[i].LocalPosition.X != x) children[i].At(x, 0);
         }
     }
 }

@@ -43,6 +43,9 @@ public static class LevelInterface
 
         home.Child(FactoryHint.Create(), out SceneObject factoryHint);
         SceneObject retention = DailyRewardsSetup.Create(popups);
+        SceneObject retentionButtons = RetentionMenu.Create(popups, mainShop, new Vector2(Ui.Margin + 56, TopBarY),
+            out DailyRewardController gift, out SceneObject giftBadge, out SceneObject leaderboard);
+        home.Child(retentionButtons);
         popups.Child(SpecialLevelScreen.Create(), out UISpecialLevelPopup specialLevel)
             .Child(SettingsScreen.Create(), out SettingsPopup settingsPopup)
             .Child(ShopPage.Notice(), out SceneObject purchasesNotice);
@@ -61,42 +64,45 @@ public static class LevelInterface
         tapToPlay.SiblingIndex = hud.SiblingIndex;
 
         SceneObject inventoryStage = InventoryStage.Create(inventoryScreen);
-        return new SceneObject("interface hub").With(canvas, stages, shopStage, inventoryStage, retention).Add(new UIManager
-        {
-            mainCanvas = canvas.Get<Canvas>(),
-            popups = popups,
-            rewardedParent = offers,
-            IdlePage = home,
-            Buy = BuyDesk.AddTo(buttons),
-            Hands = Tutorials.AddTo(home, buttons, newPart, weaponZone),
-            NewItemPage = newPart,
-            GameUI = hud,
-            TapToPlay = tapToPlay,
-            SettingsButton = settings,
-            buttonsGroupParent = buttons,
-            BattleButton = battle,
-            specialBattleButton = specialBattle,
-            CoinText = coins,
-            CoinTransform = counter,
-            moneyImage = coinIcon,
-            moneyRewardVfx = coinBurst,
-            skipItsRewardVfx = ticketBurst,
-            moneyPool = [.. looseCoins.Children],
-            evolveTextPool = popTexts,
-            RedScreen = redScreen,
-            Crosshair = crosshair,
-            TapToShotUI = tapToShoot,
-            CardHintUI = cardHint,
-            RevivePopup = revive,
-            WinUI = win,
-            endLevelBackground = background,
-            NewWeaponPage = newWeapon,
-            newWeaponParticles = [fanfare],
-            charmClaimPanel = charmClaim,
-            bottomBarButtons = bar.Get<BottomBarMenu>(),
-            metaTutorialStepBottomBar = factoryHint,
-            InventoryUI = inventory,
-            shopManager = shop,
-        });
+        return new SceneObject("interface hub").With(canvas, stages, shopStage, inventoryStage, retention, leaderboard)
+            .Add(new UIManager
+            {
+                mainCanvas = canvas.Get<Canvas>(),
+                popups = popups,
+                rewardedParent = offers,
+                IdlePage = home,
+                Buy = BuyDesk.AddTo(buttons),
+                Hands = Tutorials.AddTo(home, buttons, newPart, weaponZone),
+                NewItemPage = newPart,
+                GameUI = hud,
+                TapToPlay = tapToPlay,
+                SettingsButton = settings,
+                buttonsGroupParent = buttons,
+                BattleButton = battle,
+                specialBattleButton = specialBattle,
+                CoinText = coins,
+                CoinTransform = counter,
+                moneyImage = coinIcon,
+                moneyRewardVfx = coinBurst,
+                skipItsRewardVfx = ticketBurst,
+                dailyRewardController = gift,
+                dailyIconPacks = giftBadge,
+                moneyPool = [.. looseCoins.Children],
+                evolveTextPool = popTexts,
+                RedScreen = redScreen,
+                Crosshair = crosshair,
+                TapToShotUI = tapToShoot,
+                CardHintUI = cardHint,
+                RevivePopup = revive,
+                WinUI = win,
+                endLevelBackground = background,
+                NewWeaponPage = newWeapon,
+                newWeaponParticles = [fanfare],
+                charmClaimPanel = charmClaim,
+                bottomBarButtons = bar.Get<BottomBarMenu>(),
+                metaTutorialStepBottomBar = factoryHint,
+                InventoryUI = inventory,
+                shopManager = shop,
+            });
     }
 }

@@ -17,7 +17,7 @@ public interface IGiftReminder
 /// The free gift of coins and a merge piece, once every cooldown counted in UTC. While it cools down it may be taken early
 /// once by a video; the video is offered again after the next plain take. Each take moves on to a larger gift.
 /// </summary>
-public sealed class DailyRewardController : Component
+public sealed class DailyRewardController : Component, IDailyRewardAvailability
 {
     public const string LastGiftTimeKey = "LastGiftTime", TakeCountKey = "DailyGiftTakeCount", CanShowRvKey = "DailyRewardCanShowRv";
     public const string Placement = "DailyReward";
@@ -104,7 +104,7 @@ public sealed class DailyRewardController : Component
         Store.Increment(TakeCountKey);
         RefreshProducts();
 
-        lastGiftTime = Clock.UtcNow;
+        lastGiftTime = WholeSeconds(Clock.UtcNow);
         Store.SetString(LastGiftTimeKey, lastGiftTime.ToString(CultureInfo.InvariantCulture));
         RefreshCaption();
         if (VUZValuesManager.Instance.DailyRewardNotificationEnabled)
@@ -151,6 +151,9 @@ public sealed class DailyRewardController : Component
         }
     }
 
+    /// <summary>The countdown moves on whole seconds of the clock, as the stored time does.</summary>
+    static DateTime WholeSeconds(DateTime time) => time.AddTicks(-(time.Ticks % TimeSpan.TicksPerSecond));
+
     void RefreshCaption()
     {
         bool ready = IsDailyRewardAvailable;
@@ -163,7 +166,7 @@ public sealed class DailyRewardController : Component
             return;
         }
 
-        buttonText.Show($"{remainingString}: {FormatTimeSpan(giftCooldown - (Clock.UtcNow - lastGiftTime))}");
+        buttonText.Show($"{remainingString}: {FormatTimeSpan(giftCooldown - (WholeSeconds(Clock.UtcNow) - lastGiftTime))}");
         buyRvButton.Active = CanShowRv;
         buyRvButton.Get<Button>().Interactable = AdManager.Instance.CanUseRvReward();
     }

@@ -12,8 +12,6 @@ public sealed partial class UIManager
     /// <summary>The menu's badge that leads to the gift while it is ready.</summary>
     public SceneObject? dailyIconPacks { get; init; }
 
-    /// <summary>Opens the gift: the shop's page when there is one, else the gift alone.</summary>
-    public Action? openDailyGift { get; init; }
 
     /// <summary>The badge waits for the level where the shop opens, so it never crosses the tutorials.</summary>
     public void CheckDaily()
@@ -25,5 +23,6 @@ public sealed partial class UIManager
 
     public void HideDailyBadge() => dailyIconPacks?.Active = false;
 
-    public void OpenDailyGift() => openDailyGift?.Invoke();
+    /// <summary>The shop's page, where the gift's card is.</summary>
+    public void OpenDailyGift() => GoToShop(toSkinPage: false);
 }

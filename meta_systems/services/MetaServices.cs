@@ -6,6 +6,9 @@ public sealed partial class MetaServices
     static MetaServices? instance;
     static bool initialized;
 
+    /// <summary>The meta items; this game has none.</summary>
+    public MetaAssets assets { get; init; } = new();
+
     public IGameInfo? gameInfo { get; init; }
 
     /// <summary>Whether <see cref="orvoQuillProxy"/> replaces the default bridge, on which there is never a video.</summary>
@@ -26,6 +29,8 @@ public sealed partial class MetaServices
     }
 
     public static IGameInfo? GameInfo => Instance?.gameInfo;
+
+    public static MetaAssets? Assets => Instance?.assets;
 
     public static MetaRewardVideoService? RewardVideoService => Instance?.rewardVideoService;
 
@@ -54,6 +59,8 @@ public sealed partial class MetaServices
             Log.Warning("Meta Services should inject Orvo Quill proxy but no proxy is provided");
         else if (injectOrvoQuillProxy) orvoQuillProxy?.Inject();
 
+        foreach (MetaItem item in assets.items) item.Initialize();
+        DailyRewardUnlockableAsset.ResetSelection();
         gameInfo?.Initialize();
         while (PackageAnalyticsQueue.TryDequeue(out Action? send)) send();
         initialized = true;
