@@ -1,3 +1,6 @@
+using Brassline.Game.ChestRoom;
+using RiviDezuz.Internal.MetaSystems;
+
 namespace Brassline.Content;
 
 /// <summary>The level scene's canvas, with its pages from back to front.</summary>
@@ -15,7 +18,8 @@ public static class LevelInterface
 
         SceneObject canvas = Ui.Canvas("interface")
             .Child(Ui.Fill(Color.Red.WithAlpha(0)).Named("red-screen").Inactive(), out Image redScreen)
-            .Child(RunHud.Create(out IReadOnlyList<Label> popTexts).Child(EvolutionBar.Create()), out SceneObject hud)
+            .Child(RunHud.Create(out IReadOnlyList<Label> popTexts).Child(EvolutionBar.Create()).Child(KeyCounter.Create()),
+                out SceneObject hud)
             .Child(RunHud.Crosshair().Inactive(), out SceneObject crosshair)
             .Child(RunHud.TapToShoot().Inactive(), out SceneObject tapToShoot)
             .Child(RunHud.CardHint().Inactive(), out SceneObject cardHint)
@@ -32,6 +36,8 @@ public static class LevelInterface
             .Child(FlyingCoins.Pool(), out SceneObject looseCoins)
             .Child(Ui.Page("popups").Child(ReviveScreen.Create().Inactive(), out RevivePopup revive), out SceneObject popups);
 
+        popups.Child(ChestRoomScreen.Create(out UIChestRoom chestRoom));
+        SceneObject chestRoomManager = ChestRooms.Manager(chestRoom);
         popups.Child(SpecialLevelScreen.Create(), out UISpecialLevelPopup specialLevel)
             .Child(SettingsScreen.Create(), out SettingsPopup settingsPopup);
         home.Add(new UIMainMenu { specialLevelPopup = specialLevel }, out UIMainMenu menu);
@@ -41,8 +47,9 @@ public static class LevelInterface
         // The first tap starts the run wherever it lands, except on the gear.
         tapToPlay.SiblingIndex = hud.SiblingIndex;
 
-        return new SceneObject("interface hub").With(canvas, stages).Add(new UIManager
+        return new SceneObject("interface hub").With(canvas, stages, chestRoomManager).Add(new UIManager
         {
+            chestRoomManager = chestRoomManager.Get<ChestRoomManager>(),
             mainCanvas = canvas.Get<Canvas>(),
             popups = popups,
             rewardedParent = offers,
