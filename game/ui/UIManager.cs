@@ -50,6 +50,7 @@ public sealed partial class UIManager : Manager<UIManager>
     public void EnableMainMenu(bool enable)
     {
         IdlePage.Active = rewardedParent.Active = enable;
+        bottomBarButtons.Object.Active = enable; // Until it is initialised, it hides itself again.
         SettingsButton.SetParent(enable ? IdlePage : GameUI, keepWorldPose: false);
     }
 
@@ -129,6 +130,7 @@ public sealed partial class UIManager : Manager<UIManager>
         StartBuyTutorialIfDue();
         AdjustBuyButtons();
         AdjustBattleButtons();
+        OpenBottomBar();
     }
 
     /// <summary>A new player skips the menu: the run stands ready and starts at their tap.</summary>
