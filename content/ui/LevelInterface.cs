@@ -16,6 +16,7 @@ public static class LevelInterface
             .OnClick(() => SettingsManager.Instance.ClickButton());
         SceneObject counter = Ui.Counter("coins", "coin", out Label coins).Pin(Anchor.TopRight, -Ui.Margin - 117, TopBarY);
         SceneObject coinIcon = counter.GetNamed("coin-icon");
+        SceneObject tickets = TicketCounterPiece.Create(out SceneObject ticketIcon).Pin(Anchor.TopRight, -Ui.Margin - 117, TopBarY - 92);
 
         SceneObject canvas = Ui.Canvas("interface")
             .Child(Ui.Fill(Color.Red.WithAlpha(0)).Named("red-screen").Inactive(), out Image redScreen)
@@ -37,12 +38,15 @@ public static class LevelInterface
             .Child(WinScreen.Create().Inactive(), out SceneObject win)
             .Child(BottomBar.Create(home.GetNamed("lift")), out SceneObject bar)
             .Child(counter)
+            .Child(tickets)
+            .Child(TicketCounterPiece.Burst(ticketIcon), out CurrencyRewardVfx ticketBurst)
             .Child(FlyingCoins.Burst(coinIcon), out CurrencyRewardVfx coinBurst)
             .Child(FlyingCoins.Pool(), out SceneObject looseCoins)
             .Child(Ui.Page("popups").Child(ReviveScreen.Create().Inactive(), out RevivePopup revive), out SceneObject popups);
 
         popups.Child(ChestRoomScreen.Create(out UIChestRoom chestRoom));
         SceneObject chestRoomManager = ChestRooms.Manager(chestRoom);
+        SceneObject retention = DailyRewardsSetup.Create(popups);
         popups.Child(SpecialLevelScreen.Create(), out UISpecialLevelPopup specialLevel)
             .Child(SettingsScreen.Create(), out SettingsPopup settingsPopup)
             .Child(ShopPage.Notice(), out SceneObject purchasesNotice);
@@ -59,7 +63,7 @@ public static class LevelInterface
         // The first tap starts the run wherever it lands, except on the gear.
         tapToPlay.SiblingIndex = hud.SiblingIndex;
 
-        return new SceneObject("interface hub").With(canvas, stages, shopStage, chestRoomManager).Add(new UIManager
+        return new SceneObject("interface hub").With(canvas, stages, shopStage, retention, chestRoomManager).Add(new UIManager
         {
             chestRoomManager = chestRoomManager.Get<ChestRoomManager>(),
             mainCanvas = canvas.Get<Canvas>(),
@@ -79,6 +83,7 @@ public static class LevelInterface
             CoinTransform = counter,
             moneyImage = coinIcon,
             moneyRewardVfx = coinBurst,
+            skipItsRewardVfx = ticketBurst,
             moneyPool = [.. looseCoins.Children],
             evolveTextPool = popTexts,
             RedScreen = redScreen,
