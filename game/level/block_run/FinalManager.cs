@@ -54,7 +54,8 @@ public sealed partial class FinalManager : LastingManager<FinalManager>
 
         while (rows.Count < segments.Length) AddRow();
         ClearCollectables();
-        (int keyRow, bool showKey) = (ChooseKeyRow(), LevelShowsKey());
+        bool showKey = LevelShowsKey();
+        int keyRow = showKey ? ChooseKeyRow() : -1;
         for (int i = 0; i < rows.Count; i++)
         {
             if (i >= segments.Length) rows[i].Hide();
