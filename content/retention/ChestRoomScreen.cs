@@ -146,7 +146,7 @@ public static class ChestRoomScreen
             rvTicketsIcon = ticketIcon.Get<Image>(),
         };
         return Ui.Page("more-keys-offer")
-            .Child(Ui.Label(new LocalizedString("chest.noKeys"), TextStyle.Title.Sized(80).Gold, 900).Pin(Anchor.Bottom, 0, 430),
+            .Child(Ui.Label(new LocalizedString("chest.noKeys"), TextStyle.Title.Sized(80).Gold, 900).At(0, KeysY),
                 out noKeys)
             .Child(VideoButtons.Shining(Ui.Button("more-keys", Hue.Amber, 600, 160, videoIcon, ticketIcon,
                     Ui.Label(new LocalizedString("chest.moreKeys"), TextStyle.Title.Sized(70), 230).At(-30, 2),

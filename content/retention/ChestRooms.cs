@@ -17,5 +17,6 @@ public static class ChestRooms
         keyCollectedString = "chest.keyCollected",
         levelString = "chest.pieceLevel",
         skinNameString = "chest.skinName",
+        skins = new ShopSkinGiver(),
     });
 }

@@ -45,7 +45,9 @@ public static class LevelInterface
             .Child(FlyingCoins.Pool(), out SceneObject looseCoins)
             .Child(Ui.Page("popups").Child(ReviveScreen.Create().Inactive(), out RevivePopup revive), out SceneObject popups);
 
-        popups.Child(ChestRoomScreen.Create(out UIChestRoom chestRoom));
+        popups.Child(ChestRoomScreen.Create(out UIChestRoom chestRoom))
+            .Child(MissionsScreen.Panel(out UIDailyMissionsPanel missionsPanel));
+        home.Child(MissionsScreen.Button(missionsPanel));
         SceneObject chestRoomManager = ChestRooms.Manager(chestRoom);
         SceneObject retention = DailyRewardsSetup.Create(popups);
         popups.Child(SpecialLevelScreen.Create(), out UISpecialLevelPopup specialLevel)

@@ -103,6 +103,7 @@ public sealed class UIChestRoom : ChestRoomBase
     protected override void OnNoMoreKeys()
     {
         base.OnNoMoreKeys();
+        noMoreKeysText.Active = true;
         RefreshMultipliers();
     }
 

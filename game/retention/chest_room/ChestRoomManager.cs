@@ -29,8 +29,8 @@ public sealed class ChestRoomManager : Component
     public required string levelString { get; init; }
     public required string skinNameString { get; init; }
 
-    /// <summary>The skin shop, where the game has one.</summary>
-    public static ISkinGiver? Skins { get; set; }
+    /// <summary>The skin shop; without one the best prize is never a skin.</summary>
+    public ISkinGiver? skins { get; init; }
 
     /// <summary>A stored count outside what a player can hold is read as the nearest that they can.</summary>
     public static int PlayerKeys
@@ -107,13 +107,13 @@ public sealed class ChestRoomManager : Component
         switch (sequence[visit < 0 ? visit + sequence.Length : visit].Trim().ToLowerInvariant())
         {
             case "skin":
-                if (Skins?.GetRandomNotOwnedSkin() is not { } skin)
+                if (skins?.GetRandomNotOwnedSkin() is not { } skin)
                 {
                     Log.Info("No skins to offer");
                     return null;
                 }
 
-                var skinReward = new WeaponSkinReward(Skins, skin.Identifier, skinNameString);
+                var skinReward = new WeaponSkinReward(skins, skin.Identifier, skinNameString);
                 return skinReward.CanBeOffered
                     ? ChestRewardData.CreateCustomReward(chestTemplate, skinReward, skin.Icon, skin.Color, isBestPrize: true)
                     : null;
