@@ -20,6 +20,8 @@ public static class LevelScene
         yield return Catalogue.Manager();
         yield return MergeBoard.Create(out SceneObject weaponZone);
         yield return LevelInterface.Create(weaponZone);
+        yield return ShootingRange.Create(out SceneObject rangeScreens);
+        yield return rangeScreens;
 
         yield return RunOverlay.Create(sortingOrder: -1);
         yield return PowerChoice.Create(sortingOrder: 60);

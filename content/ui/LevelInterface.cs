@@ -49,6 +49,7 @@ public static class LevelInterface
             .Child(MissionsScreen.Panel(out UIDailyMissionsPanel missionsPanel));
         home.Child(MissionsScreen.Button(missionsPanel));
         SceneObject chestRoomManager = ChestRooms.Manager(chestRoom);
+        home.Child(FactoryHint.Create(), out SceneObject factoryHint);
         SceneObject retention = DailyRewardsSetup.Create(popups);
         popups.Child(SpecialLevelScreen.Create(), out UISpecialLevelPopup specialLevel)
             .Child(SettingsScreen.Create(), out SettingsPopup settingsPopup)
@@ -101,6 +102,7 @@ public static class LevelInterface
             newWeaponParticles = [fanfare],
             charmClaimPanel = charmClaim,
             bottomBarButtons = bar.Get<BottomBarMenu>(),
+            metaTutorialStepBottomBar = factoryHint,
             InventoryUI = inventory,
             shopManager = shop,
         });

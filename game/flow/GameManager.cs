@@ -55,7 +55,8 @@ public sealed partial class GameManager : Manager<GameManager>
     /// <summary>The level-data index of the loaded level.</summary>
     public int levelIndex { get; private set; }
 
-    public bool IsOnMainMenuAndNoPopups => !Running && !HasActiveChild(UIManager.Instance.popups);
+    public bool IsOnMainMenuAndNoPopups =>
+        !Running && !HasActiveChild(UIManager.Instance.popups) && ShootingRangeGameManager.Current is not { IsVisiting: true };
 
     public void GoRunner()
     {
