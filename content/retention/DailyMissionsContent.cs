@@ -16,7 +16,8 @@ public static class DailyMissionsContent
 
     static readonly ScriptableEvent LevelWon = new("LevelCompleted"), TargetHit = new("TargetHit"),
         BlockDestroyed = new("BlockDestroyed"), EnemyKilled = new("EnemyKilled"), WeaponUnlocked = new("WeaponUnlocked"),
-        SkinPurchased = new("SkinPurchased"), MachinePurchased = new("MachinePurchased");
+        SkinPurchased = new("SkinPurchased"), MachinePurchased = new("MachinePurchased"),
+        ShootingRangeEntered = new("ShootingRangeEntered");
 
     static readonly IntScriptableEvent PieceLevelReached = new("PieceLevelReached");
 
@@ -52,6 +53,8 @@ public static class DailyMissionsContent
         Skins("hard_skins", DailyMissionTiers.Hard),
         Counted("hard_factory_machines", "factory_machines", DailyMissionTiers.Hard, MachinePurchased, MissionIcons.Factory,
             new FactoryMissionCompletionCheck { areasCount = 5, linesPerArea = 3, machinesPerLine = 5 }),
+        Counted("hard_shooting_range", "shooting_range", DailyMissionTiers.Hard, ShootingRangeEntered, MissionIcons.Range,
+            new ShootingRangeAvailable()),
     ];
 
     public static SceneObject Manager() => new SceneObject("daily missions").Add(new DailyMissionManager
