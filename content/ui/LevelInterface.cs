@@ -28,7 +28,7 @@ public static class LevelInterface
             .Child(HomePage.Create(out SceneObject buttons, out SceneObject battle, out SceneObject specialBattle)
                 .Child(settings), out SceneObject home)
             .Child(Ui.Page("offers"), out SceneObject offers)
-            .Child(InventoryPage.Create(), out SceneObject inventory)
+            .Child(InventoryPage.Create(out InventoryScreen inventoryScreen), out SceneObject inventory)
             .Child(Ui.Page("shop pages").With(SkinsShopPage.Create(shopCamera, out ShopManager shop),
                 ShopPage.Create(Catalogue.OfferCount, out MainShopManager mainShop)), out SceneObject shopPages)
             .Child(NewPartScreen.Create(stages).Inactive(), out SceneObject newPart)
@@ -68,7 +68,9 @@ public static class LevelInterface
         // The first tap starts the run wherever it lands, except on the gear.
         tapToPlay.SiblingIndex = hud.SiblingIndex;
 
-        return new SceneObject("interface hub").With(canvas, stages, shopStage, retention, chestRoomManager).Add(new UIManager
+        SceneObject inventoryStage = InventoryStage.Create(inventoryScreen);
+        return new SceneObject("interface hub").With(canvas, stages, shopStage, inventoryStage, retention)
+            .Child(chestRoomManager).Add(new UIManager
         {
             chestRoomManager = chestRoomManager.Get<ChestRoomManager>(),
             mainCanvas = canvas.Get<Canvas>(),

@@ -47,7 +47,7 @@ public sealed partial class UIManager
     public void ClickGoIdle()
     {
         MergeInputBlocker.Active = false;
-        IdlePage.Active = true;
+        IdlePage.Active = GameUI.Active = true;
         InventoryUI.Active = false;
         CloseTutorial();
         GameManager.Instance.GoIdle();
@@ -57,7 +57,7 @@ public sealed partial class UIManager
     {
         MergeInputBlocker.Active = true;
         InventoryUI.Active = true;
-        IdlePage.Active = false;
+        IdlePage.Active = GameUI.Active = false;
         CloseTutorial();
         GameManager.Instance.GoInventory();
     }
@@ -68,7 +68,7 @@ public sealed partial class UIManager
     {
         MergeInputBlocker.Active = true;
         IAPUiManager.Instance.EnableShopMenu(toSkinPage);
-        IdlePage.Active = false;
+        IdlePage.Active = GameUI.Active = false;
         if (VUZ.EnableInterstitialOnShopEnter) AdManager.Instance.CallInterstitial("ShopEnterInter", null);
     }
 

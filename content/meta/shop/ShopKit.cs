@@ -67,7 +67,7 @@ public static class ShopKit
         SceneObject tile = Ui.Hotspot(name, TileSize, TileHeight)
             .Child(Ui.Image(idle ?? PaperTile).Sized(TileSize, TileHeight), out background)
             .Child(Ui.Showcase(Hue.Blue, TileSize - 36, 150).At(0, 46).Child(picture.At(0, 0)))
-            .Child(Ui.Label(caption, TextStyle.Caption.Sized(30).Plain(Hue.Ink), TileSize - 24).At(0, -56));
+            .Child(Ui.Label(caption, TextStyle.Caption.Sized(30).Plain(Hue.Ink), TileSize - 24).At(0, -56).Named("caption"));
         return tile;
     }
 

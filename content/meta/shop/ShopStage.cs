@@ -19,6 +19,13 @@ public static class ShopStage
             .Child(new SceneObject("charms").OnLayer(GameLayers.Reveal).Inactive(), out SceneObject charms)
             .Child(new SceneObject("pets").OnLayer(GameLayers.Reveal).Inactive(), out SceneObject pets);
         turntable.LocalRotation = Rotator.DefaultRotation;
+        SceneObject[] charmModels = [.. Enumerable.Range(0, CharmModels.Count).Select(charm => CharmModels.Model(charm).Inactive())];
+        charms.Child(new SceneObject("charm turntable").At(0, 3.6f, 0).Scaled(2.6f)
+            .Add(new Spinner(V(0, 40, 0))).With(charmModels).OnLayer(GameLayers.Reveal));
+        SceneObject[] petModels =
+            [new SceneObject("no pet"), .. Enumerable.Range(1, Pets.Rows.Count - 1).Select(index => PetModels.Model(index).Inactive())];
+        pets.Child(new SceneObject("pet turntable").At(0, -1.2f, 0).Turned(y: 200).Scaled(1.5f)
+            .Add(new Spinner(V(0, 25, 0))).With(petModels).OnLayer(GameLayers.Reveal));
         turntable.Child(new SceneObject("weapons").OnLayer(GameLayers.Reveal).Scaled(1.7f), out SceneObject weapons);
         camera = cameraObject.Get<Camera>();
         return stage.Add(new ShopCameraController
@@ -30,6 +37,8 @@ public static class ShopStage
             fullWeaponParent = fullWeapon,
             fullWeaponView = fullWeapon.Get<AdjustFullWeapon>(),
             petParent = pets,
+            petModels = petModels,
+            charmModels = charmModels,
             packAnchor1 = anchor1,
             packAnchor2 = anchor2,
             rotator = turntable.Get<Rotator>(),

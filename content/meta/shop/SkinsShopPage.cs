@@ -26,6 +26,8 @@ public static class SkinsShopPage
     {
         SceneObject page = ShopKit.Page("skins-page", "skins-exit", out Button exit);
         SceneObject[] skinTiles = [.. Skins.Select((skin, offset) => SkinTile(skin.Identifier, offset, skin.ByDefault, skin.Random))];
+        SceneObject[] charmTiles = [.. CharmIdentifiers.Select(CharmTile)];
+        SceneObject[] petTiles = [.. Enumerable.Range(0, Pets.Rows.Count).Select(PetTile)];
         float listHeight = Screen.Height - ListTop - ShopKit.ListBottom;
 
         page.Child(ShopKit.Tabs(ShopKit.ListWidth, out ShopPageButtonContoller[] tabs,
@@ -40,8 +42,8 @@ public static class SkinsShopPage
                 .Child(ShopKit.Tickets(SkipType.Pet, "video").Pin(Anchor.TopRight, -110, -56).Inactive(), out SkipItUi petTickets))
             .Child(ShopKit.ListRoom(ListTop,
                 ShopKit.List("skins", listHeight, skinTiles, out SceneObject skinsParent, out ScrollView skinsScroll),
-                ShopKit.List("charms", listHeight, [], out SceneObject charmsParent, out ScrollView charmsScroll).Inactive(),
-                ShopKit.List("pets", listHeight, [], out SceneObject petsParent, out ScrollView petsScroll).Inactive()))
+                ShopKit.List("charms", listHeight, charmTiles, out SceneObject charmsParent, out ScrollView charmsScroll).Inactive(),
+                ShopKit.List("pets", listHeight, petTiles, out SceneObject petsParent, out ScrollView petsScroll).Inactive()))
             .Child(CoinButton(out Label price).Inactive(), out SceneObject coinButton)
             .Child(VideoButton().Inactive(), out SceneObject videoButton);
 
@@ -51,6 +53,8 @@ public static class SkinsShopPage
             Page = page,
             pageButtons = tabs,
             skinButtons = [.. skinTiles.Select(tile => tile.Get<ShopSkinButton>())],
+            charmButtons = [.. charmTiles.Select(tile => tile.Get<ShopCharmButton>())],
+            petButtons = [.. petTiles.Select(tile => tile.Get<ShopPetButton>())],
             charmInfo = stats,
             powerText = power,
             rateText = rate,
@@ -64,6 +68,7 @@ public static class SkinsShopPage
             petsParent = petsParent,
             itemPreview = preview,
             skipWidgets = [skinTickets, charmTickets, petTickets],
+            CharmPicture = CharmPictures.Picture,
         };
         ShopManager manager = shop;
         events.Shown = manager.OnPageShown;
@@ -103,8 +108,53 @@ public static class SkinsShopPage
         });
     }
 
+    /// <summary>The charms of the shop's document, the no-charm button first.</summary>
+    static IEnumerable<string> CharmIdentifiers =>
+        ShopDocuments.Items<SkinShopConfig_Charm>(ShopDocuments.Charms, ShopDocuments.Charms, "")!.Select(item => item.name);
+
+    static SceneObject CharmTile(string identifier, int offset)
+    {
+        SceneObject picture = offset == 0 ? Ui.Icon("cross", 84) : Medallion(offset).Named("icon");
+        SceneObject tile = ShopKit.Tile($"charm-{identifier}", picture,
+            offset == 0 ? new LocalizedString("shop.noCharm") : new LocalizedString($"charm.{Charms.Names[offset - 1]}"),
+            out Image background);
+        ShopTileLooks looks = Badges(tile, background, out SceneObject at, locked: true);
+        return tile.Add(new ShopCharmButton
+        {
+            identifier = identifier,
+            Looks = looks,
+            icon = (offset == 0 ? picture : picture.GetNamed("medallion")).Get<Image>(),
+            caption = tile.GetNamed("caption").Get<Label>(),
+            actionButtonPosition = at,
+        });
+    }
+
+    /// <summary>A charm's tile before its picture is known: a brass medallion.</summary>
+    static SceneObject Medallion(int offset) => Ui.Node("charm", 120, 120)
+        .Child(Ui.Disc(Hue.Brass, 104).Named("medallion"))
+        .Child(Ui.Icon("power", 60));
+
+    static SceneObject PetTile(int index)
+    {
+        Pets.Row row = Pets.Rows[index];
+        PetData data = Pets.All[index];
+        SceneObject picture = index == 0 ? Ui.Icon("cross", 84) : Ui.Image(PetModels.Icon(index)).Sized(120, 120);
+        SceneObject tile = ShopKit.Tile(index == 0 ? "pet-none" : $"pet-{row.Id}", picture, new LocalizedString($"pet.{row.Id}"),
+            out Image background);
+        ShopTileLooks looks = Badges(tile, background, out SceneObject at, locked: true);
+        return tile.Add(new ShopPetButton
+        {
+            skinOffset = index,
+            petData = data,
+            Looks = looks,
+            rewardable = row.Coins == 0,
+            moneyCount = row.Coins,
+            actionButtonPosition = at,
+        });
+    }
+
     /// <summary>The marks of a tile: worn, owned, its price in coins or videos, and where the buy buttons stand.</summary>
-    internal static ShopTileLooks Badges(SceneObject tile, Image background, out SceneObject actionAt)
+    internal static ShopTileLooks Badges(SceneObject tile, Image background, out SceneObject actionAt, bool locked = false)
     {
         const float BadgeY = -ShopKit.TileHeight / 2 + 30;
         tile.Child(Ui.Tick(64).Pin(Anchor.TopRight, -14, -14), out SceneObject tick)
@@ -116,7 +166,11 @@ public static class SkinsShopPage
                 .Child(Ui.Icon("video", 52).At(-54, 3))
                 .Child(Ui.Label(new LocalizedString("shop.free"), TextStyle.Caption.Sized(34), 110).At(22, 4), out SceneObject free)
                 .Child(Ui.Label("", TextStyle.Caption.Sized(34), 110).At(22, 4), out Label count), out SceneObject videoBadge)
-            .Child(new SceneObject("action").At(0, BadgeY), out actionAt);
+            .Child(new SceneObject("action").At(0, BadgeY), out actionAt)
+            .Child(Ui.Node("locked").Stretched().Inactive()
+                .Child(Ui.Icon("lock", 60).Pin(Anchor.TopRight, -24, -24))
+                .Child(Ui.Label("", TextStyle.Caption.Sized(28).Plain(Hue.Grey.Lip), ShopKit.TileSize - 30).At(0, BadgeY),
+                    out Label lockedText), out SceneObject lockedObject);
         return new ShopTileLooks
         {
             background = background,
@@ -130,6 +184,8 @@ public static class SkinsShopPage
             rewardedFreeText = free,
             rewardedCountText = count,
             buyButton = tile.Get<Button>(),
+            lockedObject = locked ? lockedObject : null,
+            lockedText = locked ? lockedText : null,
         };
     }
 

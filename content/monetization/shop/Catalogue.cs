@@ -8,6 +8,13 @@ public static class Catalogue
     /// <summary>How many items offers choose from, and so how many cards the shop has.</summary>
     public const int OfferCount = 11;
 
+    public static IReadOnlyList<string> ProductIds { get; } =
+    [
+        "coins_small", "coins_big", "tickets_5", "tickets_unlimited", "dual_gun", "weapon_5", "weapon_10", "weapon_15",
+        "starter_bundle", "mega_bundle", "halloween_skin", "christmas_skin", "easter_skin", "weapon_pack", "energy_10",
+        "energy_20", "energy_30", "energy_40",
+    ];
+
     public static SceneObject Manager()
     {
         PurchasableItemSO coinsSmall = Item("coins_small", PurchasableType.Money, "coin", 2500);

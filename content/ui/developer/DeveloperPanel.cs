@@ -30,6 +30,7 @@ public static class DeveloperPanel
             levelSlider = Whole("level", 0, 140, GameManager.Level),
         };
 
+        SceneObject claims = ClaimPanel.Create();
         SceneObject slowMotion = Ui.Toggle("dev-slow-motion", SlowmoToggler.IsSlow).Scaled(0.7f);
         slowMotion.Get<UIToggle>().onValueChanged += SlowmoToggler.Slowmo;
 
@@ -53,9 +54,10 @@ public static class DeveloperPanel
                 Dial("Level", tools.levelSlider, tools.levelText, tools.ChangeLevelIndex),
                 Key("Load level", tools.ChangeLevel, Hue.Green),
                 .. Presets.Select(preset => Key($"Preset {preset.Level}", () => tools.LoadPreset(preset), Hue.Amber)),
+                Key("Claims", () => claims.Active = !claims.Active, Hue.Coral),
             ]))
             .Child(Ui.Button("developer", "DEV", Hue.Grey, 96, 76).Pin(Anchor.Right, 52, 520).OnClick(tools.ChangePanelState));
-        return Ui.Canvas("developer tools", SortingOrder).Child(panel).Add(tools);
+        return Ui.Canvas("developer tools", SortingOrder).Child(panel).Child(claims).Add(tools);
     }
 
     static SceneObject Key(string words, Action action, Hue? hue = null)

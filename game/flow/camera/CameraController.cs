@@ -42,6 +42,10 @@ public sealed partial class CameraController : Manager<CameraController>
         ZoomTo(IdleFieldOfView);
     }
 
+    public void GoInventory() => JumpTo(InventoryManager.Instance.InventoryCameraTransform);
+
+    public void GoInventoryPet() => JumpTo(InventoryManager.Instance.InventoryPetCameraTransform);
+
     public void GoRun()
     {
         following?.Stop();
@@ -114,7 +118,14 @@ public sealed partial class CameraController : Manager<CameraController>
         Object.Place(IdlePose.Position, IdlePose.Rotation).Add(shake);
         SetFieldOfView(IdleFieldOfView);
         GameManager.Instance.OnGoRun += GoRun;
+        GameManager.Instance.OnGoInventory += GoInventory;
         GameManager.Instance.OnGoIdle += GoIdle;
+    }
+
+    void JumpTo(SceneObject pose)
+    {
+        Object.KillTweens();
+        Object.Place(pose.Position, pose.Rotation);
     }
 
     IEnumerator<Wait> Follow()

@@ -15,6 +15,9 @@ public sealed class DirectorLightt : Manager<DirectorLightt>
         Object.RotateLocalTo(Usual, TurnSeconds, Ease.Linear);
     }
 
+    public void GoInventory() =>
+        Object.RotateLocalTo(InventoryManager.Instance.InventoryLightTransform.LocalRotation, TurnSeconds, Ease.Linear);
+
     public void GoIdleFast() => Object.LocalRotation = Usual;
 
     public void GoShop()
@@ -26,12 +29,14 @@ public sealed class DirectorLightt : Manager<DirectorLightt>
     protected override void OnEnable()
     {
         GameManager.Instance.OnGoRun += GoRun;
+        GameManager.Instance.OnGoInventory += GoInventory;
         GameManager.Instance.OnGoIdle += GoIdle;
     }
 
     protected override void OnDisable()
     {
         GameManager.Current?.OnGoRun -= GoRun;
+        GameManager.Current?.OnGoInventory -= GoInventory;
         GameManager.Current?.OnGoIdle -= GoIdle;
     }
 }

@@ -1,0 +1,94 @@
+using Brassline.Game;
+
+namespace Brassline.Tests;
+
+public sealed class ShopTests
+{
+    const string Menu = "set Tutorial1Started 1";
+
+    [Fact]
+    public void TheBarGoesBackOnePageAndElseHome() => FreshGame.Play(static game =>
+    {
+        game.Do("set Level 7", Menu, "start");
+        BottomBarMenu bar = UIManager.Instance.BottomBarMenu;
+
+        bar.PushBar(MenuType.Shop);
+        Assert.Equal(MenuType.Shop, bar.CurrentMenu);
+        Assert.True(bar.PopBar());
+        Assert.Equal(MenuType.Home, bar.CurrentMenu);
+
+        bar.Set(MenuType.Inventory);
+        Assert.False(bar.PopBar());
+        Assert.Equal(MenuType.Home, bar.CurrentMenu);
+    });
+
+    [Fact]
+    public void ARandomSkinIsOneNotOwnedThatTheFilterAllowsAndNoneWhenAllAreOwned() => FreshGame.Play(static game =>
+    {
+        game.Do("set Level 7", Menu, "set CurrentWeapon 0", "set 0skin1opened 1", "start");
+        ShopManager shop = ShopManager.Instance;
+
+        for (int draw = 0; draw < 30; draw++)
+        {
+            ShopSkinButton skin = shop.GetRandomNotOwnedSkin(button => button.CanBeUnlockedRandomly)!;
+            Assert.False(skin.IsUnlocked);
+            Assert.True(skin.CanBeUnlockedRandomly);
+        }
+
+        for (int offset = 1; offset < 12; offset++) Store.SetInt($"0skin{offset}opened", 1);
+        Assert.Null(shop.GetRandomNotOwnedSkin(button => button.CanBeUnlockedRandomly));
+        Assert.True(shop.IsSkinUnlocked("gold"));
+        Assert.False(shop.IsSkinUnlocked("nosuchskin"));
+    });
+
+    [Fact]
+    public void ASkinGivenForNothingIsWornAndAnUnknownOneChangesNothing() => FreshGame.Play(static game =>
+    {
+        game.Do("set Level 7", Menu, "set FirstStarted 1", "set CurrentWeapon 3", "allow-error \"Skin with identifier\"", "start");
+        int purchases = 0;
+        ShopSkinButton.onSkinPurchased.OnInvoked += () => purchases++;
+
+        ShopManager.Instance.PurchaseSkinForFree("wood");
+        ShopManager.Instance.PurchaseSkinForFree("nosuchskin");
+
+        Assert.Equal((1, 7, 1), (Store.GetInt("3skin7opened"), Store.GetInt("3SelectedSkin"), purchases));
+    });
+
+    // The pack panel shows the highest weapon reached, whose model the shop had never needed.
+    [Fact]
+    public void ThePackPreviewBuildsTheWeaponItShowsAndPutsItAway() => FreshGame.Play(static game =>
+    {
+        game.Do("set Level 7", Menu, "set FirstStarted 1", "set MaxWeapon 6", "set CurrentWeapon 1", "start");
+        ShopCameraController stage = ShopCameraController.Instance;
+
+        stage.EnableIapPerWeapon();
+        game.Frames();
+        Assert.True(stage.Skinner(6).Object.IsActiveInTree);
+        Assert.NotNull(stage.Duplicate);
+
+        stage.CloseIapPerWeapon();
+        game.Frames();
+        Assert.Null(stage.Duplicate);
+        Assert.False(stage.camera.Active);
+    });
+
+    // A remote order that swaps the first two charms must sell, show and describe the charm that each place stands for.
+    [Fact]
+    public void EachCharmButtonStandsForTheCharmOfItsPlaceInAReorderedUnlockOrder() => FreshGame.Play(static game =>
+    {
+        var order = CharmsRemoteConfig.BuiltInOrder.ToList();
+        (order[0], order[1]) = (order[1], order[0]);
+        string charms = string.Join(",", order.Select(charm => $$"""{"name":"{{charm.Name}}","stepsToUnlock":{{charm.Steps}}}"""));
+        game.Do("set Level 7", Menu, "set 1CharmUnlocked 1", $$"""remote CHARMS_CONFIG {"charms":[{{charms}}]}""", "start", "tap bar-skins", "until skins-tab-charms", "tap skins-tab-charms", "wait 0.5");
+        ShopManager shop = ShopManager.Instance;
+        ShopCharmButton first = shop.charmButtons.Single(charm => charm.CharmOffset == 1);
+
+        first.ClickedButton();
+
+        Assert.Equal(1, first.ProjectIndex);
+        Assert.True(first.IsUnlockedByGauge);
+        Assert.Equal(Localization.Get("charm.Boxling"), first.caption.Text);
+        Assert.Equal("+1", shop.powerText.Text);
+        Assert.True(shop.normalBuyButton.Active || shop.rewardedBuyButton.Active);
+    });
+}
