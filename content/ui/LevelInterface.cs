@@ -1,3 +1,6 @@
+using Brassline.Game.ChestRoom;
+using RiviDezuz.Internal.MetaSystems;
+
 namespace Brassline.Content;
 
 /// <summary>The level scene's canvas, with its pages from back to front.</summary>
@@ -17,7 +20,8 @@ public static class LevelInterface
 
         SceneObject canvas = Ui.Canvas("interface")
             .Child(Ui.Fill(Color.Red.WithAlpha(0)).Named("red-screen").Inactive(), out Image redScreen)
-            .Child(RunHud.Create(out IReadOnlyList<Label> popTexts).Child(EvolutionBar.Create()), out SceneObject hud)
+            .Child(RunHud.Create(out IReadOnlyList<Label> popTexts).Child(EvolutionBar.Create()).Child(KeyCounter.Create()),
+                out SceneObject hud)
             .Child(RunHud.Crosshair().Inactive(), out SceneObject crosshair)
             .Child(RunHud.TapToShoot().Inactive(), out SceneObject tapToShoot)
             .Child(RunHud.CardHint().Inactive(), out SceneObject cardHint)
@@ -41,6 +45,10 @@ public static class LevelInterface
             .Child(FlyingCoins.Pool(), out SceneObject looseCoins)
             .Child(Ui.Page("popups").Child(ReviveScreen.Create().Inactive(), out RevivePopup revive), out SceneObject popups);
 
+        popups.Child(ChestRoomScreen.Create(out UIChestRoom chestRoom))
+            .Child(MissionsScreen.Panel(out UIDailyMissionsPanel missionsPanel));
+        home.Child(MissionsScreen.Button(missionsPanel));
+        SceneObject chestRoomManager = ChestRooms.Manager(chestRoom);
         home.Child(FactoryHint.Create(), out SceneObject factoryHint);
         SceneObject retention = DailyRewardsSetup.Create(popups);
         SceneObject retentionButtons = RetentionMenu.Create(popups, mainShop, new Vector2(Ui.Margin + 56, TopBarY),
@@ -64,9 +72,10 @@ public static class LevelInterface
         tapToPlay.SiblingIndex = hud.SiblingIndex;
 
         SceneObject inventoryStage = InventoryStage.Create(inventoryScreen);
-        return new SceneObject("interface hub").With(canvas, stages, shopStage, inventoryStage, retention, leaderboard)
+        return new SceneObject("interface hub").With(canvas, stages, shopStage, inventoryStage, retention, leaderboard, chestRoomManager)
             .Add(new UIManager
             {
+                chestRoomManager = chestRoomManager.Get<ChestRoomManager>(),
                 mainCanvas = canvas.Get<Canvas>(),
                 popups = popups,
                 rewardedParent = offers,

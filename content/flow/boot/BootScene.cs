@@ -15,6 +15,10 @@ public static class BootScene
         yield return new SceneObject("audio").Add(Sounds.Manager());
         yield return new SceneObject("days").Add(new DayManager { dontDestroyOnLoad = true });
         yield return MetaSystemsSetup.IdleTimer();
+        yield return DailyMissionsContent.Manager();
+        SceneObject noInternet = NoInternetPopup.Create();
+        yield return noInternet;
+        yield return NoInternetPopup.Waker(noInternet);
         yield return new SceneObject("ads").Add(new AdManager());
         yield return new SceneObject("track and scenery").Add(new DontDestroyPooller { levelSceneDataArray = Environments.All });
         yield return Curtain.Create();

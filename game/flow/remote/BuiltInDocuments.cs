@@ -60,6 +60,7 @@ public static partial class BuiltInDocuments
     public static string Afk => field ??= Json(new { enabled = true, afkTimer = 5, isTimer = 5 });
     public static string Gates => field ??= Json(new { gates = Array.Empty<object>() });
     public static string ChestRoom => field ??= Json(new VUZValuesManager.ChestRoomRemoteConfig { keyFrequency = 1 });
+    public static string DailyMissions => field ??= Json(DailyMissionsConfig.RemoteDefault);
     public static string MysteryBox => field ??= Json(new VUZValuesManager.MysteryBoxData { enabled = true, firstLevel = 4 });
     public static string TemporaryPiece =>
         field ??= Json(new { firstLevel = 10, frequency = 4, pieceLevelGap = 2, duration = 10 });

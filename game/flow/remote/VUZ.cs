@@ -53,7 +53,7 @@ public static class VUZ
     public static Observable<string> ChestroomConfig => Text("CHESTROOM_CONFIG", BuiltInDocuments.ChestRoom);
     public static Observable<bool> ChestroomEnabled => Flag("CHESTROOM_ENABLED", false);
     public static Observable<bool> ClientWaterfallEnabled => Flag("CLIENT_WATERFALL_ENABLED", true);
-    public static Observable<string> DailymissionsConfig => Text("DAILYMISSIONS_CONFIG", "{}");
+    public static Observable<string> DailymissionsConfig => Text("DAILYMISSIONS_CONFIG", BuiltInDocuments.DailyMissions);
     public static Observable<bool> DailymissionsEnabled => Flag("DAILYMISSIONS_ENABLED", true);
     public static Observable<string> DailyrewardsConfig => Text("DAILYREWARDS_CONFIG", BuiltInDocuments.DailyRewards);
     public static Observable<bool> DailyrewardsEnabled => Flag("DAILYREWARDS_ENABLED", false);

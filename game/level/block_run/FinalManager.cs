@@ -53,10 +53,13 @@ public sealed partial class FinalManager : LastingManager<FinalManager>
         (segments, GiftBoxCashMultiplier) = (config.segments, config.giftBoxCashMultiplier);
 
         while (rows.Count < segments.Length) AddRow();
+        ClearCollectables();
+        bool showKey = LevelShowsKey();
+        int keyRow = showKey ? ChooseKeyRow() : -1;
         for (int i = 0; i < rows.Count; i++)
         {
-            if (i < segments.Length) rows[i].ResetForLevel(segments[i], moneyCount: Math.Min(i / RowsPerCoin + 1, MostCoins));
-            else rows[i].Hide();
+            if (i >= segments.Length) rows[i].Hide();
+            else rows[i].ResetForLevel(segments[i], Math.Min(i / RowsPerCoin + 1, MostCoins), showKey && i == keyRow);
         }
         finalObject.Position = rows[segments.Length - 1].Position + Vector3.Forward * FinishDistance;
 

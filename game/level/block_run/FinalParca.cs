@@ -46,7 +46,8 @@ public sealed class FinalParca : Component
         }
     }
 
-    public void ResetForLevel(SegmentConfig segment, int moneyCount)
+    /// <param name="showChestRoomKey">Puts the chest-room key on one of its stones.</param>
+    public void ResetForLevel(SegmentConfig segment, int moneyCount, bool showChestRoomKey = false)
     {
         RemoveGiftBox();
         DamageOverTime.RemoveFrom(Object);
@@ -62,7 +63,11 @@ public sealed class FinalParca : Component
             safeBox.ResetForNextLevel(Health, lane);
             safeBox.Object.Active = !IsGiftBox;
         }
-        if (!IsGiftBox) return;
+        if (!IsGiftBox)
+        {
+            if (showChestRoomKey && blocks.Count > 0) blocks[Chance.Range(0, blocks.Count)].ShowChestRoomKey();
+            return;
+        }
 
         giftBox = giftBoxTemplate().At(Position).Spawn().Get<GiftBoxController>();
         giftBox.Init(isEnabled: true, Health, moneyCount);

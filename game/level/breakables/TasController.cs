@@ -7,7 +7,7 @@ namespace Brassline.Game;
 /// </summary>
 public sealed class TasController : Component, IShotable
 {
-    const float DelayedDeath = 0.15f, SinkTime = 0.2f;
+    const float DelayedDeath = 0.15f, SinkTime = 0.2f, KeyHeight = 4;
 
     bool wasHit;
     float sinkGoal;
@@ -54,6 +54,9 @@ public sealed class TasController : Component, IShotable
     /// <summary>The runner has gone through it, and bullets do too.</summary>
     public bool Passed { get; set; }
 
+    /// <summary>Carries the chest-room key, which its breaking collects.</summary>
+    public bool HasChestRoomKey { get; private set; }
+
     /// <summary>Shot down. Its object stays, for the coins.</summary>
     public bool IsBroken { get; private set; }
 
@@ -74,9 +77,17 @@ public sealed class TasController : Component, IShotable
     {
         (Object.Active, blockParent.Object.Active, boxCollider.Enabled) = (true, true, true);
         (Look.Mesh, Look.Color) = (IntactMesh, colorChange?.Invoke(1) ?? Color.White);
-        (MaxHealth, Health, wasHit, IsBroken) = (blockHealth, blockHealth, false, false);
+        (MaxHealth, Health, wasHit, IsBroken, HasChestRoomKey) = (blockHealth, blockHealth, false, false, false);
         blockParent.Stop();
         for (int i = 0; i < Coins.Count; i++) Coins[i].Seat(shown: i < moneyCount);
+    }
+
+    public void ShowChestRoomKey()
+    {
+        HasChestRoomKey = true;
+        SceneObject key = FinalManager.Instance.GetNewChestRoomKey().Object;
+        key.SetParent(Object, keepWorldPose: false);
+        key.At(0, KeyHeight).Active = true;
     }
 
     /// <summary>For a level preview, whose stones are not scaled by the difficulty.</summary>
@@ -127,6 +138,11 @@ public sealed class TasController : Component, IShotable
     void Break()
     {
         (IsBroken, boxCollider.Enabled, blockParent.Object.Active) = (true, false, false);
+        if (HasChestRoomKey)
+        {
+            HasChestRoomKey = false;
+            FinalManager.Instance.CollectChestRoomKey();
+        }
         ObjectPooler.Instance.SpawnFromParticlesPool(PoolNames.StoneShatter, Position).Color = DebrisColor;
     }
 

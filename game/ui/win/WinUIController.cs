@@ -117,6 +117,7 @@ public sealed class WinUIController : Component
     {
         FirstPage.Active = SecondPage.Active = false;
         yield return Wait.Seconds(0.6f);
+        yield return Wait.For(UIManager.Instance.chestRoomManager.ShowChestRoom());
 
         Vector3 bannerPlace = FirstPage.LocalPosition;
         FirstPage.At(bannerPlace with { Y = BannerStartY }).Active = EffectGo.Active = true;

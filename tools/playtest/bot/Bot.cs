@@ -41,7 +41,9 @@ public sealed partial class Bot(Session session)
     bool Act(float idleFor)
     {
         HashSet<string> buttons = Buttons();
+        if (OpenChest()) return true;
         if (Array.Find(Dismissals, buttons.Contains) is { } dismissal) Tap(dismissal);
+        else if (buttons.Contains("next")) Tap("next");
         else if (buttons.Contains("claim-free") && idleFor > PlainClaimPatience) Tap("claim-free");
         else if (buttons.Contains("tap-to-play")) Tap("tap-to-play");
         else if (PlayerController.Current is { gameOn: true } runner && (runner.control || runner.shotting)) Run();

@@ -9,7 +9,7 @@ namespace Brassline.Playtest;
 sealed record Prospect(Bounds Bounds, Func<float, (float Worth, float Shots)> Meet)
 {
     const float Pile = 0.012f, Bump = -0.12f, Video = -2, Death = -10, SecondGun = 0.3f, SideBullets = 0.7f, BlockadeHit = 10;
-    const float Upgrade = 0.06f, Ambush = 0.15f;
+    const float Upgrade = 0.06f, Ambush = 0.15f, Key = 0.5f;
 
     /// <summary>Null for what makes no difference.</summary>
     public static Prospect? Of(Collider collider, PlayerController runner)
@@ -57,8 +57,12 @@ sealed record Prospect(Bounds Bounds, Func<float, (float Worth, float Shots)> Me
         float share = (skills.useShellShot ? 1 / 3f : 1) * skills.damageMultiplierByDistance.Evaluate(runner.fireRange / 2);
         float needed = MathF.Ceiling(target.Health / MathF.Max(1, runner.Power * share + runner.PowerBoostCount));
         if (target is TasController { FinalTas: true } or KasaController or GiftBoxController)
+        {
+            // The chest-room key is worth a few more blocks.
+            float key = target is TasController { HasChestRoomKey: true } ? Key : 0;
             return new(bounds,
-                shots => (shots >= needed ? -Pile * needed : Death * (2 - shots / needed), MathF.Min(shots, needed)));
+                shots => (shots >= needed ? key - Pile * needed : Death * (2 - shots / needed), MathF.Min(shots, needed)));
+        }
 
         if (target is DummyController { Shield: { IsBroken: false } shield }) needed += shield.hitCountToBreakShield;
         float prize = target is VarilController ? 0 : 2 * Pile;
