@@ -12,6 +12,10 @@ public static class LevelInterface
             .OnClick(() => SettingsManager.Instance.ClickButton());
         SceneObject counter = Ui.Counter("coins", "coin", out Label coins).Pin(Anchor.TopRight, -Ui.Margin - 117, TopBarY);
         SceneObject coinIcon = counter.GetNamed("coin-icon");
+        SceneObject energyCounter = EnergyScreens.Counter(out Label energyAmount, out TimerComponent energyTimer, out Canvas energyCanvas)
+            .Pin(Anchor.TopLeft, 290, TopBarY);
+        EnergySystemUi energy = EnergyScreens.Create(energyCounter, energyAmount, energyTimer, energyCanvas, coinIcon,
+            out SceneObject energyPopup, out SceneObject energyBurst, out SceneObject energyCoinBurst);
 
         SceneObject canvas = Ui.Canvas("interface")
             .Child(Ui.Fill(Color.Red.WithAlpha(0)).Named("red-screen").Inactive(), out Image redScreen)
@@ -20,8 +24,8 @@ public static class LevelInterface
             .Child(RunHud.TapToShoot().Inactive(), out SceneObject tapToShoot)
             .Child(RunHud.CardHint().Inactive(), out SceneObject cardHint)
             .Child(HomePage.Create(out SceneObject buttons, out SceneObject battle, out SceneObject specialBattle)
-                .Child(settings), out SceneObject home)
-            .Child(Ui.Page("offers"), out SceneObject offers)
+                .Child(settings).Child(energyCounter), out SceneObject home)
+            .Child(Ui.Page("offers").Child(OfferSeries.Create()), out SceneObject offers)
             .Child(NewPartScreen.Create(stages).Inactive(), out SceneObject newPart)
             .Child(RunHud.TapToPlay().Inactive(), out SceneObject tapToPlay)
             .Child(WinScreen.Background().Inactive(), out SceneObject background)
@@ -30,13 +34,15 @@ public static class LevelInterface
             .Child(counter)
             .Child(FlyingCoins.Burst(coinIcon), out CurrencyRewardVfx coinBurst)
             .Child(FlyingCoins.Pool(), out SceneObject looseCoins)
+            .With(energyBurst, energyCoinBurst)
             .Child(Ui.Page("popups").Child(ReviveScreen.Create().Inactive(), out RevivePopup revive), out SceneObject popups);
 
         popups.Child(SpecialLevelScreen.Create(), out UISpecialLevelPopup specialLevel)
-            .Child(SettingsScreen.Create(), out SettingsPopup settingsPopup);
+            .Child(SettingsScreen.Create(), out SettingsPopup settingsPopup)
+            .Child(energyPopup);
         home.Add(new UIMainMenu { specialLevelPopup = specialLevel }, out UIMainMenu menu);
         specialBattle.OnClick(menu.OnSpecialBattleButtonClicked);
-        canvas.Add(new SettingsManager { settingsPopup = settingsPopup });
+        canvas.Add(new SettingsManager { settingsPopup = settingsPopup }).Add(energy);
 
         // The first tap starts the run wherever it lands, except on the gear.
         tapToPlay.SiblingIndex = hud.SiblingIndex;

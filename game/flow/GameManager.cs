@@ -55,7 +55,8 @@ public sealed partial class GameManager : Manager<GameManager>
     /// <summary>The level-data index of the loaded level.</summary>
     public int levelIndex { get; private set; }
 
-    public bool IsOnMainMenuAndNoPopups => !Running && !HasActiveChild(UIManager.Instance.popups);
+    public bool IsOnMainMenuAndNoPopups =>
+        !Running && !HasActiveChild(UIManager.Instance.popups) && !HasOpenOffer(OfferManager.Current?.Object);
 
     public void GoRunner()
     {
@@ -119,6 +120,12 @@ public sealed partial class GameManager : Manager<GameManager>
         canShowInterstitial: () => AdManager.Instance.CanShowInterstitial,
         canCountAfkTimer: () => IsOnMainMenuAndNoPopups && Kontrol.Current is not { IsLoading: true },
         showInterstitial: placement => AdManager.Instance.CallInterstitial(placement, null));
+
+    /// <summary>A popup of the offer series or of the offer panel is open.</summary>
+    static bool HasOpenOffer(SceneObject? series) => (series is not null && HasActiveChild(series)) || OfferPanelOpen?.Invoke() == true;
+
+    /// <summary>Tells whether the offer panel shows one of its offers.</summary>
+    public static Func<bool>? OfferPanelOpen { get; set; }
 
     static bool HasActiveChild(SceneObject parent)
     {

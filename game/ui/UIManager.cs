@@ -73,6 +73,8 @@ public sealed partial class UIManager : Manager<UIManager>
 
     public void ClickGoBattle()
     {
+        if (!SpendEnergy()) return;
+
         EventsManager.Instance.LogOnboardingCheckpoint(AnalyticsConstants.Started);
         Run(GoBattleDelay());
     }
@@ -110,6 +112,21 @@ public sealed partial class UIManager : Manager<UIManager>
         PiecesBoughtWithCashThisLevel = 0;
         GameManager.Instance.NextLevel();
     }
+
+    /// <summary>Pays a point of energy for a run; with none left it opens the refill popup instead.</summary>
+    public static bool SpendEnergy()
+    {
+        EnergySystemManager energy = EnergySystemManager.Instance;
+        if (!energy.HasEnergy)
+        {
+            EnergySystemUi.Current?.OpenBuyEnergyPopup();
+            return false;
+        }
+        energy.UseEnergy();
+        return true;
+    }
+
+    protected override void OnCreate() => EnergySystemManager.CreateInstance();
 
     protected override void OnStart()
     {

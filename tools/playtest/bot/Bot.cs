@@ -41,6 +41,8 @@ public sealed partial class Bot(Session session)
     bool Act(float idleFor)
     {
         HashSet<string> buttons = Buttons();
+        if (buttons.Contains("energy-video"))
+            throw new ScriptException($"The bot has no energy left for level {GameManager.Level + 1}.");
         if (Array.Find(Dismissals, buttons.Contains) is { } dismissal) Tap(dismissal);
         else if (buttons.Contains("claim-free") && idleFor > PlainClaimPatience) Tap("claim-free");
         else if (buttons.Contains("tap-to-play")) Tap("tap-to-play");

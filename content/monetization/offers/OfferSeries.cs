@@ -1,0 +1,33 @@
+namespace Brassline.Content;
+
+/// <summary>The object of the menu's offer series, with its popups as children.</summary>
+public static class OfferSeries
+{
+    public static SceneObject Create()
+    {
+        NewOfferFullLv fullBoard = OfferScreens.FullBoard(out SceneObject fullBoardPopup);
+        NewOfferDoubleWeaponController dualGun = OfferScreens.DualGun(out SceneObject dualGunPopup);
+        NewOfferTripleWeaponController tripleGun = OfferScreens.TripleGun(out SceneObject tripleGunPopup);
+        NewOfferMoneyClaim money = OfferScreens.Money(out SceneObject moneyPopup);
+        NewOfferUpgradeDoor door = OfferScreens.Door(out SceneObject doorPopup);
+        NewOfferUpgradePipe pipe = OfferScreens.Pipe(out SceneObject pipePopup);
+        SceneObject rateUs = RateUsScreen.Create();
+
+        return Ui.Page("offer-series")
+            .With(dualGunPopup, tripleGunPopup, fullBoardPopup, moneyPopup, doorPopup, pipePopup, rateUs)
+            .Add(new OfferManager
+            {
+                _upgradeFullLv1Offer = fullBoard,
+                _reviewUI = rateUs,
+                rvOffers =
+                [
+                    new("DoubleWeaponOffer", dualGun),
+                    new("TripleWeaponOffer", tripleGun),
+                    new("FullPieceOffer", fullBoard),
+                    new("MoreMoneyEarnedOffer", money),
+                    new("UpgradeDoor", door),
+                    new("UpgradePipe", pipe),
+                ],
+            });
+    }
+}
