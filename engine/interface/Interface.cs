@@ -18,6 +18,16 @@ public static partial class Interface
     /// <summary>The topmost control at a point of the screen, whether or not it can be used.</summary>
     public static Control? ControlAt(Vector2 point) => Hit(point)?.Component as Control;
 
+    /// <summary>
+    /// Gives the press now going on to the world, as if it had begun there: a control that starts something on the press
+    /// can let the same press steer it.
+    /// </summary>
+    public static void PassPressToWorld()
+    {
+        TookPress = false;
+        LetGo(clicked: false);
+    }
+
     internal static void Reset() => (held, TookPress) = (null, false);
 
     internal static void HandleInput()

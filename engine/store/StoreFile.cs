@@ -12,6 +12,8 @@ sealed class StoreFile : IDisposable
     readonly FileStream? profileLock;
     SqliteConnection? connection;
     DateTime failedAt;
+    bool canKeepBackup;
+    long generation;
 
     public StoreFile(string profile)
     {
@@ -29,9 +31,17 @@ sealed class StoreFile : IDisposable
     {
         try
         {
-            Dictionary<string, StoredValue> values = Read(path) ?? Recover();
+            Dictionary<string, StoredValue>? values = Read(path);
+            string problem = Exists(path) ? "was damaged" : "was missing";
+            if (values is not null && Generation(backupPath) > Generation(path))
+            {
+                (values, problem) = (null, "had lost what its last good copy holds");
+            }
+            bool isNew = values is null && !Exists(path) && !Exists(backupPath);
+            values ??= isNew ? [] : Recover(problem);
             Connect();
-            KeepBackup();
+            canKeepBackup = Trouble != StoreTrouble.Lost;
+            if (canKeepBackup) KeepBackup();
             return values;
         }
         catch (Exception exception) when (IsDiskTrouble(exception))
@@ -62,7 +72,9 @@ sealed class StoreFile : IDisposable
                 }
                 command.ExecuteNonQuery();
             }
+            Execute(database, $"PRAGMA user_version = {Math.Min(generation + 1, int.MaxValue)}");
             transaction.Commit();
+            generation = Math.Min(generation + 1, int.MaxValue);
             if (Trouble == StoreTrouble.CannotSave) Trouble = null;
             return true;
         }
@@ -77,7 +89,7 @@ sealed class StoreFile : IDisposable
     {
         try
         {
-            if (connection is not null && Trouble != StoreTrouble.CannotSave) KeepBackup();
+            if (connection is not null && canKeepBackup && Trouble != StoreTrouble.CannotSave) KeepBackup();
         }
         catch (Exception exception) when (IsDiskTrouble(exception))
         {
@@ -159,23 +171,49 @@ sealed class StoreFile : IDisposable
     }
 
     /// <summary>
-    /// Sets a damaged file aside and puts the last good copy in its place. With no file at all, the player is new.
+    /// Sets a damaged or missing file aside and puts the last good copy in its place. A copy that cannot be read is set
+    /// aside too, and no new one is made until a file has been read whole.
     /// </summary>
-    Dictionary<string, StoredValue> Recover()
+    Dictionary<string, StoredValue> Recover(string problem)
     {
-        if (!File.Exists(path)) return [];
-
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
-        foreach (string suffix in (string[])["-wal", "-shm", ""])
-        {
-            if (File.Exists(path + suffix)) File.Move(path + suffix, aside + suffix, overwrite: true);
-        }
-
+        string aside = SetAside(path);
         Dictionary<string, StoredValue>? good = Read(backupPath);
         if (good is not null) File.Copy(backupPath, path);
+        else if (Exists(backupPath)) SetAside(backupPath);
         Trouble = good is null ? StoreTrouble.Lost : StoreTrouble.Restored;
-        Log.Warning($"The saved progress was damaged and is set aside as {aside}.");
+        Log.Warning($"The saved progress {problem}{(Exists(aside) ? $" and is set aside as {aside}" : "")}; "
+            + (good is null ? "there is no good copy to take its place." : "its last good copy takes its place."));
         return good ?? [];
+    }
+
+    /// <summary>Moves whatever stands at the path, a folder too, to the next free name; returns that name.</summary>
+    static string SetAside(string file)
+    {
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !Exists(name));
+        foreach (string suffix in (string[])["-wal", "-shm", ""])
+        {
+            if (File.Exists(file + suffix)) File.Move(file + suffix, aside + suffix);
+            else if (Directory.Exists(file + suffix)) Directory.Move(file + suffix, aside + suffix);
+        }
+        return aside;
+    }
+
+    static bool Exists(string file) => File.Exists(file) || Directory.Exists(file);
+
+    /// <summary>How many commits the file has seen; a copy holds its file's count of the moment it was made.</summary>
+    static long Generation(string file)
+    {
+        if (!File.Exists(file)) return -1;
+        try
+        {
+            using SqliteConnection database =
+                OpenDatabase($"file:{Uri.EscapeDataString(file)}", SqliteOpenMode.ReadOnly);
+            return Execute(database, "PRAGMA user_version") is long count ? count : -1;
+        }
+        catch (SqliteException)
+        {
+            return -1;
+        }
     }
 
     Dictionary<string, StoredValue> ReadWithoutWriting()
@@ -208,14 +246,19 @@ sealed class StoreFile : IDisposable
         connection = OpenDatabase(path);
         Execute(connection, "PRAGMA journal_mode = WAL");
         Execute(connection, "PRAGMA synchronous = NORMAL");
+        generation = Execute(connection, "PRAGMA user_version") is long count ? count : 0;
         return connection;
     }
 
-    void KeepBackup() => Replace(backupPath, draft =>
+    void KeepBackup()
     {
-        using SqliteConnection copy = OpenDatabase(draft);
-        connection!.BackupDatabase(copy);
-    });
+        if (Directory.Exists(backupPath)) SetAside(backupPath);
+        Replace(backupPath, draft =>
+        {
+            using SqliteConnection copy = OpenDatabase(draft);
+            connection!.BackupDatabase(copy);
+        });
+    }
 
     static void Replace(string file, Action<string> write)
     {

@@ -77,11 +77,12 @@ public sealed partial class Session
         switch (line.Command)
         {
             case "": break;
-            case "set" or "remote" or "catalog" when IsRunning:
+            case "set" or "remote" or "catalog" or "delete" when IsRunning:
                 throw new ScriptException($"{line.Command} needs the game stopped.");
             case "set": WithStore(() => Set(line.Text(), line.Value())); break;
             case "remote": SdkFiles.PutRemote(Profile, line.Text(), line.Value()); break;
             case "catalog": ReplaceCatalogDocument(line.Text(), line.Value()); break;
+            case "delete": DeleteFromProfile(line.Text()); break;
             case "clock": SetClock(line.Word()); break;
             case "language": systemLanguage = line.Word(); break;
             case "network": Application.IsReachable = online = line.Switch(); break;
@@ -157,6 +158,14 @@ public sealed partial class Session
         {
             if (!IsRunning) Store.Close();
         }
+    }
+
+    void DeleteFromProfile(string name)
+    {
+        string file = Path.GetFullPath(Path.Combine(Profile, name));
+        Require(Path.GetDirectoryName(file) == Path.GetFullPath(Profile), $"{name} is not a file of the profile.");
+        Require(File.Exists(file), $"The profile holds no {name}.");
+        File.Delete(file);
     }
 
     void ReplaceCatalogDocument(string id, JToken document)

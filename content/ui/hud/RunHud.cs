@@ -38,8 +38,13 @@ public static class RunHud
     // Mini-games ask for taps over the guns, which can fill the lower half of the view: their words go on the screen, above.
     static SceneObject MiniGamePrompt(string key, string name) => Prompt(key).Named(name).Pin(Anchor.Bottom, 0, 700);
 
+    // The run starts as the finger goes down, and the same finger steers it.
     public static SceneObject TapToPlay() =>
-        Ui.Hotspot("tap-to-play").Stretched().OnClick(() => UIManager.Instance.CloseTapToPlay())
+        Ui.Hotspot("tap-to-play").Stretched().OnPress(() =>
+            {
+                Interface.PassPressToWorld();
+                UIManager.Instance.CloseTapToPlay();
+            })
             .Child(Prompt("hud.tapToPlay").At(0, 270))
             .Child(Ui.Node("steering-hint").At(0, 120)
                 .Child(Ui.Well(520, 40, 20))

@@ -34,6 +34,13 @@ public static class Placing
             return target.At(new Vector3(margin.BottomLeft - margin.Total * rect.Pivot, 0));
         }
 
+        /// <summary>Calls back when the pointer goes down on its button.</summary>
+        public SceneObject OnPress(Action action)
+        {
+            target.Get<Button>().Pressed += action;
+            return target;
+        }
+
         /// <summary>Calls back when its button is clicked.</summary>
         public SceneObject OnClick(Action action)
         {

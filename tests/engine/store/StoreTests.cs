@@ -61,6 +61,57 @@ public sealed class StoreTests : EngineTest
         Assert.Equal(hasCopy ? 101 : 1, Store.GetInt("coins"));
     }
 
+    [Theory]
+    [InlineData("file deleted", StoreTrouble.Restored)]
+    [InlineData("file replaced by a folder", StoreTrouble.Restored)]
+    [InlineData("file older than its copy", StoreTrouble.Restored)]
+    [InlineData("copy replaced by a folder", null)]
+    [InlineData("lock deleted", null)]
+    public void EveryWayOfLosingTheFileKeepsTheLastGoodCopy(string spoil, StoreTrouble? told)
+    {
+        string backup = Path.Combine(Options.Profile, "progress.backup.db"), older = Options.Profile + "-older.db";
+        Store.SetInt("coins", 50);
+        Frames();
+        Reopen(() => File.Copy(Database, older));
+        Store.SetInt("coins", 777);
+        Reopen(() =>
+        {
+            switch (spoil)
+            {
+                case "file deleted": File.Delete(Database); break;
+                case "file replaced by a folder": File.Delete(Database); Directory.CreateDirectory(Database); break;
+                case "file older than its copy": File.Copy(older, Database, overwrite: true); break;
+                case "copy replaced by a folder": File.Delete(backup); Directory.CreateDirectory(backup); break;
+                case "lock deleted": File.Delete(Path.Combine(Options.Profile, "profile.lock")); break;
+            }
+        });
+
+        Assert.Equal((told, 777), (Store.Trouble, Store.GetInt("coins")));
+        // The copy was made from the restored store, not from an empty one: losing the file again loses nothing.
+        Reopen(() => File.Delete(Database));
+        Assert.Equal((StoreTrouble.Restored, 777), (Store.Trouble, Store.GetInt("coins")));
+    }
+
+    [Fact]
+    public void AFirstStartIsSilentAndAFileLostWithoutACopyMakesNoCopyOfTheEmptyStore()
+    {
+        Assert.Null(Store.Trouble);
+        Assert.DoesNotContain(Logged, line => line.Severity >= LogSeverity.Warning);
+
+        string backup = Path.Combine(Options.Profile, "progress.backup.db");
+        Store.SetInt("coins", 5);
+        Reopen(() =>
+        {
+            File.WriteAllText(Database, "not a database");
+            File.WriteAllText(backup, "not a copy either");
+        });
+        Assert.Equal((StoreTrouble.Lost, 0), (Store.Trouble, Store.GetInt("coins")));
+        Assert.Equal("not a copy either", File.ReadAllText(backup + ".damaged-1"));
+        Store.SetInt("coins", 1);
+        Reopen(() => Assert.False(File.Exists(backup)));
+        Assert.True(File.Exists(backup)); // The file was read whole this time.
+    }
+
     [Fact]
     public void PlayGoesOnWhileTheDiskRefusesAndIsSavedOnceItAccepts()
     {
@@ -68,6 +119,7 @@ public sealed class StoreTests : EngineTest
         Reopen(() =>
         {
             File.Delete(Database);
+            File.Delete(Path.Combine(Options.Profile, "progress.backup.db"));
             Directory.CreateDirectory(obstacle);
         });
         Store.SetInt("coins", 7);
