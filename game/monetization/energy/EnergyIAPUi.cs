@@ -21,7 +21,7 @@ public sealed class EnergyIAPUi : Component
         Object.Active = data is not null;
         if (data is null) return;
 
-        energyText.Show(Math.Clamp(data.energyRewardAmount, 0, config.maxAmount), "+");
+        energyText.Show(Math.Clamp(data.energyRewardAmount, 0, Math.Max(config.maxAmount, 0)), "+");
         coinRow.Active = data.moneyRewardAmount > 0;
         coinText.Show(data.moneyRewardAmount);
     }

@@ -48,7 +48,7 @@ public sealed class EnergySystemManager
         {
             if (value == _currentAmount) return;
 
-            _currentAmount = Math.Clamp(value, 0, Config.maxAmount);
+            _currentAmount = Math.Clamp(value, 0, Math.Max(Config.maxAmount, 0));
             Store.SetInt(LastAmountKey, _currentAmount);
             OnEnergyAmountChanged?.Invoke();
         }
