@@ -11,6 +11,7 @@ public static class LevelScene
         yield return Manager();
         yield return LevelContent.Loader();
         yield return LevelContent.DoorValues();
+        yield return Charms.Manager();
 
         yield return Workshop.Create();
 

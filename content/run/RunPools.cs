@@ -10,6 +10,7 @@ public static class RunPools
     public static IEnumerable<Pool> Objects =>
     [
         new(PoolNames.Bullet, Bullets.Bullet, 160),
+        new(PoolNames.PetBullet, Bullets.Bullet, 24),
         new(PoolNames.StoneHit, HitEffects.Stone, 20),
         new(PoolNames.BigStoneHit, HitEffects.BigStone, 8),
         new(PoolNames.TargetDecal, HitEffects.Decal, 24),

@@ -29,6 +29,7 @@ public sealed class UITransition : LastingManager<UITransition>
     {
         PlayerAFKManager.Instance.DisableAfk();
         FinalManager.Instance.OnBeforeSceneUnload();
+        PetManager.Current?.DisablePets();
         WeaponObjectsLoader.UnloadUnusedWeaponsData();
         ObjectPooler.Instance.ReturnPooledObjects();
     }

@@ -7,6 +7,7 @@ namespace Brassline.Levels;
 sealed class Composer(Dice dice)
 {
     const int MiniGameInterval = 4, FirstLongDocument = 25, FirstWithEverything = 45, SideShotsInterval = 9;
+    const int FirstWithPet = 20, PetInterval = 10;
 
     readonly Deck<Gate> gates = new(Gates.All, dice);
     readonly Deck<Encounter> skirmishes = new(Skirmishes.All, dice), targetRuns = new(Upgrades.TargetRuns, dice);
@@ -25,6 +26,7 @@ sealed class Composer(Dice dice)
         foreach ((int turn, (DoorData prize, DoorData rival)) in offers.Index())
         {
             GateFor(prize, rival)(course, prize, rival);
+            if (turn == 0 && document >= FirstWithPet && document % PetInterval == 0) course.Pet();
             if (turn == pipeAt) course.LaterPipe();
 
             if (turn == targetsAt) Deal(targetRuns, document).Lay(course);

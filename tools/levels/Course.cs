@@ -87,6 +87,14 @@ sealed class Course(int document, Dice dice)
 
     public Course Target(float x, float z) => Put(LevelItemType.Target, x, z);
 
+    /// <summary>A pet on its pad in an outer lane, which the runner takes along for the rest of the run.</summary>
+    /// <remarks>It throws no dice, so that the levels after it come out as they did before pets.</remarks>
+    public Course Pet()
+    {
+        origin = end + Breather;
+        return Put(LevelItemType.TankCollectable, Lane, 0).Through(10);
+    }
+
     public Course Pipe(int health) => Put(LevelItemType.Pipe, 0, 0, new() { pipeTotalHealth = health });
 
     public Course Band(float x, float z, bool fast, bool isLong = false) => Put(LevelItemType.Band, x, z, new()

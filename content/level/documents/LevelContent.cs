@@ -51,6 +51,7 @@ public static class LevelContent
             pipeTutorial = Pipes.Tutorial,
             miniGame = Booth.Create,
             bonusPickup = Pickups.Bonus,
+            tankCollectable = Pickups.Pet,
             bulletMultiplier = Pickups.Splitter,
             cannon = Ambushes.Any,
             flag = Flags.Pair,

@@ -3,7 +3,7 @@ using static Brassline.Content.Palette;
 
 namespace Brassline.Content;
 
-/// <summary>The power shot, the loaned weapon and the bullet splitter.</summary>
+/// <summary>The power shot, the loaned weapon, the bullet splitter and the pet on the track.</summary>
 public static class Pickups
 {
     const float FiringHeight = 3, HubRadius = 1.5f, ArmLength = 3.3f;
@@ -74,11 +74,22 @@ public static class Pickups
             });
     }
 
-    static SceneObject OnPad(string name, Paint aura, SceneObject prize)
+    /// <summary>A pet on a pad, shown once the loader has said which.</summary>
+    public static SceneObject Pet()
+    {
+        SceneObject[] models = [.. Pets.Rows.Select((_, index) =>
+            (index == 0 ? new SceneObject("none") : PetModels.Model(index).Scaled(1.1f).Turned(y: 200)).Inactive())];
+        SceneObject pickup = OnPad("pet pickup", Teal, new SceneObject("pets").At(0, -1.2f).With(models), Tags.Tank)
+            .Child(WorldText.Create(new LocalizedString("pickup.pet"), size: 1.2f, TextStyle.Label.Gold, billboard: true,
+                maxWidth: 7).At(0, 6.5f));
+        return pickup.Add(new TankCollectable { models = models });
+    }
+
+    static SceneObject OnPad(string name, Paint aura, SceneObject prize, string? tag = null)
     {
         SceneObject rays = WorldQuad.Billboard(Rays, 7.5f, aura.WithAlpha(0.8f)).At(0, FiringHeight - 0.4f, 1.2f);
         rays.Get<WorldQuad>().Spin = 50;
-        return new SceneObject(name).Trigger(Volume.Box(3.4f, 5, 2).Standing).Mesh(Pad).Child(rays)
+        return (tag is null ? new SceneObject(name) : new SceneObject(name, tag)).Trigger(Volume.Box(3.4f, 5, 2).Standing).Mesh(Pad).Child(rays)
             .Child(new SceneObject("float").At(0, FiringHeight).Add(new Sway(1.6f, V(0, 25, 0), Up * 0.3f)).Child(prize));
     }
 }

@@ -1,6 +1,9 @@
 namespace Brassline.Content;
 
-/// <summary>The cards that offer a second or third gun for a video. One shows at a time, and none to begin with.</summary>
+/// <summary>
+/// The cards that offer a second or third gun, or a pet, for a video. One gun card shows at a time, and none to begin with;
+/// the pet card shows below it.
+/// </summary>
 public static class GunOffers
 {
     const float CardSize = 224;
@@ -13,6 +16,7 @@ public static class GunOffers
         SceneObject timedTriple = Timed(Card("triple-gun-special", Hue.Coral, Face("guns.triple", 3, Hue.Amber)));
         SceneObject keepDual = Face("guns.keepDual", 2, Hue.Indigo), keepTriple = Face("guns.keepTriple", 3, Hue.Coral);
         SceneObject keep = Timed(Card("keep-gun", Hue.Green, keepDual, keepTriple));
+        SceneObject pet = Card("pet-offer", Hue.Green, PetFace(out Image petImage, out Label petName));
         SceneObject offers = Ui.Node("offers").Pin(Anchor.TopRight, -Ui.Margin - CardSize / 2, -335).Inactive();
         var guns = new MultishootController
         {
@@ -24,6 +28,9 @@ public static class GunOffers
             specialGunRemainder = keep.Get<TimedOffer>(),
             KeepDualGun = keepDual,
             KeepTripleGun = keepTriple,
+            TankUIButton = pet,
+            tankImage = petImage,
+            tankName = petName,
         };
         return Ui.Page("gun offers").Add(guns).Child(offers.With(
             Limited(dual).Suggesting(MultishootController.DualPlacement).OnClick(guns.ClickDoubleShootWithRewarded),
@@ -31,7 +38,8 @@ public static class GunOffers
                 .OnClick(guns.ClickDoubleShootWithRewarded_Special),
             Limited(triple).Suggesting(MultishootController.TriplePlacement).OnClick(guns.ClickTripleShootWithRewarded),
             timedTriple.Suggesting(MultishootController.TimedTriplePlacement).OnClick(guns.ClickTripleShootWithRewarded_Special),
-            keep.OnClick(guns.ClickKeepSpecialGunRewarded)));
+            keep.OnClick(guns.ClickKeepSpecialGunRewarded),
+            pet.At(0, -CardSize - 60).Suggesting(MultishootController.PetPlacement).OnClick(guns.ClickRobotWithRewarded)));
     }
 
     static SceneObject Card(string name, Hue hue, params SceneObject[] content) =>
@@ -54,6 +62,11 @@ public static class GunOffers
         .Child(Ui.Showcase(window, CardSize - 36, 132).At(0, 24).With(Enumerable.Range(0, guns).Select(gun =>
             Ui.Icon("blaster", 150 - 21 * guns).At((gun - (guns - 1) / 2f) * (100 - 16 * guns), 0).Turned(z: 40))))
         .Child(Ui.Label(new LocalizedString(title), TextStyle.Caption.Sized(30), CardSize - 28).At(0, -73));
+
+    static SceneObject PetFace(out Image picture, out Label name) => Ui.Page("look")
+        .Child(Ui.Showcase(Hue.Indigo, CardSize - 36, 132).At(0, 24)
+            .Child(Ui.Image(Sprite.Solid).Sized(132, 132).At(0, 2), out picture))
+        .Child(Ui.Label("", TextStyle.Caption.Sized(30), CardSize - 28).At(0, -73), out name);
 
     static SceneObject Tag(string words) =>
         Ui.Label(new LocalizedString(words), TextStyle.Caption.Gold, 160).Pin(Anchor.Top, 34, 6).Turned(z: -6);

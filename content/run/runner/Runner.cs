@@ -46,6 +46,7 @@ public static class Runner
                 .Child(Pose("block run", 20, -23.5f, 22.5f), out SceneObject blockRun)
                 .Child(Pose("new weapon", 13, -13.5f, 15), out SceneObject newWeapon))
             .Child(Powers.Create(), out PowerController powers)
+            .Child(Pets.Beside(out SceneObject tank))
             .Add(new PlayerController
             {
                 ForwardSpeed = 20,
@@ -69,6 +70,7 @@ public static class Runner
                 FeverRuzgar = wind,
                 FeverBomb = blast,
                 MoneyTransform = purse,
+                TankGO = tank,
             });
     }
 

@@ -4,6 +4,7 @@ namespace Brassline.Game;
 public static class PoolNames
 {
     public const string Bullet = "Bullet";
+    public const string PetBullet = "PetBullet";
     public const string ThrowMoney = "ThrowMoney";
     public const string MoneyVfx = "MoneyVfx";
     public const string StoneHit = "KutuHitVfx";

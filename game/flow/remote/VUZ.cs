@@ -48,7 +48,7 @@ public static class VUZ
     public static Observable<int> CameraType => Whole("CAMERA_TYPE", 0);
     public static Observable<string> ChainrewardConfig => Text("CHAINREWARD_CONFIG", "{}");
     public static Observable<bool> ChainrewardEnabled => Flag("CHAINREWARD_ENABLED", true);
-    public static Observable<string> CharmsConfig => Text("CHARMS_CONFIG", "{}");
+    public static Observable<string> CharmsConfig => Text("CHARMS_CONFIG", CharmsRemoteConfig.BuiltIn);
     public static Observable<string> CharmsShopConfig => Text("CHARMS_SHOP_CONFIG", "{}");
     public static Observable<string> ChestroomConfig => Text("CHESTROOM_CONFIG", BuiltInDocuments.ChestRoom);
     public static Observable<bool> ChestroomEnabled => Flag("CHESTROOM_ENABLED", false);

@@ -25,6 +25,7 @@ public sealed partial class LevelsDataInGameManager
     public required Template target { get; init; }
     public required Template miniGame { get; init; }
     public required Template bonusPickup { get; init; }
+    public required Template tankCollectable { get; init; }
     public required Template cannon { get; init; }
     public required Template flag { get; init; }
     public required Template bulletMultiplier { get; init; }
@@ -48,6 +49,7 @@ public sealed partial class LevelsDataInGameManager
         LevelItemType.Pipe => GameManager.Level == 0 ? pipeTutorial : pipe,
         LevelItemType.MiniGame => miniGame,
         LevelItemType.BonusPickup => bonusPickup,
+        LevelItemType.TankCollectable => tankCollectable,
         LevelItemType.Cannon => cannon,
         LevelItemType.Flag => flag,
         LevelItemType.BulletMultiplier => bulletMultiplier,
@@ -85,6 +87,9 @@ public sealed partial class LevelsDataInGameManager
             case LevelItemType.Flag:
                 Hoist(placed.Get<FlagManager>().Flags[0], item.flagLeftHealth, item.flagLeftMaterialType);
                 Hoist(placed.Get<FlagManager>().Flags[^1], item.flagRightHealth, item.flagRightMaterialType);
+                break;
+            case LevelItemType.TankCollectable:
+                placed.Get<TankCollectable>().petData = PetManager.Current?.NextLockedPet();
                 break;
             case LevelItemType.BulletMultiplier:
                 BulletMultiplier splitter = placed.Get<BulletMultiplier>();

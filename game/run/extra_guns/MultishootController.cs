@@ -81,6 +81,7 @@ public sealed partial class MultishootController : Manager<MultishootController>
     public void CloseAll()
     {
         CloseDoubleGunButton();
+        CloseTankUI();
         TripleShootButton.Active = tripleShootSpecialButton.Object.Active = false;
     }
 
@@ -97,6 +98,7 @@ public sealed partial class MultishootController : Manager<MultishootController>
 
     void OnGoRun()
     {
+        OfferPet();
         int firstLevel = IsSpecialVariant ? Remote.RvSpecialDoubleGunFirstLevel : Remote.double_gun_introduction;
         bool introduced = GameManager.Level >= firstLevel;
         if (introduced && IsSpecialVariant) Run(OfferSpecialGuns());

@@ -28,6 +28,7 @@ public sealed partial class PlayerController
         else if (touched.TryGet(out FlagManager? flags)) flags.CloseFlags();
         else if (touched.Has<MiniGameDoor>()) EnterMiniGame(other);
         else if (touched.Tag == Tags.DoubleWeapon) CollectSecondGun(other);
+        else if (touched.Tag == Tags.Tank) CollectPet(other);
         else if (touched.Tag == Tags.FinalLastTrigger) ReachNewWeapon(other);
         else if (touched.Tag == Tags.DummyBullet) TakeBullet(touched);
     }

@@ -6,7 +6,6 @@ public sealed partial class PlayerController
     public const int MaxRate = 2500, MaxRange = 350;
 
     const float StartFireRange = 0.3f, FireRangeMultiplier = 0.001f, FireRangeGrace = 0.02f;
-    const string SelectedCharmKey = "SelectedCharm";
 
     int startRate;
 
@@ -70,7 +69,7 @@ public sealed partial class PlayerController
         int weapon = WeaponManager.Instance.currentWeapon;
         Rate = WeaponStatsUtil.GetExtraRateFromUpgrades(weapon);
         Range = WeaponStatsUtil.GetExtraRangeFromUpgrades(weapon);
-        if (Store.GetInt(SelectedCharmKey) is >= 1 and int charm)
+        if (CharmManager.SelectedCharm is >= 1 and int charm)
         {
             Rate += Chance.Range(20, 30);
             Range += Chance.Range(15, 20);

@@ -47,6 +47,7 @@ public sealed partial class PlayerController : Manager<PlayerController>
     public IEnumerator<Wait> StartGame()
     {
         SetupPlayerStatsForRun();
+        OpenTank();
         After(0.9f, SetBlendParticleToWeaponController);
         SetExtraSkills(CurrentWeapon.weaponSkillsSo);
         if (GameManager.Level >= 1) this.Delay(0.5f, LogLevelLoaded).InRealTime();

@@ -69,7 +69,7 @@ public sealed class ShippedLevelTests
         Assert.Equal(Enumerable.Range(0, 141), All.Where(level => !level.IsVariant).Select(level => level.Index));
         Assert.Contains(All, level => level.IsVariant);
         Assert.Equal(
-            Enum.GetValues<LevelItemType>().Except([None, TankCollectable]),
+            Enum.GetValues<LevelItemType>().Except([None]),
             All.SelectMany(level => level.Items).Select(item => item.levelItemType).Distinct().Order());
     }
 

@@ -1,0 +1,92 @@
+namespace Brassline.Game;
+
+/// <summary>A pet vehicle: it keeps beside the runner and fires on its own while the run is on.</summary>
+public sealed class PetController : Component
+{
+    const float PetBulletScale = 0.5f, FollowRate = 10, MaxX = 6, ShotDelay = 0.3f;
+    const int MaxDamage = 99;
+
+    /// <summary>Stands for no pet: it neither moves nor fires.</summary>
+    public bool isDefaultPet { get; init; }
+
+    public required PetData petData { get; init; }
+
+    public required SceneObject _bulletExitPos { get; init; }
+
+    /// <summary>The second muzzle of a two-gun pet.</summary>
+    public SceneObject? _bulletExitPosOther { get; init; }
+
+    public ParticleEffect? _hitParticle { get; init; }
+
+    /// <summary>Kicks back at each shot.</summary>
+    public SceneObject? recoilPart { get; init; }
+
+    public int Damage { get; private set; }
+
+    /// <summary>Seconds between shots.</summary>
+    public float TimeRate { get; init; } = 1;
+
+    public float CurrentTime { get; private set; }
+
+    public WeaponSkillsSO WeaponSkillsSO { get; private set; } = new();
+
+    /// <summary>Where it keeps from the runner; x is how far to the left.</summary>
+    public Vector3 distancePlayer { get; init; }
+
+    public bool stopFire { get; set; }
+
+    /// <summary>The damage of each bullet of a volley.</summary>
+    public static int BulletDamage(int damage, bool twoMuzzles) =>
+        twoMuzzles ? Math.Clamp(damage / 2, 0, MaxDamage) : Math.Clamp(damage, 1, MaxDamage);
+
+    protected override void OnStart()
+    {
+        if (isDefaultPet) return;
+
+        WeaponSkillsSO = new WeaponSkillsSO { bulletScale = PetBulletScale };
+        Object.SetParent(null, keepWorldPose: true);
+        Damage = petData.damage;
+    }
+
+    protected override void OnFrame()
+    {
+        if (isDefaultPet || PlayerController.Current is not { run: true, gameOn: true }) return;
+
+        CurrentTime += Time.Delta;
+        if (CurrentTime < TimeRate) return;
+
+        CurrentTime = 0;
+        Run(Shoot());
+    }
+
+    // Steps, like the runner, so that both are drawn blended alike.
+    protected override void OnStep()
+    {
+        if (isDefaultPet || PlayerController.Current is not { } runner) return;
+
+        Vector3 at = Position;
+        float x = at.X + (runner.Position.X - distancePlayer.X - at.X) * Math.Clamp(FollowRate * Time.Step, 0, 1);
+        Position = new Vector3(Math.Min(x, MaxX), at.Y, runner.Position.Z + distancePlayer.Z);
+    }
+
+    IEnumerator<Wait> Shoot()
+    {
+        if (stopFire) yield break;
+
+        recoilPart?.KillTweens();
+        recoilPart?.PunchPosition(new Vector3(0, 0, -0.35f), ShotDelay + 0.15f);
+        yield return Wait.Seconds(ShotDelay);
+
+        _hitParticle?.Play();
+        if (_bulletExitPosOther is { } other)
+        {
+            Fire(other, BulletDamage(Damage, twoMuzzles: true));
+            Fire(_bulletExitPos, BulletDamage(Damage, twoMuzzles: true));
+        }
+        else Fire(_bulletExitPos, BulletDamage(Damage, twoMuzzles: false));
+    }
+
+    void Fire(SceneObject muzzle, int damage) => BulletController.CreatePetBullet(new Shot(
+        WeaponManager.Instance.GetCurrentWeapon(), damage, muzzle.Position, Vector3.Zero,
+        PlayerController.Instance.fireRange, WeaponSkillsSO));
+}
