@@ -17,6 +17,11 @@ public static class LevelInterface
         EnergySystemUi energy = EnergyScreens.Create(energyCounter, energyAmount, energyTimer, energyCanvas, coinIcon,
             out SceneObject energyPopup, out SceneObject energyBurst, out SceneObject energyCoinBurst);
 
+        BattlePassScreens.Create(out SceneObject passButton, out SceneObject passPage, out SceneObject keyBurst);
+        passButton.Pin(Anchor.TopRight, -Ui.Margin - 85, -360);
+        ChainOffersManager chain = ChainOfferScreens.Create(out SceneObject chainButton, out SceneObject chainScreen);
+        chainButton.Pin(Anchor.TopRight, -Ui.Margin - 85, -600);
+
         SceneObject canvas = Ui.Canvas("interface")
             .Child(Ui.Fill(Color.Red.WithAlpha(0)).Named("red-screen").Inactive(), out Image redScreen)
             .Child(RunHud.Create(out IReadOnlyList<Label> popTexts).Child(EvolutionBar.Create()), out SceneObject hud)
@@ -24,7 +29,7 @@ public static class LevelInterface
             .Child(RunHud.TapToShoot().Inactive(), out SceneObject tapToShoot)
             .Child(RunHud.CardHint().Inactive(), out SceneObject cardHint)
             .Child(HomePage.Create(out SceneObject buttons, out SceneObject battle, out SceneObject specialBattle)
-                .Child(settings).Child(energyCounter), out SceneObject home)
+                .Child(settings).Child(energyCounter).Child(passButton).Child(chainButton), out SceneObject home)
             .Child(Ui.Page("offers").Child(OfferSeries.Create()), out SceneObject offers)
             .Child(NewPartScreen.Create(stages).Inactive(), out SceneObject newPart)
             .Child(RunHud.TapToPlay().Inactive(), out SceneObject tapToPlay)
@@ -34,15 +39,17 @@ public static class LevelInterface
             .Child(counter)
             .Child(FlyingCoins.Burst(coinIcon), out CurrencyRewardVfx coinBurst)
             .Child(FlyingCoins.Pool(), out SceneObject looseCoins)
-            .With(energyBurst, energyCoinBurst)
+            .With(energyBurst, energyCoinBurst, keyBurst)
             .Child(Ui.Page("popups").Child(ReviveScreen.Create().Inactive(), out RevivePopup revive), out SceneObject popups);
 
         popups.Child(SpecialLevelScreen.Create(), out UISpecialLevelPopup specialLevel)
             .Child(SettingsScreen.Create(), out SettingsPopup settingsPopup)
-            .Child(energyPopup);
+            .Child(energyPopup)
+            .Child(passPage)
+            .Child(chainScreen);
         home.Add(new UIMainMenu { specialLevelPopup = specialLevel }, out UIMainMenu menu);
         specialBattle.OnClick(menu.OnSpecialBattleButtonClicked);
-        canvas.Add(new SettingsManager { settingsPopup = settingsPopup }).Add(energy);
+        canvas.Add(new SettingsManager { settingsPopup = settingsPopup }).Add(energy).Add(chain);
 
         // The first tap starts the run wherever it lands, except on the gear.
         tapToPlay.SiblingIndex = hud.SiblingIndex;

@@ -83,6 +83,18 @@ public static class OfferScreens
         return offer;
     }
 
+    public static NewOfferPetController Pet(out SceneObject popup)
+    {
+        popup = OfferPopups.VideoOffer("offer-pet", "offers.newPet", Hue.Green, out SceneObject panel,
+            out OfferRvButtonModel model, out SceneObject decline,
+            Ui.Showcase(Hue.Green, 520, 400).At(0, 170).Child(Ui.Image(Sprite.Solid).Sized(320, 320).At(0, 10).As(out Image picture)),
+            Ui.Label("", TextStyle.Heading.Sized(60), 760).At(0, PitchY).As(out Label name));
+        var offer = new NewOfferPetController { panel = panel, rvButton = model, petImage = picture, petName = name };
+        decline.OnClick(offer.ClickNoThanks);
+        popup.Add(offer).Inactive();
+        return offer;
+    }
+
     public static NewOfferFullLv FullBoard(out SceneObject popup)
     {
         const int Icons = 9;

@@ -11,10 +11,11 @@ public static class OfferSeries
         NewOfferMoneyClaim money = OfferScreens.Money(out SceneObject moneyPopup);
         NewOfferUpgradeDoor door = OfferScreens.Door(out SceneObject doorPopup);
         NewOfferUpgradePipe pipe = OfferScreens.Pipe(out SceneObject pipePopup);
+        NewOfferPetController pet = OfferScreens.Pet(out SceneObject petPopup);
         SceneObject rateUs = RateUsScreen.Create();
 
         return Ui.Page("offer-series")
-            .With(dualGunPopup, tripleGunPopup, fullBoardPopup, moneyPopup, doorPopup, pipePopup, rateUs)
+            .With(dualGunPopup, tripleGunPopup, petPopup, fullBoardPopup, moneyPopup, doorPopup, pipePopup, rateUs)
             .Add(new OfferManager
             {
                 _upgradeFullLv1Offer = fullBoard,
@@ -23,6 +24,7 @@ public static class OfferSeries
                 [
                     new("DoubleWeaponOffer", dualGun),
                     new("TripleWeaponOffer", tripleGun),
+                    new("NewPetOffer", pet),
                     new("FullPieceOffer", fullBoard),
                     new("MoreMoneyEarnedOffer", money),
                     new("UpgradeDoor", door),

@@ -46,7 +46,7 @@ public static class VUZ
     public static Observable<int> BuypieceRvLimitation => Whole("BUYPIECE_RV_LIMITATION", -1);
     public static Observable<int> BuypieceRvLimitationRefresh => Whole("BUYPIECE_RV_LIMITATION_REFRESH", -1);
     public static Observable<int> CameraType => Whole("CAMERA_TYPE", 0);
-    public static Observable<string> ChainrewardConfig => Text("CHAINREWARD_CONFIG", "{}");
+    public static Observable<string> ChainrewardConfig => Text("CHAINREWARD_CONFIG", Game.ChainOffersConfig.BuiltIn);
     public static Observable<bool> ChainrewardEnabled => Flag("CHAINREWARD_ENABLED", true);
     public static Observable<string> CharmsConfig => Text("CHARMS_CONFIG", CharmsRemoteConfig.BuiltIn);
     public static Observable<string> CharmsShopConfig => Text("CHARMS_SHOP_CONFIG", "{}");

@@ -37,22 +37,20 @@ public sealed record BattlePassData(bool enabled, int firstLevel, int keysAcquir
         {
             foreach (JObject level in list.OfType<JObject>())
             {
-                levels.Add(new BattlePassLevelData(Whole(level, "keysRequired"), Type(level["freeTierRewardType"]),
-                    Whole(level, "freeTierRewardAmount"), Type(level["premiumTierRewardType"]), Whole(level, "premiumTierRewardAmount")));
+                levels.Add(new BattlePassLevelData(DocumentFields.Whole(level, "keysRequired"), Type(level, "freeTierRewardType"),
+                    DocumentFields.Whole(level, "freeTierRewardAmount"), Type(level, "premiumTierRewardType"), DocumentFields.Whole(level, "premiumTierRewardAmount")));
             }
         }
         else if (root["levels"] is { Type: not JTokenType.Null }) return null;
 
         return new BattlePassData(root["enabled"] is JValue { Type: JTokenType.Boolean } on && (bool)on,
-            Whole(root, "firstLevel"), Whole(root, "keysAcquiredPerLevel"), levels);
+            DocumentFields.Whole(root, "firstLevel"), DocumentFields.Whole(root, "keysAcquiredPerLevel"), levels);
     }
 
-    static int Whole(JObject owner, string name) => owner[name] is JValue { Type: JTokenType.Integer } value ? (int)value : 0;
-
-    static RewardsType Type(JToken? token) => token switch
+    static RewardsType Type(JObject owner, string name) => owner[name] switch
     {
-        JValue { Type: JTokenType.Integer } number => (RewardsType)(int)number,
-        JValue { Type: JTokenType.String } name when Enum.TryParse((string)name!, out RewardsType type) && Enum.IsDefined(type)
+        JValue { Type: JTokenType.Integer } => (RewardsType)DocumentFields.Whole(owner, name, -1),
+        JValue { Type: JTokenType.String } word when Enum.TryParse((string)word!, out RewardsType type) && Enum.IsDefined(type)
             => type,
         _ => (RewardsType)(-1),
     };

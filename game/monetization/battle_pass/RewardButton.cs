@@ -19,6 +19,7 @@ public sealed class RewardButton : Component
     public void Setup(int level, BattlePassTemplateRewardData? template, int amount, BattlePassTemplateRewardData alternative)
     {
         RewardOffset = level;
+        Object.Name = (_isPremiumReward ? "pass-golden" : "pass-free") + level;
         if (template?.type == RewardsType.doubleWeapon && MultishootController.IsPermanentDualGun)
             (template, amount) = (alternative, 1);
         (_rewardTemplateData, _rewardAmount) = (template, amount);

@@ -13,11 +13,6 @@ public sealed partial class OfferManager
     /// <summary>Opens the daily gift when one is due, and tells whether it did.</summary>
     public static Func<bool>? DailyReward { get; set; }
 
-    /// <summary>Tells whether the chain offers open by themselves now.</summary>
-    public static Func<bool>? ChainOffers { get; set; }
-
-    public static Action? ShowChainOffers { get; set; }
-
     /// <summary>Opens the egg hunt's prize when the hunt is complete, and tells whether it did.</summary>
     public static Func<bool>? EggHunt { get; set; }
 

@@ -46,11 +46,8 @@ public sealed partial class OfferManager : Manager<OfferManager>
     public void FinishOfferFlow()
     {
         SpawnManager.Instance.SpawnGoldPiece();
-        BattlePassProgress?.Invoke();
+        BattlePassManager.Current?.AddProgress();
     }
-
-    /// <summary>The battle pass, when the scene holds one, advances here.</summary>
-    public static event Action? BattlePassProgress;
 
     protected override void OnStart()
     {
@@ -105,11 +102,11 @@ public sealed partial class OfferManager : Manager<OfferManager>
 
         if (level > 2) yield return Wait.For(CheckExtraRvOffer());
 
-        if (ChainOffers?.Invoke() == true)
+        if (ChainOffersManager.Current is { } chain && chain.ShouldAutoOpen())
         {
             yield return waitForSeconds;
             _waitForOffer = true;
-            ShowChainOffers?.Invoke();
+            chain.ShowScreen();
             yield return Wait.For(WaitForOffer());
             FinishOfferFlow();
             yield break;

@@ -49,8 +49,6 @@ public sealed class OffersConfig
         if (offer["offerType"] is not JValue { Type: JTokenType.String } kind
             || !Enum.TryParse((string)kind!, ignoreCase: false, out OfferType type) || !Enum.IsDefined(type)) return null;
 
-        string id = offer["offerId"] is JValue { Type: JTokenType.String } name ? (string)name! : "";
-        int minutes = offer["timeAvailableInMinutes"] is JValue { Type: JTokenType.Integer } time ? (int)time : 0;
-        return new OfferData(type, id, minutes);
+        return new OfferData(type, DocumentFields.Text(offer, "offerId"), DocumentFields.Whole(offer, "timeAvailableInMinutes"));
     }
 }
