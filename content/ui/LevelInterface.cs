@@ -46,7 +46,8 @@ public static class LevelInterface
             .Child(SettingsScreen.Create(), out SettingsPopup settingsPopup)
             .Child(energyPopup)
             .Child(passPage)
-            .Child(chainScreen);
+            .Child(chainScreen)
+            .Child(Reminders.PermissionPopup());
         home.Add(new UIMainMenu { specialLevelPopup = specialLevel }, out UIMainMenu menu);
         specialBattle.OnClick(menu.OnSpecialBattleButtonClicked);
         canvas.Add(new SettingsManager { settingsPopup = settingsPopup }).Add(energy).Add(chain);

@@ -146,6 +146,7 @@ public sealed partial class UIManager : Manager<UIManager>
         StartBuyTutorialIfDue();
         AdjustBuyButtons();
         AdjustBattleButtons();
+        NotificationsManager.Current?.OnHomeMenuOpened();
     }
 
     /// <summary>A new player skips the menu: the run stands ready and starts at their tap.</summary>

@@ -8,8 +8,11 @@ public sealed class NotificationsManager : LastingManager<NotificationsManager>
 {
     const string AuthorizedKey = "NotificationsAuthorized";
 
+    const float DeliveryCheck = 1;
+
     readonly List<NotificationData> held = [];
     bool _isInitialized, _isAuthorized, asking;
+    float sinceCheck;
 
     /// <summary>Factory full, range open, gift ready.</summary>
     public required IReadOnlyList<NotificationObject> notifications { get; init; }
@@ -58,6 +61,15 @@ public sealed class NotificationsManager : LastingManager<NotificationsManager>
     }
 
     protected override void OnCreate() => Init();
+
+    protected override void OnFrame()
+    {
+        sinceCheck += Time.RealDelta;
+        if (sinceCheck < DeliveryCheck) return;
+
+        sinceCheck = 0;
+        if (_notificationsService is DesktopNotificationsService desktop) desktop.DeliverDue();
+    }
 
     void Init()
     {
