@@ -16,6 +16,6 @@ public static class BrasslineGame
         LoadingAnalytics.Init();
         CoreAutomaticInitialize.Register();
         MetaServices.Install(MetaSystemsSetup.Settings());
-        GameLoop.Boot(BootScene.Scene, LevelScene.Scene);
+        GameLoop.Boot(BootScene.Scene, LevelScene.Scene, FactoryScene.Scene);
     }
 }

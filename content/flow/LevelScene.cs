@@ -17,6 +17,7 @@ public static class LevelScene
 
         yield return Runner.Create();
 
+        yield return Catalogue.Manager();
         yield return MergeBoard.Create(out SceneObject weaponZone);
         yield return LevelInterface.Create(weaponZone);
         yield return Reminders.Manager();

@@ -16,12 +16,13 @@ public static class HomePage
         battle = Battle("battle", "home.battle", Hue.Coral, "blaster").OnClick(() => UIManager.Instance.ClickGoBattle())
             .Add(new BattleButton());
         specialBattle = Battle("battle", "home.specialBattle", Hue.Amber, "gift").Inactive();
-        SceneObject aboveBanner = BannerRoom.SafeArea()
+        // The bottom bar lifts the desk, once it shows.
+        SceneObject aboveBanner = BannerRoom.SafeArea().Child(Ui.Node("lift").Stretched()
             .Child(Ui.Image(Desk).Sized(Screen.Width + 2 * Bleed, DeskHeight + Bleed).Pin(Anchor.Bottom, 0, -Bleed)
                 .Pivoted(Anchor.Bottom)
                 .Child(Ui.Image(Sprite.Solid, Hue.Ink).Sized(Screen.Width, 8).Pin(Anchor.Top)))
             .Child(Ui.Node("buttons", Screen.Width, ButtonHeight).Pin(Anchor.Bottom, 0, ButtonsY).With(battle, specialBattle),
-                out buttons);
+                out buttons));
         return Ui.Page("home")
             .Child(LevelBadges.Panel())
             .With(BannerRoom.Filler(aboveBanner, Hue.Night), aboveBanner, Timeline().Pin(Anchor.Top, 0, -244));

@@ -8,6 +8,7 @@ public static class LevelInterface
     public static SceneObject Create(SceneObject weaponZone)
     {
         SceneObject stages = PartStages.Create();
+        SceneObject shopStage = ShopStage.Create(out Camera shopCamera);
         SceneObject settings = Ui.IconButton("settings", "gear").Pin(Anchor.TopLeft, Ui.Margin + 56, TopBarY)
             .OnClick(() => SettingsManager.Instance.ClickButton());
         SceneObject counter = Ui.Counter("coins", "coin", out Label coins).Pin(Anchor.TopRight, -Ui.Margin - 117, TopBarY);
@@ -31,11 +32,15 @@ public static class LevelInterface
             .Child(HomePage.Create(out SceneObject buttons, out SceneObject battle, out SceneObject specialBattle)
                 .Child(settings).Child(energyCounter).Child(passButton).Child(chainButton), out SceneObject home)
             .Child(Ui.Page("offers").Child(OfferSeries.Create()), out SceneObject offers)
+            .Child(InventoryPage.Create(), out SceneObject inventory)
+            .Child(Ui.Page("shop pages").With(SkinsShopPage.Create(shopCamera, out ShopManager shop),
+                ShopPage.Create(Catalogue.OfferCount, out MainShopManager mainShop)), out SceneObject shopPages)
             .Child(NewPartScreen.Create(stages).Inactive(), out SceneObject newPart)
             .Child(RunHud.TapToPlay().Inactive(), out SceneObject tapToPlay)
             .Child(WinScreen.Background().Inactive(), out SceneObject background)
             .Child(NewWeaponScreen.Create(out SceneObject fanfare).Inactive(), out SceneObject newWeapon)
             .Child(WinScreen.Create().Inactive(), out SceneObject win)
+            .Child(BottomBar.Create(home.GetNamed("lift")), out SceneObject bar)
             .Child(counter)
             .Child(FlyingCoins.Burst(coinIcon), out CurrencyRewardVfx coinBurst)
             .Child(FlyingCoins.Pool(), out SceneObject looseCoins)
@@ -47,7 +52,14 @@ public static class LevelInterface
             .Child(energyPopup)
             .Child(passPage)
             .Child(chainScreen)
+            .Child(ShopPage.Notice(), out SceneObject purchasesNotice)
             .Child(Reminders.PermissionPopup());
+        shopPages.Add(new IAPUiManager
+        {
+            skinsPage = shop.Page,
+            mainShopManager = mainShop,
+            purchasesUnavailableNotice = purchasesNotice,
+        }).Add(shop);
         home.Add(new UIMainMenu { specialLevelPopup = specialLevel }, out UIMainMenu menu);
         specialBattle.OnClick(menu.OnSpecialBattleButtonClicked);
         canvas.Add(new SettingsManager { settingsPopup = settingsPopup }).Add(energy).Add(chain);
@@ -55,7 +67,7 @@ public static class LevelInterface
         // The first tap starts the run wherever it lands, except on the gear.
         tapToPlay.SiblingIndex = hud.SiblingIndex;
 
-        return new SceneObject("interface hub").With(canvas, stages).Add(new UIManager
+        return new SceneObject("interface hub").With(canvas, stages, shopStage).Add(new UIManager
         {
             mainCanvas = canvas.Get<Canvas>(),
             popups = popups,
@@ -85,6 +97,9 @@ public static class LevelInterface
             endLevelBackground = background,
             NewWeaponPage = newWeapon,
             newWeaponParticles = [fanfare],
+            bottomBarButtons = bar.Get<BottomBarMenu>(),
+            InventoryUI = inventory,
+            shopManager = shop,
         });
     }
 }

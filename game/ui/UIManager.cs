@@ -50,6 +50,7 @@ public sealed partial class UIManager : Manager<UIManager>
     public void EnableMainMenu(bool enable)
     {
         IdlePage.Active = rewardedParent.Active = enable;
+        bottomBarButtons.Object.Active = enable; // Until it is initialised, it hides itself again.
         SettingsButton.SetParent(enable ? IdlePage : GameUI, keepWorldPose: false);
     }
 
@@ -126,8 +127,6 @@ public sealed partial class UIManager : Manager<UIManager>
         return true;
     }
 
-    protected override void OnCreate() => EnergySystemManager.CreateInstance();
-
     protected override void OnStart()
     {
         SetUpBuying();
@@ -146,6 +145,7 @@ public sealed partial class UIManager : Manager<UIManager>
         StartBuyTutorialIfDue();
         AdjustBuyButtons();
         AdjustBattleButtons();
+        OpenBottomBar();
         NotificationsManager.Current?.OnHomeMenuOpened();
     }
 

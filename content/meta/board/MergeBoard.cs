@@ -38,8 +38,10 @@ public static class MergeBoard
                 .Child(new SceneObject("weapon").At(WeaponPosition).Turned(x: Gaze).OnLayer(GameLayers.Board)
                     .Trigger(Volume.Box(15, 8.2f, 1).At(0, 0.3f)).Add(new WeaponDropZone()), out weaponZone))
             .Child(new SceneObject("board input").Add(new SelectManager { CarryDistance = 46, dropOffset = 0.1f }))
+            .Child(new SceneObject("merge input blocker").Inactive(), out SceneObject inputBlocker)
             .Add(new SpawnManager
             {
+                mergeInputBlocker = inputBlocker,
                 SpawnArray = [.. slots.Select(slot => slot.Get<SpawnController>())],
                 GoldPieceTemplate = MergePieces.GoldPiece,
                 MysteryBoxTemplate = MysteryBoxes.Box,

@@ -5,17 +5,14 @@ public static class Reminders
 {
     const int ToastOrder = 90, PopupOrder = 80;
 
-    /// <summary>Factory full, range open, gift ready.</summary>
-    static NotificationObject[] Notifications() =>
-    [
-        new(1, "reminders.factoryTitle", "reminders.factoryMessage"),
-        new(2, "reminders.rangeTitle", "reminders.rangeMessage"),
-        new(3, "reminders.giftTitle", "reminders.giftMessage"),
-    ];
+    /// <summary>The requests of the features live here, so that the factory's scene and the menu's share them.</summary>
+    public static readonly NotificationObject FactoryFull = new(1, "reminders.factoryTitle", "reminders.factoryMessage"),
+        RangeOpen = new(2, "reminders.rangeTitle", "reminders.rangeMessage"),
+        GiftReady = new(3, "reminders.giftTitle", "reminders.giftMessage");
 
     public static SceneObject Manager()
     {
-        NotificationObject[] notifications = Notifications();
+        NotificationObject[] notifications = [FactoryFull, RangeOpen, GiftReady];
         SceneObject toast = Ui.Button("notification-toast", Hue.Paper, 980, 210,
                 Ui.Image(Sprite.Icon("blaster")).Sized(130, 130).Pin(Anchor.Left, 90),
                 Ui.Label("", TextStyle.Label.Sized(48).Plain(Hue.Ink), 760, Align.Start).Pin(Anchor.Left, 170, 36).As(out Label title),

@@ -79,6 +79,15 @@ public static class Robot
         .Add(new Greeting(head, arm), out Greeting greeting)
         .Add(new IdleAnimController { animator = idle => greeting.Idle = idle });
 
+    /// <summary>On duty in the factory, where it stokes a smelter with its key turning.</summary>
+    public static SceneObject Working() => new SceneObject("working robot").Scaled(0.8f)
+        .Child(new SceneObject("body").Mesh(Standing)
+            .Child(new SceneObject("head").At(0, 3.2f, 0.1f).Mesh(Head), out SceneObject head)
+            .Child(new SceneObject("arm").At(0.8f, 2).Mesh(RaisedArm), out SceneObject arm)
+            .Child(new SceneObject("key").At(0, 1.8f, -1.15f).Mesh(Key), out SceneObject key), out SceneObject body)
+        .Shadow(3.2f, 2.8f)
+        .Add(new Stoking(body, head, arm, key));
+
     static void Trunk(Toy toy)
     {
         toy.Lathe(Sky, default, Up, 0.45f, 0, 1, 0.85f, 1, 0.92f, 1.8f, 0.6f, 2.45f, 0, 2.45f);
@@ -113,6 +122,21 @@ public static class Robot
             float eagerness = calling * Numbers.Clamp01(1.5f * MathF.Sin(now * 1.3f) + 0.3f);
             arm.Turned(z: eagerness * 26 * MathF.Sin(now * 10) - 8 - busy * 30);
             head.Turned(-20 + busy * 32, 10 * MathF.Sin(now * 0.7f) + busy * 25, calling * 6 * MathF.Sin(now * 2.1f));
+        }
+    }
+
+    /// <summary>Works in a slow rhythm: the arm swings, the body bobs, the key turns.</summary>
+    sealed class Stoking(SceneObject body, SceneObject head, SceneObject arm, SceneObject key) : Component
+    {
+        readonly float phase = Chance.Range(0f, 6f);
+
+        protected override void OnFrame()
+        {
+            float now = Time.Now * 2.4f + phase, swing = MathF.Sin(now);
+            arm.Turned(x: -40 + 35 * swing, z: -10);
+            body.At(0, 0.08f * MathF.Abs(MathF.Cos(now)), 0);
+            head.Turned(-10 + 8 * swing, 12 * MathF.Sin(now * 0.5f));
+            key.Turned(z: now * 60 % 360);
         }
     }
 }

@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace Brassline.Game;
 
 /// <summary>The defaults of the remote values that are documents or lists.</summary>
-public static class BuiltInDocuments
+public static partial class BuiltInDocuments
 {
     public const string Empty = "{}";
     public const string HotMultipliers = "3_4_5_6_5_4_3";

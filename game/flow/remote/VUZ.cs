@@ -49,7 +49,7 @@ public static class VUZ
     public static Observable<string> ChainrewardConfig => Text("CHAINREWARD_CONFIG", Game.ChainOffersConfig.BuiltIn);
     public static Observable<bool> ChainrewardEnabled => Flag("CHAINREWARD_ENABLED", true);
     public static Observable<string> CharmsConfig => Text("CHARMS_CONFIG", CharmsRemoteConfig.BuiltIn);
-    public static Observable<string> CharmsShopConfig => Text("CHARMS_SHOP_CONFIG", "{}");
+    public static Observable<string> CharmsShopConfig => Text("CHARMS_SHOP_CONFIG", ShopDocuments.Charms);
     public static Observable<string> ChestroomConfig => Text("CHESTROOM_CONFIG", BuiltInDocuments.ChestRoom);
     public static Observable<bool> ChestroomEnabled => Flag("CHESTROOM_ENABLED", false);
     public static Observable<bool> ClientWaterfallEnabled => Flag("CLIENT_WATERFALL_ENABLED", true);
@@ -71,9 +71,9 @@ public static class VUZ
     public static Observable<bool> EvolutionTimelineEnabled => Flag("EVOLUTION_TIMELINE_ENABLED", false);
     public static Observable<int> EvolutionTimelineFirstLevel => Whole("EVOLUTION_TIMELINE_FIRST_LEVEL", 1);
     public static Observable<bool> EvolutionTimelineHideByDefault => Flag("EVOLUTION_TIMELINE_HIDE_BY_DEFAULT", false);
-    public static Observable<string> FactoryMachinesConfig => Text("FACTORY_MACHINES_CONFIG", "{}");
+    public static Observable<string> FactoryMachinesConfig => Text("FACTORY_MACHINES_CONFIG", BuiltInDocuments.FactoryMachines);
     public static Observable<string> FactoryMaxidleincomes => Text("FACTORY_MAXIDLEINCOMES", BuiltInDocuments.IdleIncomes);
-    public static Observable<string> FactoryMetaConfig => Text("FACTORY_META_CONFIG", "{}");
+    public static Observable<string> FactoryMetaConfig => Text("FACTORY_META_CONFIG", BuiltInDocuments.FactoryMeta);
     public static Observable<int> FirstIs => Whole("FIRST_IS", 5);
     public static Observable<int> ForcedInternetOpen => Whole("FORCED_INTERNET_OPEN", 0);
     public static Observable<int> HighValueAdIs => Whole("HIGH_VALUE_AD_IS", 1);
@@ -166,10 +166,10 @@ public static class VUZ
     public static Observable<bool> RvTripleguntimedEnabled => Flag("RV_TRIPLEGUNTIMED_ENABLED", false);
     public static Observable<bool> RvVeryhighvalueEnabled => Flag("RV_VERYHIGHVALUE_ENABLED", false);
     public static Observable<int> RvWithinlevelTimer => Whole("RV_WITHINLEVEL_TIMER", -1);
-    public static Observable<string> ShootingrangeConfig => Text("SHOOTINGRANGE_CONFIG", "{}");
+    public static Observable<string> ShootingrangeConfig => Text("SHOOTINGRANGE_CONFIG", BuiltInDocuments.ShootingRange);
     public static Observable<bool> ShootingrangeEnabled => Flag("SHOOTINGRANGE_ENABLED", true);
     public static Observable<string> ShopConfig => Text("SHOP_CONFIG", "{}");
-    public static Observable<string> SkinsShopConfig => Text("SKINS_SHOP_CONFIG", "{}");
+    public static Observable<string> SkinsShopConfig => Text("SKINS_SHOP_CONFIG", ShopDocuments.Skins);
     public static Observable<string> SpecialLevelsConfig => Text("SPECIAL_LEVELS_CONFIG", "{}");
     public static Observable<int> TaFactoryIntroduction => Whole("TA_FACTORY_INTRODUCTION", 10);
     public static Observable<int> TaInventoryIntroduction => Whole("TA_INVENTORY_INTRODUCTION", 7);

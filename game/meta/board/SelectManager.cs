@@ -17,7 +17,8 @@ public sealed class SelectManager : Component
 
     /// <summary>The board lies under the menu, and takes only the presses that the menu lets through.</summary>
     static bool TakesPress => Pointer.PressedOnWorld && Screen.Contains(Pointer.Position)
-        && UIManager.Instance.IdlePage.Active && !NewItemController.Instance.IsActive && !SpawnManager.Instance.IsAutoMerging;
+        && UIManager.Instance.IdlePage.Active && !NewItemController.Instance.IsActive && !SpawnManager.Instance.IsAutoMerging
+        && !SpawnManager.Instance.mergeInputBlocker.Active;
 
     protected override void OnCreate() => mergeOnDrag = VUZValuesManager.Instance.MergeOnDragEnabled;
 

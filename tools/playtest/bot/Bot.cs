@@ -49,6 +49,7 @@ public sealed partial class Bot(Session session)
         else if (PlayerController.Current is { gameOn: true } runner && (runner.control || runner.shotting)) Run();
         else if (TendBoard(buttons)) return true;
         else if (buttons.Contains("battle")) Tap("battle");
+        else if (buttons.Contains("bar-home")) Tap("bar-home"); // A page of the bottom bar is in the way.
         else return false;
         return true;
     }
