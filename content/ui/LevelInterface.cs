@@ -22,6 +22,7 @@ public static class LevelInterface
         passButton.Pin(Anchor.TopRight, -Ui.Margin - 85, -360);
         ChainOffersManager chain = ChainOfferScreens.Create(out SceneObject chainButton, out SceneObject chainScreen);
         chainButton.Pin(Anchor.TopRight, -Ui.Margin - 85, -600);
+        SceneObject tickets = TicketCounterPiece.Create(out SceneObject ticketIcon).Pin(Anchor.TopRight, -Ui.Margin - 117, TopBarY - 92);
 
         SceneObject canvas = Ui.Canvas("interface")
             .Child(Ui.Fill(Color.Red.WithAlpha(0)).Named("red-screen").Inactive(), out Image redScreen)
@@ -42,11 +43,14 @@ public static class LevelInterface
             .Child(WinScreen.Create().Inactive(), out SceneObject win)
             .Child(BottomBar.Create(home.GetNamed("lift")), out SceneObject bar)
             .Child(counter)
+            .Child(tickets)
+            .Child(TicketCounterPiece.Burst(ticketIcon), out CurrencyRewardVfx ticketBurst)
             .Child(FlyingCoins.Burst(coinIcon), out CurrencyRewardVfx coinBurst)
             .Child(FlyingCoins.Pool(), out SceneObject looseCoins)
             .With(energyBurst, energyCoinBurst, keyBurst)
             .Child(Ui.Page("popups").Child(ReviveScreen.Create().Inactive(), out RevivePopup revive), out SceneObject popups);
 
+        SceneObject retention = DailyRewardsSetup.Create(popups);
         popups.Child(SpecialLevelScreen.Create(), out UISpecialLevelPopup specialLevel)
             .Child(SettingsScreen.Create(), out SettingsPopup settingsPopup)
             .Child(energyPopup)
@@ -67,7 +71,7 @@ public static class LevelInterface
         // The first tap starts the run wherever it lands, except on the gear.
         tapToPlay.SiblingIndex = hud.SiblingIndex;
 
-        return new SceneObject("interface hub").With(canvas, stages, shopStage).Add(new UIManager
+        return new SceneObject("interface hub").With(canvas, stages, shopStage, retention).Add(new UIManager
         {
             mainCanvas = canvas.Get<Canvas>(),
             popups = popups,
@@ -86,6 +90,7 @@ public static class LevelInterface
             CoinTransform = counter,
             moneyImage = coinIcon,
             moneyRewardVfx = coinBurst,
+            skipItsRewardVfx = ticketBurst,
             moneyPool = [.. looseCoins.Children],
             evolveTextPool = popTexts,
             RedScreen = redScreen,

@@ -36,6 +36,27 @@ public static partial class BuiltInDocuments
         MonitorBannerAds = false,
     });
 
+    /// <summary>The daily rewards calendar: one week of coins and tickets, the skin day added after them.</summary>
+    public static string DailyRewards => field ??= Json(new
+    {
+        occurrenceMultiplier = 1.5,
+        rvMultiplier = 2,
+        maxMoneyAmount = 5000,
+        maxSkipItAmount = 5,
+        setsData = new[]
+        {
+            new
+            {
+                rewardsData = new[]
+                {
+                    new { rewardType = "money", amount = 50 }, new { rewardType = "skipit", amount = 1 },
+                    new { rewardType = "money", amount = 100 }, new { rewardType = "skipit", amount = 2 },
+                    new { rewardType = "money", amount = 150 }, new { rewardType = "skipit", amount = 3 },
+                },
+            },
+        },
+    });
+
     public static string Afk => field ??= Json(new { enabled = true, afkTimer = 5, isTimer = 5 });
     public static string Gates => field ??= Json(new { gates = Array.Empty<object>() });
     public static string ChestRoom => field ??= Json(new VUZValuesManager.ChestRoomRemoteConfig { keyFrequency = 1 });

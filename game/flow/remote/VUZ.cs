@@ -55,7 +55,7 @@ public static class VUZ
     public static Observable<bool> ClientWaterfallEnabled => Flag("CLIENT_WATERFALL_ENABLED", true);
     public static Observable<string> DailymissionsConfig => Text("DAILYMISSIONS_CONFIG", "{}");
     public static Observable<bool> DailymissionsEnabled => Flag("DAILYMISSIONS_ENABLED", true);
-    public static Observable<string> DailyrewardsConfig => Text("DAILYREWARDS_CONFIG", "{}");
+    public static Observable<string> DailyrewardsConfig => Text("DAILYREWARDS_CONFIG", BuiltInDocuments.DailyRewards);
     public static Observable<bool> DailyrewardsEnabled => Flag("DAILYREWARDS_ENABLED", false);
     public static Observable<int> DoubleGunDuration => Whole("DOUBLE_GUN_DURATION", 2);
     public static Observable<int> DoubleGunIntroduction => Whole("DOUBLE_GUN_INTRODUCTION", 5);

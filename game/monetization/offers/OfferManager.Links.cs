@@ -10,9 +10,6 @@ public sealed partial class OfferManager
     /// <summary>Opens the pack of the weapon just reached; it ends the wait with <see cref="OfferClosed"/>.</summary>
     public static Action? WeaponPack { get; set; }
 
-    /// <summary>Opens the daily gift when one is due, and tells whether it did.</summary>
-    public static Func<bool>? DailyReward { get; set; }
-
     /// <summary>Opens the egg hunt's prize when the hunt is complete, and tells whether it did.</summary>
     public static Func<bool>? EggHunt { get; set; }
 

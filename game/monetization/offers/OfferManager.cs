@@ -1,3 +1,4 @@
+using RiviDezuz.Internal.MetaSystems;
 using Orvo.Sdk;
 
 namespace Brassline.Game;
@@ -92,7 +93,7 @@ public sealed partial class OfferManager : Manager<OfferManager>
             yield break;
         }
 
-        if (DailyReward?.Invoke() == true)
+        if (DailyRewardsManager.Instance?.CheckForReward() == true)
         {
             _waitForOffer = true;
             yield return Wait.For(WaitForOffer());

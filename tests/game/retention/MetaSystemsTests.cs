@@ -52,7 +52,7 @@ public sealed class MetaSystemsTests
         List<string> sent = [];
         Log.Written += line => sent.AddRange(line.Message.StartsWith(Prefix) ? [line.Message[Prefix.Length..]] : []);
         game.Do("start", "wait 1");
-        Assert.Equal(["AFKTimer:1:Installed:0", "AFKTimer:1:Enabled:0"], sent);
+        Assert.Equal(["AFKTimer:1:Installed:0", "DailyRewards:4:Installed:0", "AFKTimer:1:Enabled:0"], sent);
 
         sent.Clear();
         string id = MetaPackages.PackageInfo_AFKTimer.Id;

@@ -12,7 +12,7 @@ public sealed partial class Bot(Session session)
     const int GlanceFrames = 10;
 
     /// <summary>What gets a thing out of the way, the topmost kind first.</summary>
-    static readonly string[] Dismissals = ["close-button", "decline", "close", "claim"];
+    static readonly string[] Dismissals = ["close-button", "decline", "close", "claim", "collect"];
 
     Hand Hand => session.Hand;
 

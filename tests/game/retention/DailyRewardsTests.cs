@@ -1,0 +1,97 @@
+using System.Reflection;
+using Brassline.Game;
+using Brassline.Playtest;
+using RiviDezuz.Internal.MetaSystems;
+
+namespace Brassline.Tests;
+
+public sealed class DailyRewardsTests
+{
+    const string Setup = """
+        remote DAILYREWARDS_ENABLED true
+        remote AFK_IS_CONFIG "{\"enabled\":false}"
+        set Level 4
+        set sname 4
+        set FirstStarted 1
+        set Tutorial1Started 1
+        set ThirdLevelTutState 2
+        set FirstChestBuy 1
+        set MetaIdleTutorial 1
+        set OfferByLevel4 1
+        set DayManager_FirstLaunch_Time "639079200000000000"
+        clock 2026-03-10T12:00:00
+        """;
+
+    [Theory]
+    [InlineData("money", 50, 1, 50)]
+    [InlineData("money", 50, 3, 110)]
+    [InlineData("money", 150, 3, 335)]
+    [InlineData("money", 100, 10, 3845)]
+    [InlineData("money", 150, 10, 5000)]
+    [InlineData("skipit", 1, 2, 1)]
+    [InlineData("skipit", 3, 10, 115)]
+    [InlineData("skipIt", 3, 10, 5)]
+    [InlineData("skipit", 1, 60, int.MaxValue)]
+    [InlineData("skipit", 3, 400, int.MaxValue)]
+    [InlineData("money", 300, 400, 5000)]
+    [InlineData("money", -50, 2, 0)]
+    public void AmountsGrowWithTheWeeksUpToTheirCapsAndNeverWrapRound(string type, int amount, int week, int paid) =>
+        Assert.Equal(paid, RewardGrowth.Amount(type, amount, week, occurrenceMultiplier: 1.5f, maxMoney: 5000, maxSkipIt: 5));
+
+    [Fact]
+    public void ADayMovesOnOnceEvenWhenSomeoneWatchingItFails() => FreshGame.Play(Setup, static (game, setup) =>
+    {
+        Play(game, setup, "set LastDayDailyRewardClaimed 9", "set DailyReward_1_1_Claimed 1", "set CanIncrementDailyReward 0",
+            "start");
+        DailyRewardsManager manager = DailyRewardsManager.Instance!;
+        manager.CurrentDailyRewardDayToClaimChanged += _ => throw new InvalidOperationException("A broken cell");
+        manager.CanIncrementDailyReward = true;
+
+        Assert.Throws<InvalidOperationException>(manager.CheckReward);
+        manager.CheckReward();
+
+        Assert.Equal(2, manager.CurrentDailyRewardDayToClaim);
+        Assert.False(manager.CanIncrementDailyReward);
+    });
+
+    [Fact]
+    public void CellsRebuiltWhileThePanelIsClosedLeaveNoListenersBehind() => FreshGame.Play(Setup, static (game, setup) =>
+    {
+        Play(game, setup, "set DailyReward_1_1_Claimed 1", "set LastDayDailyRewardClaimed 10", "start", "wait 1");
+        DailyRewardsManager manager = DailyRewardsManager.Instance!;
+        UIDailyRewardsPanel.Instance?.Init();
+        manager.dailyRewardsPanel.Init();
+        int listening = Listeners(manager);
+
+        for (int rebuild = 0; rebuild < 5; rebuild++) manager.Refresh();
+        game.Do("wait 0.1");
+
+        Assert.Equal(listening, Listeners(manager));
+        Assert.Equal(7, manager.dailyRewardsPanel.Cells.Count);
+    });
+
+    [Fact]
+    public void APrizePaysOnceHoweverOftenItsButtonIsPressed() => FreshGame.Play(Setup, static (game, setup) =>
+    {
+        Play(game, setup, "set CurrentDailyRewardDayToClaim 3", "set DailyReward_1_1_Claimed 1", "set DailyReward_1_2_Claimed 1",
+            "start", "until daily-panel", "tap claim", "until collect", "expect Coin 100");
+        Vector2 collect = Sight.PressPoint(new Target("collect", IsText: false));
+        game.Hand.Tap(collect);
+        game.Frames(20);
+        game.Hand.Tap(collect);
+        game.Do("wait 4", "not-see daily-panel", "expect Coin 200", "expect DailyPrize_1_3_Claimed 1",
+            "expect DailyPrizeSet_0_Claimed 1");
+
+        IDailyReward prize = ((UIPrizeProgressionBarBase)manager().dailyRewardsPanel.prizeProgressionBar!).PrizeButtons[^1];
+        prize.Claim(false, null);
+        Assert.Equal(200, GameManager.Coins);
+
+        static DailyRewardsManager manager() => DailyRewardsManager.Instance!;
+    });
+
+    static void Play(Session game, string setup, params string[] lines) => game.Do([.. setup.Split('\n'), .. lines]);
+
+    static int Listeners(DailyRewardsManager manager) =>
+        (typeof(DailyRewardsManager).GetField(nameof(DailyRewardsManager.CurrentDailyRewardDayToClaimChanged),
+            BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(manager) as Delegate)?.GetInvocationList().Length ?? 0;
+}
