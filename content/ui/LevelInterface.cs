@@ -41,6 +41,7 @@ public static class LevelInterface
             .Child(WinScreen.Background().Inactive(), out SceneObject background)
             .Child(NewWeaponScreen.Create(out SceneObject fanfare).Inactive(), out SceneObject newWeapon)
             .Child(WinScreen.Create().Inactive(), out SceneObject win)
+            .Child(CharmClaimScreen.Create(), out CharmClaimPanel charmClaim)
             .Child(BottomBar.Create(home.GetNamed("lift")), out SceneObject bar)
             .Child(counter)
             .Child(tickets)
@@ -64,7 +65,8 @@ public static class LevelInterface
             mainShopManager = mainShop,
             purchasesUnavailableNotice = purchasesNotice,
         }).Add(shop);
-        home.Add(new UIMainMenu { specialLevelPopup = specialLevel }, out UIMainMenu menu);
+        home.Add(new UIMainMenu { specialLevelPopup = specialLevel }, out UIMainMenu menu)
+            .Child(CharmMergeCard.Create().Pin(Anchor.TopLeft, Ui.Margin + 125, -560));
         specialBattle.OnClick(menu.OnSpecialBattleButtonClicked);
         canvas.Add(new SettingsManager { settingsPopup = settingsPopup }).Add(energy).Add(chain);
 
@@ -102,6 +104,7 @@ public static class LevelInterface
             endLevelBackground = background,
             NewWeaponPage = newWeapon,
             newWeaponParticles = [fanfare],
+            charmClaimPanel = charmClaim,
             bottomBarButtons = bar.Get<BottomBarMenu>(),
             InventoryUI = inventory,
             shopManager = shop,

@@ -21,6 +21,7 @@ public static class Arsenal
 
     /// <summary>A playable weapon, side on and inactive.</summary>
     public static SceneObject Weapon(int index) => Model(index).As(out WeaponModel model)
+        .Child(CharmHolder.Create(facing: 90).At(CharmHook(index)))
         .Add(new Rotator { limitControl = true, RotateToDefault = true })
         .Add(new WeaponController { weaponSkillsSo = WeaponSkills.All[index], Model = model, Blank = () => Weapon(index) })
         .Inactive();
@@ -67,6 +68,9 @@ public static class Arsenal
                 SpecialEffectParent = effects,
             });
     }
+
+    /// <summary>Where the charm's chain hangs from: behind the grip, under the body.</summary>
+    static Vector3 CharmHook(int index) => Meshes(index).Socket(WeaponParts.Handle) + V(0, 0.1f, 1.1f);
 
     internal static GunMeshes Meshes(int index) => new(GunDesigns.All[index], WeaponSkills.All[index].maxPieceLevel);
 

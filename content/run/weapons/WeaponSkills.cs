@@ -9,6 +9,9 @@ public static class WeaponSkills
     // What the reveal shows is the real figure on top of this, so that no weapon reads as having none.
     const int ShownBase = 100;
 
+    /// <summary>Above the runner and towards the camera behind it, so that a new charm is seen close up over its page.</summary>
+    static readonly Vector3 CharmShowPlace = V(3.2f, 14.3f, -5.2f);
+
     public static readonly IReadOnlyList<WeaponSkillsSO> All =
     [
         Gun("pip", levels: 5, power: 1, rate: 0, range: 30) with { startUpgradeCost = 50 },
@@ -44,6 +47,7 @@ public static class WeaponSkills
         useFakeValues = true,
         fakeRate = ShownBase + rate,
         fakeRange = ShownBase + range,
+        localPosWhenCharmShow = CharmShowPlace,
     };
 
     extension(WeaponSkillsSO skills)

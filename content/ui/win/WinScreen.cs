@@ -31,7 +31,7 @@ public static class WinScreen
     {
         List<Label> multiplied = [];
         SceneObject page = Ui.Page("win")
-            .Child(Banner(out SceneObject glow).At(0, 430), out SceneObject banner)
+            .Child(Banner(out SceneObject glow, out CharmProgress gauge).At(0, 430), out SceneObject banner)
             .Child(Ui.Page("reward")
                 .Child(CoinPile().At(0, 40).Add(new PopIn { From = 0, Delay = BannerLeaves }))
                 .Child(Ui.Node("pile-top").At(0, 230), out SceneObject pile)
@@ -58,6 +58,7 @@ public static class WinScreen
             RewardedCoinTexts = multiplied,
             NormalCoinStartPos = pile,
             RewardCoinStartPos = freeButton,
+            charmProgress = gauge,
         };
         claim.Object.OnClick(win.ClickNormalClaim);
         freeButton.OnClick(win.ClickNormalFreeButton);
@@ -65,7 +66,7 @@ public static class WinScreen
         return page.Add(win);
     }
 
-    static SceneObject Banner(out SceneObject glow) =>
+    static SceneObject Banner(out SceneObject glow, out CharmProgress gauge) =>
         Ui.Node("banner")
             .Child(Ui.Glow(1100, Color.White.WithAlpha(0.8f)).At(0, 120), out glow)
             .Child(Ui.Confetti())
@@ -78,7 +79,8 @@ public static class WinScreen
                     : Ui.Icon("check", 170))
                 .Child(Ui.Sparkle(72).At(-196, 132))
                 .Child(Ui.Sparkle(44).At(186, 160)))
-            .Child(Ui.Ribbon(new LocalizedString("win.levelComplete"), Hue.Coral, 720, 78).Add(new PopIn { From = 0 }));
+            .Child(Ui.Ribbon(new LocalizedString("win.levelComplete"), Hue.Coral, 720, 78).Add(new PopIn { From = 0 }))
+            .Child(CharmGauge.Create().At(0, -150).Add(new PopIn { From = 0, Delay = 0.3f }), out gauge);
 
     static SceneObject CoinPile()
     {

@@ -97,6 +97,14 @@ public sealed class CameraController : Manager<CameraController>
         WeaponCamera.Object.Active = true;
     }
 
+    /// <summary>Draws the subject over an interface that lies in the main camera's space, as the prize of a claim.</summary>
+    public void DrawOverInterface(SceneObject subject)
+    {
+        subject.OnLayer(GameLayers.FinalWeapon);
+        (WeaponCamera.Clear, WeaponCamera.Depth, WeaponCamera.Mask) = (CameraClear.Depth, WeaponCameraDepth, EndWeaponLayerMask);
+        WeaponCamera.Object.Active = true;
+    }
+
     public void SetAudioListenerState(bool on) => audioListener.Enabled = on;
 
     public void SetCameraState(bool on) => cameraMain.Enabled = on;

@@ -55,5 +55,8 @@ public sealed record WeaponSkillsSO
 
     public bool useExtraEffect { get; init; }
 
+    /// <summary>Where the carried weapon stands, in its holder, while a charm just claimed is shown on it.</summary>
+    public Vector3 localPosWhenCharmShow { get; init; }
+
     public string WeaponSkillText => weaponSkillString?.ToString() ?? weaponSkillText;
 }

@@ -2,7 +2,9 @@ using Orvo.Sdk;
 
 namespace Brassline.Game;
 
-/// <summary>The end-of-level screen: a banner, then the reward, claimed plainly or times a sweeping multiplier.</summary>
+/// <summary>
+/// The end-of-level screen: a banner with the charm gauge, then the reward, claimed plainly or times a sweeping multiplier.
+/// </summary>
 public sealed class WinUIController : Component
 {
     const float BannerStartY = -163, BannerSwell = 0.2f;
@@ -27,6 +29,9 @@ public sealed class WinUIController : Component
     /// <summary>The multiplied reward, on each button that offers it.</summary>
     public required IReadOnlyList<Label> RewardedCoinTexts { get; init; }
 
+    /// <summary>The charm gauge on the banner.</summary>
+    public required CharmProgress charmProgress { get; init; }
+
     public required SceneObject NormalCoinStartPos { get; init; }
     public required SceneObject RewardCoinStartPos { get; init; }
 
@@ -36,6 +41,13 @@ public sealed class WinUIController : Component
     {
         Bar.Stop();
         RwCoin();
+    }
+
+    /// <summary>Shows or hides the whole screen, which lets the charm claim panel take its place.</summary>
+    public void SetVisible(bool visible)
+    {
+        Group group = Object.Get<Group>();
+        (group.Alpha, group.Interactable) = (visible ? 1 : 0, visible);
     }
 
     public void RwCoin() => Claim(rewardedCoin, RewardCoinStartPos, ResourceFlowReason.RewardedVideoAd);
@@ -108,6 +120,7 @@ public sealed class WinUIController : Component
 
         Vector3 bannerPlace = FirstPage.LocalPosition;
         FirstPage.At(bannerPlace with { Y = BannerStartY }).Active = EffectGo.Active = true;
+        Run(charmProgress.Animate());
         yield return Wait.Frame;
 
         EventsManager.Instance.LogOnboardingCheckpoint(AnalyticsConstants.BestScoreAnimationComplete);
@@ -117,9 +130,19 @@ public sealed class WinUIController : Component
         EffectGo.ScaleTo(0, 0.5f).OnComplete(() => EffectGo.Active = false);
         FirstPage.ScaleTo(-BannerSwell, 0.5f, Ease.Linear).Relative();
         FirstPage.MoveLocalTo(bannerPlace, 0.5f, Ease.Linear);
+        yield return Wait.Until(() => charmProgress.IsDone);
+
         SecondPage.Active = true;
-        SecondPage.ScaleTo(1, 0.4f).From(Vector3.Zero)
-            .OnComplete(() => EventsManager.Instance.LogOnboardingCheckpoint(AnalyticsConstants.RewardsScreenLoaded));
+        if (charmProgress.IsFull)
+        {
+            SecondPage.Scale = Vector3.One;
+            EventsManager.Instance.LogOnboardingCheckpoint(AnalyticsConstants.RewardsScreenLoaded);
+        }
+        else
+        {
+            SecondPage.ScaleTo(1, 0.4f).From(Vector3.Zero)
+                .OnComplete(() => EventsManager.Instance.LogOnboardingCheckpoint(AnalyticsConstants.RewardsScreenLoaded));
+        }
         Bar.Sweep();
     }
 

@@ -69,4 +69,16 @@ public sealed class CharmOrderTests : EngineTest
 
         Assert.Equal((read, stored), (value, Store.GetInt(key)));
     }
+
+    [Theory]
+    [InlineData(0, 4, 25)]
+    [InlineData(75, 4, 100)]
+    [InlineData(95, 10, 100)]
+    [InlineData(0, 3, 34)]
+    [InlineData(34, 3, 68)]
+    [InlineData(68, 3, 100)]
+    [InlineData(40, 0, 40)]
+    [InlineData(40, -2, 40)]
+    public void AFinishedLevelFillsAShareOfTheGaugeRoundedUpWithinAHundred(int count, int steps, int target) =>
+        Assert.Equal(target, CharmProgress.Target(count, steps));
 }
