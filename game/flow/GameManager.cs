@@ -122,10 +122,8 @@ public sealed partial class GameManager : Manager<GameManager>
         showInterstitial: placement => AdManager.Instance.CallInterstitial(placement, null));
 
     /// <summary>A popup of the offer series or of the offer panel is open.</summary>
-    static bool HasOpenOffer(SceneObject? series) => (series is not null && HasActiveChild(series)) || OfferPanelOpen?.Invoke() == true;
-
-    /// <summary>Tells whether the offer panel shows one of its offers.</summary>
-    public static Func<bool>? OfferPanelOpen { get; set; }
+    static bool HasOpenOffer(SceneObject? series) =>
+        (series is not null && HasActiveChild(series)) || IAPUiManager.Current is { IsShown: true };
 
     static bool HasActiveChild(SceneObject parent)
     {

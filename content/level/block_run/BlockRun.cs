@@ -50,6 +50,7 @@ public static class BlockRun
                 weaponClaimCollider = claim,
                 weaponDefaultLayer = GameLayers.Environment,
                 weaponClaimLayer = GameLayers.FinalWeapon,
+                easterEggTemplate = EasterEggs.Egg,
             });
     }
 

@@ -16,13 +16,13 @@ public static class ChainOfferScreens
         SceneObject dot = Ui.Dot().Named("chain-offers-dot").Pin(Anchor.TopRight, 2, 2);
         SceneObject menuTimer = Timer(out TimerComponent menuCountdown, new TimerFormatCountdown());
         SceneObject cooldownTimer = Timer(out TimerComponent cooldownCountdown, new TimerFormatCooldown());
-        button = Ui.Node("chain offers", 170, 230)
-            .Child(Ui.Button("chain-offers", Hue.Green, 170, 170, Ui.Icon("gift", 120).At(0, 8).Add(new Wiggling()))
-                .Child(dot).Pin(Anchor.Top))
-            .Child(Ui.Slab(Hue.Indigo, 170, 54, radius: 24, lip: 6).Pin(Anchor.Bottom, 0, 28).Child(menuTimer.At(0, 2)))
-            .Child(Ui.Node("chain-offers-cooldown", 170, 230)
-                .Child(Ui.Slab(Hue.Grey, 170, 170).Pin(Anchor.Top).Child(Ui.Icon("lock", 100).At(0, 10)))
-                .Child(Ui.Slab(Hue.Indigo, 210, 86, radius: 24, lip: 6).Pin(Anchor.Bottom, 0, 40)
+        button = Ui.Node("chain offers", 150, 170)
+            .Child(Ui.Button("chain-offers", Hue.Green, 136, 136, Ui.Icon("gift", 100).At(0, 6).Add(new Wiggling()))
+                .Child(dot).Pin(Anchor.Top, 0, -68))
+            .Child(Ui.Slab(Hue.Indigo, 150, 44, radius: 20, lip: 6).Pin(Anchor.Bottom, 0, 22).Child(menuTimer.At(0, 2)))
+            .Child(Ui.Node("chain-offers-cooldown", 150, 170)
+                .Child(Ui.Slab(Hue.Grey, 136, 136).Pin(Anchor.Top, 0, -68).Child(Ui.Icon("lock", 84).At(0, 8)))
+                .Child(Ui.Slab(Hue.Indigo, 200, 80, radius: 24, lip: 6).Pin(Anchor.Bottom, 0, 30)
                     .Child(Ui.Label(new LocalizedString("chain.nextEvent"), TextStyle.Caption.Sized(28), 190).At(0, 18),
                         out SceneObject cooldownWords)
                     .Child(cooldownTimer.At(0, -18))), out SceneObject cooldownMarker);

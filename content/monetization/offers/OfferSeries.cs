@@ -13,13 +13,15 @@ public static class OfferSeries
         NewOfferUpgradePipe pipe = OfferScreens.Pipe(out SceneObject pipePopup);
         NewOfferPetController pet = OfferScreens.Pet(out SceneObject petPopup);
         SceneObject rateUs = RateUsScreen.Create();
+        SceneObject eggHunt = SeasonScreens.EggHunt(out EggHuntPopup eggHuntPopup);
 
         return Ui.Page("offer-series")
-            .With(dualGunPopup, tripleGunPopup, petPopup, fullBoardPopup, moneyPopup, doorPopup, pipePopup, rateUs)
+            .With(dualGunPopup, tripleGunPopup, petPopup, fullBoardPopup, moneyPopup, doorPopup, pipePopup, rateUs, eggHunt)
             .Add(new OfferManager
             {
                 _upgradeFullLv1Offer = fullBoard,
                 _reviewUI = rateUs,
+                eggHuntPopup = eggHuntPopup,
                 rvOffers =
                 [
                     new("DoubleWeaponOffer", dualGun),

@@ -25,6 +25,7 @@ public sealed class RewardController : Component
     public void Refresh(int current)
     {
         doneBadge.Active = Index < current;
+        levelText.Object.Active = Index >= current;
         currentBadge.Active = Index == current;
         nextBadge.Active = Index > current;
         freeButton.Refresh();

@@ -21,9 +21,6 @@ public sealed class ChainOfferCurrencyItem : ChainOfferRewardItem
     public required Sprite moneySprite { get; init; }
     public required Sprite skipItSprite { get; init; }
 
-    /// <summary>The flying tickets, when the scene has them.</summary>
-    public static CurrencyRewardVfx? SkipItsVfx { get; set; }
-
     public ChainOfferCurrencyItem Setup(ChainOfferRewardData data)
     {
         reward = data;
@@ -44,7 +41,7 @@ public sealed class ChainOfferCurrencyItem : ChainOfferRewardItem
 
     public override void PlayRewardAnimation()
     {
-        CurrencyRewardVfx? flight = reward.rewardType == ChainOfferRewardType.Money ? UIManager.Instance.moneyRewardVfx : SkipItsVfx;
+        CurrencyRewardVfx? flight = reward.rewardType == ChainOfferRewardType.Money ? UIManager.Instance.moneyRewardVfx : UIManager.Instance.skipItsRewardVfx;
         flight?.ShowCurrencyVfx(icon.Object, null);
     }
 }

@@ -12,9 +12,6 @@ public sealed class EnergyIAPUi : Component
     public required Label coinText { get; init; }
     public required SceneObject coinRow { get; init; }
 
-    /// <summary>Claims the catalogue item when there is a catalogue; the pack then pays what it shows.</summary>
-    public static Action<string>? ClaimCatalogueItem { get; set; }
-
     public void Init(EnergySystemConfig config)
     {
         data = config.iapData.Find(entry => entry.iapID == productID);
@@ -31,7 +28,7 @@ public sealed class EnergyIAPUi : Component
     {
         if (data is null) return;
 
-        ClaimCatalogueItem?.Invoke(productID);
+        if (IAPManager.Current?.Find(productID) is { } item) IAPManager.Instance.ClaimItem(item);
         EnergySystemManager.Instance.GainEnergy(data.energyRewardAmount);
         if (data.moneyRewardAmount > 0)
             GameManager.GiveCoins(data.moneyRewardAmount, "EnergyIap", productID, Orvo.Sdk.ResourceFlowReason.InAppPurchase);

@@ -13,4 +13,10 @@ public sealed class NewOfferDoubleWeaponController : NewOfferPopup
         PlayerController.Instance.doubleWeapon = true;
         if (VUZ.DoubleGunDuration == TwoLoads) Store.SetInt(PlayableCountKey, TwoLoads);
     }
+
+    // The factory's tutorial points at the bottom bar, which the popup hides for a while.
+    protected override void OnClosed()
+    {
+        if (UIManager.Current is { tutorialMetaStarted: true } ui) ui.OpenMetaTutorial();
+    }
 }

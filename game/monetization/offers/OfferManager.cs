@@ -27,6 +27,7 @@ public sealed partial class OfferManager : Manager<OfferManager>
     public required NewOfferFullLv _upgradeFullLv1Offer { get; init; }
     public required IReadOnlyList<RvOffersIdMap> rvOffers { get; init; }
     public required SceneObject _reviewUI { get; init; }
+    public EggHuntPopup? eggHuntPopup { get; init; }
 
     /// <summary>True while a popup of the series is open.</summary>
     public bool IsWaiting => _waitForOffer;
@@ -42,6 +43,13 @@ public sealed partial class OfferManager : Manager<OfferManager>
 
         board.isOfferActive = false;
         board.OnPieceAddedRemoved();
+    }
+
+    /// <summary>Opens the offer panel with the first catalogue offer that the player does not own yet.</summary>
+    public void ShowIAPOffer()
+    {
+        if (IAPManager.Current?.offers.FirstOrDefault(item => !item.IsOwned()) is { } item)
+            IAPUiManager.Instance.LoadAndShowIAPPanel(item, isTimed: false);
     }
 
     public void FinishOfferFlow()
@@ -71,7 +79,7 @@ public sealed partial class OfferManager : Manager<OfferManager>
     {
         yield return Wait.Until(static () => VUZValuesManager.IsInitialized);
 
-        BeforeSeries?.Invoke();
+        LimitedTimeOfferManager.Current?.Init();
         int level = GameManager.Level;
         if (IsFactoryTutorialDue(level)) yield break;
 
@@ -83,11 +91,13 @@ public sealed partial class OfferManager : Manager<OfferManager>
             yield return Wait.For(WaitForOffer());
         }
 
-        if (ShouldShowIapPackPerWeapon && WeaponPack is { } showPack)
+        if (ShouldShowIapPackPerWeapon && IAPManager.Current is { } catalogue)
         {
             ShouldShowIapPackPerWeapon = false;
             _waitForOffer = true;
-            showPack();
+            PurchasableItemSO pack = catalogue.IapPackPerWeaponOffer;
+            LimitedTimeOfferManager.Current?.ShowOfferPerWeapon(pack);
+            IAPUiManager.Instance.LoadAndShowIAPPanel(pack, isTimed: true);
             yield return Wait.For(WaitForOffer());
             FinishOfferFlow();
             yield break;
@@ -114,9 +124,10 @@ public sealed partial class OfferManager : Manager<OfferManager>
         }
 
         yield return Wait.For(ShowPopupOffers(level));
-        if (EggHunt?.Invoke() == true)
+        if (eggHuntPopup is not null && EasterManager.HasCompletedEggHunt)
         {
             _waitForOffer = true;
+            eggHuntPopup.Show();
             yield return Wait.For(WaitForOffer());
         }
         yield return waitForSeconds;
@@ -126,7 +137,7 @@ public sealed partial class OfferManager : Manager<OfferManager>
     }
 
     static bool IsFactoryTutorialDue(int level) =>
-        (Store.GetInt(MetaIdleTutorialKey) == 0 && level >= VUZ.TaFactoryIntroduction) || FactoryTutorialRunning?.Invoke() == true;
+        (Store.GetInt(MetaIdleTutorialKey) == 0 && level >= VUZ.TaFactoryIntroduction) || UIManager.Current is { tutorialMetaStarted: true };
 
     IEnumerator<Wait> WaitForOffer()
     {
@@ -157,9 +168,12 @@ public sealed partial class OfferManager : Manager<OfferManager>
                 ShowPopup(popup);
                 yield return Wait.For(WaitForOffer());
             }
-            else if (offer.offerType == OfferType.IAP && CatalogueOffer?.Invoke(offer) == true)
+            else if (offer.offerType == OfferType.IAP && IAPManager.Current?.Find(offer.offerId) is { } item
+                && IAPManager.Instance.offers.Contains(item))
             {
                 _waitForOffer = true;
+                bool timed = LimitedTimeOfferManager.Current?.ShowOfferAsTimed(item, offer.timeAvailableInMinutes) == true;
+                IAPUiManager.Instance.LoadAndShowIAPPanel(item, timed);
                 yield return Wait.For(WaitForOffer());
             }
         }

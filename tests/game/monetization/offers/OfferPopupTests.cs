@@ -16,7 +16,7 @@ public sealed class OfferPopupTests
     public void ASecondTapWhileThePopupLeavesGrantsNothing() => FreshGame.Play(static game =>
     {
         StartAt(game, 9, "set SkipRv 3");
-        game.Do("until offer-door", "wait 1.5");
+        game.Do("until offer-panel", "tap close", "until offer-door", "wait 1.5");
         Vector2 place = Sight.PressPoint(new Target("claim-video", IsText: false));
         game.Hand.Tap(place);
         game.Frames(5);
@@ -31,7 +31,7 @@ public sealed class OfferPopupTests
     public void AClosedRateUsStillLeadsToTheReviewAndClosesOnlyOnce() => FreshGame.Play(static game =>
     {
         StartAt(game, 12, "set ShouldShowRateUs 1");
-        game.Do("until rate-us", "wait 0.5", "tap star3", "tap close", "until offer-pipe", "wait 3", "see offer-pipe");
+        game.Do("until rate-us", "wait 0.5", "tap star3", "tap close", "until offer-panel", "wait 3", "see offer-panel");
 
         Assert.Equal(1, Store.GetInt("reviewClicked"));
         Assert.Equal(1, Store.GetInt("RatingPopupPassed"));
@@ -46,7 +46,7 @@ public sealed class OfferPopupTests
         static (game, row) =>
         {
             StartAt(game, 9, $"set UpgradeDoorCount {row.stored}");
-            game.Do("wait 4", row.shows ? "see offer-door" : "not-see offer-door");
+            game.Do("until offer-panel", "tap close", "wait 4", row.shows ? "see offer-door" : "not-see offer-door");
             Assert.Equal(row.shows ? 0 : 1, Store.GetInt("OfferByLevel9"));
             Assert.All(Scenes.All<TargetManager>(), targets => Assert.Equal(row.hangs + 1,
                 targets.Object.AllBelow<TargetController>().Count));
