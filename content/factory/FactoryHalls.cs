@@ -90,7 +90,7 @@ static class FactoryHalls
     // With the forced tutorial, the hand points at the first smelter's unlock button.
     static SceneObject Tutorial(AreaView area, LineView line)
     {
-        SceneObject pointer = MachinePanels.Pointer().At(1.5f, 2.4f, -3.6f).Turned(x: CameraPitch);
+        SceneObject pointer = MachinePanels.Pointer().At(1.2f, 4.6f, -2).Turned(x: CameraPitch);
         return new SceneObject("tutorial").Child(pointer)
             .Add(new TutorialFactoryStep { areaView = area, machineView = line.line, tutorialObject = pointer });
     }

@@ -16,9 +16,9 @@ static class FactoryScreen
         SceneObject exit = Ui.IconButton("factory-exit", "home").Pin(Anchor.TopLeft, Ui.Margin + 56, TopBarY)
             .OnClick(() => FactoryManager.Instance.OnFactoryExitClicked());
         SceneObject title = Ui.Label(new LocalizedString("factory.title"), TextStyle.Title.Sized(64), 420).Pin(Anchor.Top, 0, TopBarY);
-        SceneObject left = Ui.ArrowButton("area-left", pointsLeft: true).Pin(Anchor.Left, Ui.Margin + 52, 120)
+        SceneObject left = Ui.ArrowButton("area-left", pointsLeft: true).Pin(Anchor.Left, Ui.Margin + 52, -330)
             .OnClick(() => FactoryManager.Instance.OnScrollAreaClicked(-1)).Inactive();
-        SceneObject right = Ui.ArrowButton("area-right", pointsLeft: false).Pin(Anchor.Right, -Ui.Margin - 52, 120)
+        SceneObject right = Ui.ArrowButton("area-right", pointsLeft: false).Pin(Anchor.Right, -Ui.Margin - 52, -330)
             .OnClick(() => FactoryManager.Instance.OnScrollAreaClicked(+1)).Inactive();
         SceneObject locked = Ui.Node("area-locked", 760, 220).Pin(Anchor.Top, 0, -420)
             .Child(Ui.Ribbon(new LocalizedString("factory.areaLocked", 2), Hue.Coral, 620, 66), out SceneObject ribbon)
@@ -34,11 +34,14 @@ static class FactoryScreen
                 (view, video) => new FactorySpeedBoostUiModel { view = view, rvButtonModel = video }, out speedBoost).At(0, -140));
 
         SceneObject popup = OfflinePopup(counter, out OfflineEarningPopup offline);
+        SceneObject lift = Ui.Node("lift").Stretched().With(left, right, boosters);
         SceneObject canvas = Ui.Canvas("factory interface", sortingOrder: 10)
-            .With(title, exit, counter, income, left, right, locked.Get<Rect>().Object, boosters)
+            .With(title, exit, counter, income, locked, lift)
+            .Child(BottomBar.Create(lift), out SceneObject bar)
             .Child(popup);
         return canvas.Add(new FactoryUi
         {
+            bottomBarMenu = bar.Get<BottomBarMenu>(),
             mainCamera = camera,
             scrollArrowLeft = left,
             scrollArrowRight = right,

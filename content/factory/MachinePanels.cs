@@ -9,7 +9,8 @@ static class MachinePanels
     static readonly TextStyle Small = TextStyle.Label.Sized(34), Tiny = TextStyle.Caption.Sized(28);
 
     /// <summary>The machine's badge or buy button, and the upgrade panel that a tap on the machine opens.</summary>
-    public static SceneObject Machine(string id, out MachineUi ui)
+    /// <param name="badgeLeft">Puts the level badge on the left, clear of the next machine's.</param>
+    public static SceneObject Machine(string id, bool badgeLeft, out MachineUi ui)
     {
         MachineUi? owner = null;
         SceneObject unlock = Ui.Button($"unlock-{id}", Hue.Green, 210, 78,
@@ -26,7 +27,7 @@ static class MachinePanels
                 .At(0, -30)
                 .Add(new FactoryUnlockTimerRvModel(), out FactoryUnlockTimerRvModel skipModel)
                 .Add(new FactoryRvView { Looks = skipLooks }));
-        SceneObject badge = Ui.Nut(Hue.Indigo, 84).Named("level-badge")
+        SceneObject badge = Ui.Nut(Hue.Indigo, 84).Named("level-badge").At(badgeLeft ? -96 : 96, 30)
             .Child(Ui.Label("1", Small, 60).At(0, 2), out Label badgeText)
             .Child(Ui.Icon("arrow", 44).Turned(z: 90).At(58, 14).Add(new Bobbing()).Inactive(), out SceneObject arrow);
         SceneObject canvas = Ui.WorldCanvas($"panel-{id}", 240, 160, PixelsPerUnit)

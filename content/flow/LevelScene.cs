@@ -21,6 +21,8 @@ public static class LevelScene
         yield return MergeBoard.Create(out SceneObject weaponZone);
         yield return LevelInterface.Create(weaponZone);
         yield return Reminders.Manager();
+        yield return ShootingRange.Create(out SceneObject rangeScreens);
+        yield return rangeScreens;
 
         yield return RunOverlay.Create(sortingOrder: -1);
         yield return PowerChoice.Create(sortingOrder: 60);

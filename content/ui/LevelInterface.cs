@@ -56,6 +56,7 @@ public static class LevelInterface
             .Child(SeasonScreens.Bar())
             .Child(Ui.Page("popups").Child(ReviveScreen.Create().Inactive(), out RevivePopup revive), out SceneObject popups);
 
+        home.Child(FactoryHint.Create(), out SceneObject factoryHint);
         SceneObject retention = DailyRewardsSetup.Create(popups);
         popups.Child(SpecialLevelScreen.Create(), out UISpecialLevelPopup specialLevel)
             .Child(SettingsScreen.Create(), out SettingsPopup settingsPopup)
@@ -114,6 +115,7 @@ public static class LevelInterface
             newWeaponParticles = [fanfare],
             charmClaimPanel = charmClaim,
             bottomBarButtons = bar.Get<BottomBarMenu>(),
+            metaTutorialStepBottomBar = factoryHint,
             InventoryUI = inventory,
             shopManager = shop,
         });

@@ -7,6 +7,7 @@ public sealed class FactoryUi : Manager<FactoryUi>
     Tween? scrolling;
     MachineUi? openPanel;
 
+    public required BottomBarMenu bottomBarMenu { get; init; }
     public required SceneObject mainCamera { get; init; }
     public float scrollDuration { get; init; } = 0.5f;
     public Ease scrollEasing { get; init; } = Ease.InOutSine;
@@ -28,7 +29,16 @@ public sealed class FactoryUi : Manager<FactoryUi>
     {
         factory.OnIncomeChanged += OnIncomeChanged;
         factory.OnCurrencyChanged += OnCurrencyChanged;
+        bottomBarMenu.OnMenuButtonClicked += OnMenuButtonClicked;
+        bottomBarMenu.Init(MenuType.MetaFactory);
         OnCurrencyChanged();
+    }
+
+    /// <summary>Any page of the bar leaves the factory, and the menu opens on it.</summary>
+    public void OnMenuButtonClicked(MenuType menu)
+    {
+        UIManager.StartingMenuType = menu;
+        Factory.OnFactoryExitClicked();
     }
 
     public void ShowOfflineEarnings(float amount) => offlineEarningPopup.Show((int)amount);
@@ -68,6 +78,7 @@ public sealed class FactoryUi : Manager<FactoryUi>
 
         factory.OnIncomeChanged -= OnIncomeChanged;
         factory.OnCurrencyChanged -= OnCurrencyChanged;
+        bottomBarMenu.OnMenuButtonClicked -= OnMenuButtonClicked;
     }
 
     void OnCurrencyChanged()

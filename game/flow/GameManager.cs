@@ -56,7 +56,8 @@ public sealed partial class GameManager : Manager<GameManager>
     public int levelIndex { get; private set; }
 
     public bool IsOnMainMenuAndNoPopups =>
-        !Running && !HasActiveChild(UIManager.Instance.popups) && !HasOpenOffer(OfferManager.Current?.Object);
+        !Running && !HasActiveChild(UIManager.Instance.popups) && !HasOpenOffer(OfferManager.Current?.Object)
+        && ShootingRangeGameManager.Current is not { IsVisiting: true };
 
     public void GoRunner()
     {

@@ -38,6 +38,9 @@ public sealed partial class UIManager
                 InventoryUI.Active = false;
                 GoToShop(toSkinPage: true);
                 break;
+            case MenuType.MetaFactory:
+                ClickGoMeta();
+                break;
         }
     }
 

@@ -71,6 +71,7 @@ public sealed partial class UIManager
     {
         battleTutorialDelay?.Stop();
         Hands.equipTut.Active = Hands.battleTut.Active = Hands.RotateTutorial.Active = false;
+        metaTutorialStepBottomBar?.Active = false;
         ParmakControl.Instance?.stopped = true;
         HideFirstHands();
         HideThirdLevelHands();

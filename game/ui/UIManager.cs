@@ -145,6 +145,7 @@ public sealed partial class UIManager : Manager<UIManager>
         StartBuyTutorialIfDue();
         AdjustBuyButtons();
         AdjustBattleButtons();
+        if (StartMetaTutorial()) bottomBarButtons.GetButton(MenuType.MetaFactory)?.ShowNotificationDot();
         OpenBottomBar();
         NotificationsManager.Current?.OnHomeMenuOpened();
     }

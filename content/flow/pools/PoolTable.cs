@@ -10,6 +10,7 @@ public static class PoolTable
             .. RunPools.Objects,
             new(PoolNames.HitText, FlyingCoins.HitText, 8),
             .. LevelPools.Objects,
+            .. RangeProps.Pools,
         ],
         particlePools =
         [

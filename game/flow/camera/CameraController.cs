@@ -1,7 +1,7 @@
 namespace Brassline.Game;
 
 /// <summary>Moves the camera rig between the poses of the game's modes. During a run the rig rides with the runner.</summary>
-public sealed class CameraController : Manager<CameraController>
+public sealed partial class CameraController : Manager<CameraController>
 {
     public const string ShowNewWeaponKey = "showNewWeaponOnStart";
 

@@ -23,6 +23,15 @@ public sealed partial class BulletController
         else if (hit.Tag == Tags.MiniGameTarget) HitGallery(hit, center: false);
         else if (hit.Has<MiniGameScore>()) HitGallery(hit, center: true);
         else if (hit.Has<MiniGameDoor>()) HitMiniGameDoor();
+        else if (hit.TryGet(out ShootingRangeTarget? target)) HitRangeTarget(target);
+    }
+
+    void HitRangeTarget(ShootingRangeTarget target)
+    {
+        Vector3 at = Physics.ContactPoint;
+        Land();
+        target.OnHit(at);
+        AudioManager.Instance.PlaySound(SoundNames.TargetImpact);
     }
 
     void Land()

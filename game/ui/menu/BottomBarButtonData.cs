@@ -23,9 +23,6 @@ public class BottomBarButtonData
 public sealed class BottomBarFactoryButtonData : BottomBarButtonData
 {
     public override int UnlockLevel => VUZValuesManager.Instance.meta_factory_introduction;
-
-    /// <summary>The factory cannot be entered from this scene yet.</summary>
-    public override bool IsAvailable => false;
 }
 
 public sealed class BottomBarInventoryButtonData : BottomBarButtonData
