@@ -12,7 +12,7 @@ static class Kills
     const string Board = "111111000", Buy = "tap buy-piece";
 
     static readonly string[] Arrival =
-        [.. Subject.PlayerAt(Level), $"set Coin {Purse}", $"set {BoardString.Key} \"{Board}\"", $"set OfferByLevel{Level} 1"];
+        [.. Subject.PlayerAt(Level), $"set Coin {Purse}", $"set {BoardString.Key} \"{Board}\"", $"set OfferByLevel{Level} 1", $"set OfferByLevel{Level + 1} 1"];
 
     /// <summary>Nine purchases: a tenth would earn a mystery box, whose piece is a gift.</summary>
     static readonly (string Doing, string[] Lines)[] Visit =
