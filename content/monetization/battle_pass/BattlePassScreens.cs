@@ -13,11 +13,12 @@ public static class BattlePassScreens
         SceneObject clock = Ui.Label("", TextStyle.Label.Sized(44), 280).At(0, 2).Named("pass-clock");
         clock.Add(new ClockController { text = clock.Get<Label>() });
         SceneObject dot = Ui.Dot().Named("battle-pass-dot").Pin(Anchor.TopRight, 2, 2);
-        button = Ui.Node("battle pass", 150, 170)
+        SceneObject face = Ui.Node("pass-face", 150, 170)
             .Child(Ui.Button("battle-pass", Hue.Brass, 136, 136, Ui.Icon("key", 96).At(0, 8).As(out SceneObject key))
                 .Child(dot).Pin(Anchor.Top, 0, -68))
             .Child(Ui.ProgressBar(Hue.Green, 150, 40, out Image fill).Pin(Anchor.Bottom, 0, 20)
                 .Child(Ui.Label("", Caption.Sized(30), 140).At(0, 2), out Label count));
+        button = Ui.Node("battle pass", 150, 170).Child(face);
 
         SceneObject column = Ui.Column(16).Named("rows").Sized(RowWidth, 0);
         SceneObject comingSoon = Ui.Slab(Hue.Indigo, RowWidth, 140)
@@ -52,7 +53,7 @@ public static class BattlePassScreens
 
         var manager = new BattlePassManager
         {
-            button = button,
+            button = face,
             buttonFill = fill,
             buttonText = count,
             buttonKey = key,
