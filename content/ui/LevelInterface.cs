@@ -19,7 +19,7 @@ public static class LevelInterface
             out SceneObject energyPopup, out SceneObject energyBurst, out SceneObject energyCoinBurst);
 
         BattlePassScreens.Create(out SceneObject passButton, out SceneObject passPage, out SceneObject keyBurst);
-        passButton.Pin(Anchor.TopRight, -Ui.Margin - 75, -380);
+        passButton.Pin(Anchor.TopRight, -Ui.Margin - 75, -372);
         ChainOffersManager chain = ChainOfferScreens.Create(out SceneObject chainButton, out SceneObject chainScreen);
         chainButton.Pin(Anchor.TopRight, -Ui.Margin - 75, -540);
         SceneObject offerPanel = OfferPanelScreens.Panel(shopCamera, out IAPOfferPanel panel);
@@ -46,7 +46,7 @@ public static class LevelInterface
             .Child(WinScreen.Create().Inactive(), out SceneObject win)
             .Child(CharmClaimScreen.Create(), out CharmClaimPanel charmClaim)
             .Child(BottomBar.Create(home.GetNamed("lift")), out SceneObject bar)
-            .Child(Ui.Page("offers").Child(OfferSeries.Create()), out SceneObject offers)
+            .Child(Ui.Page("offers").Child(OfferSeries.Create(shopCamera)), out SceneObject offers)
             .Child(counter)
             .Child(tickets)
             .Child(TicketCounterPiece.Burst(ticketIcon), out CurrencyRewardVfx ticketBurst)
@@ -124,7 +124,7 @@ public static class LevelInterface
     /// <summary>The three seasonal events share the spot of their buttons; at most one of them runs.</summary>
     static SeasonalEventManager[] Seasons(out SceneObject buttons, out SceneObject[] popups)
     {
-        buttons = Ui.Node("season buttons", 150, 170).Pin(Anchor.TopRight, -Ui.Margin - 75, -700);
+        buttons = Ui.Node("season buttons", 150, 160).Pin(Anchor.TopRight, -Ui.Margin - 75, -708);
         (string Name, string Icon, Hue Hue, string Item, string Title)[] events =
         [
             ("halloween-event", "pumpkin", Hue.Amber, "halloween_skin", "season.halloween"),

@@ -13,12 +13,12 @@ public static class BattlePassScreens
         SceneObject clock = Ui.Label("", TextStyle.Label.Sized(44), 280).At(0, 2).Named("pass-clock");
         clock.Add(new ClockController { text = clock.Get<Label>() });
         SceneObject dot = Ui.Dot().Named("battle-pass-dot").Pin(Anchor.TopRight, 2, 2);
-        SceneObject face = Ui.Node("pass-face", 150, 170)
-            .Child(Ui.Button("battle-pass", Hue.Brass, 136, 136, Ui.Icon("key", 96).At(0, 8).As(out SceneObject key))
-                .Child(dot).Pin(Anchor.Top, 0, -68))
-            .Child(Ui.ProgressBar(Hue.Green, 150, 40, out Image fill).Pin(Anchor.Bottom, 0, 20)
+        SceneObject face = Ui.Node("pass-face", 150, 160)
+            .Child(Ui.Button("battle-pass", Hue.Brass, 124, 124, Ui.Icon("key", 88).At(0, 6).As(out SceneObject key))
+                .Child(dot).Pin(Anchor.Top, 0, -62))
+            .Child(Ui.ProgressBar(Hue.Green, 150, 36, out Image fill).Pin(Anchor.Bottom, 0, 18)
                 .Child(Ui.Label("", Caption.Sized(30), 140).At(0, 2), out Label count));
-        button = Ui.Node("battle pass", 150, 170).Child(face);
+        button = Ui.Node("battle pass", 150, 160).Child(face);
 
         SceneObject column = Ui.Column(16).Named("rows").Sized(RowWidth, 0);
         SceneObject comingSoon = Ui.Slab(Hue.Indigo, RowWidth, 140)

@@ -16,12 +16,12 @@ public static class ChainOfferScreens
         SceneObject dot = Ui.Dot().Named("chain-offers-dot").Pin(Anchor.TopRight, 2, 2);
         SceneObject menuTimer = Timer(out TimerComponent menuCountdown, new TimerFormatCountdown());
         SceneObject cooldownTimer = Timer(out TimerComponent cooldownCountdown, new TimerFormatCooldown());
-        button = Ui.Node("chain offers", 150, 170)
-            .Child(Ui.Button("chain-offers", Hue.Green, 136, 136, Ui.Icon("gift", 100).At(0, 6).Add(new Wiggling()))
-                .Child(dot).Pin(Anchor.Top, 0, -68))
-            .Child(Ui.Slab(Hue.Indigo, 150, 44, radius: 20, lip: 6).Pin(Anchor.Bottom, 0, 22).Child(menuTimer.At(0, 2)))
-            .Child(Ui.Node("chain-offers-cooldown", 150, 170)
-                .Child(Ui.Slab(Hue.Grey, 136, 136).Pin(Anchor.Top, 0, -68).Child(Ui.Icon("lock", 84).At(0, 8)))
+        button = Ui.Node("chain offers", 150, 160)
+            .Child(Ui.Button("chain-offers", Hue.Green, 124, 124, Ui.Icon("gift", 92).At(0, 6).Add(new Wiggling()))
+                .Child(dot).Pin(Anchor.Top, 0, -62))
+            .Child(Ui.Slab(Hue.Indigo, 150, 40, radius: 18, lip: 6).Pin(Anchor.Bottom, 0, 20).Child(menuTimer.At(0, 2)))
+            .Child(Ui.Node("chain-offers-cooldown", 150, 160)
+                .Child(Ui.Slab(Hue.Grey, 124, 124).Pin(Anchor.Top, 0, -62).Child(Ui.Icon("lock", 84).At(0, 8)))
                 .Child(Ui.Slab(Hue.Indigo, 200, 80, radius: 24, lip: 6).Pin(Anchor.Bottom, 0, 30)
                     .Child(Ui.Label(new LocalizedString("chain.nextEvent"), TextStyle.Caption.Sized(28), 190).At(0, 18),
                         out SceneObject cooldownWords)

@@ -95,6 +95,41 @@ public static class OfferScreens
         return offer;
     }
 
+    public static NewOfferFullyWepaonController FullWeapon(Camera preview, out SceneObject popup)
+    {
+        SceneObject stats = Ui.Node("stats", 760, 270).At(0, -10);
+        var labels = new Label[6];
+        string[] icons = ["power", "fire-rate", "range"];
+        for (int i = 0; i < icons.Length; i++)
+        {
+            float y = 90 - i * 90;
+            stats.Child(Ui.Icon(icons[i], 78).At(-300, y))
+                .Child(Ui.Label("", TextStyle.Label.Sized(48), 200).At(-130, y), out labels[i * 2])
+                .Child(Ui.Icon("arrow", 46).At(20, y))
+                .Child(Ui.Label("", TextStyle.Label.Sized(48).Gain, 220).At(180, y), out labels[i * 2 + 1]);
+        }
+        popup = OfferPopups.VideoOffer("offer-full-weapon", "offers.fullWeapon", Hue.Brass, out SceneObject panel,
+            out OfferRvButtonModel model, out SceneObject decline,
+            Ui.Showcase(Hue.Blue, 700, 300).At(0, 300).Child(Ui.View(preview, 680, 280)),
+            Ui.Label("", TextStyle.Label.Sized(44).Gold, 700).At(0, 125).As(out Label part),
+            stats);
+        var offer = new NewOfferFullyWepaonController
+        {
+            panel = panel,
+            rvButton = model,
+            powerNow = labels[0],
+            powerNext = labels[1],
+            rateNow = labels[2],
+            rateNext = labels[3],
+            rangeNow = labels[4],
+            rangeNext = labels[5],
+            partName = part,
+        };
+        decline.OnClick(offer.ClickNoThanks);
+        popup.Add(offer).Inactive();
+        return offer;
+    }
+
     public static NewOfferFullLv FullBoard(out SceneObject popup)
     {
         const int Icons = 9;

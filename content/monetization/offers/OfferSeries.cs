@@ -3,7 +3,7 @@ namespace Brassline.Content;
 /// <summary>The object of the menu's offer series, with its popups as children.</summary>
 public static class OfferSeries
 {
-    public static SceneObject Create()
+    public static SceneObject Create(Camera preview)
     {
         NewOfferFullLv fullBoard = OfferScreens.FullBoard(out SceneObject fullBoardPopup);
         NewOfferDoubleWeaponController dualGun = OfferScreens.DualGun(out SceneObject dualGunPopup);
@@ -12,11 +12,12 @@ public static class OfferSeries
         NewOfferUpgradeDoor door = OfferScreens.Door(out SceneObject doorPopup);
         NewOfferUpgradePipe pipe = OfferScreens.Pipe(out SceneObject pipePopup);
         NewOfferPetController pet = OfferScreens.Pet(out SceneObject petPopup);
+        NewOfferFullyWepaonController fullWeapon = OfferScreens.FullWeapon(preview, out SceneObject fullWeaponPopup);
         SceneObject rateUs = RateUsScreen.Create();
         SceneObject eggHunt = SeasonScreens.EggHunt(out EggHuntPopup eggHuntPopup);
 
         return Ui.Page("offer-series")
-            .With(dualGunPopup, tripleGunPopup, petPopup, fullBoardPopup, moneyPopup, doorPopup, pipePopup, rateUs, eggHunt)
+            .With(dualGunPopup, tripleGunPopup, petPopup, fullWeaponPopup, fullBoardPopup, moneyPopup, doorPopup, pipePopup, rateUs, eggHunt)
             .Add(new OfferManager
             {
                 _upgradeFullLv1Offer = fullBoard,
@@ -27,6 +28,7 @@ public static class OfferSeries
                     new("DoubleWeaponOffer", dualGun),
                     new("TripleWeaponOffer", tripleGun),
                     new("NewPetOffer", pet),
+                    new("FullWeaponOffer", fullWeapon),
                     new("FullPieceOffer", fullBoard),
                     new("MoreMoneyEarnedOffer", money),
                     new("UpgradeDoor", door),

@@ -36,9 +36,9 @@ public static class SeasonScreens
         dot = Ui.Dot().Named($"{name}-dot").Pin(Anchor.TopRight, 2, 2);
         SceneObject timer = Ui.Label("", TextStyle.Caption.Sized(28), 140).Named("timer");
         timer.Add(countdown = new TimerComponent { TimerText = timer.Get<Label>(), TimerFormat = new TimerFormatCooldown() });
-        return Ui.Node($"{name} button", 150, 170)
-            .Child(Ui.Button(name, hue, 136, 136, Ui.Icon(icon, 104).At(0, 4).Add(new Wiggling())).Child(dot).Pin(Anchor.Top, 0, -68))
-            .Child(Ui.Slab(Hue.Indigo, 150, 44, radius: 20, lip: 6).Pin(Anchor.Bottom, 0, 22).Child(timer.At(0, 2)));
+        return Ui.Node($"{name} button", 150, 160)
+            .Child(Ui.Button(name, hue, 124, 124, Ui.Icon(icon, 96).At(0, 4).Add(new Wiggling())).Child(dot).Pin(Anchor.Top, 0, -62))
+            .Child(Ui.Slab(Hue.Indigo, 150, 40, radius: 18, lip: 6).Pin(Anchor.Bottom, 0, 20).Child(timer.At(0, 2)));
     }
 
     /// <summary>Titles the popup after the event that opens it.</summary>
