@@ -11,7 +11,8 @@ static class Kills
     const int Level = 6, Purse = 2000, FirstPrice = 50, PriceStep = 5, PurchasesPerPrice = 3;
     const string Board = "111111000", Buy = "tap buy-piece";
 
-    static readonly string[] Arrival = [.. Subject.PlayerAt(Level), $"set Coin {Purse}", $"set {BoardString.Key} \"{Board}\""];
+    static readonly string[] Arrival =
+        [.. Subject.PlayerAt(Level), $"set Coin {Purse}", $"set {BoardString.Key} \"{Board}\"", $"set OfferByLevel{Level} 1", $"set OfferByLevel{Level + 1} 1"];
 
     /// <summary>Nine purchases: a tenth would earn a mystery box, whose piece is a gift.</summary>
     static readonly (string Doing, string[] Lines)[] Visit =

@@ -14,7 +14,6 @@ public static class FactoryScene
         FogEnd = 600,
     };
 
-    static readonly NotificationObject CapReached = new("FactoryCapReached");
 
     // The factory comes last: it sets up the halls and talks to the screen as it is created.
     static IEnumerable<SceneObject> Objects()
@@ -37,7 +36,7 @@ public static class FactoryScene
             uiCamera = main,
             incomeBoost = income,
             speedBoost = speed,
-            factoryCapReachedNotification = CapReached,
+            factoryCapReachedNotification = Reminders.FactoryFull,
         });
     }
 

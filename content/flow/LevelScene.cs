@@ -20,6 +20,7 @@ public static class LevelScene
         yield return Catalogue.Manager();
         yield return MergeBoard.Create(out SceneObject weaponZone);
         yield return LevelInterface.Create(weaponZone);
+        yield return Reminders.Manager();
         yield return ShootingRange.Create(out SceneObject rangeScreens);
         yield return rangeScreens;
 

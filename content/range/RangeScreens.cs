@@ -90,7 +90,7 @@ static class RangeScreens
             shootingRangeButtonNotification = dot,
             tutorialPanelObject = bubble,
             cooldownTimer = cooldown,
-            shootingRangeAvailableNotification = new NotificationObject("ShootingRangeAvailable"),
+            shootingRangeAvailableNotification = Reminders.RangeOpen,
         };
         ShootingRangeManager feature = menu;
         button.OnClick(feature.OnEnterShootingRangeClick);

@@ -16,6 +16,18 @@ public static class LevelInterface
             .OnClick(() => SettingsManager.Instance.ClickButton());
         SceneObject counter = Ui.Counter("coins", "coin", out Label coins).Pin(Anchor.TopRight, -Ui.Margin - 117, TopBarY);
         SceneObject coinIcon = counter.GetNamed("coin-icon");
+        SceneObject energyCounter = EnergyScreens.Counter(out Label energyAmount, out TimerComponent energyTimer, out Canvas energyCanvas)
+            .Pin(Anchor.TopLeft, 290, TopBarY);
+        EnergySystemUi energy = EnergyScreens.Create(energyCounter, energyAmount, energyTimer, energyCanvas, coinIcon,
+            out SceneObject energyPopup, out SceneObject energyBurst, out SceneObject energyCoinBurst);
+
+        BattlePassScreens.Create(out SceneObject passButton, out SceneObject passPage, out SceneObject keyBurst);
+        passButton.Pin(Anchor.TopRight, -Ui.Margin - 75, -372);
+        ChainOffersManager chain = ChainOfferScreens.Create(out SceneObject chainButton, out SceneObject chainScreen);
+        chainButton.Pin(Anchor.TopRight, -Ui.Margin - 75, -540);
+        SceneObject offerPanel = OfferPanelScreens.Panel(shopCamera, out IAPOfferPanel panel);
+        LimitedTimeOfferManager timedOffers = OfferPanelScreens.Buttons(out SceneObject timedSlots);
+        SeasonalEventManager[] seasons = Seasons(out SceneObject seasonButtons, out SceneObject[] seasonPopups);
         SceneObject tickets = TicketCounterPiece.Create(out SceneObject ticketIcon).Pin(Anchor.TopRight, -Ui.Margin - 117, TopBarY - 92);
 
         SceneObject canvas = Ui.Canvas("interface")
@@ -26,11 +38,11 @@ public static class LevelInterface
             .Child(RunHud.TapToShoot().Inactive(), out SceneObject tapToShoot)
             .Child(RunHud.CardHint().Inactive(), out SceneObject cardHint)
             .Child(HomePage.Create(out SceneObject buttons, out SceneObject battle, out SceneObject specialBattle)
-                .Child(settings), out SceneObject home)
-            .Child(Ui.Page("offers"), out SceneObject offers)
+                .Child(settings).Child(energyCounter).Child(passButton).Child(chainButton)
+                .Child(timedSlots).Child(seasonButtons), out SceneObject home)
             .Child(InventoryPage.Create(out InventoryScreen inventoryScreen), out SceneObject inventory)
             .Child(Ui.Page("shop pages").With(SkinsShopPage.Create(shopCamera, out ShopManager shop),
-                ShopPage.Create(Catalogue.OfferCount, out MainShopManager mainShop)), out SceneObject shopPages)
+                ShopPage.Create(Catalogue.OfferCount, out MainShopManager mainShop), offerPanel), out SceneObject shopPages)
             .Child(NewPartScreen.Create(stages).Inactive(), out SceneObject newPart)
             .Child(RunHud.TapToPlay().Inactive(), out SceneObject tapToPlay)
             .Child(WinScreen.Background().Inactive(), out SceneObject background)
@@ -38,11 +50,14 @@ public static class LevelInterface
             .Child(WinScreen.Create().Inactive(), out SceneObject win)
             .Child(CharmClaimScreen.Create(), out CharmClaimPanel charmClaim)
             .Child(BottomBar.Create(home.GetNamed("lift")), out SceneObject bar)
+            .Child(Ui.Page("offers").Child(OfferSeries.Create(shopCamera)), out SceneObject offers)
             .Child(counter)
             .Child(tickets)
             .Child(TicketCounterPiece.Burst(ticketIcon), out CurrencyRewardVfx ticketBurst)
             .Child(FlyingCoins.Burst(coinIcon), out CurrencyRewardVfx coinBurst)
             .Child(FlyingCoins.Pool(), out SceneObject looseCoins)
+            .With(energyBurst, energyCoinBurst, keyBurst)
+            .Child(SeasonScreens.Bar())
             .Child(Ui.Page("popups").Child(ReviveScreen.Create().Inactive(), out RevivePopup revive), out SceneObject popups);
 
         popups.Child(ChestRoomScreen.Create(out UIChestRoom chestRoom))
@@ -56,17 +71,24 @@ public static class LevelInterface
         home.Child(retentionButtons);
         popups.Child(SpecialLevelScreen.Create(), out UISpecialLevelPopup specialLevel)
             .Child(SettingsScreen.Create(), out SettingsPopup settingsPopup)
-            .Child(ShopPage.Notice(), out SceneObject purchasesNotice);
+            .Child(energyPopup)
+            .Child(passPage)
+            .Child(chainScreen)
+            .With(seasonPopups)
+            .Child(ShopPage.Notice(), out SceneObject purchasesNotice)
+            .Child(Reminders.PermissionPopup());
         shopPages.Add(new IAPUiManager
         {
             skinsPage = shop.Page,
             mainShopManager = mainShop,
             purchasesUnavailableNotice = purchasesNotice,
+            offerPanel = panel,
         }).Add(shop);
         home.Add(new UIMainMenu { specialLevelPopup = specialLevel }, out UIMainMenu menu)
             .Child(CharmMergeCard.Create().Pin(Anchor.TopLeft, Ui.Margin + 125, -560));
         specialBattle.OnClick(menu.OnSpecialBattleButtonClicked);
-        canvas.Add(new SettingsManager { settingsPopup = settingsPopup });
+        canvas.Add(new SettingsManager { settingsPopup = settingsPopup }).Add(energy).Add(chain).Add(timedOffers);
+        foreach (SeasonalEventManager season in seasons) canvas.Add(season);
 
         // The first tap starts the run wherever it lands, except on the gear.
         tapToPlay.SiblingIndex = hud.SiblingIndex;
@@ -113,5 +135,37 @@ public static class LevelInterface
                 InventoryUI = inventory,
                 shopManager = shop,
             });
+    }
+
+    /// <summary>The three seasonal events share the spot of their buttons; at most one of them runs.</summary>
+    static SeasonalEventManager[] Seasons(out SceneObject buttons, out SceneObject[] popups)
+    {
+        buttons = Ui.Node("season buttons", 150, 160).Pin(Anchor.TopRight, -Ui.Margin - 75, -708);
+        (string Name, string Icon, Hue Hue, string Item, string Title)[] events =
+        [
+            ("halloween-event", "pumpkin", Hue.Amber, "halloween_skin", "season.halloween"),
+            ("christmas-event", "fir", Hue.Green, "christmas_skin", "season.christmas"),
+            ("easter-event", "bunny", Hue.Blue, "easter_skin", "season.easter"),
+        ];
+        popups = new SceneObject[events.Length];
+        var managers = new SeasonalEventManager[events.Length];
+        for (int i = 0; i < events.Length; i++)
+        {
+            var (name, icon, hue, item, title) = events[i];
+            SceneObject button = SeasonScreens.Button(name, icon, hue, out SceneObject dot, out TimerComponent countdown);
+            buttons.Child(button);
+            popups[i] = SeasonScreens.Popup(out IAPPopup popup);
+            SeasonScreens.Title(popups[i], title);
+            managers[i] = i switch
+            {
+                0 => new HalloweenManager { offerId = item, mainMenuButton = button, notificationDot = dot, offerPopup = popup, menuButtonTimer = countdown },
+                1 => new ChristmasManager { offerId = item, mainMenuButton = button, notificationDot = dot, offerPopup = popup, menuButtonTimer = countdown },
+                _ => new EasterManager { offerId = item, mainMenuButton = button, notificationDot = dot, offerPopup = popup, menuButtonTimer = countdown },
+            };
+            SeasonalEventManager season = managers[i];
+            button.GetNamed(name).OnClick(season.OnMenuButtonTapped);
+            popups[i].GetNamed("close").OnClick(season.HideScreen);
+        }
+        return managers;
     }
 }

@@ -56,7 +56,8 @@ public sealed partial class GameManager : Manager<GameManager>
     public int levelIndex { get; private set; }
 
     public bool IsOnMainMenuAndNoPopups =>
-        !Running && !HasActiveChild(UIManager.Instance.popups) && ShootingRangeGameManager.Current is not { IsVisiting: true };
+        !Running && !HasActiveChild(UIManager.Instance.popups) && !HasOpenOffer(OfferManager.Current?.Object)
+        && ShootingRangeGameManager.Current is not { IsVisiting: true };
 
     public void GoRunner()
     {
@@ -120,6 +121,10 @@ public sealed partial class GameManager : Manager<GameManager>
         canShowInterstitial: () => AdManager.Instance.CanShowInterstitial,
         canCountAfkTimer: () => IsOnMainMenuAndNoPopups && Kontrol.Current is not { IsLoading: true },
         showInterstitial: placement => AdManager.Instance.CallInterstitial(placement, null));
+
+    /// <summary>A popup of the offer series or of the offer panel is open.</summary>
+    static bool HasOpenOffer(SceneObject? series) =>
+        (series is not null && HasActiveChild(series)) || IAPUiManager.Current is { IsShown: true };
 
     static bool HasActiveChild(SceneObject parent)
     {

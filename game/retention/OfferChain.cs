@@ -2,23 +2,14 @@ using RiviDezuz.Internal.MetaSystems;
 
 namespace Brassline.Game;
 
-/// <summary>
-/// Where the calendar meets the chain of popups that follows each load of the level scene. Until the game has that chain,
-/// <see cref="DailyRewardsOffer"/> asks for the calendar itself.
-/// </summary>
+/// <summary>Where the calendar meets the chain of popups that follows each load of the level scene.</summary>
 public static class OfferChain
 {
-    static readonly Type? ChainType = typeof(GameManager).Assembly.GetType("Brassline.Game.OfferManager");
-
-    /// <summary>Whether the game has a chain of its own, which then asks for the calendar.</summary>
-    public static bool Exists => ChainType is not null;
+    /// <summary>Whether the level scene runs the chain, which then asks for the calendar.</summary>
+    public static bool Exists => OfferManager.Current is not null;
 
     /// <summary>Lets the chain go on after the calendar has closed.</summary>
-    public static void Closed()
-    {
-        object? chain = ChainType?.GetProperty("Current")?.GetValue(null) ?? ChainType?.GetProperty("Instance")?.GetValue(null);
-        ChainType?.GetMethod("OfferClosed", Type.EmptyTypes)?.Invoke(chain, null);
-    }
+    public static void Closed() => OfferManager.Current?.OfferClosed();
 }
 
 /// <summary>Offers the calendar once for each load of the level scene, when the menu is ready and nothing else is open.</summary>

@@ -50,6 +50,7 @@ public sealed partial class UIManager
         IdlePage.Active = GameUI.Active = true;
         InventoryUI.Active = false;
         CloseTutorial();
+        NotificationsManager.Current?.OnHomeMenuOpened();
         GameManager.Instance.GoIdle();
     }
 
@@ -84,7 +85,11 @@ public sealed partial class UIManager
 
     public void OpenShopUI() => IAPUiManager.Instance.Object.Active = true;
 
-    protected override void OnCreate() => shopManager.Init();
+    protected override void OnCreate()
+    {
+        shopManager.Init();
+        EnergySystemManager.CreateInstance();
+    }
 
     void OpenBottomBar()
     {

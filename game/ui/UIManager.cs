@@ -74,6 +74,8 @@ public sealed partial class UIManager : Manager<UIManager>
 
     public void ClickGoBattle()
     {
+        if (!SpendEnergy()) return;
+
         EventsManager.Instance.LogOnboardingCheckpoint(AnalyticsConstants.Started);
         Run(GoBattleDelay());
     }
@@ -112,6 +114,19 @@ public sealed partial class UIManager : Manager<UIManager>
         GameManager.Instance.NextLevel();
     }
 
+    /// <summary>Pays a point of energy for a run; with none left it opens the refill popup instead.</summary>
+    public static bool SpendEnergy()
+    {
+        EnergySystemManager energy = EnergySystemManager.Instance;
+        if (!energy.HasEnergy)
+        {
+            EnergySystemUi.Current?.OpenBuyEnergyPopup();
+            return false;
+        }
+        energy.UseEnergy();
+        return true;
+    }
+
     protected override void OnStart()
     {
         SetUpBuying();
@@ -132,6 +147,7 @@ public sealed partial class UIManager : Manager<UIManager>
         AdjustBattleButtons();
         if (StartMetaTutorial()) bottomBarButtons.GetButton(MenuType.MetaFactory)?.ShowNotificationDot();
         OpenBottomBar();
+        NotificationsManager.Current?.OnHomeMenuOpened();
     }
 
     /// <summary>A new player skips the menu: the run stands ready and starts at their tap.</summary>

@@ -8,6 +8,7 @@ public sealed class DeveloperPanelTests
     {
         const string Script = """
             set Level 6
+            set OfferByLevel6 1
             start
             not-see "Slow motion"
             tap developer

@@ -51,6 +51,7 @@ public static class BlockRun
                 weaponDefaultLayer = GameLayers.Environment,
                 weaponClaimLayer = GameLayers.FinalWeapon,
                 chestRoomKeyTemplate = ChestKeyPickup.Create,
+                easterEggTemplate = EasterEggs.Egg,
             });
     }
 

@@ -5,15 +5,15 @@ public static class FlyingCoins
 {
     const float GoldenAngle = 137.5f;
 
-    public static SceneObject Burst(SceneObject counter)
+    public static SceneObject Burst(SceneObject counter, string icon = "coin")
     {
         SceneObject[] coins =
         [
             .. Enumerable.Range(0, 14).Select(i =>
-                Ui.Icon("coin", 104).At(new Vector3(Polar(i * GoldenAngle, 66 * MathF.Sqrt(i + 1)), 0))
+                Ui.Icon(icon, 104).At(new Vector3(Polar(i * GoldenAngle, 66 * MathF.Sqrt(i + 1)), 0))
                     .Turned(z: i * 47 % 70 - 35)),
         ];
-        return Ui.Node("coin-burst").With(coins).Add(new CurrencyRewardVfx { endPos = counter, currencyVfxTransforms = coins });
+        return Ui.Node($"{icon}-burst").With(coins).Add(new CurrencyRewardVfx { endPos = counter, currencyVfxTransforms = coins });
     }
 
     public static SceneObject Pool() =>

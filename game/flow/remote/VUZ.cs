@@ -46,7 +46,7 @@ public static class VUZ
     public static Observable<int> BuypieceRvLimitation => Whole("BUYPIECE_RV_LIMITATION", -1);
     public static Observable<int> BuypieceRvLimitationRefresh => Whole("BUYPIECE_RV_LIMITATION_REFRESH", -1);
     public static Observable<int> CameraType => Whole("CAMERA_TYPE", 0);
-    public static Observable<string> ChainrewardConfig => Text("CHAINREWARD_CONFIG", "{}");
+    public static Observable<string> ChainrewardConfig => Text("CHAINREWARD_CONFIG", Game.ChainOffersConfig.BuiltIn);
     public static Observable<bool> ChainrewardEnabled => Flag("CHAINREWARD_ENABLED", true);
     public static Observable<string> CharmsConfig => Text("CHARMS_CONFIG", CharmsRemoteConfig.BuiltIn);
     public static Observable<string> CharmsShopConfig => Text("CHARMS_SHOP_CONFIG", ShopDocuments.Charms);
@@ -62,7 +62,7 @@ public static class VUZ
     public static Observable<bool> EnableBanner => Flag("ENABLE_BANNER", true);
     public static Observable<bool> EnableInterstitialOnShopEnter => Flag("ENABLE_INTERSTITIAL_ON_SHOP_ENTER", true);
     public static Observable<bool> EnableInterstitialOnShopExit => Flag("ENABLE_INTERSTITIAL_ON_SHOP_EXIT", true);
-    public static Observable<string> EnergySystemConfig => Text("ENERGY_SYSTEM_CONFIG", "{}");
+    public static Observable<string> EnergySystemConfig => Text("ENERGY_SYSTEM_CONFIG", Game.EnergySystemConfig.BuiltIn);
     public static Observable<bool> EnergySystemEnabled => Flag("ENERGY_SYSTEM_ENABLED", false);
     public static Observable<string> EolBlocksConfig => Text("EOL_BLOCKS_CONFIG", BuiltInBlocks.Json);
     public static Observable<string> EolRewards => Text("EOL_REWARDS", "\"\"");
@@ -96,7 +96,7 @@ public static class VUZ
     public static Observable<bool> IsTriggerOnInventoryExitEnabled => Flag("IS_TRIGGER_ON_INVENTORY_EXIT_ENABLED", false);
     public static Observable<int> LeaderboardOpen => Whole("LEADERBOARD_OPEN", 0);
     public static Observable<string> MaOffers => Text("MA_OFFERS", "[]");
-    public static Observable<string> MainMenuOffers => Text("MAIN_MENU_OFFERS", "{}");
+    public static Observable<string> MainMenuOffers => Text("MAIN_MENU_OFFERS", OfferDocuments.MainMenuOffers);
     public static Observable<int> MaxFirerateGainPerLevel => Whole("MAX_FIRERATE_GAIN_PER_LEVEL", 500);
     public static Observable<int> NewFinal => Whole("NEW_FINAL", 0);
     public static Observable<int> NewLevels => Whole("NEW_LEVELS", 0);

@@ -65,6 +65,7 @@ public sealed partial class FinalManager : LastingManager<FinalManager>
 
         ResetBillboard();
         ResetEndWeapon();
+        ShowEasterEgg();
     }
 
     /// <summary>The rows of that type in this level, plus one.</summary>

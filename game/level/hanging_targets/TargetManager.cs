@@ -3,13 +3,14 @@ namespace Brassline.Game;
 /// <summary>Two poles with a set of targets chained between them. The poles fall when the last target has.</summary>
 public sealed class TargetManager : Component
 {
+    const int LastLevel = 2;
     const float JumpDistance = 2, JumpHeight = 2, JumpDuration = 1, RotateDuration = 1.5f, RotationOffset = 20;
 
     SceneObject? currentSet;
     int targetsRemaining;
 
-    /// <summary>Which set hangs.</summary>
-    public static int Level => Store.GetInt("UpgradeDoorCount");
+    /// <summary>Which set hangs; a damaged count keeps to the sets there are.</summary>
+    public static int Level => Math.Clamp(Store.GetInt("UpgradeDoorCount"), 0, LastLevel);
 
     public required SceneObject leftPole { get; init; }
     public required SceneObject rightPole { get; init; }

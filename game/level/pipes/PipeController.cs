@@ -37,7 +37,7 @@ public sealed class PipeController : Component
 
     public bool IsGoingDown { get; private set; }
 
-    public void AdjustPipeLevel() => ShowLevel(Store.GetInt("UpgradePipeCount"));
+    public void AdjustPipeLevel() => ShowLevel(Math.Max(Store.GetInt("UpgradePipeCount"), 0));
 
     /// <summary>A target has entered: carries a model of it to the stack.</summary>
     public void ActivateSplineFollower() => GetDeformer().Init(this, splinePath);

@@ -25,7 +25,7 @@ public abstract class HotRvButtonModel : RvAvailabilityListener
 
     public bool updateTimesSuggestedOncePerLifeTime { get; init; } = true;
 
-    public bool canUseExtraRv { get; init; }
+    public bool canUseExtraRv { get; set; }
 
     /// <summary>During <see cref="OnRvRewarded"/>, what it was at the click.</summary>
     public bool IsExtraValueRv { get; private set; }

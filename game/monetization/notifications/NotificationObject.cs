@@ -1,25 +1,55 @@
 namespace Brassline.Game;
 
 /// <summary>
-/// One local notification that a feature asks for. It keeps the requested moment until the notifications are scheduled.
+/// One kind of reminder. A feature hands it the moment something will be ready; it is scheduled at the next opening of the
+/// Home menu, moved into the afternoon, and at most once a day. A request lives in memory only.
 /// </summary>
-public sealed class NotificationObject(string id)
+public sealed class NotificationObject(int id, string titleKey, string messageKey)
 {
-    public string Id => id;
+    const int WindowStart = 12, WindowEnd = 20;
 
-    /// <summary>In local time.</summary>
-    public DateTime RequestedTime { get; private set; }
+    DateTime _timeToFire;
+    bool _shouldScheduleNotification;
 
-    public bool IsPending { get; private set; }
+    public int id { get; } = id;
 
-    public void SetNotificationToSchedule(DateTime localTime) => (RequestedTime, IsPending) = (localTime, true);
+    public LocalizedString title { get; } = new(titleKey);
 
-    /// <summary>Hands over the request, once.</summary>
-    public bool TakeRequest(out DateTime localTime)
+    public LocalizedString message { get; } = new(messageKey);
+
+    public bool IsPending => _shouldScheduleNotification;
+
+    string LastTimeKey => $"NotificationTime_{id}";
+
+    /// <summary>A later request replaces an earlier one that was not scheduled yet.</summary>
+    public void SetNotificationToSchedule(DateTime timeToFire) => (_timeToFire, _shouldScheduleNotification) = (timeToFire, true);
+
+    public void OnMenuOpened(bool isHome)
     {
-        localTime = RequestedTime;
-        bool pending = IsPending;
-        IsPending = false;
-        return pending;
+        if (!isHome || !_shouldScheduleNotification || HasScheduledNotificationOnDay()) return;
+
+        NotificationsManager.Instance.ScheduleNotification(new NotificationData(id, title.ToString(), message.ToString(),
+            InWindow(ToLocal(_timeToFire))));
+        _shouldScheduleNotification = false;
+        StoredTime.Write(LastTimeKey, Clock.UtcNow);
+    }
+
+    /// <summary>Noon when it is earlier in the day, noon of the next day when it is after eight; both ends belong to it.</summary>
+    public static DateTime InWindow(DateTime time)
+    {
+        DateTime day = time.Date;
+        if (time < day.AddHours(WindowStart)) return day.AddHours(WindowStart);
+        if (time > day.AddHours(WindowEnd)) return day.AddDays(1).AddHours(WindowStart);
+        return time;
+    }
+
+    /// <summary>Times of a feature that keeps UTC become the player's wall time before the window is applied.</summary>
+    static DateTime ToLocal(DateTime time) => time.Kind == DateTimeKind.Utc ? StoredTime.ToLocal(time) : time;
+
+    bool HasScheduledNotificationOnDay()
+    {
+        DateTime last = StoredTime.Read(LastTimeKey, DateTimeKind.Utc) ?? Clock.UtcNow.AddDays(-3);
+        Log.Info($"HasScheduledNotificationOnDay: {last.Date:d} == {Clock.UtcNow.Date:d}");
+        return Clock.UtcNow.Date <= last.Date;
     }
 }

@@ -80,13 +80,16 @@ public sealed class IAPManager : LastingManager<IAPManager>
                 MultishootController.Current?.CloseDoubleGunButton();
                 break;
             case PurchasableType.HalloweenSkin:
-                GrantSeasonalSkin("IsHalloweenOfferPurchased", "HalloweenSkinAvailable", "halloween");
+                HalloweenManager.IsHalloweenOfferPurchased = true;
+                GrantSeasonalSkin("halloween");
                 break;
             case PurchasableType.ChristmasSkin:
-                GrantSeasonalSkin("Christmas_IsOfferPurchased", "ChristmasSkinAvailable", "christmas");
+                ChristmasManager.IsOfferPurchased = true;
+                GrantSeasonalSkin("christmas");
                 break;
             case PurchasableType.EasterSkin:
-                GrantSeasonalSkin("Easter_IsOfferPurchased", "EasterSkinAvailable", "easter");
+                EasterManager.IsOfferPurchased = true;
+                GrantSeasonalSkin("easter");
                 break;
             case PurchasableType.WeaponPack:
                 ShopManager.Instance.RewardIapPackSkin(ShopSkinButton.PackSkin);
@@ -109,11 +112,8 @@ public sealed class IAPManager : LastingManager<IAPManager>
         FinalManager.Instance.SetupFinal();
     }
 
-    // Until the seasonal events keep their own keys, the grant writes them itself.
-    static void GrantSeasonalSkin(string claimedKey, string availableKey, string skin)
+    static void GrantSeasonalSkin(string skin)
     {
-        Store.SetInt(claimedKey, 1);
-        Store.SetInt(availableKey, 1);
         ShopManager.Instance.EquipSkin(skin);
         ShowSkinsDot();
     }

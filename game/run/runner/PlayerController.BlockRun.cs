@@ -32,11 +32,23 @@ public sealed partial class PlayerController
         UIManager.Instance.ChangeRenderCanvasForNewWeapon();
         UIManager.Instance.ToogleCoin(false);
         MultishootController.Instance.CloseAll();
+        ArmNewWeaponOffers();
         EventsManager.Instance.LogEndOfLevel(final.CurrentSegmentReached?.segmentMultiplier ?? -1, true);
         if (GameManager.MaxWeaponReached <= LastEarlyWeapon) return;
 
         Store.SetInt(FinalManager.BestRowKey, FinalManager.CarriedScoreRow);
         Store.SetFloat(FinalManager.CarriedScoreKey, Store.GetFloat(FinalManager.HighScoreKey));
+    }
+
+    /// <summary>A new weapon earns energy, and makes rate-us and the weapon's pack due at the next menu.</summary>
+    static void ArmNewWeaponOffers()
+    {
+        EnergySystemManager.Instance.WeaponReached();
+        OfferManager.ShouldShowRateUs = true;
+        if (!VUZ.IapPerWeaponEnabled || OfferManager.IapPackPerWeaponIndex == GameManager.CurrentWeaponIndex) return;
+
+        OfferManager.ShouldShowIapPackPerWeapon = true;
+        OfferManager.IapPackPerWeaponIndex = GameManager.CurrentWeaponIndex;
     }
 
     static void MoveCameraTo(SceneObject pose, float seconds)

@@ -6,7 +6,10 @@ public sealed class UIMainMenu : Component
     public required UISpecialLevelPopup specialLevelPopup { get; init; }
 
     // Which special level is on offer is known only once it stands.
-    public void OnSpecialBattleButtonClicked() => specialLevelPopup.Object.Active = GameManager.Instance.IsLevelLoaded;
+    public void OnSpecialBattleButtonClicked()
+    {
+        if (UIManager.SpendEnergy()) specialLevelPopup.Object.Active = GameManager.Instance.IsLevelLoaded;
+    }
 
     protected override void OnEnable() => specialLevelPopup.Object.Active = false;
 }

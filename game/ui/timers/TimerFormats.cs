@@ -27,3 +27,13 @@ public sealed class TimerFormatCountdown : TimerFormatBase
         _ => $"{time.Seconds:00}",
     };
 }
+
+/// <summary>Minutes and seconds, the minutes unbounded: "59:07".</summary>
+public sealed class TimerFormatMinutes : TimerFormatBase
+{
+    public override string FormatTime(TimeSpan time)
+    {
+        if (time < TimeSpan.Zero) time = TimeSpan.Zero;
+        return $"{(int)time.TotalMinutes:00}:{time.Seconds:00}";
+    }
+}

@@ -22,7 +22,7 @@ static class AdBreaks
         /// </summary>
         public void StartWithAds(string setUp)
         {
-            game.Do(["set Level 5", """remote AFK_IS_CONFIG {"enabled":true,"afkTimer":999}""", .. setUp.Split("; "), "start"]);
+            game.Do(["set Level 5", "remote MAIN_MENU_OFFERS {}", """remote AFK_IS_CONFIG {"enabled":true,"afkTimer":999}""", .. setUp.Split("; "), "start"]);
             game.AwaitAds();
         }
 

@@ -41,7 +41,7 @@ public sealed class IdleTimerTests
     public void IdlenessDoesNotCountDuringACooldownOrARun() => FreshGame.Play(static game =>
     {
         const string settings = """{"enabled":true,"afkTimer":1,"isTimer":1,"cooldownOnNewSession":10,"cooldownBetweenIS":30}""";
-        game.Do("set Level 5", "remote IS_INTERVALTIMER 0", $"remote AFK_IS_CONFIG {settings}");
+        game.Do("set Level 5", "set OfferByLevel5 1", "remote IS_INTERVALTIMER 0", $"remote AFK_IS_CONFIG {settings}");
 
         game.Do("start", "wait 8", "not-see idle-countdown", "not-see close-button", "until \"AFK IS\"", "wait 0.3", Close);
         game.Do("wait 30.5", "not-see idle-countdown", "wait 1", "see idle-countdown");

@@ -10,10 +10,10 @@ static class ClearTrack
 
     extension(Session game)
     {
-        /// <summary>Boots with these script lines and leaves the menu.</summary>
+        /// <summary>Boots with these script lines and leaves the menu, where no offers wait.</summary>
         public PlayerController LeaveMenu(params string[] setUp)
         {
-            game.Do([.. setUp, "start"]);
+            game.Do(["remote MAIN_MENU_OFFERS {}", .. setUp, "start"]);
             LevelsDataInGameManager.Instance.levelObjectsSpawnRoot.DestroyChildren();
             FinalManager.Instance.Position += Vector3.Forward * 5000;
             if (GameManager.Level == 0) game.Do("tap tap-to-play");

@@ -42,6 +42,8 @@ public sealed partial class Bot(Session session)
     {
         HashSet<string> buttons = Buttons();
         if (OpenChest()) return true;
+        if (buttons.Contains("energy-video"))
+            throw new ScriptException($"The bot has no energy left for level {GameManager.Level + 1}.");
         if (Array.Find(Dismissals, buttons.Contains) is { } dismissal) Tap(dismissal);
         else if (buttons.Contains("next")) Tap("next");
         else if (buttons.Contains("claim-free") && idleFor > PlainClaimPatience) Tap("claim-free");

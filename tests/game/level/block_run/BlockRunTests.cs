@@ -31,7 +31,7 @@ public sealed class BlockRunTests
     [Fact]
     public void ClearingEveryRowWinsTheNextWeaponAndALongerCorridor() => FreshGame.Play(static game =>
     {
-        game.Do("set Level 3", "start", "until battle", "wait 1", "tap battle", "wait 1");
+        game.Do("set Level 3", "set OfferByLevel3 1", "start", "until battle", "wait 1", "tap battle", "wait 1");
         JumpToTheEndLine(game, power: 500);
 
         game.Do("run", "levels 1", "expect MaxWeapon 1", "expect CurrentWeapon 1");

@@ -90,10 +90,11 @@ public sealed class PipeTests
         Assert.False(targets[0].chain.Active);
         Assert.Equal(0, group.leftPole.Up.Y, tolerance: 0.01f);
 
+        // A damaged count hangs the last set.
         Store.SetInt("UpgradeDoorCount", 3);
         group.AdjustLevel();
         game.Frames();
-        Assert.Empty(group.Object.AllBelow<TargetController>());
+        Assert.Equal(3, group.Object.AllBelow<TargetController>().Count);
     });
 
     static PipeController PutPipe(Session game, int health, float ahead) =>
