@@ -19,6 +19,9 @@ public sealed class NotificationObject(int id, string titleKey, string messageKe
 
     public bool IsPending => _shouldScheduleNotification;
 
+    /// <summary>The moment last asked for, before it is moved into the afternoon.</summary>
+    public DateTime TimeToFire => _timeToFire;
+
     string LastTimeKey => $"NotificationTime_{id}";
 
     /// <summary>A later request replaces an earlier one that was not scheduled yet.</summary>

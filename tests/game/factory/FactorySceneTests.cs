@@ -125,7 +125,7 @@ public sealed class FactorySceneTests
             NotificationObject notification = FactoryManager.Instance.factoryCapReachedNotification;
             DateTime now = Clock.Now;
             game.Do("tap factory-exit", "until battle");
-            Assert.Equal(expected.asked, notification.TakeRequest(out DateTime when));
-            if (expected.asked) Assert.InRange((when - now).TotalSeconds, 13637, 13640); // 1500 coins at 0.11 a second
+            Assert.Equal(expected.asked, notification.IsPending);
+            if (expected.asked) Assert.InRange((notification.TimeToFire - now).TotalSeconds, 13637, 13640); // 1500 coins at 0.11 a second
         });
 }
