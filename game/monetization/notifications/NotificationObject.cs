@@ -19,7 +19,7 @@ public sealed class NotificationObject(int id, string titleKey, string messageKe
 
     public bool IsPending => _shouldScheduleNotification;
 
-    /// <summary>The moment last asked for, before it is moved into the afternoon.</summary>
+    /// <summary>The moment last asked for, before it is moved into the afternoon; it stays once scheduled.</summary>
     public DateTime TimeToFire => _timeToFire;
 
     string LastTimeKey => $"NotificationTime_{id}";

@@ -125,7 +125,8 @@ public sealed class FactorySceneTests
             NotificationObject notification = FactoryManager.Instance.factoryCapReachedNotification;
             DateTime now = Clock.Now;
             game.Do("tap factory-exit", "until battle");
-            Assert.Equal(expected.asked, notification.IsPending);
+            // The menu that opens on the way back schedules it at once.
+            Assert.Equal(expected.asked, notification.TimeToFire != default);
             if (expected.asked) Assert.InRange((notification.TimeToFire - now).TotalSeconds, 13637, 13640); // 1500 coins at 0.11 a second
         });
 }

@@ -79,7 +79,7 @@ public sealed class ShopTests
         var order = CharmsRemoteConfig.BuiltInOrder.ToList();
         (order[0], order[1]) = (order[1], order[0]);
         string charms = string.Join(",", order.Select(charm => $$"""{"name":"{{charm.Name}}","stepsToUnlock":{{charm.Steps}}}"""));
-        game.Do("set Level 7", Menu, "set 1CharmUnlocked 1", $$"""remote CHARMS_CONFIG {"charms":[{{charms}}]}""", "start", "tap bar-skins", "until skins-tab-charms", "tap skins-tab-charms", "wait 0.5");
+        game.Do("set Level 7", Menu, "set OfferByLevel7 1", "set 1CharmUnlocked 1", $$"""remote CHARMS_CONFIG {"charms":[{{charms}}]}""", "start", "tap bar-skins", "until skins-tab-charms", "tap skins-tab-charms", "wait 0.5");
         ShopManager shop = ShopManager.Instance;
         ShopCharmButton first = shop.charmButtons.Single(charm => charm.CharmOffset == 1);
 
@@ -88,7 +88,7 @@ public sealed class ShopTests
         Assert.Equal(1, first.ProjectIndex);
         Assert.True(first.IsUnlockedByGauge);
         Assert.Equal(Localization.Get("charm.Boxling"), first.caption.Text);
-        Assert.Equal("+1", shop.powerText.Text);
+        Assert.Equal("+2", shop.powerText.Text); // Boxling's own power, the second charm of the project
         Assert.True(shop.normalBuyButton.Active || shop.rewardedBuyButton.Active);
     });
 }

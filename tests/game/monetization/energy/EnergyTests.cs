@@ -37,7 +37,7 @@ public sealed class EnergyTests
     [Fact]
     public void APackPaysItsEnergyAndCoinsAtTheTap() => FreshGame.Play(static game =>
     {
-        game.Do("remote ENERGY_SYSTEM_ENABLED true", "set Level 8", "set EnergySystemLastAmount 3", "set Coin 0", "start",
+        game.Do("remote ENERGY_SYSTEM_ENABLED true", "set Level 8", "set OfferByLevel8 1", "set EnergySystemLastAmount 3", "set Coin 0", "start",
             "tap energy", "until energy-refill", "tap energy-pack3");
         Assert.Equal(43, EnergySystemManager.Instance.CurrentAmount);
         Assert.Equal(2000, GameManager.Coins);
