@@ -24,7 +24,7 @@ public sealed class EnergyTests
     [Fact]
     public void TheVideoRefillPaysAtOnceAndIsOfferedTwice() => FreshGame.Play(static game =>
     {
-        game.Do("clock 2030-01-15T12:00:00", "remote ENERGY_SYSTEM_ENABLED true", "set Level 8", "set EnergySystemLastAmount 0",
+        game.Do("clock 2030-01-15T12:00:00", "remote ENERGY_SYSTEM_ENABLED true", "set Level 8", "set OfferByLevel8 1", "set EnergySystemLastAmount 0",
             "set SkipRv 5", "start", "tap energy", "until energy-refill", "tap energy-video", "wait 0.2");
         Assert.Equal(2, EnergySystemManager.Instance.CurrentAmount);
         game.Do("tap energy-video", "wait 0.2", "see \"0/2\"");
