@@ -85,7 +85,7 @@ public static class LevelInterface
             offerPanel = panel,
         }).Add(shop);
         home.Add(new UIMainMenu { specialLevelPopup = specialLevel }, out UIMainMenu menu)
-            .Child(CharmMergeCard.Create().Pin(Anchor.TopLeft, Ui.Margin + 125, -560));
+            .Child(CharmMergeCard.Create().Pin(Anchor.TopRight, CharmMergeCard.Place.X, CharmMergeCard.Place.Y));
         specialBattle.OnClick(menu.OnSpecialBattleButtonClicked);
         canvas.Add(new SettingsManager { settingsPopup = settingsPopup }).Add(energy).Add(chain).Add(timedOffers);
         foreach (SeasonalEventManager season in seasons) canvas.Add(season);
