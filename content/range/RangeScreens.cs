@@ -5,11 +5,13 @@ static class RangeScreens
 {
     static readonly TextStyle Big = TextStyle.Title.Sized(88), Row = TextStyle.Label.Sized(46);
 
-    public static SceneObject Create(out ShootingRangeManager menu, out ShootingRangeUi ui)
+    /// <summary>The screens, on a canvas of their own; <paramref name="onMenu"/> is the button, which the home page holds
+    /// so that the menu's popups and pages cover it.</summary>
+    public static SceneObject Create(out ShootingRangeManager menu, out ShootingRangeUi ui, out SceneObject onMenu)
     {
         ShootingRangeUi? owner = null;
         SceneObject button = MenuButton(out SceneObject dot, out SceneObject bubble, out TimerComponent cooldown);
-        SceneObject onMenu = Ui.Node("range-on-menu").Stretched().Child(button);
+        onMenu = Ui.Node("range-on-menu").Stretched().Child(button);
 
         SceneObject tutorial = Ui.Popup("range-tutorial", new LocalizedString("range.title"), Hue.Blue, 860, 1060, out Button close,
             Ui.Node("drag").At(0, 200)
@@ -46,7 +48,6 @@ static class RangeScreens
         SceneObject end = EndScreen(out EndParts parts, () => owner!.OnEndScreenClickContinue());
 
         SceneObject canvas = Ui.Canvas("range interface", sortingOrder: 5)
-            .Child(onMenu)
             .Child(Ui.Page("range-screens").With(tutorial.Inactive(), start.Inactive(), countdown.Inactive(), hud.Inactive(),
                 revive.Inactive(), end.Inactive()), out SceneObject parent);
         countdown.Add(new RangeCountdown { text = count, steps = ["3", "2", "1", new LocalizedString("range.go")], done = () => owner!.OnCountdownCompleted() });
@@ -94,7 +95,7 @@ static class RangeScreens
         };
         ShootingRangeManager feature = menu;
         button.OnClick(feature.OnEnterShootingRangeClick);
-        return canvas.Add(ui).Add(menu).Add(new ShowWithPage { shown = onMenu });
+        return canvas.Add(ui).Add(menu);
     }
 
     static SceneObject MenuButton(out SceneObject dot, out SceneObject bubble, out TimerComponent cooldown)
