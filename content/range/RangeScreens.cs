@@ -24,7 +24,7 @@ static class RangeScreens
 
         SceneObject start = Ui.Page("range-start-screen")
             .Child(Ui.Ribbon(new LocalizedString("range.title"), Hue.Coral, 760, 84).Pin(Anchor.Top, 0, -360))
-            .Child(Ui.Button("range-start", new LocalizedString("range.start"), Hue.Green, 520, 170).Pin(Anchor.Bottom, 0, 520)
+            .Child(Ui.Button("range-start", new LocalizedString("range.start"), Hue.Green, 520, 170).Pin(Anchor.Bottom, 0, 290)
                 .OnClick(() => owner!.OnStartClicked()));
 
         SceneObject countdown = Ui.Page("range-countdown").Child(Ui.Label("3", TextStyle.Hero.Sized(260), 700).At(0, 120), out Label count);
