@@ -25,6 +25,7 @@ public static class DailyGiftScreen
             buttonText = caption,
             takeButton = take.Get<Button>(),
             buyRvButton = video,
+            dailyRewardNotification = Reminders.GiftReady,
         };
         return card.Add(controller);
     }

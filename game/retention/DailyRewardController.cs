@@ -6,13 +6,6 @@ namespace Brassline.Game;
 /// <summary>One product of the gift: its picture, its name and how much of it there is.</summary>
 public sealed record GiftProductPanel(Image image, Lettering name, Lettering amount);
 
-/// <summary>Where a reminder for the next gift goes, until the game schedules its notifications.</summary>
-public interface IGiftReminder
-{
-    /// <param name="timeToFire">In UTC.</param>
-    void SetNotificationToSchedule(DateTime timeToFire);
-}
-
 /// <summary>
 /// The free gift of coins and a merge piece, once every cooldown counted in UTC. While it cools down it may be taken early
 /// once by a video; the video is offered again after the next plain take. Each take moves on to a larger gift.
@@ -49,7 +42,7 @@ public sealed class DailyRewardController : Component, IDailyRewardAvailability
     public LocalizedString freeGiftString { get; init; } = new("gift.free");
     public LocalizedString lvlString { get; init; } = new("gift.level");
     public LocalizedString remainingString { get; init; } = new("gift.next");
-    public IGiftReminder? dailyRewardNotification { get; init; }
+    public NotificationObject? dailyRewardNotification { get; init; }
 
     public TimeSpan giftCooldown => new(hour, minute, second);
 

@@ -4,7 +4,7 @@ namespace Brassline.Content;
 public static class OfferPanelScreens
 {
     const int PanelOrder = 74, Cards = 3;
-    const float Width = 900, Height = 1240, CardWidth = 240, CardHeight = 300, SlotSize = 104, SlotStep = 136;
+    const float Width = 900, Height = 1240, CardWidth = 240, CardHeight = 300, SlotSize = 104, SlotWidth = 140, SlotGap = 12;
 
     public static SceneObject Panel(Camera? previewCamera, out IAPOfferPanel panel)
     {
@@ -55,25 +55,28 @@ public static class OfferPanelScreens
         return page.Add(panel);
     }
 
-    /// <summary>Down the left edge under the gear: the pack's slot first, then three for the other timed offers.</summary>
+    /// <summary>
+    /// Under the timeline, beside the buttons that stand under the gear: the pack's slot first, then three for the other
+    /// timed offers, those that show two to a row.
+    /// </summary>
     public static LimitedTimeOfferManager Buttons(out SceneObject slots)
     {
-        slots = Ui.Node("timed-offers", SlotSize, 4 * SlotStep).Pivoted(Anchor.Top).Pin(Anchor.TopLeft, Ui.Margin + 60, -262);
+        slots = Ui.Grid(2, SlotGap).Pivoted(Anchor.TopLeft).Pin(Anchor.TopLeft, Ui.Margin + 166, -306).Named("timed-offers");
         var buttons = new LimitedOfferUiButton[3];
-        slots.Child(Slot("weapon-pack-offer", 0, out LimitedOfferUiButton pack));
-        for (int i = 0; i < buttons.Length; i++) slots.Child(Slot($"timed-offer{i}", i + 1, out buttons[i]));
+        slots.Child(Slot("weapon-pack-offer", out LimitedOfferUiButton pack));
+        for (int i = 0; i < buttons.Length; i++) slots.Child(Slot($"timed-offer{i}", out buttons[i]));
         return new LimitedTimeOfferManager { limitedOfferUiButtons = buttons, weaponPackOfferUiButton = pack };
     }
 
-    static SceneObject Slot(string name, int index, out LimitedOfferUiButton slot)
+    static SceneObject Slot(string name, out LimitedOfferUiButton slot)
     {
-        SceneObject timer = Ui.Label("", TextStyle.Caption.Sized(26), SlotSize + 30).Named("timer");
+        SceneObject timer = Ui.Label("", TextStyle.Caption.Sized(26), SlotWidth - 6).Named("timer");
         var countdown = new LimitedOfferTimerText { timerText = timer.Get<Label>() };
         timer.Add(countdown);
-        SceneObject button = Ui.Node($"{name}-slot", SlotSize, SlotSize + 44).Pin(Anchor.Top, 0, -(SlotSize + 44) / 2 - index * SlotStep)
+        SceneObject button = Ui.Node($"{name}-slot", SlotWidth, SlotSize + 44)
             .Child(Ui.Button(name, Hue.Amber, SlotSize, SlotSize, Ui.Image(Sprite.Icon("gift")).Sized(76, 76).Named("icon"))
                 .Pin(Anchor.Top, 0, -SlotSize / 2).As(out SceneObject face))
-            .Child(Ui.Slab(Hue.Indigo, SlotSize + 36, 42, radius: 20, lip: 6).Pin(Anchor.Bottom, 0, 21).Child(timer.At(0, 2)));
+            .Child(Ui.Slab(Hue.Indigo, SlotWidth, 42, radius: 20, lip: 6).Pin(Anchor.Bottom, 0, 21).Child(timer.At(0, 2)));
         slot = new LimitedOfferUiButton
         {
             openOfferButton = button,

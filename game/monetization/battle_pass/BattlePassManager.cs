@@ -1,3 +1,5 @@
+using RiviDezuz.Internal.MetaSystems;
+
 namespace Brassline.Game;
 
 /// <summary>
@@ -234,6 +236,6 @@ public sealed class BattlePassManager : Manager<BattlePassManager>
     {
         if (rows.Count == 0) return;
 
-        scroll.Reveal(rows[Math.Clamp(BattlePassState.CurrentLevel - 1, 0, rows.Count - 1)].Object);
+        UIExtensions.ScrollToCenter(scroll, rows[Math.Clamp(BattlePassState.CurrentLevel - 1, 0, rows.Count - 1)].Object);
     }
 }
