@@ -19,12 +19,9 @@ public static class LevelScene
 
         yield return Catalogue.Manager();
         yield return MergeBoard.Create(out SceneObject weaponZone);
-        SceneObject range = ShootingRange.Create(out SceneObject rangeScreens, out SceneObject rangeButton);
-        SceneObject hub = LevelInterface.Create(weaponZone);
-        hub.Get<UIManager>().IdlePage.Child(rangeButton);
-        yield return hub;
+        yield return LevelInterface.Create(weaponZone);
         yield return Reminders.Manager();
-        yield return range;
+        yield return ShootingRange.Create(out SceneObject rangeScreens);
         yield return rangeScreens;
 
         yield return RunOverlay.Create(sortingOrder: -1);

@@ -5,13 +5,15 @@ static class RangeScreens
 {
     static readonly TextStyle Big = TextStyle.Title.Sized(88), Row = TextStyle.Label.Sized(46);
 
-    /// <summary>The screens, on a canvas of their own; <paramref name="onMenu"/> is the button, which the home page holds
-    /// so that the menu's popups and pages cover it.</summary>
-    public static SceneObject Create(out ShootingRangeManager menu, out ShootingRangeUi ui, out SceneObject onMenu)
+    /// <summary>The button stands on a canvas below the menu's, so that the menu's popups and pages cover it; the screens
+    /// stand on one above it.</summary>
+    const int ButtonOrder = -2, ScreensOrder = 5;
+
+    public static SceneObject Create(out ShootingRangeManager menu, out ShootingRangeUi ui)
     {
         ShootingRangeUi? owner = null;
         SceneObject button = MenuButton(out SceneObject dot, out SceneObject bubble, out TimerComponent cooldown);
-        onMenu = Ui.Node("range-on-menu").Stretched().Child(button);
+        SceneObject onMenu = Ui.Canvas("range-on-menu", ButtonOrder).Child(button);
 
         SceneObject tutorial = Ui.Popup("range-tutorial", new LocalizedString("range.title"), Hue.Blue, 860, 1060, out Button close,
             Ui.Node("drag").At(0, 200)
@@ -47,7 +49,8 @@ static class RangeScreens
 
         SceneObject end = EndScreen(out EndParts parts, () => owner!.OnEndScreenClickContinue());
 
-        SceneObject canvas = Ui.Canvas("range interface", sortingOrder: 5)
+        SceneObject canvas = Ui.Canvas("range interface", ScreensOrder)
+            .Child(onMenu)
             .Child(Ui.Page("range-screens").With(tutorial.Inactive(), start.Inactive(), countdown.Inactive(), hud.Inactive(),
                 revive.Inactive(), end.Inactive()), out SceneObject parent);
         countdown.Add(new RangeCountdown { text = count, steps = ["3", "2", "1", new LocalizedString("range.go")], done = () => owner!.OnCountdownCompleted() });
@@ -95,7 +98,7 @@ static class RangeScreens
         };
         ShootingRangeManager feature = menu;
         button.OnClick(feature.OnEnterShootingRangeClick);
-        return canvas.Add(ui).Add(menu);
+        return canvas.Add(ui).Add(menu).Add(new ShowWithPage { shown = onMenu });
     }
 
     static SceneObject MenuButton(out SceneObject dot, out SceneObject bubble, out TimerComponent cooldown)

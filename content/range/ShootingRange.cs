@@ -37,9 +37,8 @@ public static class ShootingRange
         <path d="M64 6V34M64 94V122M6 64H34M94 64H122" stroke="#FF5A5F" stroke-width="8" stroke-linecap="round"/>
         """);
 
-    /// <summary>The range in the world; <paramref name="screens"/> gives back its screens and <paramref name="button"/> the
-    /// home page's way in.</summary>
-    public static SceneObject Create(out SceneObject screens, out SceneObject button)
+    /// <summary>The range in the world, and its screens, which <paramref name="screens"/> gives back.</summary>
+    public static SceneObject Create(out SceneObject screens)
     {
         SceneObject[] points = [.. Enumerable.Range(0, 4).Select(i =>
             new SceneObject($"spawn {i}").At(i % 2 == 0 ? -HalfTravel : HalfTravel, 0, LaneZ))];
@@ -64,7 +63,7 @@ public static class ShootingRange
             .Child(new SceneObject("camera pose").At(0, 15, -26).Turned(x: 16), out SceneObject cameraPose)
             .Add(spawner).Add(aim);
 
-        screens = RangeScreens.Create(out ShootingRangeManager menu, out ShootingRangeUi ui, out button);
+        screens = RangeScreens.Create(out ShootingRangeManager menu, out ShootingRangeUi ui);
         var game = new ShootingRangeGameManager
         {
             featureManager = menu,
