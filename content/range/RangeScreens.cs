@@ -109,7 +109,7 @@ static class RangeScreens
         SceneObject button = Ui.Button("range", Hue.Indigo, 150, 160,
                 Ui.Icon("range", 96).At(0, 18),
                 Ui.Label(new LocalizedString("range.button"), TextStyle.Caption.Sized(30), 140).At(0, -50))
-            .Pin(Anchor.Left, Ui.Margin + 75, 330)
+            .Pin(Anchor.Left, Ui.Margin + 75, 310)
             .Child(Ui.Dot().Pin(Anchor.TopRight, -8, -8), out dot)
             .Child(timer)
             .Child(Ui.Slab(Hue.Paper, 320, 70, radius: 30, lip: 6).At(250, 40)
