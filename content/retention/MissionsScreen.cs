@@ -9,8 +9,8 @@ public static class MissionsScreen
     const float PanelWidth = 900, PanelHeight = 1340, RowWidth = 780, RowHeight = 240, RowGap = 14;
 
     public static SceneObject Button(UIDailyMissionsPanel panel) =>
-        Ui.Button("missions", Hue.Indigo, 128, 132, Ui.Image(MissionIcons.Clipboard).Sized(104, 104))
-            .Pin(Anchor.TopLeft, Ui.Margin + 64, -420).As(out SceneObject button)
+        Ui.Button("missions", Hue.Indigo, 104, 108, Ui.Image(MissionIcons.Clipboard).Sized(86, 86))
+            .Pin(Anchor.TopLeft, Ui.Margin + 56, -488).As(out SceneObject button)
             .Child(Ui.Dot("").Named("missions-badge").Pin(Anchor.TopRight, -6, -6).Child(Ui.Label("", TextStyle.Caption.Plain(Color.White), 44)
                 .At(0, 1), out Label count), out SceneObject badge)
             .Add(new UIDailyMissionsButton

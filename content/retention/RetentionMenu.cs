@@ -5,7 +5,7 @@ namespace Brassline.Content;
 /// <summary>The menu's way to the daily gift and to the leaderboard: two buttons under the gear, and their screens.</summary>
 public static class RetentionMenu
 {
-    const float ButtonGap = 140;
+    const float ButtonGap = 128;
 
     /// <summary>Puts the gift in the shop and the leaderboard among the popups; returns the buttons that stand under the gear.</summary>
     /// <param name="gear">Where the gear stands: the buttons go below it.</param>

@@ -42,6 +42,7 @@ public sealed partial class FinalManager
     {
         Holder.OnLayer(weaponDefaultLayer);
         foreach (FinalWeapon stand in finalWeapons) stand.ClearWeapon();
+        ClearCollectables();
     }
 
     protected override void OnCreate() => weaponsHolderPos = Holder.LocalPosition;

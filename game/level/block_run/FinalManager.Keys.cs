@@ -24,7 +24,7 @@ public sealed partial class FinalManager
     /// <summary>Made under the block run, which the stone that carries it belongs to.</summary>
     public ChestRoomKey GetNewChestRoomKey()
     {
-        ClearCollectables();
+        ClearChestRoomKey();
         return _chestRoomKey = chestRoomKeyTemplate().Inactive().Spawn(Object).Get<ChestRoomKey>();
     }
 
@@ -34,8 +34,14 @@ public sealed partial class FinalManager
         _chestRoomKey = null;
     }
 
-    /// <summary>Takes away what is still lying on the block run.</summary>
+    /// <summary>Takes away what is still lying on the block run: the key and the Easter egg.</summary>
     public void ClearCollectables()
+    {
+        ClearChestRoomKey();
+        ClearEasterEgg();
+    }
+
+    void ClearChestRoomKey()
     {
         if (_chestRoomKey.Exists()) _chestRoomKey.Object.Destroy();
         _chestRoomKey = null;
