@@ -137,13 +137,15 @@ public static class ChainOfferScreens
         });
     }
 
+    // A skin's name may take two lines.
     static SceneObject Skin()
     {
-        SceneObject reward = Reward(out Image icon, out Label name, TextStyle.Caption.Sized(30).Plain(Hue.Ink));
+        SceneObject reward = Reward(out Image icon, out Label name, TextStyle.Caption.Sized(30).Plain(Hue.Ink), lines: 2);
         return reward.Add(new ChainOfferSkinItem { icon = icon, text = name });
     }
 
-    static SceneObject Reward(out Image icon, out Label text, TextStyle style) => Ui.Node("reward", PanelWidth - 30, 80)
+    static SceneObject Reward(out Image icon, out Label text, TextStyle style, int lines = 1) => Ui.Node("reward", PanelWidth - 30, 80)
         .Child(Ui.Image(Sprite.Icon("coin")).Sized(72, 72).Pin(Anchor.Left, 46), out icon)
-        .Child(Ui.Label("", style, PanelWidth - 120, Align.Start).Pin(Anchor.Left, 92), out text);
+        .Child((lines == 1 ? Ui.Label("", style, PanelWidth - 120, Align.Start)
+            : Ui.Paragraph("", style, PanelWidth - 120, 80, Align.Start)).Pin(Anchor.Left, 92), out text);
 }
