@@ -95,7 +95,8 @@ public sealed partial class UIManager
     {
         bottomBarButtons.OnMenuButtonClicked += OnMenuButtonClicked;
         bottomBarButtons.Init(StartingMenuType);
-        if (StartingMenuType != MenuType.Home) GoToMenu(StartingMenuType);
+        if (StartingMenuType == MenuType.Home) NotificationsManager.Current?.OnHomeMenuOpened();
+        else GoToMenu(StartingMenuType);
         StartingMenuType = MenuType.Home;
     }
 }

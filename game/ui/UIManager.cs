@@ -147,7 +147,6 @@ public sealed partial class UIManager : Manager<UIManager>
         AdjustBattleButtons();
         if (StartMetaTutorial()) bottomBarButtons.GetButton(MenuType.MetaFactory)?.ShowNotificationDot();
         OpenBottomBar();
-        NotificationsManager.Current?.OnHomeMenuOpened();
     }
 
     /// <summary>A new player skips the menu: the run stands ready and starts at their tap.</summary>

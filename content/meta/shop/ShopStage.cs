@@ -24,7 +24,7 @@ public static class ShopStage
             .Add(new Spinner(V(0, 40, 0))).With(charmModels).OnLayer(GameLayers.Reveal));
         SceneObject[] petModels =
             [new SceneObject("no pet"), .. Enumerable.Range(1, Pets.Rows.Count - 1).Select(index => PetModels.Model(index).Inactive())];
-        pets.Child(new SceneObject("pet turntable").At(0, -1.2f, 0).Turned(y: 200).Scaled(1.5f)
+        pets.Child(new SceneObject("pet turntable").At(0, -0.2f, 0).Turned(y: 200).Scaled(1.5f)
             .Add(new Spinner(V(0, 25, 0))).With(petModels).OnLayer(GameLayers.Reveal));
         turntable.Child(new SceneObject("weapons").OnLayer(GameLayers.Reveal).Scaled(1.7f), out SceneObject weapons);
         camera = cameraObject.Get<Camera>();

@@ -5,6 +5,9 @@ public static class SkinsShopPage
 {
     const float PreviewY = -640, PreviewWidth = 1000, PreviewHeight = 560, ListTop = 960;
 
+    // The buy buttons stand over the chosen tile's price badge, a little larger, and clear of its caption.
+    const float BuyWidth = 192, BuyHeight = 66;
+
     /// <summary>The skins in the order of their stored offsets, and how each is sold.</summary>
     static readonly (string Identifier, bool ByDefault, bool Random)[] Skins =
     [
@@ -189,14 +192,14 @@ public static class SkinsShopPage
         };
     }
 
-    static SceneObject CoinButton(out Label price) => Ui.Button("buy-coins", Hue.Green, 212, 76,
-        Ui.Icon("coin", 54).At(-60, 0),
-        Ui.Label("", TextStyle.Label.Sized(42), 124).At(24, 2).As(out price));
+    static SceneObject CoinButton(out Label price) => Ui.Button("buy-coins", Hue.Green, BuyWidth, BuyHeight,
+        Ui.Icon("coin", 50).At(-56, 0),
+        Ui.Label("", TextStyle.Label.Sized(38), 116).At(22, 2).As(out price));
 
     static SceneObject VideoButton() =>
-        Ui.Button("buy-video", Hue.Amber, 212, 76,
-                VideoButtons.Price(56).At(-62, 0),
-                Ui.Label(new LocalizedString("shop.free"), TextStyle.Label.Sized(40), 124).At(24, 2))
+        Ui.Button("buy-video", Hue.Amber, BuyWidth, BuyHeight,
+                VideoButtons.Price(52).At(-58, 0),
+                Ui.Label(new LocalizedString("shop.free"), TextStyle.Label.Sized(36), 116).At(22, 2))
             .Add(new ShopVideoGate());
 
     static SceneObject StatPanel(out Label power, out Label rate, out Label range) =>
