@@ -100,6 +100,63 @@ run
 until new-weapon
 wait 1.8
 $(shot new-weapon)
+quit
+
+network on
+set Level 20
+set sname 20
+set CurrentWeapon 0
+set MaxWeapon 0
+set FactoryNotificationShown 1
+set Area_0_Unlocked 1
+set Machine_0_0_0_Level 6
+set Machine_0_0_1_Level 4
+set Machine_0_1_0_Level 1
+set Coin 5000
+set LastFactoryTimeString "01/14/2030 12:00:00"
+start
+tap bar-factory
+until claim
+wait 1.5
+$(shot factory-welcome)
+tap claim
+wait 3
+tap machine-0-0-1
+wait 1
+$(shot factory-panel)
+wait 14
+$(shot factory-boosters)
+tap area-right
+wait 1.5
+$(shot factory-hall-for-sale)
+tap area-right
+wait 1.5
+$(shot factory-locked-hall)
+quit
+
+set Level 8
+set sname 8
+set HasDisplayedTutorial 0
+set ShootingRangeCooldownEndTime null
+start
+until range
+$(shot range-button)
+tap range
+until close
+wait 1
+$(shot range-tutorial)
+tap close
+tap range-start
+until "GO!"
+wait 12
+$(shot range-game)
+until revive
+wait 1
+$(shot range-revive)
+tap decline
+until claim
+wait 4
+$(shot range-rewards)
 SCRIPT
 done
 echo "The pictures are in $folder." >&2

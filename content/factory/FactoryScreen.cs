@@ -7,6 +7,9 @@ static class FactoryScreen
 {
     const float TopBarY = -102;
 
+    /// <summary>Above the bar, which lifts what stands here by its height.</summary>
+    const float FloorRowY = 222;
+
     public static SceneObject Create(SceneObject camera, out FactoryBoosterUiModel incomeBoost, out FactoryBoosterUiModel speedBoost)
     {
         SceneObject counter = Ui.Counter("coins", "coin", out Label cash, width: 280).Pin(Anchor.TopRight, -Ui.Margin - 140, TopBarY);
@@ -16,9 +19,9 @@ static class FactoryScreen
         SceneObject exit = Ui.IconButton("factory-exit", "home").Pin(Anchor.TopLeft, Ui.Margin + 56, TopBarY)
             .OnClick(() => FactoryManager.Instance.OnFactoryExitClicked());
         SceneObject title = Ui.Label(new LocalizedString("factory.title"), TextStyle.Title.Sized(64), 420).Pin(Anchor.Top, 0, TopBarY);
-        SceneObject left = Ui.ArrowButton("area-left", pointsLeft: true).Pin(Anchor.Left, Ui.Margin + 52, -330)
+        SceneObject left = Ui.ArrowButton("area-left", pointsLeft: true).Pin(Anchor.BottomLeft, Ui.Margin + 52, FloorRowY)
             .OnClick(() => FactoryManager.Instance.OnScrollAreaClicked(-1)).Inactive();
-        SceneObject right = Ui.ArrowButton("area-right", pointsLeft: false).Pin(Anchor.Right, -Ui.Margin - 52, -330)
+        SceneObject right = Ui.ArrowButton("area-right", pointsLeft: false).Pin(Anchor.BottomRight, -Ui.Margin - 52, FloorRowY)
             .OnClick(() => FactoryManager.Instance.OnScrollAreaClicked(+1)).Inactive();
         SceneObject locked = Ui.Node("area-locked", 760, 220).Pin(Anchor.Top, 0, -420)
             .Child(Ui.Ribbon(new LocalizedString("factory.areaLocked", 2), Hue.Coral, 620, 66), out SceneObject ribbon)
@@ -27,11 +30,12 @@ static class FactoryScreen
                 .Child(Ui.Label(new LocalizedString("factory.reachLevel", 20), TextStyle.Label.Sized(38), 440).At(26, 3), out Label levelText))
             .Inactive();
 
-        SceneObject boosters = Ui.Node("boosters", 230, 560).Pin(Anchor.Right, -Ui.Margin - 115, -260)
+        // The arrows and the boosters stand on the floor before the pallets, where they cover no machine and no button.
+        SceneObject boosters = Ui.Node("boosters", 480, 260).Scaled(0.85f).Pin(Anchor.BottomRight, -Ui.Margin - 330, FloorRowY)
             .Child(Booster("boost-income", "coin", new FactoryIncomeBoostRvModel { canUseExtraRv = true },
-                (view, video) => new FactoryIncomeBoostUiModel { view = view, rvButtonModel = video }, out incomeBoost).At(0, 140))
+                (view, video) => new FactoryIncomeBoostUiModel { view = view, rvButtonModel = video }, out incomeBoost).At(-122, 0))
             .Child(Booster("boost-speed", "fire-rate", new FactorySpeedBoostRvModel { canUseExtraRv = true },
-                (view, video) => new FactorySpeedBoostUiModel { view = view, rvButtonModel = video }, out speedBoost).At(0, -140));
+                (view, video) => new FactorySpeedBoostUiModel { view = view, rvButtonModel = video }, out speedBoost).At(122, 0));
 
         SceneObject popup = OfflinePopup(counter, out OfflineEarningPopup offline);
         SceneObject lift = Ui.Node("lift").Stretched().With(left, right, boosters);

@@ -10,7 +10,9 @@ static class MachinePanels
 
     /// <summary>The machine's badge or buy button, and the upgrade panel that a tap on the machine opens.</summary>
     /// <param name="badgeLeft">Puts the level badge on the left, clear of the next machine's.</param>
-    public static SceneObject Machine(string id, bool badgeLeft, out MachineUi ui)
+    /// <param name="panelSide">Which way (+1 right, −1 left) the upgrade panel stands, beside the machine so that a tap on
+    /// the machine can still close it.</param>
+    public static SceneObject Machine(string id, bool badgeLeft, int panelSide, out MachineUi ui)
     {
         MachineUi? owner = null;
         SceneObject unlock = Ui.Button($"unlock-{id}", Hue.Green, 210, 78,
@@ -64,7 +66,7 @@ static class MachinePanels
             buyUpgradeRvText = parts.VideoText,
             buyUpgradeRvString = new LocalizedString("factory.payWithVideo"),
         };
-        return new SceneObject($"panels {id}").Child(canvas.Add(ui)).Child(upgrade.At(0, 4.6f, -3));
+        return new SceneObject($"panels {id}").Child(canvas.Add(ui)).Child(upgrade.At(panelSide * 7.2f, 3.4f, -3));
     }
 
     sealed record UpgradeParts(Label Level, Label Income, Image Fill, Label Price, SceneObject Max, SceneObject Free, Button Button,

@@ -5,11 +5,15 @@ static class RangeScreens
 {
     static readonly TextStyle Big = TextStyle.Title.Sized(88), Row = TextStyle.Label.Sized(46);
 
+    /// <summary>The button stands on a canvas below the menu's, so that the menu's popups and pages cover it; the screens
+    /// stand on one above it.</summary>
+    const int ButtonOrder = -2, ScreensOrder = 5;
+
     public static SceneObject Create(out ShootingRangeManager menu, out ShootingRangeUi ui)
     {
         ShootingRangeUi? owner = null;
         SceneObject button = MenuButton(out SceneObject dot, out SceneObject bubble, out TimerComponent cooldown);
-        SceneObject onMenu = Ui.Node("range-on-menu").Stretched().Child(button);
+        SceneObject onMenu = Ui.Canvas("range-on-menu", ButtonOrder).Child(button);
 
         SceneObject tutorial = Ui.Popup("range-tutorial", new LocalizedString("range.title"), Hue.Blue, 860, 1060, out Button close,
             Ui.Node("drag").At(0, 200)
@@ -22,7 +26,7 @@ static class RangeScreens
 
         SceneObject start = Ui.Page("range-start-screen")
             .Child(Ui.Ribbon(new LocalizedString("range.title"), Hue.Coral, 760, 84).Pin(Anchor.Top, 0, -360))
-            .Child(Ui.Button("range-start", new LocalizedString("range.start"), Hue.Green, 520, 170).Pin(Anchor.Bottom, 0, 520)
+            .Child(Ui.Button("range-start", new LocalizedString("range.start"), Hue.Green, 520, 170).Pin(Anchor.Bottom, 0, 290)
                 .OnClick(() => owner!.OnStartClicked()));
 
         SceneObject countdown = Ui.Page("range-countdown").Child(Ui.Label("3", TextStyle.Hero.Sized(260), 700).At(0, 120), out Label count);
@@ -45,7 +49,7 @@ static class RangeScreens
 
         SceneObject end = EndScreen(out EndParts parts, () => owner!.OnEndScreenClickContinue());
 
-        SceneObject canvas = Ui.Canvas("range interface", sortingOrder: 5)
+        SceneObject canvas = Ui.Canvas("range interface", ScreensOrder)
             .Child(onMenu)
             .Child(Ui.Page("range-screens").With(tutorial.Inactive(), start.Inactive(), countdown.Inactive(), hud.Inactive(),
                 revive.Inactive(), end.Inactive()), out SceneObject parent);

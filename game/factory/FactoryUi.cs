@@ -6,6 +6,9 @@ public sealed class FactoryUi : Manager<FactoryUi>
     float shownIncome;
     Tween? scrolling;
     MachineUi? openPanel;
+    Vector2 pressedAt;
+
+    const float TapSlop = 20;
 
     public required BottomBarMenu bottomBarMenu { get; init; }
     public required SceneObject mainCamera { get; init; }
@@ -63,6 +66,15 @@ public sealed class FactoryUi : Manager<FactoryUi>
         areaLockedPanel.Active = GameManager.Level < unlockLevel;
         areaNumberPanelText.Show(new LocalizedString("factory.areaLocked", areaNumber + 1));
         unlockAreaLevelText.Show(new LocalizedString("factory.reachLevel", unlockLevel));
+    }
+
+    // A tap on the floor, which no panel or button takes, closes the open upgrade panel; a drag is a swipe and leaves it.
+    protected override void OnFrame()
+    {
+        if (openPanel is not { IsUpgradePanelShown: true }) return;
+        if (Pointer.Pressed) pressedAt = Pointer.Position;
+        if (!Pointer.Released || Interface.TookPress) return;
+        if (Vector2.Distance(Pointer.Position, pressedAt) < TapSlop) openPanel.CloseUpgradePanel();
     }
 
     /// <summary>One machine's upgrade panel at a time.</summary>

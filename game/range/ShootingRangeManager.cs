@@ -41,8 +41,8 @@ public sealed class ShootingRangeManager : Manager<ShootingRangeManager>
         DateTime now = Clock.Now, end = CooldownEnd(now);
         if (end > now)
         {
+            cooldownTimer.Init(end); // before it shows: a timer with no end hides itself
             cooldownTimer.Object.Active = true;
-            cooldownTimer.Init(end);
             if (!listeningToTimer) cooldownTimer.OnTimerEnd += UpdateButton;
             listeningToTimer = true;
             shootingRangeButtonNotification.Active = false;
