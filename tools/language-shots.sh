@@ -147,7 +147,7 @@ wait 1
 $(shot range-tutorial)
 tap close
 tap range-start
-until "GO!"
+wait 4
 wait 12
 $(shot range-game)
 until revive
