@@ -1,31 +1,39 @@
 #!/usr/bin/env bash
 # The processor time that the real game takes while nobody touches it, in cores, each averaged over 10 s at 540 x 960.
 # Runs on a virtual screen with a window manager. GAME is the game's published folder (this repository's by default);
-# PROFILE is a profile past the tutorials at level 6, which is made first if it is not given.
-# idle.sh [--game FOLDER] [--profile PROFILE]
+# PROFILE is a profile past the tutorials at level 6, which is made first if it is not given. BATTLE is where the menu's
+# battle button lies in the window, for a game whose menu is laid out otherwise. SHOTS is a folder for a picture of each
+# moment measured.
+# idle.sh [--game FOLDER] [--profile PROFILE] [--battle X Y] [--shots SHOTS]
 set -euo pipefail
 source "$(dirname "$0")/../tools/setup.sh"
 
 game="$root/artifacts/publish/Brassline.Desktop/release"
 profile=""
+battle=(370 825)
+shots=""
 while [ $# -gt 0 ]; do
   case $1 in
     --game) game=$2; shift 2 ;;
     --profile) profile=$2; shift 2 ;;
+    --battle) battle=("$2" "$3"); shift 3 ;;
+    --shots) shots=$(realpath "$2"); shift 2 ;;
     --on-screen) on_screen=1; shift ;;
     *) echo "Unknown option $1" >&2; exit 1 ;;
   esac
 done
 
 if [ -z "${on_screen:-}" ]; then
-  need_packages libgl1 libgl1-mesa-dri xvfb xauth xdotool openbox wmctrl x11-utils
+  need_packages libgl1 libgl1-mesa-dri xvfb xauth xdotool openbox wmctrl x11-utils ${shots:+x11-apps imagemagick}
   publish desktop
   if [ -z "$profile" ]; then
     publish tools/playtest
     profile=$(mktemp -d)
-    printf 'start\nlevels 6\nexpect Level 6\nquit\n' | "$root/playtest.sh" --profile "$profile" - >/dev/null
+    # The coin pack that level 6 offers has been seen, so that the menu stands alone.
+    printf 'start\nlevels 6\nexpect Level 6\nquit\nset OfferByLevel6 1\n' | "$root/playtest.sh" --profile "$profile" - >/dev/null
   fi
-  exec xvfb-run -a -s "-screen 0 1280x1200x24" "$0" --on-screen --game "$game" --profile "$profile"
+  exec xvfb-run -a -s "-screen 0 1280x1200x24" "$0" --on-screen --game "$game" --profile "$profile" \
+    --battle "${battle[@]}" ${shots:+--shots "$shots"}
 fi
 
 scratch=$(mktemp -d)
@@ -34,20 +42,26 @@ openbox >/dev/null 2>&1 &
 until wmctrl -m >/dev/null 2>&1; do sleep 0.2; done
 
 ticks=$(getconf CLK_TCK)
-# cores PID: the process's processor time over the next 10 s, in cores.
+# cores PID NAME: the process's processor time over the next 10 s, in cores; with SHOTS, a picture of the screen too.
 cores() {
   local before after
+  [ -z "$shots" ] || xwd -root -silent | convert xwd:- "$shots/$2.png"
   before=$(awk '{ print $14 + $15 }' "/proc/$1/stat")
   sleep 10
   after=$(awk '{ print $14 + $15 }' "/proc/$1/stat")
   awk -v used=$((after - before)) -v ticks="$ticks" 'BEGIN { printf "%.2f", used / ticks / 10 }'
 }
 
-# open PROFILE: starts the game, waits until its first level has loaded and then for 25 s; sets player and window.
+# loads LOG: how often the game has finished loading with this profile.
+loads() { cat "$1" 2>/dev/null | grep -c '"LoadingTime"' || true; }
+
+# open PROFILE: starts the game, waits until it has loaded and then for 25 s; sets player and window.
 open() {
+  local log="$1/Analytics/analytics.jsonl" loaded
+  loaded=$(loads "$log")
   dotnet "$game/Brassline.dll" --profile "$1" --offline >/dev/null 2>&1 &
   player=$!
-  until grep -qs '"Level1Loaded"' "$1/Analytics/analytics.jsonl"; do kill -0 $player; sleep 0.2; done
+  until [ "$(loads "$log")" -gt "$loaded" ]; do kill -0 $player; sleep 0.2; done
   window=$(xdotool search --sync --onlyvisible --name '^Brassline$' | head -n 1)
   sleep 25
 }
@@ -60,28 +74,28 @@ click() { xdotool mousemove --window "$window" "$1" "$2" click 1; }
 fresh() { rm -rf "$scratch/$1"; cp -r "$profile" "$scratch/$1"; echo "$scratch/$1"; }
 
 open "$(fresh menu)"
-echo "home menu: $(cores $player)"
+echo "home menu: $(cores $player home)"
 click 47 50
 sleep 25
-echo "settings popup: $(cores $player)"
+echo "settings popup: $(cores $player settings)"
 close
 
 mkdir "$scratch/new"
 open "$scratch/new"
-echo "tap to play: $(cores $player)"
+echo "tap to play: $(cores $player tap-to-play)"
 xdotool windowminimize "$window"
 sleep 3
-echo "minimized: $(cores $player)"
+echo "minimized: $(cores $player minimized)"
 wmctrl -i -a "$window"
 xmessage -geometry 1280x1200+0+0 "covering the game" &
 cover=$!
 sleep 3
-echo "covered: $(cores $player)"
+echo "covered: $(cores $player covered)"
 kill $cover
 close
 
 open "$(fresh run)"
-click 370 865
+click "${battle[@]}"
 sleep 3
-echo "run: $(cores $player)"
+echo "run: $(cores $player run)"
 close

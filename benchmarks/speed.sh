@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Takes every figure of docs/performance.md, on Linux under a virtual screen.
 # Arguments, if any, are a command that times a reference scene; it runs on the same screen before and after the drawing.
+# BEFORE, if set, is the published folder of an earlier build, whose processor time left alone is measured beside today's.
 set -euo pipefail
 source "$(dirname "$0")/../tools/setup.sh"
 
@@ -47,3 +48,13 @@ echo "Heavy run in a window:"
 "$@"
 play heavy-run --window
 "$@"
+echo "Heavy run in a window of 1080 x 1920:"
+play heavy-run --window --size 1080x1920
+echo "Processor time left alone, in cores over 10 s:"
+profile=$(mktemp -d -p "$scratch")
+printf 'start\nlevels 6\nexpect Level 6\nquit\nset OfferByLevel6 1\n' | "$root/playtest.sh" --profile "$profile" - >/dev/null
+"$root/benchmarks/idle.sh" --profile "$profile"
+if [ -n "${BEFORE:-}" ]; then
+  echo "The same, for the build in $BEFORE:"
+  "$root/benchmarks/idle.sh" --profile "$profile" --game "$BEFORE" ${BEFORE_BATTLE:+--battle $BEFORE_BATTLE}
+fi

@@ -35,7 +35,7 @@ public static class ChestRoomScreen
                 out SceneObject next)
             .Child(MoreKeys(out UIRewardVideoButton video, out SceneObject noKeys, out Button decline,
                 out SceneObject[] keyIcons), out SceneObject offer)
-            .Child(Unlock(out Image unlockIcon, out Button great), out SceneObject unlock);
+            .Child(Unlock(bottom, out Image unlockIcon, out Button great), out SceneObject unlock);
 
         room = new UIChestRoom
         {
@@ -157,16 +157,29 @@ public static class ChestRoomScreen
             .Inactive();
     }
 
-    static SceneObject Unlock(out Image icon, out Button great) => Ui.Page("new-skin")
+    /// <summary>The prize over the whole screen, named as the best-prize panel names it.</summary>
+    static SceneObject Unlock(Label prizeName, out Image icon, out Button great) => Ui.Page("new-skin")
         .Child(Ui.Backdrop())
         .Child(Ui.Rays(2000, Color.White.WithAlpha(0.16f)).At(0, 120))
         .Child(Ui.Glow(900, Hue.Amber.Rim.WithAlpha(0.5f)).At(0, 120))
         .Child(Ui.Ribbon(new LocalizedString("chest.newSkin"), Hue.Coral, 620, 88).At(0, 620))
         .Child(Ui.Image(ChestIcons.Closed).Sized(520, 520).At(0, 120).Add(new PopIn { From = 0 }), out icon)
+        .Child(Ui.Label("", TextStyle.Title.Sized(80), 900).At(0, -220).Add(new PopIn { From = 0, Delay = 0.15f }),
+            out Label name)
         .Child(Ui.Confetti().At(0, 300))
+        .Add(new NameEcho { From = prizeName, To = name })
         .Child(Ui.Button("close", new LocalizedString("chest.great"), Hue.Green, 520, 150).Pin(Anchor.Bottom, 0, 300)
             .As(out great))
         .Inactive();
+
+    /// <summary>Writes the prize's name again each time the unlock shows.</summary>
+    sealed class NameEcho : Component
+    {
+        public required Label From { get; init; }
+        public required Label To { get; init; }
+
+        protected override void OnEnable() => To.Text = From.Object.Active ? From.Text : "";
+    }
 
     /// <summary>A flash of light behind a reward, that puts itself away.</summary>
     static SceneObject Burst(Hue hue) => Ui.Node("burst").Add(new Group())

@@ -32,9 +32,9 @@ public static class DailyGiftScreen
 
     /// <summary>A gift with a dot that bounces slowly while the gift is ready.</summary>
     public static SceneObject Badge() =>
-        Ui.BareButton("daily-gift", 130, 130,
-                Ui.Icon("gift", 118).Add(new Breathing { Depth = 0.08f, Seconds = 1.8f }),
-                Ui.Dot().Pin(Anchor.TopRight, -12, -10))
+        Ui.BareButton("daily-gift", 116, 116,
+                Ui.Icon("gift", 106).Add(new Breathing { Depth = 0.08f, Seconds = 1.8f }),
+                Ui.Dot().Pin(Anchor.TopRight, -8, -6))
             .Inactive();
 
     static SceneObject Product(string name, Hue window, string icon, out GiftProductPanel panel)

@@ -11,7 +11,7 @@ public static class DailyRewardsScreen
     public const int SortingOrder = 72;
 
     const float PanelWidth = 980, PanelHeight = 1580, BarWidth = 760, CardWidth = 262, CardHeight = 300, CardGap = 22,
-        WideHeight = 230, ScrollHeight = 900, IntroSeconds = 0.35f, OutroSeconds = 0.2f;
+        WideHeight = 230, ScrollHeight = 920, IntroSeconds = 0.35f, OutroSeconds = 0.2f;
 
     static float WideWidth => 3 * CardWidth + 2 * CardGap;
 
@@ -22,7 +22,9 @@ public static class DailyRewardsScreen
             .Add(Fade(1, 0, OutroSeconds), out ColorTweener fadeOut);
         SceneObject grid = Ui.Grid(3, CardGap);
         SceneObject lastDay = Ui.Node("last-day", WideWidth, WideHeight);
-        SceneObject scroll = Ui.Scroll("calendar", WideWidth + 40, ScrollHeight, Ui.Column(CardGap, grid, lastDay).Named("days"));
+        // The room above the first row and beside the outer cards keeps a claimed card's check, which stands out of its corner, in view.
+        SceneObject scroll = Ui.Scroll("calendar", WideWidth + 72, ScrollHeight,
+            Ui.Column(CardGap, Ui.Node("check-room", WideWidth, 12), grid, lastDay).Named("days"));
         SceneObject bar = PrizeBar.Create(shared, out UIPrizeProgressionBarWithFill prizeBar, out SceneObject popup);
 
         SceneObject claim = Ui.Button("claim", new LocalizedString("daily.claim"), Hue.Green, 380, 150);

@@ -86,7 +86,8 @@ public static class DailyRewardsSetup
             dailyProgressionManager = progression,
             dailyRewardsPanel = panel,
         };
-        panel.ChainClosed += OfferChain.Closed;
-        return new SceneObject("daily rewards").Add(progression).Add(manager).Add(new DailyRewardsOffer());
+        // The menu's chain of popups asks for the calendar in its turn and waits for it to close.
+        panel.ChainClosed += static () => OfferManager.Current?.OfferClosed();
+        return new SceneObject("daily rewards").Add(progression).Add(manager);
     }
 }

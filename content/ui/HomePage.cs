@@ -5,7 +5,7 @@ public static class HomePage
 {
     public const float ButtonHeight = 180;
 
-    const float DeskHeight = 296, ButtonsY = 176, BattleWidth = 600, StepGap = 170, Bleed = 16;
+    const float DeskHeight = 296, ButtonsY = 176, BattleWidth = 600, StepGap = 140, Bleed = 16;
     const int Steps = 5;
 
     static readonly Sprite Desk = Sketch.Of(Screen.Width / 4, DeskHeight / 4, sketch =>

@@ -28,7 +28,7 @@ public static class LevelInterface
         SceneObject offerPanel = OfferPanelScreens.Panel(shopCamera, out IAPOfferPanel panel);
         LimitedTimeOfferManager timedOffers = OfferPanelScreens.Buttons(out SceneObject timedSlots);
         SeasonalEventManager[] seasons = Seasons(out SceneObject seasonButtons, out SceneObject[] seasonPopups);
-        SceneObject tickets = TicketCounterPiece.Create(out SceneObject ticketIcon).Pin(Anchor.TopRight, -Ui.Margin - 117, TopBarY - 92);
+        SceneObject tickets = TicketCounterPiece.Create(out SceneObject ticketIcon).Pin(Anchor.TopRight, -Ui.Margin - 68, TopBarY - 70);
 
         SceneObject canvas = Ui.Canvas("interface")
             .Child(Ui.Fill(Color.Red.WithAlpha(0)).Named("red-screen").Inactive(), out Image redScreen)
@@ -85,7 +85,7 @@ public static class LevelInterface
             offerPanel = panel,
         }).Add(shop);
         home.Add(new UIMainMenu { specialLevelPopup = specialLevel }, out UIMainMenu menu)
-            .Child(CharmMergeCard.Create().Pin(Anchor.TopLeft, Ui.Margin + 125, -560));
+            .Child(CharmMergeCard.Create().Pin(Anchor.TopRight, CharmMergeCard.Place.X, CharmMergeCard.Place.Y));
         specialBattle.OnClick(menu.OnSpecialBattleButtonClicked);
         canvas.Add(new SettingsManager { settingsPopup = settingsPopup }).Add(energy).Add(chain).Add(timedOffers);
         foreach (SeasonalEventManager season in seasons) canvas.Add(season);

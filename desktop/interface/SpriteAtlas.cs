@@ -10,6 +10,12 @@ sealed class SpriteAtlas
     /// <summary>Room for every screen of the game at half density, which is that of the smallest usual window.</summary>
     const int MostSmallPages = 1, MostLargePages = 4;
 
+    /// <summary>
+    /// How many times that room a larger window may take. Sprites grow with the window, but the pages do not keep pace: a
+    /// large window holds fewer screens at once and bakes the others again when they come back.
+    /// </summary>
+    const float MostRoom = 2;
+
     readonly Dictionary<SpriteKey, AtlasRegion> sprites = [];
     readonly Dictionary<GlyphKey, (AtlasRegion, Area)> glyphs = [];
     readonly Queue<SpriteKey> expected = [];
@@ -42,7 +48,7 @@ sealed class SpriteAtlas
     /// </summary>
     public void BeginFrame(float density)
     {
-        float room = MathF.Max(1, 4 * density * density);
+        float room = Math.Clamp(4 * density * density, 1, MostRoom);
         if (small.Outgrows(MostSmallPages * room) || large.Outgrows(MostLargePages * room)) Clear();
         while (Sprite.Announced.TryDequeue(out Sprite? announced)) Expect(Natural(announced));
 

@@ -92,8 +92,8 @@ static class PictureSources
                 print.Add((label.Style, label.Color, label.Align, label.Wraps, label.ArchRadius));
                 break;
             default:
-                print.Add(++insets); // What an inset camera sees is not gathered: it is drawn afresh in every frame.
-                bounds = Area.WholeScreen;
+                // What an inset camera sees is not gathered: it is drawn afresh in every frame, but only within its rectangle.
+                print.Add(++insets);
                 break;
         }
         print.End(bounds);

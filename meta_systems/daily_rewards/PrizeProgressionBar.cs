@@ -127,13 +127,41 @@ public class UIPrizeProgressionBarBase : Component
         }
     }
 
+    /// <summary>The caller waits for <paramref name="onDone"/>, so a step that fails is logged and ends the claim at once.</summary>
     IEnumerator<Wait> DelayedClaim(bool isDoubled, Action onDone)
     {
-        DisplayProgressInBar();
+        bool done = false;
+        void Done()
+        {
+            if (done) return;
+
+            done = true;
+            onDone();
+        }
+
+        if (!Attempt(DisplayProgressInBar))
+        {
+            Done();
+            yield break;
+        }
         yield return Wait.Seconds(barFillDelay);
 
-        if (CurrentReward is { } prize) prizeRewardPopup.Show(prize, isDoubled, onDone);
-        else onDone();
+        if (CurrentReward is not { } prize) Done();
+        else if (!Attempt(() => prizeRewardPopup.Show(prize, isDoubled, Done))) Done();
+    }
+
+    static bool Attempt(Action step)
+    {
+        try
+        {
+            step();
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Error("The daily prize's step failed.", exception);
+            return false;
+        }
     }
 }
 

@@ -188,9 +188,10 @@ public sealed class UIDailyRewardsPanel : Component
         Attempt("bank", SetCurrentBank);
         if (CurrentDailyRewardBank is { } bank) yield return Wait.For(Guarded("bank", current.AddToBank(bank, isDoubled)));
 
+        // A prize step that fails never calls back, so it counts as done.
         bool prizeDone = prizeProgressionBar is null;
-        if (!prizeDone) Attempt("prize", () => prizeProgressionBar!.OnClaimReward(isDoubled, () => prizeDone = true));
-        else prizeDone = true;
+        if (!prizeDone && !Attempt("prize", () => prizeProgressionBar!.OnClaimReward(isDoubled, () => prizeDone = true)))
+            prizeDone = true;
         while (!prizeDone) yield return Wait.Frame;
 
         yield return Wait.Seconds(closeAfterRewardsDelay);
@@ -264,15 +265,17 @@ public sealed class UIDailyRewardsPanel : Component
         CurrentDailyRewardBank?.ReInit();
     }
 
-    static void Attempt(string step, Action action)
+    static bool Attempt(string step, Action action)
     {
         try
         {
             action();
+            return true;
         }
         catch (Exception exception)
         {
             Log.Error($"The daily reward's {step} step failed.", exception);
+            return false;
         }
     }
 

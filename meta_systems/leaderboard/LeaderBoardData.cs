@@ -32,6 +32,10 @@ public sealed class LeaderBoardData
 
     public Words PlayerName => playerName;
     public Words PopupTitle => popupTitle;
+    public Sprite? RankUpSprite => rankUpSprite;
+    public Color RankUpColor => rankUpColor;
+    public Color RankDownColor => rankDownColor;
+    public Sprite? RankDownSprite => rankDownSprite;
     public int MinInitialRank => minInitialRankPosition;
     public int MaxInitialRank => maxInitialRankPosition;
     public int MinRankStep => minRankDecrement;

@@ -55,8 +55,8 @@ public sealed class Popup : Component
 
         UpdateLeagueUi(false);
         bool up = oldRankPosition >= newRankPosition;
-        Sprite? sprite = up ? data.rankUpSprite : data.rankDownSprite;
-        Color color = up ? data.rankUpColor : data.rankDownColor;
+        Sprite? sprite = up ? data.RankUpSprite : data.RankDownSprite;
+        Color color = up ? data.RankUpColor : data.RankDownColor;
         title.Show(data.PopupTitle);
 
         int row = up ? (newRankPosition < 3 ? newRankPosition - 1 : 2) : allLeaders.Count - 3;
@@ -143,8 +143,8 @@ public sealed class Popup : Component
         if (PlayerRow >= allLeaders.Count) return;
 
         PlayerEntry = allLeaders[PlayerRow];
-        PlayerEntry.SetPlayerInfo(data.rankUpSprite ?? Sprite.Solid, data.PlayerName);
-        PlayerEntry.SetIconColor(data.rankUpColor);
+        PlayerEntry.SetPlayerInfo(data.RankUpSprite ?? Sprite.Solid, data.PlayerName);
+        PlayerEntry.SetIconColor(data.RankUpColor);
         PlayerEntry.SetRank(playerRank);
         PlayerEntry.background?.Sprite = playerSprite ?? PlayerEntry.background.Sprite;
     }

@@ -3,8 +3,9 @@ using Brassline.Game;
 namespace Brassline.Playtest;
 
 /// <summary>
-/// Watches the values on the screen, numbers in the world and on canvases, and finds two that cover each other for longer
-/// than a value may pass behind another.
+/// Watches the values on the screen during a run, numbers in the world and on canvases, and finds two that cover each
+/// other for longer than a value may pass behind another. The screens at the end of a run lie over the world, and do not
+/// count.
 /// </summary>
 sealed class Overlaps
 {
@@ -21,9 +22,21 @@ sealed class Overlaps
     /// <summary>What overlapped for too long, once; null while all is well.</summary>
     public string? Fault { get; private set; }
 
+    /// <summary>From the first step of the run until its end, while no popup or end screen covers it.</summary>
+    static bool InRun =>
+        GameManager.Current is { Running: true } && PlayerController.Current is { gameOn: true }
+        && UIManager.Current is { } ui && !ui.WinUI.IsActiveInTree && !ui.endLevelBackground.IsActiveInTree
+        && !ui.popups.Children.Any(popup => popup.IsActiveInTree);
+
     public void OnFrame()
     {
         values.Clear();
+        if (!InRun)
+        {
+            since.Clear();
+            return;
+        }
+
         foreach (Sighting seen in Interface.VisibleTexts())
         {
             if (seen.Text is { } text && text.Any(char.IsAsciiDigit)) values.Add(seen);

@@ -3,7 +3,10 @@ namespace Brassline.Content;
 /// <summary>The menu's card for the charm last earned and not yet owned: its picture, and a video that makes it the player's.</summary>
 public static class CharmMergeCard
 {
-    const float Width = 250, Height = 350;
+    const float Width = 250, Height = 350, PlaceScale = 0.8f;
+
+    /// <summary>Where the card stands on the home page: right of the gun's muzzle, above the board, left of the offers' column.</summary>
+    public static readonly Vector2 Place = new(-(Ui.Margin + 260), -640);
 
     public static SceneObject Create()
     {
@@ -24,6 +27,9 @@ public static class CharmMergeCard
             Pictures = [.. Enumerable.Range(0, CharmModels.Count).Select(CharmPictures.Picture)],
         };
         claim.OnClick(merge.ClickClaimWithRewarded);
-        return card.Add(merge).Add(new PopIn { From = 0, Delay = 0.4f });
+
+        // It pops in to its full size inside a smaller place, to fit between the gun's stand and the right-hand buttons.
+        return Ui.Node("charm-waiting-place", Width, Height).Scaled(PlaceScale)
+            .Child(card.Add(merge).Add(new PopIn { From = 0, Delay = 0.4f }));
     }
 }

@@ -15,7 +15,7 @@ public static class ShopStage
                 out SceneObject turntable)
             .Child(new SceneObject("pack anchor 1").At(-2.6f, 1.4f, 2).Turned(8, 280, -6), out SceneObject anchor1)
             .Child(new SceneObject("pack anchor 2").At(2.6f, -1.4f, -1).Turned(-4, 262, -12), out SceneObject anchor2)
-            .Child(Arsenal.FullWeaponPreview().OnLayer(GameLayers.Reveal).Inactive(), out SceneObject fullWeapon)
+            .Child(Arsenal.FullWeaponPreview().OnLayer(GameLayers.Reveal).Scaled(2.1f).Inactive(), out SceneObject fullWeapon)
             .Child(new SceneObject("charms").OnLayer(GameLayers.Reveal).Inactive(), out SceneObject charms)
             .Child(new SceneObject("pets").OnLayer(GameLayers.Reveal).Inactive(), out SceneObject pets);
         turntable.LocalRotation = Rotator.DefaultRotation;

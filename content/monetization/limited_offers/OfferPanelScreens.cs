@@ -13,18 +13,20 @@ public static class OfferPanelScreens
         for (int i = 0; i < Cards; i++) row.Child(Card(out cards[i]));
 
         SceneObject timer = Ui.Label("", TextStyle.Label.Sized(48), 360).At(0, 2).Named("offer-timer");
+        // The well goes with its countdown, so that an offer without one leaves no empty box.
+        SceneObject well = Ui.Well(400, 80).At(0, -330).Child(timer);
         var countdown = new LimitedOfferTimerText { timerText = timer.Get<Label>() };
-        timer.Add(countdown);
+        well.Add(countdown);
 
         SceneObject view = previewCamera is null ? Ui.Node("weapons-view", 760, 380) : Ui.View(previewCamera, 760, 380);
         SceneObject body = Ui.Panel(Width, Height)
-            .Child(Ui.Image(Sprite.Solid, Hue.Indigo.Face.WithAlpha(0.35f)).Sized(Width - 60, 430).At(0, 290).As(out Image tint))
+            .Child(Ui.Image(Skins.Rounded, Hue.Indigo.Face.WithAlpha(0.35f)).Sized(Width - 60, 430).At(0, 290).As(out Image tint))
             .Child(Ui.Rays(700, Hue.Brass.Rim.WithAlpha(0.3f)).At(0, 290).As(out SceneObject rays))
             .Child(Ui.Showcase(Hue.Amber, 430, 330).At(0, 290).Child(Ui.Icon("gift", 250)).As(out SceneObject foreground))
             .Child(view.At(0, 290).As(out SceneObject render))
             .Child(Ui.Ribbon("", Hue.Coral, Width - 300, 80).Pin(Anchor.Top, 0, 2).As(out SceneObject ribbon))
             .Child(row.At(0, -110))
-            .Child(Ui.Well(400, 80).At(0, -330).Child(timer))
+            .Child(well)
             .Child(Ui.Button("offer-claim", new LocalizedString("offerPanel.claim"), Hue.Green, 520, 150).Pin(Anchor.Bottom, 0, 110)
                 .As(out Button claim))
             .Child(Ui.CloseButton().Pin(Anchor.TopRight, -20, -14).As(out Button close));
@@ -39,7 +41,7 @@ public static class OfferPanelScreens
                 new(IAPOfferUiData.OfferType.Money, new("offerPanel.coins"), Hue.Amber.Face.WithAlpha(0.35f)),
                 new(IAPOfferUiData.OfferType.DoubleGun, new("offerPanel.dualGun"), Hue.Blue.Face.WithAlpha(0.35f)),
                 new(IAPOfferUiData.OfferType.SkipIts, new("offerPanel.tickets"), Hue.Coral.Face.WithAlpha(0.35f)),
-                new(IAPOfferUiData.OfferType.WeaponPack, new("offerPanel.weaponPack"), Hue.Brass.Face.WithAlpha(0.35f)),
+                new(IAPOfferUiData.OfferType.WeaponPack, new("offerPanel.weaponPack"), Hue.Blue.Rim.WithAlpha(0.4f)),
             ],
             productPanels = cards,
             limitedOfferTimerText = countdown,

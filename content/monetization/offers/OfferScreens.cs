@@ -110,7 +110,7 @@ public static class OfferScreens
         }
         popup = OfferPopups.VideoOffer("offer-full-weapon", "offers.fullWeapon", Hue.Brass, out SceneObject panel,
             out OfferRvButtonModel model, out SceneObject decline,
-            Ui.Showcase(Hue.Blue, 700, 300).At(0, 300).Child(Ui.View(preview, 680, 280)),
+            Ui.Showcase(Hue.Blue, 700, 276).At(0, 308).Child(Ui.View(preview, 680, 256)),
             Ui.Label("", TextStyle.Label.Sized(44).Gold, 700).At(0, 125).As(out Label part),
             stats);
         var offer = new NewOfferFullyWepaonController

@@ -3,6 +3,9 @@ namespace Brassline.Content;
 /// <summary>The object of the menu's offer series, with its popups as children.</summary>
 public static class OfferSeries
 {
+    // Above the menu's own canvases (the range's, the energy counter's), with the other popups of the menu.
+    const int SortingOrder = 74;
+
     public static SceneObject Create(Camera preview)
     {
         NewOfferFullLv fullBoard = OfferScreens.FullBoard(out SceneObject fullBoardPopup);
@@ -16,7 +19,7 @@ public static class OfferSeries
         SceneObject rateUs = RateUsScreen.Create();
         SceneObject eggHunt = SeasonScreens.EggHunt(out EggHuntPopup eggHuntPopup);
 
-        return Ui.Page("offer-series")
+        return Ui.Page("offer-series").Add(new Canvas { SortingOrder = SortingOrder })
             .With(dualGunPopup, tripleGunPopup, petPopup, fullWeaponPopup, fullBoardPopup, moneyPopup, doorPopup, pipePopup, rateUs, eggHunt)
             .Add(new OfferManager
             {

@@ -68,8 +68,8 @@ public sealed class IAPOfferPanel : Component, IOfferPanel
         IAPOfferUiData look = offerTypes.FirstOrDefault(type => type.offerType == kind) ?? offerTypes[0];
         title.Show(look.title);
         background.Color = look.background;
-        foregroundVfx.Active = kind == IAPOfferUiData.OfferType.Money;
         bool pack = item.purchasableType == IAPManager.PurchasableType.WeaponPack;
+        foregroundVfx.Active = kind == IAPOfferUiData.OfferType.Money || pack;
         weaponsRenderTexture.Active = pack;
         foreground.Active = !pack;
         if (pack) ShopCameraController.Current?.EnableIapPerWeapon();

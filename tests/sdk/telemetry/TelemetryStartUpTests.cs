@@ -75,6 +75,30 @@ public sealed class TelemetryStartUpTests : SdkTest
         Assert.Equal(["log.category", "log.stack"], record.SelectTokens("attributes[*].key").Values<string>());
     }
 
+    /// <summary>
+    /// An error that the SDK logs after start-up leaves the device at the shipped level. The live-ops service took its logger
+    /// before start-up had a real one, so its errors stay in the engine's log.
+    /// </summary>
+    [Fact]
+    public void AnErrorOfTheSdkReachesTheCollector()
+    {
+        liveOps.Answer = _ => Reply.Json("{}", status: 500);
+        Ship(RuntimeCatalogProvider.CatalogPath, $$"""
+            { "opentelemetry-logger-config": {
+              "RecordLogs": true, "MinimumLogLevel": "Error", "Endpoint": "{{collector.Address}}/v1/logs" } }
+            """);
+        Start();
+        Do(static () => Analytics.ResourceFlowEvent(ResourceFlowType.Sink, "Coin", -5, 0, null, null, ResourceFlowReason.Other));
+        Do(static () => LoggerFactory.Create("Orvo.Sdk.Shop").LogWarning("Careful"));
+        Seconds(2);
+
+        Assert.Contains(Errors, error => error.StartsWith("Failed to fetch config. "));
+        Assert.Equal(
+            ["/v1/logs 17 flowAmount cannot be negative"],
+            collector.Requests.SelectMany(request => JObject.Parse(request.Body).SelectTokens("..logRecords[*]")
+                .Select(record => $"{request.Path} {record["severityNumber"]} {((string?)record.SelectToken("body.stringValue"))?.Split('.')[0]}")));
+    }
+
     [Fact]
     public void WithTheShippedCatalogNothingIsSentEvenIfThereIsAnAddress()
     {
