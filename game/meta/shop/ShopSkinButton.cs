@@ -27,9 +27,6 @@ public sealed class ShopSkinButton : ShopButtonBase
     public int moneyCount { get; private set; }
     public bool isFirst { get; init; }
 
-    /// <summary>A seasonal skin shows only while this stored key holds 1.</summary>
-    public string? availableKey { get; init; }
-
     /// <summary>Raised whenever a skin becomes owned, by any means.</summary>
     public static ScriptableEvent onSkinPurchased { get; } = new("SkinPurchased");
 
@@ -189,7 +186,6 @@ public sealed class ShopSkinButton : ShopButtonBase
             Object.Active = IsUnlocked;
             icon.Sprite = skinUiData.IconPerWeapon(Weapon);
         }
-        if (availableKey is not null) Object.Active = Store.GetInt(availableKey) == 1;
 
         bool unlocked = IsUnlocked, selected = unlocked && IsSelected;
         Looks.selectedTick.Active = selected;
