@@ -136,15 +136,8 @@ public static class ChestRoomScreen
     static SceneObject MoreKeys(out UIRewardVideoButton video, out SceneObject noKeys, out Button decline,
         out SceneObject[] icons)
     {
-        SceneObject videoIcon = Ui.Icon("video", 86).At(-200, 0).Turned(z: 6);
-        SceneObject ticketIcon = Ui.Icon("ticket", 86).At(-200, 0).Inactive();
+        video = VideoModes.Create(86, -200, "", out SceneObject videoIcon, out SceneObject ticketIcon);
         icons = [.. Enumerable.Range(0, 3).Select(i => Ui.Icon("key", 64).At(i * 46, 0).Turned(z: -20))];
-        video = new UIRewardVideoButton
-        {
-            rvMode = videoIcon,
-            skipWithTicketsMode = ticketIcon,
-            rvTicketsIcon = ticketIcon.Get<Image>(),
-        };
         return Ui.Page("more-keys-offer")
             .Child(Ui.Label(new LocalizedString("chest.noKeys"), TextStyle.Title.Sized(80).Gold, 900).At(0, KeysY),
                 out noKeys)

@@ -30,11 +30,10 @@ public static class DailyGiftScreen
         return card.Add(controller);
     }
 
-    /// <summary>A gift with a dot that bounces slowly while the gift is ready.</summary>
+    /// <summary>A key like the menu's other buttons, with a gift that bounces slowly and a dot, shown while the gift is ready.</summary>
     public static SceneObject Badge() =>
-        Ui.BareButton("daily-gift", 116, 116,
-                Ui.Icon("gift", 106).Add(new Breathing { Depth = 0.08f, Seconds = 1.8f }),
-                Ui.Dot().Pin(Anchor.TopRight, -8, -6))
+        Ui.KeyButton("daily-gift", 112, Ui.Icon("gift", 86).Add(new Breathing { Depth = 0.08f, Seconds = 1.8f }))
+            .Child(Ui.Dot().Pin(Anchor.TopRight, -6, -6))
             .Inactive();
 
     static SceneObject Product(string name, Hue window, string icon, out GiftProductPanel panel)
