@@ -9,7 +9,7 @@ public static class DailyGiftScreen
     public static SceneObject Card(float width, out DailyRewardController controller)
     {
         SceneObject take = Ui.Button("take-gift", Hue.Green, 300, 124,
-            Ui.Label("", TextStyle.Label.Sized(44), 270).As(out Label caption));
+            Ui.Paragraph("", TextStyle.Label.Sized(42), 270, 108).As(out Label caption));
         SceneObject video = VideoButtons.Shining(Ui.Button("take-gift-video", Hue.Amber, 120, 124, VideoButtons.Price(80)));
         SceneObject card = Ui.Slab(Hue.Indigo, width, CardHeight, lip: 14).Named("gift-card")
             .Child(Ui.Label(new LocalizedString("gift.title"), TextStyle.Label.Sized(44).Gold, 420, Align.Start)
@@ -30,11 +30,10 @@ public static class DailyGiftScreen
         return card.Add(controller);
     }
 
-    /// <summary>A gift with a dot that bounces slowly while the gift is ready.</summary>
+    /// <summary>A key like the menu's other buttons, with a gift that bounces slowly and a dot, shown while the gift is ready.</summary>
     public static SceneObject Badge() =>
-        Ui.BareButton("daily-gift", 116, 116,
-                Ui.Icon("gift", 106).Add(new Breathing { Depth = 0.08f, Seconds = 1.8f }),
-                Ui.Dot().Pin(Anchor.TopRight, -8, -6))
+        Ui.KeyButton("daily-gift", 112, Ui.Icon("gift", 86).Add(new Breathing { Depth = 0.08f, Seconds = 1.8f }))
+            .Child(Ui.Dot().Pin(Anchor.TopRight, -6, -6))
             .Inactive();
 
     static SceneObject Product(string name, Hue window, string icon, out GiftProductPanel panel)

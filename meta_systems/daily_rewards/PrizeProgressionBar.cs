@@ -24,6 +24,9 @@ public class UIPrizeProgressionBarBase : Component
 
     public IReadOnlyList<IDailyReward> PrizeButtons => prizeButtons;
 
+    /// <summary>Told when a claim reaches a stretch's prize, just before its popup shows.</summary>
+    public event Action<IDailyReward>? PrizeOffered;
+
     IDailyReward? CurrentReward => Config?.Enabled == true ? prizeButtons.FirstOrDefault(cell => cell.IsClaimable) : null;
 
     public void OnClaimReward(bool isDoubled, Action onDone)
@@ -147,7 +150,13 @@ public class UIPrizeProgressionBarBase : Component
         yield return Wait.Seconds(barFillDelay);
 
         if (CurrentReward is not { } prize) Done();
-        else if (!Attempt(() => prizeRewardPopup.Show(prize, isDoubled, Done))) Done();
+        else if (!Attempt(() => Offer(prize, isDoubled, Done))) Done();
+    }
+
+    void Offer(IDailyReward prize, bool isDoubled, Action onDone)
+    {
+        PrizeOffered?.Invoke(prize);
+        prizeRewardPopup.Show(prize, isDoubled, onDone);
     }
 
     static bool Attempt(Action step)

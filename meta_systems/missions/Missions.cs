@@ -151,23 +151,26 @@ public abstract class CountedObjectiveMission(string domain, MissionData data, b
     }
 }
 
-/// <summary>Counts the raises of an event in a stored counter, which goes on past the objective.</summary>
-public class EventCounterCountedObjectiveMission(
-    string domain, MissionData data, bool canBeCompleted, ScriptableEvent eventToCount, Func<bool>? countPredicate)
+/// <summary>Keeps its progress in a stored counter, which goes on past the objective; the subclass says what counts.</summary>
+public abstract class StoredCounterMission(string domain, MissionData data, bool canBeCompleted)
     : CountedObjectiveMission(domain, data, canBeCompleted)
 {
     IntDataAccessor? _eventCounter;
 
-    int Counter
+    protected int Counter
     {
         get => _eventCounter is not null && _eventCounter.TryGetValue(out int count) ? count : 0;
         set => _eventCounter?.Value = value;
     }
 
+    protected abstract void Listen();
+
+    protected abstract void StopListening();
+
     public override void Init()
     {
         base.Init();
-        eventToCount.OnInvoked += OnEventInvoked;
+        Listen();
         _eventCounter ??= new IntDataAccessor(Id + "_EventCounter");
         _eventCounter.OnValueChange -= OnEventCounterChanged;
         _eventCounter.OnValueChange += OnEventCounterChanged;
@@ -189,64 +192,39 @@ public class EventCounterCountedObjectiveMission(
 
     public override void Dispose()
     {
-        eventToCount.OnInvoked -= OnEventInvoked;
+        StopListening();
         _eventCounter?.OnValueChange -= OnEventCounterChanged;
-    }
-
-    void OnEventInvoked()
-    {
-        if (countPredicate?.Invoke() != false) Counter++;
     }
 
     void OnEventCounterChanged(int count) => CurrentProgress = count;
 }
 
+/// <summary>Counts the raises of an event.</summary>
+public class EventCounterCountedObjectiveMission(
+    string domain, MissionData data, bool canBeCompleted, ScriptableEvent eventToCount, Func<bool>? countPredicate)
+    : StoredCounterMission(domain, data, canBeCompleted)
+{
+    protected override void Listen() => eventToCount.OnInvoked += OnEventInvoked;
+
+    protected override void StopListening() => eventToCount.OnInvoked -= OnEventInvoked;
+
+    void OnEventInvoked()
+    {
+        if (countPredicate?.Invoke() != false) Counter++;
+    }
+}
+
 /// <summary>The same, for an event that carries a value, which must pass a test to count.</summary>
 public class EventCounterCountedObjectiveMission<T>(
     string domain, MissionData data, bool canBeCompleted, ScriptableEvent<T> eventToCount, Predicate<T>? countPredicate)
-    : CountedObjectiveMission(domain, data, canBeCompleted)
+    : StoredCounterMission(domain, data, canBeCompleted)
 {
-    IntDataAccessor? _eventCounter;
+    protected override void Listen() => eventToCount.OnInvoked += OnEventInvoked;
 
-    int Counter
-    {
-        get => _eventCounter is not null && _eventCounter.TryGetValue(out int count) ? count : 0;
-        set => _eventCounter?.Value = value;
-    }
-
-    public override void Init()
-    {
-        base.Init();
-        eventToCount.OnInvoked += OnEventInvoked;
-        _eventCounter ??= new IntDataAccessor(Id + "_EventCounter");
-        _eventCounter.OnValueChange -= OnEventCounterChanged;
-        _eventCounter.OnValueChange += OnEventCounterChanged;
-        SaveData.RegisterSavedDataBank(_eventCounter);
-        CurrentProgress = Counter;
-    }
-
-    public override void Reset()
-    {
-        base.Reset();
-        Counter = 0;
-    }
-
-    public override void ForceCompleted()
-    {
-        base.ForceCompleted();
-        Counter = Objective;
-    }
-
-    public override void Dispose()
-    {
-        eventToCount.OnInvoked -= OnEventInvoked;
-        _eventCounter?.OnValueChange -= OnEventCounterChanged;
-    }
+    protected override void StopListening() => eventToCount.OnInvoked -= OnEventInvoked;
 
     void OnEventInvoked(T value)
     {
         if (countPredicate?.Invoke(value) != false) Counter++;
     }
-
-    void OnEventCounterChanged(int count) => CurrentProgress = count;
 }

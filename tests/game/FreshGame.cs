@@ -18,25 +18,28 @@ public static class FreshGame
 
     public static void Play<T>(T argument, Action<Session, T> test) => RunApart(test.Method, [argument]);
 
-    static void RunApart(MethodInfo test, object?[] arguments)
+    /// <summary>The same with the developer panel, as `--developer` gives it.</summary>
+    public static void PlayAsDeveloper(Action<Session> test) => RunApart(test.Method, [], developer: true);
+
+    static void RunApart(MethodInfo test, object?[] arguments, bool developer = false)
     {
         MethodInfo run = new Apart().LoadFromAssemblyName(typeof(FreshGame).Assembly.GetName())
             .GetType(typeof(FreshGame).FullName!)!.GetMethod(nameof(Run), BindingFlags.Static | BindingFlags.NonPublic)!;
         ExceptionDispatchInfo? failure = null;
-        var thread = new Thread(() => failure = (ExceptionDispatchInfo?)run.Invoke(null, [test.MetadataToken, arguments]));
+        var thread = new Thread(() => failure = (ExceptionDispatchInfo?)run.Invoke(null, [test.MetadataToken, arguments, developer]));
         thread.Start();
         thread.Join();
         failure?.Throw();
     }
 
-    static ExceptionDispatchInfo? Run(int testToken, object?[] arguments)
+    static ExceptionDispatchInfo? Run(int testToken, object?[] arguments, bool developer)
     {
         DirectoryInfo scratch = Directory.CreateTempSubdirectory("brassline-test-");
         try
         {
             MethodBase test = typeof(FreshGame).Module.ResolveMethod(testToken)!;
             object? closure = test.IsStatic ? null : Activator.CreateInstance(test.DeclaringType!);
-            using var session = new Session(new PlaytestOptions { Scratch = scratch.FullName });
+            using var session = new Session(new PlaytestOptions { Scratch = scratch.FullName, Developer = developer });
             test.Invoke(closure, BindingFlags.DoNotWrapExceptions, null, [session, .. arguments], null);
             session.Do(session.IsRunning ? "quit" : "");
             return null;

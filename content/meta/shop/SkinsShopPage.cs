@@ -18,13 +18,6 @@ public static class SkinsShopPage
         (ShopSkinButton.PackSkin, false, false),
     ];
 
-    static readonly Dictionary<string, string> SeasonalKeys = new()
-    {
-        ["halloween"] = "HalloweenSkinAvailable",
-        ["christmas"] = "ChristmasSkinAvailable",
-        ["easter"] = "EasterSkinAvailable",
-    };
-
     public static SceneObject Create(Camera previewCamera, out ShopManager shop)
     {
         SceneObject page = ShopKit.Page("skins-page", "skins-exit", out Button exit);
@@ -50,7 +43,11 @@ public static class SkinsShopPage
             .Child(CoinButton(out Label price).Inactive(), out SceneObject coinButton)
             .Child(VideoButton().Inactive(), out SceneObject videoButton);
 
-        page.Add(new PageEvents(), out PageEvents events);
+        SceneObject Tile(string identifier) => skinTiles[Array.FindIndex(Skins, skin => skin.Identifier == identifier)];
+        page.Add(new PageEvents(), out PageEvents events)
+            .Add(new HalloweenSkinToggler { elements = [Tile("halloween")] })
+            .Add(new ChristmasSkinToggler { elements = [Tile("christmas")] })
+            .Add(new EasterSkinToggler { elements = [Tile("easter")] });
         shop = new ShopManager
         {
             Page = page,
@@ -107,7 +104,6 @@ public static class SkinsShopPage
             skinUiData = data,
             isFirst = false,
             actionButtonPosition = at,
-            availableKey = SeasonalKeys.GetValueOrDefault(identifier),
         });
     }
 
@@ -159,16 +155,17 @@ public static class SkinsShopPage
     /// <summary>The marks of a tile: worn, owned, its price in coins or videos, and where the buy buttons stand.</summary>
     internal static ShopTileLooks Badges(SceneObject tile, Image background, out SceneObject actionAt, bool locked = false)
     {
-        const float BadgeY = -ShopKit.TileHeight / 2 + 30;
+        // The price stands right of its icon, from x −25 to 79 of the 176 wide badge.
+        const float BadgeY = -ShopKit.TileHeight / 2 + 30, BadgeText = 104, BadgeTextX = 27;
         tile.Child(Ui.Tick(64).Pin(Anchor.TopRight, -14, -14), out SceneObject tick)
             .Child(Ui.Disc(Hue.Grey, 50).Child(Ui.Icon("check", 34)).Pin(Anchor.TopRight, -18, -18), out SceneObject owned)
             .Child(Ui.Slab(Hue.Green, 176, 62, radius: 28, lip: 6).At(0, BadgeY)
-                .Child(Ui.Icon("coin", 50).At(-54, 3))
-                .Child(Ui.Label("", TextStyle.Caption.Sized(34), 110).At(22, 4), out Label money), out SceneObject moneyBadge)
+                .Child(Ui.Icon("coin", 50).At(-56, 3))
+                .Child(Ui.Label("", TextStyle.Caption.Sized(34), BadgeText).At(BadgeTextX, 4), out Label money), out SceneObject moneyBadge)
             .Child(Ui.Slab(Hue.Amber, 176, 62, radius: 28, lip: 6).At(0, BadgeY)
-                .Child(Ui.Icon("video", 52).At(-54, 3))
-                .Child(Ui.Label(new LocalizedString("shop.free"), TextStyle.Caption.Sized(34), 110).At(22, 4), out SceneObject free)
-                .Child(Ui.Label("", TextStyle.Caption.Sized(34), 110).At(22, 4), out Label count), out SceneObject videoBadge)
+                .Child(Ui.Icon("video", 52).At(-56, 3))
+                .Child(Ui.Label(new LocalizedString("shop.free"), TextStyle.Caption.Sized(34), BadgeText).At(BadgeTextX, 4), out SceneObject free)
+                .Child(Ui.Label("", TextStyle.Caption.Sized(34), BadgeText).At(BadgeTextX, 4), out Label count), out SceneObject videoBadge)
             .Child(new SceneObject("action").At(0, BadgeY), out actionAt)
             .Child(Ui.Node("locked").Stretched().Inactive()
                 .Child(Ui.Icon("lock", 60).Pin(Anchor.TopRight, -24, -24))
@@ -194,12 +191,12 @@ public static class SkinsShopPage
 
     static SceneObject CoinButton(out Label price) => Ui.Button("buy-coins", Hue.Green, BuyWidth, BuyHeight,
         Ui.Icon("coin", 50).At(-56, 0),
-        Ui.Label("", TextStyle.Label.Sized(38), 116).At(22, 2).As(out price));
+        Ui.Label("", TextStyle.Label.Sized(38), 110).At(27, 2).As(out price));
 
     static SceneObject VideoButton() =>
         Ui.Button("buy-video", Hue.Amber, BuyWidth, BuyHeight,
                 VideoButtons.Price(52).At(-58, 0),
-                Ui.Label(new LocalizedString("shop.free"), TextStyle.Label.Sized(36), 116).At(22, 2))
+                Ui.Label(new LocalizedString("shop.free"), TextStyle.Label.Sized(36), 110).At(27, 2))
             .Add(new ShopVideoGate());
 
     static SceneObject StatPanel(out Label power, out Label rate, out Label range) =>

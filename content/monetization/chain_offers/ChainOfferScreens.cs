@@ -14,7 +14,7 @@ public static class ChainOfferScreens
     public static ChainOffersManager Create(out SceneObject button, out SceneObject screen)
     {
         SceneObject dot = Ui.Dot().Named("chain-offers-dot").Pin(Anchor.TopRight, 2, 2);
-        SceneObject menuTimer = Timer(out TimerComponent menuCountdown, new TimerFormatCountdown());
+        SceneObject menuTimer = Timer(out TimerComponent menuCountdown, new TimerFormatClock());
         SceneObject cooldownTimer = Timer(out TimerComponent cooldownCountdown, new TimerFormatCooldown());
         button = Ui.Node("chain offers", 150, 160)
             .Child(Ui.Button("chain-offers", Hue.Green, 124, 124, Ui.Icon("gift", 92).At(0, 6).Add(new Wiggling()))
@@ -30,7 +30,7 @@ public static class ChainOfferScreens
         SceneObject steps = Ui.Node("steps").Stretched();
         SceneObject[] arrows = [.. Enumerable.Range(0, Steps - 1).Select(Arrow)];
         SceneObject content = Ui.Node("chain-content", Screen.Width, Rows * RowStep + 40).Child(steps).With(arrows);
-        SceneObject screenTimer = Timer(out TimerComponent screenCountdown, new TimerFormatCountdown());
+        SceneObject screenTimer = Timer(out TimerComponent screenCountdown, new TimerFormatClock());
         screen = Ui.Page("chain-offers-screen").Add(new Canvas { SortingOrder = ScreenOrder })
             .Child(Ui.Fill(Hue.Night).Add(new Blocker()))
             .Child(Ui.Ribbon(new LocalizedString("chain.title"), Hue.Green, 640, 84).Pin(Anchor.Top, 0, -130))

@@ -11,7 +11,11 @@ public static class Controls
     {
         /// <summary>A square key with an icon, such as the settings gear.</summary>
         public static SceneObject IconButton(string name, string icon, float size = 112) =>
-            Ui.Button(name, Key, size, size + 4, Ui.Icon(icon, size * 0.77f));
+            Ui.KeyButton(name, size, Ui.Icon(icon, size * 0.77f));
+
+        /// <summary>The same square key around any content.</summary>
+        public static SceneObject KeyButton(string name, float size, params IEnumerable<SceneObject> content) =>
+            Ui.Button(name, Key, size, size + 4, content);
 
         public static SceneObject ArrowButton(string name, bool pointsLeft) =>
             Ui.Button(name, Hue.Blue, 104, 116, Ui.Icon("arrow", 58).Scaled(pointsLeft ? -1 : 1, 1, 1));

@@ -73,7 +73,7 @@ public static partial class BottomBar
         face.Child(Ui.Image(data.iconAvailable).Sized(100, 100).At(0, top - 58), out Image icon)
             .Child(Ui.Icon("lock", 58).At(42, top - 76), out SceneObject lockIcon)
             .Child(Ui.Label("", TextStyle.Caption.Sized(32), width - 16).At(0, 36 - top), out Label label)
-            .Child(Ui.Dot().Pin(Anchor.TopRight, -34, 0).Inactive(), out SceneObject dot);
+            .Child(Ui.Dot().Pin(Anchor.TopRight, -34, -18).Inactive(), out SceneObject dot);
         return button.Add(new BottomBarButton
         {
             buttonData = data,

@@ -31,7 +31,7 @@ public static class WinScreen
     {
         List<Label> multiplied = [];
         SceneObject page = Ui.Page("win")
-            .Child(Banner(out SceneObject glow, out CharmProgress gauge).At(0, 430), out SceneObject banner)
+            .Child(Banner(out SceneObject glow, out CharmProgress gauge).At(0, 480), out SceneObject banner)
             .Child(Ui.Page("reward")
                 .Child(CoinPile().At(0, 40).Add(new PopIn { From = 0, Delay = BannerLeaves }))
                 .Child(Ui.Node("pile-top").At(0, 230), out SceneObject pile)
@@ -80,7 +80,7 @@ public static class WinScreen
                 .Child(Ui.Sparkle(72).At(-196, 132))
                 .Child(Ui.Sparkle(44).At(186, 160)))
             .Child(Ui.Ribbon(new LocalizedString("win.levelComplete"), Hue.Coral, 720, 78).Add(new PopIn { From = 0 }))
-            .Child(CharmGauge.Create().At(0, -150).Add(new PopIn { From = 0, Delay = 0.3f }), out gauge);
+            .Child(CharmGauge.Create().At(0, -200).Add(new PopIn { From = 0, Delay = 0.3f }), out gauge);
 
     static SceneObject CoinPile()
     {
@@ -89,7 +89,7 @@ public static class WinScreen
             .With(from stack in stacks
                   from i in Enumerable.Range(0, stack.Coins)
                   select Ui.Icon("coin-flat", 160).At(stack.X + MathF.Sin(i * 2.4f) * 6, stack.Y + i * 25))
-            .With(Ui.Icon("coin", 200).At(0, 56).Turned(z: 8), Ui.Sparkle(52).At(130, 215), Ui.Sparkle(44).At(-206, 128));
+            .With(Ui.Icon("coin", 200).At(0, 56).Turned(z: 8), Ui.Sparkle(52).At(250, 170), Ui.Sparkle(44).At(-206, 128));
     }
 
     static SceneObject FreeOffer(List<Label> amounts) => Ui.Button("claim-free", Hue.Green, ButtonWidth, ButtonHeight,

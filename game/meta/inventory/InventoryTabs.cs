@@ -75,6 +75,30 @@ public abstract class InventoryTabBase : Component
     protected void RaiseStateChanged() => OnInventoryStateChanged?.Invoke();
 }
 
+/// <summary>A tab of cards that each stand for one entry of a list, and the three figures of the chosen one.</summary>
+public abstract class InventoryStatsTab : InventoryTabBase
+{
+    public required Label powerText { get; init; }
+    public required Label rangeText { get; init; }
+    public required Label rateText { get; init; }
+
+    /// <summary>Hands card i its place and entry i's picture and name; with lists of other lengths, none.</summary>
+    protected void InitCards<T>(IReadOnlyList<T> entries, IReadOnlyList<InventoryItemBase> cards, Func<T, int, (Sprite?, Words)> look)
+    {
+        if (entries.Count != cards.Count)
+        {
+            Log.Error($"{tabType} tab: {entries.Count} entries for {cards.Count} cards");
+            return;
+        }
+
+        for (int i = 0; i < cards.Count; i++)
+        {
+            (Sprite? picture, Words name) = look(entries[i], i);
+            cards[i].Init(this, i, picture, name);
+        }
+    }
+}
+
 /// <summary>
 /// The inventory page: a weapons tab and a pets tab. It keeps nothing across visits: it reads what is owned and worn from
 /// the store each time it opens.

@@ -1,28 +1,19 @@
 namespace Brassline.Game;
 
 /// <summary>The pets tab: card j is pet j + 1 of the pet list, the no-pet entry having no card.</summary>
-public sealed class PetsTab : InventoryTabBase
+public sealed class PetsTab : InventoryStatsTab
 {
     public required IReadOnlyList<PetData> petsData { get; init; }
     public required IReadOnlyList<PetItem> petItems { get; init; }
-    public required Label powerText { get; init; }
-    public required Label rangeText { get; init; }
-    public required Label rateText { get; init; }
 
     public override void Init(InventoryScreen screen)
     {
         base.Init(screen);
-        if (petsData.Count != petItems.Count)
+        InitCards(petsData, petItems, (pet, i) =>
         {
-            Log.Error("pet data and pet items length mismatch");
-            return;
-        }
-
-        for (int i = 0; i < petItems.Count; i++)
-        {
-            petItems[i].petData = petsData[i];
-            petItems[i].Init(this, i, petsData[i].modelSprite, new LocalizedString($"pet.{petsData[i].id}"));
-        }
+            petItems[i].petData = pet;
+            return (pet.modelSprite, new LocalizedString($"pet.{pet.id}"));
+        });
     }
 
     /// <summary>With no pet worn, no card is marked as worn.</summary>

@@ -4,13 +4,10 @@ namespace Brassline.Game;
 public sealed record InventoryWeaponData(WeaponSkillsSO weaponStats, Sprite? icon);
 
 /// <summary>The weapons tab: every weapon, the figures of the chosen one, and the one in use.</summary>
-public sealed class WeaponsTab : InventoryTabBase
+public sealed class WeaponsTab : InventoryStatsTab
 {
     public required IReadOnlyList<InventoryWeaponData> weaponsData { get; init; }
     public required IReadOnlyList<WeaponItem> weaponItems { get; init; }
-    public required Label powerText { get; init; }
-    public required Label rangeText { get; init; }
-    public required Label rateText { get; init; }
     public required Label extraPowerText { get; init; }
     public required Label extraRangeText { get; init; }
     public required Label extraRateText { get; init; }
@@ -20,17 +17,8 @@ public sealed class WeaponsTab : InventoryTabBase
     public override void Init(InventoryScreen screen)
     {
         base.Init(screen);
-        if (weaponsData.Count != weaponItems.Count)
-        {
-            Log.Error("Weapons data and weapon items length mismatch");
-            return;
-        }
-
-        for (int i = 0; i < weaponItems.Count; i++)
-        {
-            WeaponSkillsSO stats = weaponsData[i].weaponStats;
-            weaponItems[i].Init(this, i, weaponsData[i].icon, stats.weaponName is { } name ? name : $"{i + 1}");
-        }
+        InitCards(weaponsData, weaponItems, static (weapon, i) =>
+            (weapon.icon, weapon.weaponStats.weaponName is { } name ? name : $"{i + 1}"));
     }
 
     public override void UpdateTab() => EquipItem(GameManager.CurrentWeaponIndex);

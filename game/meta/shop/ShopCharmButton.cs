@@ -8,39 +8,20 @@ namespace Brassline.Game;
 /// </summary>
 public sealed class ShopCharmButton : ShopButtonBase
 {
-    bool suggested, listening;
-
     public required string identifier { get; init; }
 
     /// <summary>Its place in the unlock order, from 1; set when the shop first starts.</summary>
     public int sortedIndex { get; set; }
 
-    public required ShopTileLooks Looks { get; init; }
     public required Image icon { get; init; }
     public required Label caption { get; init; }
-    public bool rewardable { get; private set; }
-    public int rewardedCount { get; private set; } = 1;
-    public int moneyCount { get; private set; }
     public bool isFirst { get; init; }
 
     public override string Identifier => identifier;
     public int CharmOffset => Object.SiblingIndex;
-    public bool Rewardable => rewardable;
-    public int RewardedCount => rewardedCount;
-    public int MoneyCount => moneyCount;
 
     /// <summary>The charm's index in the charm lists and models, whatever order the remote document gives.</summary>
     public int ProjectIndex => CharmOffset == 0 ? -1 : CharmManager.Instance.GetCharmIndex(CharmOffset - 1);
-
-    public int CurrentRewardedCount
-    {
-        get => Math.Max(Store.GetInt(RewardedCountKey), 0);
-        set
-        {
-            Store.SetInt(RewardedCountKey, value);
-            RefreshCounter();
-        }
-    }
 
     public override bool IsUnlocked
     {
@@ -66,20 +47,20 @@ public sealed class ShopCharmButton : ShopButtonBase
     /// <summary>The gauge of the end-of-level screen has given it.</summary>
     public bool IsUnlockedByGauge => CharmOffset > 0 && CharmManager.Instance.IsCharmUnlocked(ProjectIndex);
 
-    string RewardedCountKey => $"charm{CharmOffset}rewardedCount";
+    protected override string RewardedCountKey => $"charm{CharmOffset}rewardedCount";
 
     static ShopManager Shop => ShopManager.Instance;
 
+    protected override string VideoPlacement => "Store_Charm";
+
+    protected override bool WantsVideo => rewardable && IsUnlockedByGauge && !IsUnlocked;
+
     public void SetConfig(SkinShopConfig_Charm item)
     {
-        moneyCount = rewardedCount = item.cost;
-        rewardable = item.costType == SkipShopConfig_CostType.Rewarded;
-        Looks.rewardedCountText.Object.Active = item.cost > 1;
-        Looks.rewardedFreeText.Active = !Looks.rewardedCountText.Object.Active;
-        Looks.moneyText.Show(moneyCount);
+        SetCost(item.cost, item.costType);
     }
 
-    public void ClickedButton()
+    public override void ClickedButton()
     {
         if (CharmOffset != 0)
         {
@@ -140,25 +121,18 @@ public sealed class ShopCharmButton : ShopButtonBase
         Shop.CloseBuyButton();
     }
 
-    public void RwBuyAction() => AdManager.Instance.CallRewarded("Store_Charm", BuyButtonWithRewarded);
+    public void RwBuyAction() => AdManager.Instance.CallRewarded(VideoPlacement, BuyButtonWithRewarded);
 
     public void BuyButtonWithRewarded()
     {
-        int count = CurrentRewardedCount + 1;
-        CurrentRewardedCount = count;
-        if (count < rewardedCount)
-        {
-            suggested = false;
-            Suggest();
-            return;
-        }
+        if (!CountVideo()) return;
 
         IsUnlocked = true;
         SkinEquip();
         Shop.AdjustCharmButtons();
     }
 
-    public void AdjustButtonImage()
+    public override void AdjustButtonImage()
     {
         bool owned = IsUnlocked, selected = IsSelected;
         if (CharmOffset == 0)
@@ -189,14 +163,6 @@ public sealed class ShopCharmButton : ShopButtonBase
         Looks.background.Sprite = selected ? Looks.selectedSprite : Looks.unselectedSprite;
     }
 
-    public void Suggest()
-    {
-        if (suggested || !AdManager.Instance.CanUseRvReward()) return;
-
-        AdManager.Instance.LogRvSuggested("Store_Charm");
-        suggested = true;
-    }
-
     /// <summary>The picture of the charm that its place now stands for.</summary>
     public void ShowPicture(Func<int, Sprite?> pictureOf)
     {
@@ -215,42 +181,10 @@ public sealed class ShopCharmButton : ShopButtonBase
         charm.RefreshCharm();
     }
 
-    void RefreshCounter() => Looks.rewardedCountText.Show($"{CurrentRewardedCount}/{rewardedCount}");
-
-    protected override void OnCreate() => Looks.buyButton.Clicked += ClickedButton;
-
     protected override void OnEnable()
     {
-        RefreshCounter();
-        Looks.buyButton.Interactable = true;
-        suggested = false;
-        if (rewardable && IsUnlockedByGauge && !IsUnlocked)
-        {
-            if (AdManager.Instance.CanUseRvReward()) Suggest();
-            else Listen(true);
-        }
+        RefreshRewardedCounter();
+        OfferVideo();
         AdjustButtonImage();
-    }
-
-    protected override void OnStart()
-    {
-        AdjustButtonImage();
-        Looks.moneyText.Show(moneyCount);
-    }
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
-    {
-        if (on == listening || AdManager.Current is not { } ads) return;
-
-        listening = on;
-        if (on) ads.OnRewardedAdAvaibleChanged += OnRewardedAvailabilityChanged;
-        else ads.OnRewardedAdAvaibleChanged -= OnRewardedAvailabilityChanged;
-    }
-
-    void OnRewardedAvailabilityChanged(bool available)
-    {
-        if (!suggested && rewardable && IsUnlockedByGauge) Suggest();
     }
 }

@@ -164,35 +164,12 @@ public sealed partial class ShopManager : Manager<ShopManager>
 
     public void ExitSkinsShop()
     {
-        UIManager.Instance.BottomBarMenu.PopBar();
         DirectorLightt.Instance.GoIdleFast();
-        Page.Active = false;
-        CameraController.Instance.SetCameraState(true);
-        if (VUZ.EnableInterstitialOnShopExit) AdManager.Instance.CallInterstitial("ShopExitInter", null);
+        BarPage.Leave(Page);
     }
 
     /// <summary>The bottom bar, while the page is up.</summary>
-    public void OnMenuButtonClicked(MenuType menu)
-    {
-        switch (menu)
-        {
-            case MenuType.Home:
-                ExitButton();
-                break;
-            case MenuType.Inventory:
-                ExitSkinsShop();
-                UIManager.Instance.ClickGoInventory();
-                break;
-            case MenuType.Shop:
-                // The bar marks the shop, so the shop must be what shows.
-                ExitSkinsShop();
-                UIManager.Instance.GoToMenu(MenuType.Shop);
-                break;
-            case MenuType.MetaFactory:
-                UIManager.Instance.ClickGoMeta();
-                break;
-        }
-    }
+    public void OnMenuButtonClicked(MenuType menu) => BarPage.Follow(menu, MenuType.Skins, ExitSkinsShop);
 
     /// <summary>The page was shown.</summary>
     public void OnPageShown()

@@ -3,21 +3,21 @@ using Orvo.Sdk;
 namespace Brassline.Game;
 
 /// <summary>One pet of the shop, sold once the player has reached its level, for coins or for one video.</summary>
-public sealed class ShopPetButton : Component
+public sealed class ShopPetButton : ShopTile
 {
-    bool suggested, listening;
-
     /// <summary>The pet's index in the pet list and among the preview models.</summary>
     public required int skinOffset { get; init; }
 
     public required PetData petData { get; init; }
-    public required ShopTileLooks Looks { get; init; }
     public required bool rewardable { get; init; }
     public required int moneyCount { get; init; }
     public bool isFirst { get; init; }
-    public required SceneObject actionButtonPosition { get; init; }
 
-    public string Placement => $"Skin_Pet:{petData.id}";
+    public override int MoneyCount => moneyCount;
+
+    protected override string VideoPlacement => $"Skin_Pet:{petData.id}";
+
+    protected override bool WantsVideo => skinOffset != 0 && rewardable && petData.CanUnlock() && !petData.IsUnlocked();
 
     bool IsOwned => skinOffset == 0 || petData.IsUnlocked();
 
@@ -25,7 +25,7 @@ public sealed class ShopPetButton : Component
 
     public bool IsSelected() => PetManager.SelectedPet == skinOffset;
 
-    public void ClickedButton()
+    public override void ClickedButton()
     {
         foreach (ShopPetButton pet in Shop.petButtons) pet.UnClickedButton();
         Looks.background.Sprite = Looks.selectedSprite;
@@ -78,7 +78,7 @@ public sealed class ShopPetButton : Component
             BuyButtonWithRewarded();
             SkipType.Pet.Spend();
         }
-        else AdManager.Instance.CallRewarded(Placement, BuyButtonWithRewarded);
+        else AdManager.Instance.CallRewarded(VideoPlacement, BuyButtonWithRewarded);
     }
 
     public void BuyButtonWithRewarded()
@@ -89,7 +89,7 @@ public sealed class ShopPetButton : Component
     }
 
     /// <summary>The badges; a pet that was just bought shows as owned at once.</summary>
-    public void AdjustButtonImage()
+    public override void AdjustButtonImage()
     {
         Looks.background.Sprite = IsSelected() ? Looks.selectedSprite : Looks.unselectedSprite;
         if (skinOffset == 0)
@@ -108,47 +108,11 @@ public sealed class ShopPetButton : Component
         Looks.lockedObject?.Active = !owned && !reachable;
     }
 
-    protected override void OnCreate() => Looks.buyButton.Clicked += ClickedButton;
-
     protected override void OnEnable()
     {
-        Looks.buyButton.Interactable = true;
         Looks.background.Sprite = IsSelected() ? Looks.selectedSprite : Looks.unselectedSprite;
         Looks.lockedText?.Show(new LocalizedString("inventory.reachLevel", petData.levelToUnlock));
-        suggested = false;
-        if (petData.CanUnlock() && rewardable && !petData.IsUnlocked() && skinOffset != 0)
-        {
-            if (AdManager.Instance.CanUseRvReward()) Suggest();
-            else Listen(true);
-        }
+        OfferVideo();
         AdjustButtonImage();
-    }
-
-    protected override void OnStart()
-    {
-        AdjustButtonImage();
-        Looks.moneyText.Show(moneyCount);
-    }
-
-    protected override void OnDisable() => Listen(false);
-
-    void Suggest()
-    {
-        AdManager.Instance.LogRvSuggested(Placement);
-        suggested = true;
-    }
-
-    void Listen(bool on)
-    {
-        if (on == listening || AdManager.Current is not { } ads) return;
-
-        listening = on;
-        if (on) ads.OnRewardedAdAvaibleChanged += OnRewardedAvailabilityChanged;
-        else ads.OnRewardedAdAvaibleChanged -= OnRewardedAvailabilityChanged;
-    }
-
-    void OnRewardedAvailabilityChanged(bool available)
-    {
-        if (!suggested && petData.CanUnlock() && !petData.IsUnlocked() && AdManager.Instance.CanUseRvReward()) Suggest();
     }
 }

@@ -12,23 +12,14 @@ public sealed class ShopSkinButton : ShopButtonBase
 
     const int SkinCount = 16;
 
-    bool suggested, listening;
-
     public required string identifier { get; init; }
     public required int skinOffset { get; init; }
     public int skinLevel { get; private set; }
     public bool unlockedByDefault { get; init; }
     public bool canBeUnlockedRandomly { get; init; } = true;
     public required Image icon { get; init; }
-    public required ShopTileLooks Looks { get; init; }
-    public bool rewardable { get; private set; }
-    public int rewardedCount { get; private set; } = 1;
     public required SkinUiData skinUiData { get; init; }
-    public int moneyCount { get; private set; }
     public bool isFirst { get; init; }
-
-    /// <summary>A seasonal skin shows only while this stored key holds 1.</summary>
-    public string? availableKey { get; init; }
 
     /// <summary>Raised whenever a skin becomes owned, by any means.</summary>
     public static ScriptableEvent onSkinPurchased { get; } = new("SkinPurchased");
@@ -37,19 +28,6 @@ public sealed class ShopSkinButton : ShopButtonBase
     public int SkinLevel => skinLevel;
     public bool CanBeUnlockedRandomly => canBeUnlockedRandomly;
     public Sprite Icon => skinUiData.Icon;
-    public bool Rewardable => rewardable;
-    public int RewardedCount => rewardedCount;
-    public int MoneyCount => moneyCount;
-
-    public int CurrentRewardedCount
-    {
-        get => Math.Max(Store.GetInt(RewardedCountKey), 0);
-        set
-        {
-            Store.SetInt(RewardedCountKey, value);
-            RefreshRewardedCounter();
-        }
-    }
 
     public override bool IsUnlocked
     {
@@ -72,21 +50,21 @@ public sealed class ShopSkinButton : ShopButtonBase
 
     static ShopManager? Shop => ShopManager.Current;
 
-    string RewardedCountKey => $"skin{skinOffset}rewardedCount";
+    protected override string VideoPlacement => "Store_Skin";
+
+    protected override bool WantsVideo => rewardable && !IsUnlocked;
+
+    protected override string RewardedCountKey => $"skin{skinOffset}rewardedCount";
 
     public static string OpenedKey(int weapon, int offset) => $"{weapon}skin{offset}opened";
 
     public void SetConfig(SkinShopConfig_Skin item)
     {
         skinLevel = item.skinLevel;
-        moneyCount = rewardedCount = item.cost;
-        rewardable = item.costType == SkipShopConfig_CostType.Rewarded;
-        Looks.rewardedCountText.Object.Active = item.cost > 1;
-        Looks.rewardedFreeText.Active = !Looks.rewardedCountText.Object.Active;
-        Looks.moneyText.Show(moneyCount);
+        SetCost(item.cost, item.costType);
     }
 
-    public void ClickedButton()
+    public override void ClickedButton()
     {
         ShopManager shop = ShopManager.Instance;
         ShopCameraController.Instance.AdjustSkinFake(skinOffset);
@@ -131,19 +109,12 @@ public sealed class ShopSkinButton : ShopButtonBase
             BuyButtonWithRewarded();
             SkipType.Skin.Spend();
         }
-        else AdManager.Instance.CallRewarded("Store_Skin", BuyButtonWithRewarded);
+        else AdManager.Instance.CallRewarded(VideoPlacement, BuyButtonWithRewarded);
     }
 
     public void BuyButtonWithRewarded()
     {
-        int count = CurrentRewardedCount + 1;
-        CurrentRewardedCount = count;
-        if (count < rewardedCount)
-        {
-            suggested = false;
-            Suggest();
-            return;
-        }
+        if (!CountVideo()) return;
 
         IsUnlocked = true;
         SkinEquip();
@@ -182,14 +153,13 @@ public sealed class ShopSkinButton : ShopButtonBase
         RaiseSelected();
     }
 
-    public void AdjustButtonImage()
+    public override void AdjustButtonImage()
     {
         if (identifier == PackSkin)
         {
             Object.Active = IsUnlocked;
             icon.Sprite = skinUiData.IconPerWeapon(Weapon);
         }
-        if (availableKey is not null) Object.Active = Store.GetInt(availableKey) == 1;
 
         bool unlocked = IsUnlocked, selected = unlocked && IsSelected;
         Looks.selectedTick.Active = selected;
@@ -198,18 +168,6 @@ public sealed class ShopSkinButton : ShopButtonBase
         Looks.rewardedBadge.Active = !unlocked && rewardable;
         Looks.moneyBadge.Active = !unlocked && !rewardable;
     }
-
-    public void RefreshRewardedCounter() => Looks.rewardedCountText.Show($"{CurrentRewardedCount}/{rewardedCount}");
-
-    public void Suggest()
-    {
-        if (suggested || !AdManager.Instance.CanUseRvReward()) return;
-
-        AdManager.Instance.LogRvSuggested("Store_Skin");
-        suggested = true;
-    }
-
-    protected override void OnCreate() => Looks.buyButton.Clicked += ClickedButton;
 
     protected override void OnEnable()
     {
@@ -220,36 +178,8 @@ public sealed class ShopSkinButton : ShopButtonBase
         }
 
         RefreshRewardedCounter();
-        Looks.buyButton.Interactable = true;
-        suggested = false;
-        if (!IsUnlocked && rewardable)
-        {
-            if (AdManager.Instance.CanUseRvReward()) Suggest();
-            else Listen(true);
-        }
+        OfferVideo();
         Refresh();
         AdjustButtonImage();
-    }
-
-    protected override void OnStart()
-    {
-        AdjustButtonImage();
-        Looks.moneyText.Show(moneyCount);
-    }
-
-    protected override void OnDisable() => Listen(false);
-
-    void Listen(bool on)
-    {
-        if (on == listening || AdManager.Current is not { } ads) return;
-
-        listening = on;
-        if (on) ads.OnRewardedAdAvaibleChanged += OnRewardedAvailabilityChanged;
-        else ads.OnRewardedAdAvaibleChanged -= OnRewardedAvailabilityChanged;
-    }
-
-    void OnRewardedAvailabilityChanged(bool available)
-    {
-        if (!IsUnlocked && !suggested) Suggest();
     }
 }

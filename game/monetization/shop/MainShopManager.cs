@@ -72,32 +72,10 @@ public sealed class MainShopManager : Component
         UIManager.Instance.ClickGoIdle();
     }
 
-    public void Leave()
-    {
-        UIManager.Instance.BottomBarMenu.PopBar();
-        Object.Active = false;
-        CameraController.Instance.SetCameraState(true);
-        if (VUZ.EnableInterstitialOnShopExit) AdManager.Instance.CallInterstitial("ShopExitInter", null);
-    }
+    public void Leave() => BarPage.Leave(Object);
 
     /// <summary>The bottom bar, while the page is up.</summary>
-    public void OnMenuButtonClicked(MenuType menu)
-    {
-        switch (menu)
-        {
-            case MenuType.Home:
-                ExitButton();
-                break;
-            case MenuType.Inventory:
-            case MenuType.Skins:
-                Leave();
-                UIManager.Instance.GoToMenu(menu);
-                break;
-            case MenuType.MetaFactory:
-                UIManager.Instance.ClickGoMeta();
-                break;
-        }
-    }
+    public void OnMenuButtonClicked(MenuType menu) => BarPage.Follow(menu, MenuType.Shop, Leave);
 
     protected override void OnEnable()
     {
