@@ -28,9 +28,9 @@ public static class DailyRewardsScreen
         SceneObject bar = PrizeBar.Create(shared, out UIPrizeProgressionBarWithFill prizeBar, out SceneObject popup);
 
         SceneObject claim = Ui.Button("claim", new LocalizedString("daily.claim"), Hue.Green, 380, 150);
-        UIRewardVideoButton rewarded = VideoModes.Create(84, -118, "DailyRewardsDouble", out SceneObject video, out SceneObject ticket);
+        UIRewardVideoButton rewarded = VideoModes.Create(76, -142, "DailyRewardsDouble", out SceneObject video, out SceneObject ticket);
         SceneObject doubled = VideoButtons.Shining(Ui.Button("claim-video", Hue.Amber, 420, 150, video, ticket,
-            Ui.Label("", TextStyle.Label.Sized(54), 250).At(46, 2).As(out Label times)));
+            Ui.Label("", TextStyle.Label.Sized(54), 296).At(42, 2).As(out Label times)));
         doubled.Add(rewarded).Add(new Group(), out Group doubledGroup);
 
         SceneObject buttons = Ui.Node("claims", WideWidth, 150).Pin(Anchor.Bottom, 0, 120)

@@ -111,6 +111,7 @@ public sealed partial class Session
             "steer" => () => Bot.Steer(line.Number()),
             "swipe" => () => Swipe(line.Number()),
             "expect-x" => () => ExpectRunnerAt(line.Number()),
+            "expect-at" => () => ExpectInLine(line.Target(), line.Target()),
             "run" => Bot.Run,
             "shoot" => Bot.PlayMiniGame,
             "levels" => () => Bot.Levels((int)line.Number()),
@@ -138,6 +139,13 @@ public sealed partial class Session
         Require(PlayerController.Current is not null, "There is no runner.");
         float at = PlayerController.Current!.Position.X;
         Require(MathF.Abs(at - x) < 0.01f, $"The runner stands at {at.ToString(CultureInfo.InvariantCulture)}.");
+    }
+
+    static void ExpectInLine(Target pointer, Target mark)
+    {
+        float x = Sight.Centre(pointer).X;
+        Require(Sight.Spans(mark).Exists(span => span.Min.X <= x && x <= span.Max.X),
+            $"{pointer} stands at x {x.ToString("0", CultureInfo.InvariantCulture)}, beside every {mark}.");
     }
 
     void Await(Target target)
