@@ -119,6 +119,7 @@ public sealed partial class Session
             "see" => () => Require(Sight.Sees(line.Target()), "It is not on screen."),
             "not-see" => () => Require(!Sight.Sees(line.Target()), "It is on screen."),
             "screen" => () => Print(Sight.Describe()),
+            "point" => () => PrintPoint(line.Target()),
             "stats" => PrintStats,
             "hitches" => () => stats.Hitches().ForEach(Print),
             "shot" => () => Shoot(line.Text()),
@@ -130,6 +131,12 @@ public sealed partial class Session
         };
         Require(IsRunning, $"{line.Command} needs the game running.");
         command();
+    }
+
+    static void PrintPoint(Target target)
+    {
+        Vector2 point = Sight.PressPoint(target);
+        Print(new JObject { ["point"] = new JArray(Math.Round(point.X), Math.Round(point.Y)) });
     }
 
     void Swipe(float pixels) => Hand.Drag(Screen.Centre, Screen.Centre + Vector2.UnitX * pixels);
