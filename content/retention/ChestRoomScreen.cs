@@ -27,7 +27,7 @@ public static class ChestRoomScreen
             .Child(Ui.Backdrop())
             .Child(Ui.Rays(2400, Color.White.WithAlpha(0.08f)).At(0, PanelY))
             .Child(Ui.Ribbon(new LocalizedString("chest.title"), Hue.Coral, 640, 84).Pin(Anchor.Top, 0, -240))
-            .Child(Ui.Counter("coins", "coin", out Label coins).Pin(Anchor.TopRight, -Ui.Margin - 117, TopBarY)
+            .Child(Ui.Counter("room-coins", "coin", out Label coins).Pin(Anchor.TopRight, -Ui.Margin - 117, TopBarY)
                 .Child(Ui.Label("", TextStyle.Label.Sized(56).Gain, 220, Align.End).At(-246, 0), out Label paid)
                 .Add(new PaidCoins { Total = coins, Paid = paid }))
             .Child(BestPrize(out SceneObject content, out Image icon, out Label amount, out Label bottom,
