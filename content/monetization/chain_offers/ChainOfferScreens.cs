@@ -34,9 +34,9 @@ public static class ChainOfferScreens
         screen = Ui.Page("chain-offers-screen").Add(new Canvas { SortingOrder = ScreenOrder })
             .Child(Ui.Fill(Hue.Night).Add(new Blocker()))
             .Child(Ui.Ribbon(new LocalizedString("chain.title"), Hue.Green, 640, 84).Pin(Anchor.Top, 0, -130))
-            .Child(Ui.Well(340, 70).Pin(Anchor.Top, 0, -250)
-                .Child(Ui.Label(new LocalizedString("chain.endsIn"), TextStyle.Caption.Sized(30), 140).At(-80, 2))
-                .Child(screenTimer.At(60, 2)))
+            .Child(Ui.Well(440, 70).Pin(Anchor.Top, 0, -250)
+                .Child(Ui.Label(new LocalizedString("chain.endsIn"), TextStyle.Caption.Sized(30), 190, Align.End).At(-105, 2))
+                .Child(screenTimer.At(95, 2)))
             .Child(Ui.Scroll("chain-steps", Screen.Width, 1520, content).Pivoted(Anchor.Top).Pin(Anchor.Top, 0, -300))
             .Child(Ui.CloseButton().Pin(Anchor.TopRight, -70, -140).As(out Button close))
             .Inactive();

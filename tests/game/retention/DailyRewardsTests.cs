@@ -90,18 +90,36 @@ public sealed class DailyRewardsTests
     });
 
     [Fact]
-    public void AFailingPrizeStepIsLoggedAndTheCalendarStillClosesAndTellsTheChain() => FreshGame.Play(Setup, static (game, setup) =>
+    public void TheCalendarTellsTheChainOnceHoweverItClosesEvenWhenItsPrizeStepFails() => FreshGame.Play(Setup, static (game, setup) =>
     {
         Play(game, setup, "set CurrentDailyRewardDayToClaim 3", "set DailyReward_1_1_Claimed 1", "set DailyReward_1_2_Claimed 1",
             "allow-error \"A broken prize\"", "start", "until daily-panel");
-        UIDailyRewardsPanel panel = DailyRewardsManager.Instance!.dailyRewardsPanel;
+        DailyRewardsManager manager = DailyRewardsManager.Instance!;
+        UIDailyRewardsPanel panel = manager.dailyRewardsPanel;
         int told = 0;
         panel.ChainClosed += () => told++;
-        ((UIPrizeProgressionBarBase)panel.prizeProgressionBar!).PrizeOffered += _ => throw new InvalidOperationException("A broken prize");
 
-        game.Do("tap claim", "wait 4", "not-see daily-panel", "not-see prize-popup", "expect Coin 100",
-            "expect DailyReward_1_3_Claimed 1", "expect DailyPrize_1_3_Claimed null");
+        panel.Object.Active = false;
         Assert.Equal(1, told);
+        Assert.True(manager.CheckForReward());
+
+        ((UIPrizeProgressionBarBase)panel.prizeProgressionBar!).PrizeOffered += _ => throw new InvalidOperationException("A broken prize");
+        game.Do("until daily-panel", "wait 1", "tap claim", "wait 4", "not-see daily-panel", "not-see prize-popup", "expect Coin 100",
+            "expect DailyReward_1_3_Claimed 1", "expect DailyPrize_1_3_Claimed null");
+        Assert.Equal(2, told);
+    });
+
+    [Fact]
+    public void TheBankedShareIsStoredWithTheClaimBeforeAnythingFlies() => FreshGame.Play(Setup, static (game, setup) =>
+    {
+        const string Banking = """{"maxMoneyAmount":5000,"maxSkipItAmount":5,"setsData":[{"rewardsData":[{"rewardType":"money","amount":50,"amountToBank":20},""" +
+            """{"rewardType":"skipit","amount":1},{"rewardType":"money","amount":100}]}]}""";
+        Play(game, setup, $"remote DAILYREWARDS_CONFIG {System.Text.Json.JsonSerializer.Serialize(Banking)}", "start",
+            "until daily-panel", "wait 1", "tap claim");
+        UIDailyRewardsPanel panel = DailyRewardsManager.Instance!.dailyRewardsPanel;
+
+        Assert.Equal((1, 50, 20), (Store.GetInt("DailyReward_1_1_Claimed"), Store.GetInt(GameManager.CoinKey), Store.GetInt("DailyRewards_Banked_1_3")));
+        Assert.True(panel.Object.Active);
     });
 
     static void Play(Session game, string setup, params string[] lines) => game.Do([.. setup.Split('\n'), .. lines]);
