@@ -76,7 +76,8 @@ public sealed class OfferedKeys : Component
 
 /// <summary>
 /// The room's coin counter. Each payment counts it up to the new total and shows what was paid beside it, which is what
-/// a chest's amount comes to with the room's multiplier.
+/// a chest's amount comes to with the room's multiplier. A chest pays when it is pressed, but the counter takes the coins
+/// only once the chest stands open.
 /// </summary>
 public sealed class PaidCoins : Component
 {
@@ -88,8 +89,13 @@ public sealed class PaidCoins : Component
 
     public required Label Total { get; init; }
     public required Label Paid { get; init; }
+    public ChestRoomBase? Room { get; set; }
 
-    static int Coins => Math.Max(0, Store.GetInt(GameManager.CoinKey));
+    int Coins => Math.Max(0, Store.GetInt(GameManager.CoinKey) - StillOpening);
+
+    /// <summary>What the chests being opened have paid already.</summary>
+    int StillOpening => Room?.Chests?.Where(chest => chest.IsOpening && !chest.IsOpened)
+        .Sum(chest => chest.Data.customReward is MoneyReward money ? money.Paid : 0) ?? 0;
 
     protected override void OnEnable()
     {

@@ -29,7 +29,7 @@ public static class ChestRoomScreen
             .Child(Ui.Ribbon(new LocalizedString("chest.title"), Hue.Coral, 640, 84).Pin(Anchor.Top, 0, -240))
             .Child(Ui.Counter("room-coins", "coin", out Label coins).Pin(Anchor.TopRight, -Ui.Margin - 117, TopBarY)
                 .Child(Ui.Label("", TextStyle.Label.Sized(56).Gain, 220, Align.End).At(-246, 0), out Label paid)
-                .Add(new PaidCoins { Total = coins, Paid = paid }))
+                .Add(new PaidCoins { Total = coins, Paid = paid }, out PaidCoins counter))
             .Child(BestPrize(out SceneObject content, out Image icon, out Label amount, out Label bottom,
                 out SceneObject badge, out Image badgeBack, out Label badgeText))
             .Child(Ui.Node("keys").At(0, KeysY).With(slots), out SceneObject keyRow)
@@ -68,6 +68,7 @@ public static class ChestRoomScreen
             fade = screen.Get<Group>(),
         };
         UIChestRoom owner = room;
+        counter.Room = owner;
         video.onRewardedVideoAdRewardedCallback += owner.OnMoreKeysClicked;
         offer.Add(new OfferedKeys { Room = owner, Icons = keyIcons });
         next.OnClick(owner.CloseRoom);
