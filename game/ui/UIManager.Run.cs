@@ -7,7 +7,7 @@ public sealed partial class UIManager
 
     static readonly Color GainColor = 0x8FF04F, LossColor = 0xFF5A5F;
 
-    const float PopTextY = -770, PopTextRise = 110;
+    const float PopTextY = -60, PopTextRise = 100;
 
     int oldestPopText;
 
