@@ -110,6 +110,7 @@ public sealed partial class Session
             "monkey" => () => Hand.Monkey(line.Number(), options.Seed + Time.FrameCount),
             "steer" => () => Bot.Steer(line.Number()),
             "swipe" => () => Swipe(line.Number()),
+            "press" => () => PressKey(line.Word()),
             "expect-x" => () => ExpectRunnerAt(line.Number()),
             "expect-at" => () => ExpectInLine(line.Target(), line.Target()),
             "run" => Bot.Run,
@@ -137,6 +138,13 @@ public sealed partial class Session
     {
         Vector2 point = Sight.PressPoint(target);
         Print(new JObject { ["point"] = new JArray(Math.Round(point.X), Math.Round(point.Y)) });
+    }
+
+    void PressKey(string name)
+    {
+        Require(Enum.TryParse(name, out Key key) && Enum.IsDefined(key), $"There is no key {name}: F1 to F12.");
+        Keyboard.Feed(key);
+        Frames();
     }
 
     void Swipe(float pixels) => Hand.Drag(Screen.Centre, Screen.Centre + Vector2.UnitX * pixels);
