@@ -19,8 +19,16 @@ public static class FactoryScene
     static IEnumerable<SceneObject> Objects()
     {
         SceneObject camera = new SceneObject("factory camera").At(FactoryHalls.CameraOffset).Turned(x: FactoryHalls.CameraPitch)
-            .Add(new Camera { IsMain = true, FieldOfView = FactoryHalls.CameraFieldOfView, FarClip = 160, Atmosphere = Workshop },
-                out Camera main)
+            // Belts, products and workers move all over the halls, slowly: half the drawings of the halls look the same, and
+            // the screen over them keeps every frame.
+            .Add(new Camera
+            {
+                IsMain = true,
+                FieldOfView = FactoryHalls.CameraFieldOfView,
+                FarClip = 160,
+                Atmosphere = Workshop,
+                DrawnEvery = 2,
+            }, out Camera main)
             .Add(new AudioListener());
         yield return camera;
         yield return new SceneObject("sun").Turned(38, -15).Add(new Sun());

@@ -101,7 +101,8 @@ sealed class Renderer
 
         // A world that moves behind a popup is only glimpsed, while the popup's own motion keeps its full rate.
         worldChanged.Add(worldChange);
-        bool glimpsed = canvases.DimsWorld && ++framesSinceWorld < DimmedWorldFrames && !resized;
+        int every = canvases.DimsWorld ? DimmedWorldFrames : WorldFrames();
+        bool glimpsed = every > 1 && ++framesSinceWorld < every && !resized;
         pictureChange.Clear();
         if (!glimpsed) pictureChange.Add(worldChanged);
         pictureChange.Add(overlayChange);
@@ -218,6 +219,13 @@ sealed class Renderer
         worldPrint.Forget();
         overlayPrint.Forget();
         worldChanged.AddWhole();
+    }
+
+    int WorldFrames()
+    {
+        int every = int.MaxValue;
+        foreach (Camera camera in cameras) every = Math.Min(every, Math.Max(camera.DrawnEvery, 1));
+        return cameras.Count == 0 ? 1 : every;
     }
 
     /// <summary>Fills each camera's list, and finds where the world differs from the last frame's.</summary>

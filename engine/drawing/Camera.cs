@@ -53,6 +53,12 @@ public sealed class Camera : Component
     /// <summary>Replaces the current atmosphere for this camera.</summary>
     public Atmosphere? Atmosphere { get; set; }
 
+    /// <summary>
+    /// Frames to each drawing of what it sees, for a world that moves slowly all over: the interface over it is drawn in
+    /// every frame. Where cameras are stacked, the one that asks for the most drawings decides.
+    /// </summary>
+    public int DrawnEvery { get; set; } = 1;
+
     public static Camera? FindMain() => main.Exists() ? main : main = Scenes.All<Camera>().Find(camera => camera.IsMain);
 
     /// <summary>Fills the list with the cameras that draw to the screen, in their order.</summary>
