@@ -5,13 +5,16 @@ namespace Brassline.Desktop;
 /// <summary>How the C library hands out the large blocks that a software renderer keeps its textures and pictures in.</summary>
 static class LargeBlocks
 {
-    /// <summary>From this size a block is mapped on its own.</summary>
-    const int Threshold = 1 << 20;
+    /// <summary>
+    /// From this size a block is mapped on its own: an atlas page is larger, while the renderer's buffers of a frame, which come
+    /// and go in every frame, are smaller and stay in the heap, where they cost nothing to take again.
+    /// </summary>
+    const int Threshold = 12 << 20;
 
     const int MmapThreshold = -3;
 
     /// <summary>
-    /// Has every large block mapped on its own, so that a texture or picture let go is given back at once. Left to itself,
+    /// Has every large block mapped on its own, so that an atlas page let go is given back at once. Left to itself,
     /// the C library raises that threshold after each block freed, and keeps the later ones in a heap that seldom shrinks.
     /// </summary>
     public static void GiveBackWhenFreed()

@@ -27,6 +27,12 @@ sealed class Renderer
 
     static readonly Color Bars = 0x1B1F3B;
 
+    /// <summary>
+    /// Where the world has changed over more than this share of the screen, it is drawn in one piece: each piece moves the
+    /// corners of all that lies in it again, and in a run most of the world lies in every piece.
+    /// </summary>
+    const float WholeWorldShare = 0.35f;
+
     /// <summary>Behind a popup a moving world is drawn in only one frame of so many.</summary>
     const int DimmedWorldFrames = 4;
 
@@ -101,6 +107,7 @@ sealed class Renderer
 
         // A world that moves behind a popup is only glimpsed, while the popup's own motion keeps its full rate.
         worldChanged.Add(worldChange);
+        if (worldChanged.Share > WholeWorldShare) worldChanged.AddWhole();
         int every = canvases.DimsWorld ? DimmedWorldFrames : WorldFrames();
         bool glimpsed = every > 1 && ++framesSinceWorld < every && !resized;
         pictureChange.Clear();
