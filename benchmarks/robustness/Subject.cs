@@ -16,6 +16,9 @@ sealed class Subject : IDisposable
 
     public JObject Stats => (JObject)Ask("stats")["stats"]!;
 
+    /// <summary>The texts and the names that can be pressed.</summary>
+    public JObject Screen => Ask("screen");
+
     public static string ProfileIn(string folder) => Path.Combine(folder, "profile");
 
     /// <summary>The script for a player who has come this far, with the weapon and the purse to match.</summary>
@@ -31,7 +34,7 @@ sealed class Subject : IDisposable
         ];
     }
 
-    public bool CanPress(string name) => Ask("screen")["targets"]!.Values<string>().Contains(name);
+    public bool CanPress(string name) => Screen["targets"]!.Values<string>().Contains(name);
 
     public void Do(params IEnumerable<string> lines)
     {
