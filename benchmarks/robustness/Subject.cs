@@ -53,13 +53,20 @@ sealed class Subject : IDisposable
         }
     }
 
-    /// <summary>Presses and drags at random, and looks at the coins every second.</summary>
+    /// <summary>
+    /// Presses and drags at random, and looks at the coins every second. A screen with nothing to press but the banner for
+    /// two minutes has no way out: the games that are played by dragging alone end sooner.
+    /// </summary>
     public void Monkey(int seconds)
     {
-        for (int second = 0; second < seconds; second++)
+        const int MostSecondsStuck = 120;
+
+        for (int second = 0, stuck = 0; second < seconds; second++)
         {
             Do("monkey 1");
             RequireNoDebt();
+            stuck = Screen["targets"]!.Values<string>().Any(name => name != "banner") ? 0 : stuck + 1;
+            Trial.Require(stuck < MostSecondsStuck, $"Nothing to press for {stuck} s: {Screen["texts"]}");
         }
     }
 
