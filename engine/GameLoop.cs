@@ -19,6 +19,7 @@ public static class GameLoop
         MainThread.Claim();
         Time.Reset();
         Pointer.Reset();
+        Keyboard.Reset();
         Localization.Reset();
         Interface.Reset();
     }
@@ -41,6 +42,7 @@ public static class GameLoop
         MainThread.RunPosted();
         Scenes.LoadRequested();
         Pointer.BeginFrame();
+        Keyboard.BeginFrame();
         Interface.HandleInput();
         Callbacks.RunStarts();
         while (Time.TakeStep()) Step();

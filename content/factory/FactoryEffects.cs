@@ -39,17 +39,5 @@ static class FactoryEffects
             Spin = (150, 400),
             Outlined = true,
         },
-        new Emitter(Confetti)
-        {
-            Burst = 24,
-            Box = V(3, 1, 1),
-            Life = (0.7f, 1),
-            Speed = (9, 18),
-            Spread = 60,
-            Drag = 2.5f,
-            Gravity = 20,
-            Size = (0.4f, 0.7f),
-            Spin = (200, 600),
-            Colors = [Coral, Gold, Sky, Green, Violet],
-        });
+        LevelEffects.ConfettiBurst(24, 3) with { Speed = (9, 18), Spread = 60, Size = (0.4f, 0.7f) });
 }

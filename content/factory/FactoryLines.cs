@@ -104,7 +104,8 @@ static class FactoryLines
         IReadOnlyList<MachineMotion> motions)
     {
         string id = $"{area}-{line}-{machine}";
-        SceneObject panels = MachinePanels.Machine(id, badgeLeft: machine == 0 != (line == FactoryHalls.Lines - 1), panelSide: line == FactoryHalls.Lines - 1 ? -1 : 1, out MachineUi ui);
+        SceneObject panels = MachinePanels.Machine(id, badgeLeft: machine == 0 != (line == FactoryHalls.Lines - 1), badgeHigh: machine == 0,
+            panelSide: line == FactoryHalls.Lines - 1 ? -1 : 1, out MachineUi ui);
         SceneObject root = new SceneObject($"machine {id}")
             .Child(model.Add(growth).Inactive())
             .Child(panels.At(0, machine == 0 ? 4.2f : 1.6f, machine == 0 ? -1.6f : -2.2f).Turned(x: FactoryHalls.CameraPitch))

@@ -10,9 +10,10 @@ static class MachinePanels
 
     /// <summary>The machine's badge or buy button, and the upgrade panel that a tap on the machine opens.</summary>
     /// <param name="badgeLeft">Puts the level badge on the left, clear of the next machine's.</param>
+    /// <param name="badgeHigh">Lifts the badge above the robot that works beside a line's head.</param>
     /// <param name="panelSide">Which way (+1 right, −1 left) the upgrade panel stands, beside the machine so that a tap on
     /// the machine can still close it.</param>
-    public static SceneObject Machine(string id, bool badgeLeft, int panelSide, out MachineUi ui)
+    public static SceneObject Machine(string id, bool badgeLeft, bool badgeHigh, int panelSide, out MachineUi ui)
     {
         MachineUi? owner = null;
         SceneObject unlock = Ui.Button($"unlock-{id}", Hue.Green, 210, 78,
@@ -29,7 +30,7 @@ static class MachinePanels
                 .At(0, -30)
                 .Add(new FactoryUnlockTimerRvModel(), out FactoryUnlockTimerRvModel skipModel)
                 .Add(new FactoryRvView { Looks = skipLooks }));
-        SceneObject badge = Ui.Nut(Hue.Indigo, 84).Named("level-badge").At(badgeLeft ? -96 : 96, 30)
+        SceneObject badge = Ui.Nut(Hue.Indigo, 84).Named("level-badge").At(badgeLeft ? -96 : 96, badgeHigh ? 125 : 30)
             .Child(Ui.Label("1", Small, 60).At(0, 2), out Label badgeText)
             .Child(Ui.Icon("arrow", 44).Turned(z: 90).At(58, 14).Add(new Bobbing()).Inactive(), out SceneObject arrow);
         SceneObject canvas = Ui.WorldCanvas($"panel-{id}", 240, 160, PixelsPerUnit)

@@ -77,20 +77,20 @@ public static class LevelEffects
         Shards(9, Coral, Coral, Iron) with { Speed = (14, 26) });
 
     public static SceneObject Celebration() => ParticleEffect.Create("celebration",
-        new Emitter(Confetti)
-        {
-            Burst = 36,
-            Box = V(4, 1, 1),
-            Life = (0.7f, 1),
-            Speed = (12, 26),
-            Spread = 65,
-            Drag = 2.5f,
-            Gravity = 20,
-            Size = (0.5f, 0.8f),
-            Spin = (200, 600),
-            Colors = [Coral, Gold, Sky, Green, Violet],
-        },
+        ConfettiBurst(36, 4) with { Speed = (12, 26), Spread = 65, Size = (0.5f, 0.8f) },
         Twinkles(6, White));
+
+    /// <summary>A burst of bright paper strips thrown up from a strip this wide, falling back with a flutter.</summary>
+    public static Emitter ConfettiBurst(int count, float width) => new(Confetti)
+    {
+        Burst = count,
+        Box = V(width, 1, 1),
+        Life = (0.7f, 1),
+        Drag = 2.5f,
+        Gravity = 20,
+        Spin = (200, 600),
+        Colors = [Coral, Gold, Sky, Green, Violet],
+    };
 
     public static SceneObject GiftBurst() =>
         Celebration()

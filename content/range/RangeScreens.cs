@@ -142,10 +142,10 @@ static class RangeScreens
                 .Child(Ui.Icon(cashIcon, 70).At(90, 2))
                 .Child(Ui.Label("00", TextStyle.Label.Sized(54).Gold, 200, Align.Start).At(140, 2), out cash);
 
-        SceneObject regular = Reward("range", out Label regularCount, out Label regularCash).At(0, 390);
-        SceneObject precise = Reward("coin", out Label preciseCount, out Label preciseCash).At(0, 260);
-        SceneObject pieces = Reward("star", out Label specialCount, out Label pieceCount, cashIcon: "piece").At(0, 130);
-        SceneObject backup = Ui.Well(720, 110, 40).Named("backup-row").At(0, 0)
+        SceneObject regular = Reward("range", out Label regularCount, out Label regularCash).At(0, 330);
+        SceneObject precise = Reward("coin", out Label preciseCount, out Label preciseCash).At(0, 200);
+        SceneObject pieces = Reward("star", out Label specialCount, out Label pieceCount, cashIcon: "piece").At(0, 70);
+        SceneObject backup = Ui.Well(720, 110, 40).Named("backup-row").At(0, -60)
             .Child(Ui.Label(new LocalizedString("range.backup"), TextStyle.Label.Sized(36).Plain(Hue.Mist), 380, Align.Start).At(-320, 2))
             .Child(Ui.Icon("coin", 70).At(90, 2))
             .Child(Ui.Label("00", TextStyle.Label.Sized(54).Gold, 200, Align.Start).At(140, 2), out Label backupCash);
@@ -159,7 +159,7 @@ static class RangeScreens
         SceneObject plain = Ui.Button("claim", new LocalizedString("factory.claim"), Hue.Green, 460, 150).Pin(Anchor.Bottom, 0, 200)
             .OnClick(claim).Inactive();
 
-        SceneObject popup = Ui.Popup("range-end", new LocalizedString("range.wellDone"), Hue.Green, 880, 1240,
+        SceneObject popup = Ui.Popup("range-end", new LocalizedString("range.wellDone"), Hue.Green, 880, 1100,
             regular, precise, pieces, backup, videos, plain);
         parts = new EndParts(regularCount, preciseCount, specialCount, regularCash, preciseCash, pieceCount, backupCash, pieces,
             backup, model, plain, videos);

@@ -73,3 +73,74 @@ public sealed class OfferedKeys : Component
         for (int i = 0; i < Icons.Count; i++) Icons[i].Active = i < keys;
     }
 }
+
+/// <summary>
+/// The room's coin counter. Each payment counts it up to the new total and shows what was paid beside it, which is what
+/// a chest's amount comes to with the room's multiplier. A chest pays when it is pressed, but the counter takes the coins
+/// only once the chest stands open.
+/// </summary>
+public sealed class PaidCoins : Component
+{
+    const float CountSeconds = 0.5f, PaidSeconds = 1.2f, Rise = 36;
+
+    int goal;
+    long written = -1;
+    float from, counting = CountSeconds, showingPaid = PaidSeconds;
+
+    public required Label Total { get; init; }
+    public required Label Paid { get; init; }
+    public ChestRoomBase? Room { get; set; }
+
+    int Coins => Math.Max(0, Store.GetInt(GameManager.CoinKey) - StillOpening);
+
+    /// <summary>What the chests being opened have paid already.</summary>
+    int StillOpening => Room?.Chests?.Where(chest => chest.IsOpening && !chest.IsOpened)
+        .Sum(chest => chest.Data.customReward is MoneyReward money ? money.Paid : 0) ?? 0;
+
+    protected override void OnEnable()
+    {
+        (goal, from, counting, showingPaid) = (Coins, Coins, CountSeconds, PaidSeconds);
+        Write(goal);
+        Paid.Object.Active = false;
+    }
+
+    protected override void OnFrame()
+    {
+        int coins = Coins;
+        if (coins != goal)
+        {
+            int paid = coins - goal;
+            from = float.Lerp(from, goal, Ease.OutQuad.Evaluate(Numbers.Clamp01(counting / CountSeconds)));
+            (goal, counting) = (coins, 0);
+            if (paid > 0)
+            {
+                showingPaid = 0;
+                Paid.Show(paid, "+");
+                Paid.Object.Active = true;
+            }
+        }
+
+        if (counting < CountSeconds)
+        {
+            counting += Time.RealDelta;
+            Write((long)MathF.Round(float.Lerp(from, goal, Ease.OutQuad.Evaluate(Numbers.Clamp01(counting / CountSeconds)))));
+        }
+
+        if (showingPaid < PaidSeconds)
+        {
+            showingPaid += Time.RealDelta;
+            float progress = Numbers.Clamp01(showingPaid / PaidSeconds);
+            Paid.Object.At(-246, Rise * (Ease.OutQuad.Evaluate(progress) - 1));
+            if (progress >= 1) Paid.Object.Active = false;
+        }
+    }
+
+    void Write(long coins)
+    {
+        if (coins == written) return;
+
+        written = coins;
+        Total.Show(coins);
+    }
+}
+

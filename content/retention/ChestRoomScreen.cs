@@ -8,7 +8,7 @@ public static class ChestRoomScreen
 {
     public const string Placement = "ChestRoomKeys";
 
-    const float CardWidth = 280, CardHeight = 220, Gap = 22, GridY = -112, KeysY = 335, PanelY = 560;
+    const float CardWidth = 280, CardHeight = 220, Gap = 22, GridY = -222, KeysY = 225, PanelY = 450, TopBarY = -102;
 
     static readonly Color[] MultiplierColors =
         [Hue.Grey.Face, Hue.Green.Face, Hue.Blue.Face, Hue.Amber.Face, Hue.Coral.Face];
@@ -26,12 +26,15 @@ public static class ChestRoomScreen
         SceneObject screen = Ui.Page("chest-room")
             .Child(Ui.Backdrop())
             .Child(Ui.Rays(2400, Color.White.WithAlpha(0.08f)).At(0, PanelY))
-            .Child(Ui.Ribbon(new LocalizedString("chest.title"), Hue.Coral, 640, 84).Pin(Anchor.Top, 0, -130))
+            .Child(Ui.Ribbon(new LocalizedString("chest.title"), Hue.Coral, 640, 84).Pin(Anchor.Top, 0, -240))
+            .Child(Ui.Counter("room-coins", "coin", out Label coins).Pin(Anchor.TopRight, -Ui.Margin - 117, TopBarY)
+                .Child(Ui.Label("", TextStyle.Label.Sized(56).Gain, 220, Align.End).At(-246, 0), out Label paid)
+                .Add(new PaidCoins { Total = coins, Paid = paid }, out PaidCoins counter))
             .Child(BestPrize(out SceneObject content, out Image icon, out Label amount, out Label bottom,
                 out SceneObject badge, out Image badgeBack, out Label badgeText))
             .Child(Ui.Node("keys").At(0, KeysY).With(slots), out SceneObject keyRow)
             .Child(Ui.Node("chests").With(spawns))
-            .Child(Ui.Button("next", new LocalizedString("chest.next"), Hue.Green, 520, 150).Pin(Anchor.Bottom, 0, 280),
+            .Child(Ui.Button("next", new LocalizedString("chest.next"), Hue.Green, 520, 150).Pin(Anchor.Bottom, 0, 250),
                 out SceneObject next)
             .Child(MoreKeys(out UIRewardVideoButton video, out SceneObject noKeys, out Button decline,
                 out SceneObject[] keyIcons), out SceneObject offer)
@@ -65,6 +68,7 @@ public static class ChestRoomScreen
             fade = screen.Get<Group>(),
         };
         UIChestRoom owner = room;
+        counter.Room = owner;
         video.onRewardedVideoAdRewardedCallback += owner.OnMoreKeysClicked;
         offer.Add(new OfferedKeys { Room = owner, Icons = keyIcons });
         next.OnClick(owner.CloseRoom);
@@ -126,7 +130,7 @@ public static class ChestRoomScreen
                     .Child(Ui.Image(ChestIcons.CoinHeap).Sized(170, 170).At(-118, -8), out icon)
                     .Child(Ui.Label("", TextStyle.Heading.Sized(72), 260).At(110, -4), out amount)
                     .Child(Ui.Label("", TextStyle.Label.Sized(44), 500).Pin(Anchor.Bottom, 0, 38), out bottom)
-                    .Child(Ui.Slab(Hue.Grey, 140, 76, radius: 30, lip: 8).Pin(Anchor.TopRight, 0, -6).Turned(z: -8)
+                    .Child(Ui.Slab(Hue.Grey, 140, 76, radius: 30, lip: 8).Pin(Anchor.TopRight, 0, -50).Turned(z: -8)
                         .Add(new Breathing { Depth = 0.06f, Seconds = 0.8f })
                         .Child(Ui.Label("", TextStyle.Label.Sized(48), 120).At(0, 3), out badgeText)
                         .As(out badgeBack), out badge)
@@ -144,8 +148,8 @@ public static class ChestRoomScreen
             .Child(VideoButtons.Shining(Ui.Button("more-keys", Hue.Amber, 600, 160, videoIcon, ticketIcon,
                     Ui.Label(new LocalizedString("chest.moreKeys"), TextStyle.Title.Sized(70), 230).At(-30, 2),
                     Ui.Node("offered").At(140, 0).With(icons)))
-                .Pin(Anchor.Bottom, 0, 310).Add(video))
-            .Child(Ui.QuietButton("decline", new LocalizedString("chest.noThanks")).Pin(Anchor.Bottom, 0, 178)
+                .Pin(Anchor.Bottom, 0, 290).Add(video))
+            .Child(Ui.QuietButton("decline", new LocalizedString("chest.noThanks")).Pin(Anchor.Bottom, 0, 165)
                 .As(out decline))
             .Inactive();
     }

@@ -9,7 +9,7 @@ public static class DailyGiftScreen
     public static SceneObject Card(float width, out DailyRewardController controller)
     {
         SceneObject take = Ui.Button("take-gift", Hue.Green, 300, 124,
-            Ui.Label("", TextStyle.Label.Sized(44), 270).As(out Label caption));
+            Ui.Paragraph("", TextStyle.Label.Sized(42), 270, 108).As(out Label caption));
         SceneObject video = VideoButtons.Shining(Ui.Button("take-gift-video", Hue.Amber, 120, 124, VideoButtons.Price(80)));
         SceneObject card = Ui.Slab(Hue.Indigo, width, CardHeight, lip: 14).Named("gift-card")
             .Child(Ui.Label(new LocalizedString("gift.title"), TextStyle.Label.Sized(44).Gold, 420, Align.Start)

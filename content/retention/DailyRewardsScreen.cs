@@ -28,13 +28,14 @@ public static class DailyRewardsScreen
         SceneObject bar = PrizeBar.Create(shared, out UIPrizeProgressionBarWithFill prizeBar, out SceneObject popup);
 
         SceneObject claim = Ui.Button("claim", new LocalizedString("daily.claim"), Hue.Green, 380, 150);
-        UIRewardVideoButton rewarded = VideoModes.Create(84, -118, "DailyRewardsDouble", out SceneObject video, out SceneObject ticket);
+        UIRewardVideoButton rewarded = VideoModes.Create(76, -142, "DailyRewardsDouble", out SceneObject video, out SceneObject ticket);
         SceneObject doubled = VideoButtons.Shining(Ui.Button("claim-video", Hue.Amber, 420, 150, video, ticket,
-            Ui.Label("", TextStyle.Label.Sized(54), 250).At(46, 2).As(out Label times)));
+            Ui.Label("", TextStyle.Label.Sized(54), 296).At(42, 2).As(out Label times)));
         doubled.Add(rewarded).Add(new Group(), out Group doubledGroup);
 
         SceneObject buttons = Ui.Node("claims", WideWidth, 150).Pin(Anchor.Bottom, 0, 120)
-            .Child(claim.At(-220, 0)).Child(doubled.At(200, 0));
+            .Child(claim.At(-220, 0)).Child(doubled.At(200, 0))
+            .Add(new ClaimsInLine { Claim = claim, Doubled = doubled });
         SceneObject ribbon = Ui.Ribbon(new LocalizedString("daily.title"), Hue.Coral, PanelWidth - 300, 76).Pin(Anchor.Top, 0, 4);
         SceneObject body = Ui.Panel(PanelWidth, PanelHeight)
             .Child(ribbon)
@@ -208,6 +209,23 @@ public static class DailyRewardsScreen
 enum CardState { Claimable, Claimed, Locked }
 
 /// <summary>Dresses a day card for its state.</summary>
+/// <summary>Stands the plain claim in the middle while the day cannot be doubled (the skin day), beside the doubled one otherwise.</summary>
+sealed class ClaimsInLine : Component
+{
+    bool? both;
+
+    public required SceneObject Claim { get; init; }
+    public required SceneObject Doubled { get; init; }
+
+    protected override void OnLateFrame()
+    {
+        if (both == Doubled.Active) return;
+
+        both = Doubled.Active;
+        Claim.At(Doubled.Active ? -220 : 0, 0);
+    }
+}
+
 sealed class CardLook : Component
 {
     public required SceneObject Claimable { get; init; }

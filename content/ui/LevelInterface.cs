@@ -22,9 +22,9 @@ public static class LevelInterface
             out SceneObject energyPopup, out SceneObject energyBurst, out SceneObject energyCoinBurst);
 
         BattlePassScreens.Create(out SceneObject passButton, out SceneObject passPage, out SceneObject keyBurst);
-        passButton.Pin(Anchor.TopRight, -Ui.Margin - 75, -372);
+        passButton.Pin(Anchor.TopRight, -Ui.Margin - 75, -352);
         ChainOffersManager chain = ChainOfferScreens.Create(out SceneObject chainButton, out SceneObject chainScreen);
-        chainButton.Pin(Anchor.TopRight, -Ui.Margin - 75, -540);
+        chainButton.Pin(Anchor.TopRight, -Ui.Margin - 75, -526);
         SceneObject offerPanel = OfferPanelScreens.Panel(shopCamera, out IAPOfferPanel panel);
         LimitedTimeOfferManager timedOffers = OfferPanelScreens.Buttons(out SceneObject timedSlots);
         SeasonalEventManager[] seasons = Seasons(out SceneObject seasonButtons, out SceneObject[] seasonPopups);

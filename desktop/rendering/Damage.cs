@@ -18,6 +18,17 @@ sealed class Damage(int mostRectangles)
 
     public bool IsWhole => rectangles.Count == 1 && rectangles[0] == Area.WholeScreen;
 
+    /// <summary>How much of the screen it covers, from 0 to 1; overlaps count once for each rectangle.</summary>
+    public float Share
+    {
+        get
+        {
+            float sum = 0;
+            foreach (Area area in rectangles) sum += Surface(area);
+            return Math.Min(1, sum / Surface(Area.WholeScreen));
+        }
+    }
+
     public void Clear() => rectangles.Clear();
 
     public void AddWhole()

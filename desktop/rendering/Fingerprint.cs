@@ -15,8 +15,12 @@ sealed class Fingerprint
     List<object?> things = [], lastThings = [];
     List<Piece> pieces = [], lastPieces = [];
     (object? Key, int Bytes, int Things) open;
+    readonly Dictionary<object, int> lastRuns = new(ReferenceEqualityComparer.Instance);
     bool forgotten = true;
 
+
+    /// <summary>If set, collects the keys of the pieces found to differ, to tell what is drawn again.</summary>
+    public List<object?>? Changed { get; set; }
 
     /// <summary>Forgets the last frame, so that the next is drawn whole whatever it holds.</summary>
     public void Forget() => forgotten = true;
@@ -35,25 +39,82 @@ sealed class Fingerprint
     public void AddThing(object? thing) => things.Add(thing);
 
     /// <summary>Adds where this frame differs from the last to the damage, and makes this frame the last.</summary>
+    /// <remarks>
+    /// The pieces of one key that follow each other are held against the last frame's pieces of that key, so that a thing
+    /// that comes, goes or changes how many pieces it has, such as a particle effect, costs only where it lies.
+    /// </remarks>
     public void Compare(Damage damage)
     {
-        bool samePieces = !forgotten && pieces.Count == lastPieces.Count;
-        for (int i = 0; samePieces && i < pieces.Count; i++) samePieces = ReferenceEquals(pieces[i].Key, lastPieces[i].Key);
-        if (!samePieces) damage.AddWhole();
-        for (int i = 0; samePieces && i < pieces.Count && !damage.IsWhole; i++)
-        {
-            (Piece now, Piece before) = (pieces[i], lastPieces[i]);
-            if (IsSame(now, before)) continue;
-
-            damage.Add(now.Bounds);
-            damage.Add(before.Bounds);
-        }
+        if (forgotten) damage.AddWhole();
+        else CompareRuns(damage);
 
         (bytes, last, count, forgotten) = (last, bytes, 0, false);
         (things, lastThings, pieces, lastPieces) = (lastThings, things, lastPieces, pieces);
         things.Clear();
         pieces.Clear();
         if (bytes.Length < last.Length) bytes = new byte[last.Length];
+    }
+
+    void CompareRuns(Damage damage)
+    {
+        lastRuns.Clear();
+        for (int j = 0; j < lastPieces.Count; j = RunEnd(lastPieces, j)) lastRuns.TryAdd(lastPieces[j].Key ?? this, j);
+
+        int i = 0, k = 0;
+        while (i < pieces.Count && !damage.IsWhole)
+        {
+            int end = RunEnd(pieces, i);
+            object key = pieces[i].Key ?? this;
+            if (k < lastPieces.Count && ReferenceEquals(key, lastPieces[k].Key ?? this))
+            {
+                int lastEnd = RunEnd(lastPieces, k);
+                if (end - i == lastEnd - k)
+                {
+                    for (int n = 0; n < end - i; n++)
+                    {
+                        if (IsSame(pieces[i + n], lastPieces[k + n])) continue;
+
+                        Changed?.Add(pieces[i + n].Key);
+                        damage.Add(pieces[i + n].Bounds);
+                        damage.Add(lastPieces[k + n].Bounds);
+                    }
+                }
+                else
+                {
+                    AddBounds(damage, pieces, i, end);
+                    AddBounds(damage, lastPieces, k, lastEnd);
+                }
+                (i, k) = (end, lastEnd);
+            }
+            else if (lastRuns.TryGetValue(key, out int found) && found > k)
+            {
+                // What lay in between is gone, or has moved behind what followed it.
+                AddBounds(damage, lastPieces, k, found);
+                k = found;
+            }
+            else
+            {
+                AddBounds(damage, pieces, i, end);
+                i = end;
+            }
+        }
+        AddBounds(damage, lastPieces, k, lastPieces.Count);
+    }
+
+    static int RunEnd(List<Piece> list, int first)
+    {
+        int end = first + 1;
+        while (end < list.Count && ReferenceEquals(list[end].Key, list[first].Key)) end++;
+        return end;
+    }
+
+    void AddBounds(Damage damage, List<Piece> list, int from, int to)
+    {
+        for (int n = from; n < to && !damage.IsWhole; n++)
+        {
+            if (n == from || !ReferenceEquals(list[n].Key, list[n - 1].Key)) Changed?.Add(list[n].Key);
+            damage.Add(list[n].Bounds);
+        }
     }
 
     public static Area Union(Area a, Area b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));

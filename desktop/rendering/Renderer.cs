@@ -47,8 +47,9 @@ sealed class Renderer
     bool keptInTarget;
 
     /// <summary>Where the world has changed since it was last drawn; where this frame changed the world, and the rest.</summary>
-    // The world is drawn in one piece: each one more would move the corners of its large meshes again.
-    readonly Damage worldChanged = new(3), worldChange = new(3), overlayChange = new(3), pictureChange = new(3);
+    // The world is drawn in few pieces, since each one more moves the corners of the large meshes in it again; a piece of the
+    // picture costs only its pixels.
+    readonly Damage worldChanged = new(4), worldChange = new(4), overlayChange = new(8), pictureChange = new(8);
 
     int framesSinceWorld;
 
@@ -69,6 +70,7 @@ sealed class Renderer
     public bool Draw(uint framebuffer, PixelArea picture, bool filterEdges, bool always = false, bool keeps = false)
     {
         Gl.DrawCalls = 0;
+        Redrawn = (1, 1);
         Shown.Clear();
         Camera.Stack(cameras);
         canvases.BeginFrame(picture);
@@ -103,6 +105,8 @@ sealed class Renderer
         pictureChange.Clear();
         if (!glimpsed) pictureChange.Add(worldChanged);
         pictureChange.Add(overlayChange);
+        Redrawn = (pictureChange.Share, glimpsed || cameras.Count == 0 ? 0 : worldChanged.Share);
+        if (changes is not null) Explain();
         if (pictureChange.IsEmpty) return false;
 
         if (!glimpsed && !worldChanged.IsEmpty && cameras.Count > 0)
@@ -137,6 +141,36 @@ sealed class Renderer
         else if (pictureChange.IsWhole) Shown.Add(Window(picture));
         else foreach (Area area in pictureChange.Rectangles) Shown.Add(picture.Part(area.Min, area.Max).Outset(2).Within(picture));
         return true;
+    }
+
+    /// <summary>The shares of the picture and of the world that the last frame drew again.</summary>
+    public (float Picture, float World) Redrawn { get; private set; }
+
+    /// <summary>Writes, for every frame that draws, what it draws again and what changed there.</summary>
+    public TextWriter? Explains
+    {
+        get;
+        set
+        {
+            field = value;
+            changes = value is null ? null : [];
+            (worldPrint.Changed, overlayPrint.Changed) = (changes, changes);
+        }
+    }
+
+    List<object?>? changes;
+
+    void Explain()
+    {
+        if (!pictureChange.IsEmpty)
+        {
+            IEnumerable<string?> changed = changes!.Distinct()
+                .Select(key => key is Component part ? $"{part.GetType().Name} {part.Object}" : key?.GetType().Name);
+            Explains!.WriteLine(FormattableString.Invariant(
+                $"{Raylib.GetTime():F2} s: {Redrawn.Picture:P1} of the picture, {Redrawn.World:P1} of the world: ")
+                + string.Join(", ", changed));
+        }
+        changes!.Clear();
     }
 
     /// <summary>The parts of the framebuffer that the last drawing changed, in its pixels.</summary>

@@ -40,10 +40,17 @@ public sealed unsafe class GameWindow : IDisposable
         WindowIcon.Apply();
         if (OperatingSystem.IsLinux()) X11.WatchCovering();
         renderer = new Renderer();
+        if (Environment.GetEnvironmentVariable(ExplainVariable) is not null) renderer.Explains = Console.Error;
     }
+
+    /// <summary>Set, it has every frame that draws write to the standard error what it drew again, and why.</summary>
+    public const string ExplainVariable = "BRASSLINE_REDRAWS";
 
     /// <summary>How many the last frame took.</summary>
     public int DrawCalls { get; private set; }
+
+    /// <summary>The shares of the picture and of the world that the last frame drew again, from 0 to 1.</summary>
+    public (float Picture, float World) Redrawn => renderer.Redrawn;
 
     static PixelArea Picture => PixelArea.Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 

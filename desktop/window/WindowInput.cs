@@ -34,6 +34,7 @@ static class WindowInput
     {
         if (key == KeyboardKey.Backspace) TextField.Type('\b');
         else if (key is KeyboardKey.Enter or KeyboardKey.KpEnter) TextField.Type('\n');
+        else if (key is >= KeyboardKey.F1 and <= KeyboardKey.F12) Keyboard.Feed(Key.F1 + (key - KeyboardKey.F1));
     }
 
     static Vector2 ToReference(Vector2 fromTopLeft)

@@ -10,6 +10,13 @@ public static class FactoryEconomy
     /// <summary>The form in which the factory keeps its times.</summary>
     public static string Stamp(DateTime moment) => moment.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>
+    /// The time to keep as the last visit: now, unless the kept one lies ahead of the clock (set back), which stays, so that no
+    /// stretch of time away is paid twice.
+    /// </summary>
+    public static string Restamp(string stamp, DateTime now) =>
+        DateTime.TryParse(stamp, CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime then) && then > now ? stamp : Stamp(now);
+
     /// <summary>Whole seconds since a stored time; none for no time, a damaged one, or one in the future.</summary>
     public static int SecondsSince(string stamp, DateTime now)
     {

@@ -40,7 +40,7 @@ public sealed partial class FactoryManager
         // Earnings still waiting in the popup, or on their way to the counter, are the player's.
         if (pendingOfflineEarnings > 0) OnClaimOfflineEarnings(pendingMultiplier);
         GameManager.Coins = CurrencyAmount;
-        LastFactoryTimeString = FactoryEconomy.Stamp(Clock.Now);
+        LastFactoryTimeString = FactoryEconomy.Restamp(LastFactoryTimeString, Clock.Now);
         exitHandled = true;
     }
 
@@ -56,6 +56,6 @@ public sealed partial class FactoryManager
 
         long pending = (long)pendingOfflineEarnings * pendingMultiplier;
         GameManager.Coins = int.CreateSaturating(balance + pending);
-        LastFactoryTimeString = FactoryEconomy.Stamp(Clock.Now);
+        LastFactoryTimeString = FactoryEconomy.Restamp(LastFactoryTimeString, Clock.Now);
     }
 }

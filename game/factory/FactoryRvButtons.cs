@@ -1,41 +1,16 @@
 namespace Brassline.Game;
 
-// The factory's video offers. None of them ever turns hot; each can still be of extra value.
+// The factory's video offers.
 
-public sealed class FactoryIncomeBoostRvModel : HotRvButtonModel
-{
-    public override string RvName => "FactoryIncomeBoost";
-    protected override int HotRvFirstThreshold => Never;
-    protected override int HotRvFrequency => Never;
-}
+public sealed class FactoryIncomeBoostRvModel() : NeverHotRvButtonModel("FactoryIncomeBoost");
 
-public sealed class FactorySpeedBoostRvModel : HotRvButtonModel
-{
-    public override string RvName => "FactorySpeedBoost";
-    protected override int HotRvFirstThreshold => Never;
-    protected override int HotRvFrequency => Never;
-}
+public sealed class FactorySpeedBoostRvModel() : NeverHotRvButtonModel("FactorySpeedBoost");
 
-public sealed class FactoryOfflineCollectRvModel : HotRvButtonModel
-{
-    public override string RvName => "FactoryOfflineCollect";
-    protected override int HotRvFirstThreshold => Never;
-    protected override int HotRvFrequency => Never;
-}
+public sealed class FactoryOfflineCollectRvModel() : NeverHotRvButtonModel("FactoryOfflineCollect");
 
-public sealed class FactoryReduceCostRvModel : HotRvButtonModel
-{
-    public override string RvName => "FactoryReduceUpgradeCost";
-    protected override int HotRvFirstThreshold => Never;
-    protected override int HotRvFrequency => Never;
-}
+public sealed class FactoryReduceCostRvModel() : NeverHotRvButtonModel("FactoryReduceUpgradeCost");
 
-public sealed class FactoryUnlockTimerRvModel : HotRvButtonModel
-{
-    public override string RvName => "FactoryUnlockTimer";
-    protected override int HotRvFirstThreshold => Never;
-    protected override int HotRvFrequency => Never;
-}
+public sealed class FactoryUnlockTimerRvModel() : NeverHotRvButtonModel("FactoryUnlockTimer");
 
 /// <summary>A booster's offer, labelled with what it multiplies by.</summary>
 public sealed class FactoryBoostRvView : ThreeStateRvButtonView

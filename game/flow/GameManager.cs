@@ -63,6 +63,7 @@ public sealed partial class GameManager : Manager<GameManager>
     {
         Analytics.GameplayStarted();
         Running = true;
+        DontDestroyPooller.Instance.LayApproach();
         OnGoRun?.Invoke();
         AdManager.Instance.OnRunStarted();
     }

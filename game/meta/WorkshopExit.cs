@@ -3,7 +3,7 @@ namespace Brassline.Game;
 /// <summary>Lowers the workshop out of the camera's way when a run starts, so that the track shows.</summary>
 public sealed class WorkshopExit : Component
 {
-    const float Seconds = 0.4f;
+    const float Seconds = 0.25f;
 
     public required float Drop { get; init; }
 

@@ -47,7 +47,7 @@ public sealed partial class UIManager
     public void ClickGoIdle()
     {
         MergeInputBlocker.Active = false;
-        IdlePage.Active = GameUI.Active = true;
+        IdlePage.Active = true;
         InventoryUI.Active = false;
         CloseTutorial();
         NotificationsManager.Current?.OnHomeMenuOpened();
@@ -58,7 +58,7 @@ public sealed partial class UIManager
     {
         MergeInputBlocker.Active = true;
         InventoryUI.Active = true;
-        IdlePage.Active = GameUI.Active = false;
+        IdlePage.Active = false;
         CloseTutorial();
         GameManager.Instance.GoInventory();
     }
@@ -69,7 +69,7 @@ public sealed partial class UIManager
     {
         MergeInputBlocker.Active = true;
         IAPUiManager.Instance.EnableShopMenu(toSkinPage);
-        IdlePage.Active = GameUI.Active = false;
+        IdlePage.Active = false;
         if (VUZ.EnableInterstitialOnShopEnter) AdManager.Instance.CallInterstitial("ShopEnterInter", null);
     }
 

@@ -21,7 +21,7 @@ public interface IRoomChestCustomReward
 
     void OnSetAsBestPrize(ChestRoomBase room);
 
-    /// <summary>Grants the reward.</summary>
+    /// <summary>Grants the reward, in the frame its chest is pressed; the opening that follows only shows it.</summary>
     void OnOpened(RoomChestBase chest);
 }
 

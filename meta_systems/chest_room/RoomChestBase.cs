@@ -6,6 +6,10 @@ public abstract class RoomChestBase : Component
     bool isOpened;
     protected bool _isOpening;
 
+    /// <summary>The currency paid at the press, and what its handler still shows.</summary>
+    int grantedAmount;
+    IEnumerator<Wait>? paying;
+
     /// <summary>Every chest's press goes to every room.</summary>
     public static event Action<RoomChestBase>? Clicked;
 
@@ -69,11 +73,16 @@ public abstract class RoomChestBase : Component
         Clicked?.Invoke(this);
     }
 
+    /// <summary>
+    /// Starts the opening. The reward is granted here, in the frame the key is spent, so that a game closed during the
+    /// opening keeps it; the opening only shows it.
+    /// </summary>
     public virtual bool Open()
     {
         if (IsOpened || _isOpening) return false;
 
         _isOpening = true;
+        Grant();
         Run(Opening());
         return true;
 
@@ -92,17 +101,33 @@ public abstract class RoomChestBase : Component
         else if (Data.isCustom) yield return Wait.For(AnimateOpenCustom());
     }
 
+    /// <summary>Pays the reward now. A currency handler's first step pays; whatever it shows after runs with the opening.</summary>
+    void Grant()
+    {
+        (paying, grantedAmount) = (null, 0);
+        if (Data.isCurrency)
+        {
+            grantedAmount = (int)MathF.Round(Data.amount * Multiplier);
+            IEnumerator<Wait> steps = _getCurrencyHandler.Get(this, grantedAmount);
+            if (steps.MoveNext()) paying = steps;
+        }
+        else if (Data.isAsset) Data.unlockable?.Unlock();
+        else if (Data.isCustom) Data.customReward?.OnOpened(this);
+    }
+
     protected virtual IEnumerator<Wait> AnimateOpenGems()
     {
-        int amount = (int)MathF.Round(Data.amount * Multiplier);
-        ShowAmount(amount);
-        yield return Wait.For(_getCurrencyHandler.Get(this, amount));
+        ShowAmount(grantedAmount);
+        if (paying is not { } steps) yield break;
+
+        paying = null;
+        do yield return steps.Current;
+        while (steps.MoveNext());
     }
 
     protected virtual IEnumerator<Wait> AnimateOpenSkin()
     {
         HideAmount();
-        Data.unlockable?.Unlock();
         yield return Wait.Frame;
     }
 
@@ -111,7 +136,6 @@ public abstract class RoomChestBase : Component
         // A custom reward shows its own amount: any multiplying is its business.
         if (Data.customReward is { ShowAmount: true } reward) ShowAmount(reward.Amount);
         else HideAmount();
-        Data.customReward?.OnOpened(this);
         yield return Wait.Frame;
     }
 

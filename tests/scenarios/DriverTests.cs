@@ -2,6 +2,11 @@ namespace Brassline.Tests;
 
 public sealed class DriverTests
 {
+    // Two dummies side by side, whose numbers cover each other as they come near.
+    const string TwinDummies = """level 0 {"environmentIndex":0,"finalPosition":{"x":0,"y":-9,"z":200},"obstacleConfigs":["""
+        + """{"levelItemType":5,"position":{"x":0,"y":-9,"z":60},"dummyMaxHealth":300},"""
+        + """{"levelItemType":5,"position":{"x":0.5,"y":-9,"z":60},"dummyMaxHealth":300}]}""";
+
     [Theory]
     [InlineData("# A comment\n\njump", "line 3", "no command jump")]
     [InlineData("set Coin five", "line 1", "not a JSON value")]
@@ -9,6 +14,7 @@ public sealed class DriverTests
     [InlineData("screen", "line 1", "needs the game running")]
     [InlineData("start\ntap nothing-of-that-name", "line 2", "\"targets\"")]
     [InlineData("start\ntap settings\ntap tap-to-play", "line 3", "covered")]
+    [InlineData(TwinDummies + "\nstart\nwatch-overlaps\ntap tap-to-play\nrun", "line 5", "\"300\" and \"300\" overlapped")]
     public async Task ALineThatFailsIsNamedWithItsReason(string script, string line, string reason)
     {
         (int exitCode, string output) = await Driver.Play(script);

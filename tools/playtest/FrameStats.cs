@@ -16,6 +16,7 @@ sealed class FrameStats
     readonly int collectionsBefore = GC.CollectionCount(2);
     readonly Stopwatch watch = Stopwatch.StartNew();
     int mostDrawCalls;
+    double redrawnPicture, redrawnWorld;
 
     /// <summary>Runs a frame, and draws it if there is a window to draw in.</summary>
     public void Measure(GameWindow? window)
@@ -31,6 +32,7 @@ sealed class FrameStats
             Milliseconds(JitInfo.GetCompilationTime(currentThread: true) - compiled),
             Milliseconds(GC.GetTotalPauseDuration() - paused), (int)(GC.GetAllocatedBytesForCurrentThread() - allocated)));
         mostDrawCalls = Math.Max(mostDrawCalls, window?.DrawCalls ?? 0);
+        (redrawnPicture, redrawnWorld) = (redrawnPicture + (window?.Redrawn.Picture ?? 0), redrawnWorld + (window?.Redrawn.World ?? 0));
     }
 
     public JObject Report() => new()
@@ -46,6 +48,8 @@ sealed class FrameStats
         ["draw_ms_p99"] = Percentile(frame => frame.Draw, 99),
         ["draw_ms_max"] = Percentile(frame => frame.Draw, 100),
         ["draw_calls_max"] = mostDrawCalls,
+        ["redrawn_share"] = Math.Round(redrawnPicture / Math.Max(frames.Count, 1), 3),
+        ["world_redrawn_share"] = Math.Round(redrawnWorld / Math.Max(frames.Count, 1), 3),
         ["bytes_per_frame"] = frames.Sum(frame => (long)frame.Bytes) / Math.Max(frames.Count, 1),
         ["heap_mb"] = HeapMegabytes(),
         ["resident_mb_max"] = Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte),

@@ -110,7 +110,9 @@ public sealed partial class Session
             "monkey" => () => Hand.Monkey(line.Number(), options.Seed + Time.FrameCount),
             "steer" => () => Bot.Steer(line.Number()),
             "swipe" => () => Swipe(line.Number()),
+            "press" => () => PressKey(line.Word()),
             "expect-x" => () => ExpectRunnerAt(line.Number()),
+            "expect-at" => () => ExpectInLine(line.Target(), line.Target()),
             "run" => Bot.Run,
             "shoot" => Bot.PlayMiniGame,
             "levels" => () => Bot.Levels((int)line.Number()),
@@ -118,6 +120,7 @@ public sealed partial class Session
             "see" => () => Require(Sight.Sees(line.Target()), "It is not on screen."),
             "not-see" => () => Require(!Sight.Sees(line.Target()), "It is on screen."),
             "screen" => () => Print(Sight.Describe()),
+            "point" => () => PrintPoint(line.Target()),
             "stats" => PrintStats,
             "hitches" => () => stats.Hitches().ForEach(Print),
             "shot" => () => Shoot(line.Text()),
@@ -131,6 +134,19 @@ public sealed partial class Session
         command();
     }
 
+    static void PrintPoint(Target target)
+    {
+        Vector2 point = Sight.PressPoint(target);
+        Print(new JObject { ["point"] = new JArray(Math.Round(point.X), Math.Round(point.Y)) });
+    }
+
+    void PressKey(string name)
+    {
+        Require(Enum.TryParse(name, out Key key) && Enum.IsDefined(key), $"There is no key {name}: F1 to F12.");
+        Keyboard.Feed(key);
+        Frames();
+    }
+
     void Swipe(float pixels) => Hand.Drag(Screen.Centre, Screen.Centre + Vector2.UnitX * pixels);
 
     static void ExpectRunnerAt(float x)
@@ -138,6 +154,13 @@ public sealed partial class Session
         Require(PlayerController.Current is not null, "There is no runner.");
         float at = PlayerController.Current!.Position.X;
         Require(MathF.Abs(at - x) < 0.01f, $"The runner stands at {at.ToString(CultureInfo.InvariantCulture)}.");
+    }
+
+    static void ExpectInLine(Target pointer, Target mark)
+    {
+        float x = Sight.Centre(pointer).X;
+        Require(Sight.Spans(mark).Exists(span => span.Min.X <= x && x <= span.Max.X),
+            $"{pointer} stands at x {x.ToString("0", CultureInfo.InvariantCulture)}, beside every {mark}.");
     }
 
     void Await(Target target)

@@ -21,6 +21,9 @@ public static class Sight
 
     public static Vector2 Centre(Target target) => Require(target)[^1].Area.Centre;
 
+    /// <summary>The parts of the screen that each of its kind covers.</summary>
+    public static List<Area> Spans(Target target) => [.. Require(target).Select(seen => seen.Area)];
+
     /// <summary>A point at which a press reaches the target.</summary>
     public static Vector2 PressPoint(Target target) =>
         Require(target).Select(OpenPoint).LastOrDefault(point => point is not null)

@@ -29,8 +29,9 @@ public static class BlockRun
                 .With(Enumerable.Range(-1, FinishFloors).Select(i => Floor(i + 1).At(0, 0, i * Corridor.PieceLength + 1.5f)))
                 .Child(new SceneObject("last trigger", Tags.FinalLastTrigger).At(0, 0, LastTriggerZ)
                     .Trigger(AcrossTheTrack, out Collider claim))
-                .Child(Platform(), out SceneObject platform)
-                .Child(new SceneObject("stands").At(0, 11.5f).Child(new SceneObject("holder").At(0, -2.2f).With(stands)))
+                .Child(new SceneObject("prize").Add(new Beckoning())
+                    .Child(Platform(), out SceneObject platform)
+                    .Child(new SceneObject("stands").At(0, 9).Child(new SceneObject("holder").At(0, -2.2f).With(stands))))
                 .Child(new SceneObject("preview").At(0, 19, -34).Turned(x: 20), out SceneObject preview), out SceneObject finish)
             .Add(new FinalManager
             {
@@ -58,11 +59,11 @@ public static class BlockRun
     static SceneObject Billboard(out WorldText score, out ParticleEffect confetti) => new SceneObject("billboard")
         .Mesh(Corridor.RecordLine)
         .Child(Overtaken.Shrinking(new SceneObject("board").Mesh(Corridor.Billboard)
-                .Child(WorldText.Create(new LocalizedString("block-run.best"), 1.15f, TextStyle.Label.Gold, maxWidth: 3)
-                    .At(-2.2f, 0, -0.5f))
-                .Child(WorldText.Create("", 1.6f, maxWidth: 4.1f).At(1.65f, 0, -0.5f), out score))
-            .At(0, Corridor.BillboardY))
-        .Child(LevelEffects.Celebration().At(0, Corridor.BillboardY, -1), out confetti);
+                .Child(WorldText.Create(new LocalizedString("block-run.best"), 1.1f, TextStyle.Label.Gold, maxWidth: 3.2f)
+                    .At(0, 0.62f, -0.5f))
+                .Child(WorldText.Create("", 1.5f, maxWidth: 3.3f).At(0, -0.6f, -0.5f), out score))
+            .At(Corridor.SignX, Corridor.SignY))
+        .Child(LevelEffects.Celebration().At(Corridor.SignX, Corridor.SignY, -1), out confetti);
 
     static SceneObject Row(int index) => Floor(index).Named("row")
         .Trigger(AcrossTheTrack.At(0, AcrossTheTrack.Centre.Y, RowTriggerZ))
@@ -90,8 +91,8 @@ public static class BlockRun
     static SceneObject Platform()
     {
         SceneObject platform = new SceneObject("platform").Mesh(Corridor.Pedestal)
-            .Child(WorldQuad.Billboard(Rays, 24, White.WithAlpha(0.8f)).At(0, 8.5f, 4), out WorldQuad rays)
-            .Child(WorldQuad.Billboard(Glow, 20, Paper.WithAlpha(0.8f)).At(0, 8.5f, 3.5f), out WorldQuad glow);
+            .Child(WorldQuad.Billboard(Rays, 24, White.WithAlpha(0.8f)).At(0, 7, 4), out WorldQuad rays)
+            .Child(WorldQuad.Billboard(Glow, 20, Paper.WithAlpha(0.8f)).At(0, 7, 3.5f), out WorldQuad glow);
 
         // The halo shines through the fog, so that the far weapon does not hang in an empty sky.
         (rays.Spin, rays.Fogged, glow.Fogged) = (14, false, false);

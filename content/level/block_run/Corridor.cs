@@ -10,8 +10,11 @@ public static class Corridor
 
     public const float HalfWidth = 8.2f;
 
-    /// <summary>Just over the blocks: from the chase camera that is the gap between one row's numbers and the next's.</summary>
-    public const float BillboardY = 6.3f;
+    /// <summary>
+    /// The record's sign stands beside the track, left of the rail, so that it never lies over the blocks or their numbers;
+    /// the right is where the run's offers hang.
+    /// </summary>
+    public const float SignX = -(HalfWidth + 2.3f), SignY = 4.6f;
 
     const float MastX = HalfWidth + 1.3f, TileLength = 5, ApronHalfWidth = 10.9f, ApronEnd = 12;
 
@@ -73,22 +76,19 @@ public static class Corridor
         toy.Disc(Gold, V(0, 3.4f, 0), Up, 3.5f, 0.7f, 0.25f);
     }, sides: 20);
 
-    /// <summary>A board on a cable, about the board's middle.</summary>
+    /// <summary>A sign of two lines, about its middle.</summary>
     public static Mesh Billboard => field ??= Mesh.Build(toy =>
     {
-        toy.Disc(Paper.Gloss, default, Right, 0.1f, 2 * MastX, 0);
-        toy.Box(Gold, default, V(8.6f, 2.1f, 0.6f), 0.28f);
-        toy.Details(() => toy.Box(Panel, V(0, 0, -0.25f), V(8.1f, 1.6f, 0.2f), 0.1f));
+        toy.Box(Gold, default, V(3.9f, 3.1f, 0.6f), 0.28f);
+        toy.Details(() => toy.Box(Panel, V(0, 0, -0.25f), V(3.4f, 2.6f, 0.2f), 0.1f));
     }, sides: 10, cornerSteps: 2);
 
-    /// <summary>The billboard's two masts, and the line on the floor between them.</summary>
+    /// <summary>The sign's mast, a post at the other end, and the line on the floor between them.</summary>
     public static Mesh RecordLine => field ??= Mesh.Build(toy =>
     {
-        foreach (int side in Sides)
-        {
-            toy.Rod(Paper.Gloss, V(side * MastX, -2, 0), V(side * MastX, BillboardY + 0.5f, 0), 0.26f);
-            toy.Ball(Coral, V(side * MastX, BillboardY + 0.7f, 0), 0.55f);
-        }
+        toy.Rod(Paper.Gloss, V(SignX, -2, 0.4f), V(SignX, SignY - 1.5f, 0.4f), 0.26f);
+        toy.Rod(Paper.Gloss, V(MastX, -2, 0), V(MastX, 2, 0), 0.26f);
+        toy.Ball(Coral, V(MastX, 2.2f, 0), 0.55f);
         toy.Details(() =>
         {
             for (int dash = -3; dash <= 3; dash++) toy.Patch(Gold.Glow, V(dash * 2.3f, 0.04f, 0), 1.5f, 0.6f);

@@ -39,10 +39,10 @@ public static class Pets
     };
 
     /// <summary>
-    /// Where the pets keep from the runner: ahead and to its right, beyond the robot, where they stay in view however far the
-    /// runner steers; near the right edge they stop at the track's edge and pass ahead of the gun.
+    /// Where the pets keep from the runner: level with it on its left, beyond the gun, so that they never drive into the
+    /// robot; at the left edge they run along the rail.
     /// </summary>
-    static readonly Vector3 TankBeside = V(-4.6f, 0, 4.5f), PlaneBeside = V(-4.4f, 0, 3);
+    static readonly Vector3 TankBeside = V(4.6f, 0, 0), PlaneBeside = V(4.4f, 0, 0);
 
     const float PlaneHeight = 5.5f;
 

@@ -18,13 +18,6 @@ public static class SkinsShopPage
         (ShopSkinButton.PackSkin, false, false),
     ];
 
-    static readonly Dictionary<string, string> SeasonalKeys = new()
-    {
-        ["halloween"] = "HalloweenSkinAvailable",
-        ["christmas"] = "ChristmasSkinAvailable",
-        ["easter"] = "EasterSkinAvailable",
-    };
-
     public static SceneObject Create(Camera previewCamera, out ShopManager shop)
     {
         SceneObject page = ShopKit.Page("skins-page", "skins-exit", out Button exit);
@@ -50,7 +43,11 @@ public static class SkinsShopPage
             .Child(CoinButton(out Label price).Inactive(), out SceneObject coinButton)
             .Child(VideoButton().Inactive(), out SceneObject videoButton);
 
-        page.Add(new PageEvents(), out PageEvents events);
+        SceneObject Tile(string identifier) => skinTiles[Array.FindIndex(Skins, skin => skin.Identifier == identifier)];
+        page.Add(new PageEvents(), out PageEvents events)
+            .Add(new HalloweenSkinToggler { elements = [Tile("halloween")] })
+            .Add(new ChristmasSkinToggler { elements = [Tile("christmas")] })
+            .Add(new EasterSkinToggler { elements = [Tile("easter")] });
         shop = new ShopManager
         {
             Page = page,
@@ -107,7 +104,6 @@ public static class SkinsShopPage
             skinUiData = data,
             isFirst = false,
             actionButtonPosition = at,
-            availableKey = SeasonalKeys.GetValueOrDefault(identifier),
         });
     }
 

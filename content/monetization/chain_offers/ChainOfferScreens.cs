@@ -14,7 +14,7 @@ public static class ChainOfferScreens
     public static ChainOffersManager Create(out SceneObject button, out SceneObject screen)
     {
         SceneObject dot = Ui.Dot().Named("chain-offers-dot").Pin(Anchor.TopRight, 2, 2);
-        SceneObject menuTimer = Timer(out TimerComponent menuCountdown, new TimerFormatCountdown());
+        SceneObject menuTimer = Timer(out TimerComponent menuCountdown, new TimerFormatClock());
         SceneObject cooldownTimer = Timer(out TimerComponent cooldownCountdown, new TimerFormatCooldown());
         button = Ui.Node("chain offers", 150, 160)
             .Child(Ui.Button("chain-offers", Hue.Green, 124, 124, Ui.Icon("gift", 92).At(0, 6).Add(new Wiggling()))
@@ -30,13 +30,13 @@ public static class ChainOfferScreens
         SceneObject steps = Ui.Node("steps").Stretched();
         SceneObject[] arrows = [.. Enumerable.Range(0, Steps - 1).Select(Arrow)];
         SceneObject content = Ui.Node("chain-content", Screen.Width, Rows * RowStep + 40).Child(steps).With(arrows);
-        SceneObject screenTimer = Timer(out TimerComponent screenCountdown, new TimerFormatCountdown());
+        SceneObject screenTimer = Timer(out TimerComponent screenCountdown, new TimerFormatClock());
         screen = Ui.Page("chain-offers-screen").Add(new Canvas { SortingOrder = ScreenOrder })
             .Child(Ui.Fill(Hue.Night).Add(new Blocker()))
             .Child(Ui.Ribbon(new LocalizedString("chain.title"), Hue.Green, 640, 84).Pin(Anchor.Top, 0, -130))
-            .Child(Ui.Well(340, 70).Pin(Anchor.Top, 0, -250)
-                .Child(Ui.Label(new LocalizedString("chain.endsIn"), TextStyle.Caption.Sized(30), 140).At(-80, 2))
-                .Child(screenTimer.At(60, 2)))
+            .Child(Ui.Well(440, 70).Pin(Anchor.Top, 0, -250)
+                .Child(Ui.Label(new LocalizedString("chain.endsIn"), TextStyle.Caption.Sized(30), 190, Align.End).At(-105, 2))
+                .Child(screenTimer.At(95, 2)))
             .Child(Ui.Scroll("chain-steps", Screen.Width, 1520, content).Pivoted(Anchor.Top).Pin(Anchor.Top, 0, -300))
             .Child(Ui.CloseButton().Pin(Anchor.TopRight, -70, -140).As(out Button close))
             .Inactive();

@@ -12,7 +12,7 @@ public static class EnergyScreens
     public static SceneObject Counter(out Label amount, out TimerComponent countdown, out Canvas canvas)
     {
         SceneObject timer = Ui.Label("", TextStyle.Caption.Sized(32), 200).At(0, -62).Named("energy-timer");
-        timer.Add(countdown = new TimerComponent { TimerText = timer.Get<Label>(), TimerFormat = new TimerFormatMinutes() });
+        timer.Add(countdown = new TimerComponent { TimerText = timer.Get<Label>(), TimerFormat = new TimerFormatClock() });
         return Ui.Node("energy-bar", 196, 140).Add(canvas = new Canvas { SortingOrder = 1 })
             .Child(Ui.Counter("energy", "energy", out amount, 196).Add(new Button()))
             .Child(timer);

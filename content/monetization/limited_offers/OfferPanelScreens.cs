@@ -63,7 +63,7 @@ public static class OfferPanelScreens
     /// </summary>
     public static LimitedTimeOfferManager Buttons(out SceneObject slots)
     {
-        slots = Ui.Grid(2, SlotGap).Pivoted(Anchor.TopLeft).Pin(Anchor.TopLeft, Ui.Margin + 166, -306).Named("timed-offers");
+        slots = Ui.Grid(2, SlotGap).Pivoted(Anchor.TopLeft).Pin(Anchor.TopLeft, Ui.Margin + 166, -320).Named("timed-offers");
         var buttons = new LimitedOfferUiButton[3];
         slots.Child(Slot("weapon-pack-offer", out LimitedOfferUiButton pack));
         for (int i = 0; i < buttons.Length; i++) slots.Child(Slot($"timed-offer{i}", out buttons[i]));

@@ -25,7 +25,7 @@ public static class Reminders
             .Add(new NotificationsManager
             {
                 notifications = notifications,
-                _notificationsService = new DesktopNotificationsService(notifications, new SessionBusNotifier()),
+                _notificationsService = new DesktopNotificationsService(notifications, new SessionBusNotifier()) { Toast = shown },
             });
     }
 

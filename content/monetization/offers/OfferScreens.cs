@@ -61,23 +61,21 @@ public static class OfferScreens
         return offer;
     }
 
-    public static NewOfferDoubleWeaponController DualGun(out SceneObject popup)
-    {
-        popup = OfferPopups.VideoOffer("offer-dual-gun", "offers.dualGun", Hue.Blue, out SceneObject panel,
-            out OfferRvButtonModel model, out SceneObject decline,
-            Guns(2), Ui.Label(new LocalizedString("offers.dualGunPitch"), Pitch, 760).At(0, PitchY));
-        var offer = new NewOfferDoubleWeaponController { panel = panel, rvButton = model };
-        decline.OnClick(offer.ClickNoThanks);
-        popup.Add(offer).Inactive();
-        return offer;
-    }
+    public static NewOfferDoubleWeaponController DualGun(out SceneObject popup) =>
+        GunsOffer("offer-dual-gun", "offers.dualGun", "offers.dualGunPitch", Hue.Blue, 2, out popup,
+            (panel, model) => new NewOfferDoubleWeaponController { panel = panel, rvButton = model });
 
-    public static NewOfferTripleWeaponController TripleGun(out SceneObject popup)
+    public static NewOfferTripleWeaponController TripleGun(out SceneObject popup) =>
+        GunsOffer("offer-triple-gun", "offers.tripleGun", "offers.tripleGunPitch", Hue.Coral, 3, out popup,
+            (panel, model) => new NewOfferTripleWeaponController { panel = panel, rvButton = model });
+
+    // The extra-gun offers differ only in how many guns they show and what they say.
+    static T GunsOffer<T>(string name, string title, string pitch, Hue hue, int guns, out SceneObject popup,
+        Func<SceneObject, OfferRvButtonModel, T> make) where T : NewOfferPopup
     {
-        popup = OfferPopups.VideoOffer("offer-triple-gun", "offers.tripleGun", Hue.Coral, out SceneObject panel,
-            out OfferRvButtonModel model, out SceneObject decline,
-            Guns(3), Ui.Label(new LocalizedString("offers.tripleGunPitch"), Pitch, 760).At(0, PitchY));
-        var offer = new NewOfferTripleWeaponController { panel = panel, rvButton = model };
+        popup = OfferPopups.VideoOffer(name, title, hue, out SceneObject panel, out OfferRvButtonModel model,
+            out SceneObject decline, Guns(guns), Ui.Label(new LocalizedString(pitch), Pitch, 760).At(0, PitchY));
+        T offer = make(panel, model);
         decline.OnClick(offer.ClickNoThanks);
         popup.Add(offer).Inactive();
         return offer;

@@ -33,7 +33,7 @@ public static class SeasonScreens
     /// <summary>The button of one event, which says when its window ends.</summary>
     public static SceneObject Button(string name, string icon, Hue hue, out SceneObject dot, out TimerComponent countdown)
     {
-        dot = Ui.Dot().Named($"{name}-dot").Pin(Anchor.TopRight, 2, 2);
+        dot = Ui.Dot().Named($"{name}-dot").Pin(Anchor.TopRight, 2, -8); // clear of the chain offers' countdown above
         SceneObject timer = Ui.Label("", TextStyle.Caption.Sized(28), 140).Named("timer");
         timer.Add(countdown = new TimerComponent { TimerText = timer.Get<Label>(), TimerFormat = new TimerFormatCooldown() });
         return Ui.Node($"{name} button", 150, 160)

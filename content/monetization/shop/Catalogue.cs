@@ -58,7 +58,7 @@ public static class Catalogue
         productNameString = new LocalizedString($"product.{id}"),
         offerHeaderString = new LocalizedString($"product.{id}"),
         productSprite = Sprite.Icon(icon),
-        productSpriteA = type == PurchasableType.SkipRv ? Sprite.Icon("ticket") : null,
+        productSpriteA = type == PurchasableType.SkipRv ? Sprite.Icon("tickets") : null,
         productAmountOrIndex = amount,
         purchasableType = type,
     };

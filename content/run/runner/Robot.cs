@@ -14,28 +14,16 @@ public static class Robot
         Arm(toy, V(0.8f, 2, 0), elbow: V(1.45f, 2, 0.7f), hand: V(0.95f, 2.9f, 1.6f));
     }, sides: 14, cornerSteps: 2);
 
-    static Mesh Standing => field ??= Mesh.Build(toy =>
-    {
-        Trunk(toy);
-        Arm(toy, V(-0.8f, 2, 0), elbow: V(-1.25f, 1.7f, 0.1f), hand: V(-1.25f, 1.2f, 0.3f));
-        toy.Add(Leg, Pose(V(-0.5f, 1.38f, 0)));
-        toy.Add(Leg, Pose(V(0.5f, 1.38f, 0)));
-    }, sides: 20, cornerSteps: 2);
+    static Mesh Standing => field ??= Mesh.Build(StandingFigure, sides: 20, cornerSteps: 2);
 
     static Mesh RaisedArm =>
         field ??= Mesh.Build(toy => Arm(toy, default, elbow: V(0.6f, 0.1f, 0.2f), hand: V(0.95f, 0.85f, 0.4f)), sides: 16);
 
     static Mesh Head => field ??= Mesh.Build(toy =>
     {
-        toy.Box(Sky, default, V(2.1f, 1.6f, 1.7f), 0.68f);
-        toy.Disc(Amber, default, Right, 0.42f, 2.5f, 0.14f);
-        toy.Rod(Iron, V(0, 0.7f, 0), V(0, 1.35f, -0.1f), 0.07f);
-        toy.Ball(Coral, V(0, 1.45f, -0.12f), 0.25f);
+        Face(toy);
         toy.Details(() =>
         {
-            toy.Slab(Ink, V(0, -0.02f, 0.82f), 0.14f, 0.42f, -0.7f, -0.45f, 0.7f, -0.45f, 0.7f, 0.45f, -0.7f, 0.45f);
-            toy.Ball(Energy, V(-0.34f, 0.05f, 0.9f), V(0.15f, 0.23f, 0.05f));
-            toy.Ball(Energy, V(0.34f, 0.05f, 0.9f), V(0.15f, 0.23f, 0.05f));
             toy.Disc(Paper, V(0, 0.8f, 0), Up, 0.3f, 0.16f);
             toy.Group(Pose(V(0, 0.15f, -0.82f), pitch: 12), () =>
             {
@@ -80,27 +68,9 @@ public static class Robot
         .Add(new IdleAnimController { animator = idle => greeting.Idle = idle });
 
     // The factory shows a robot at every smelter, so it gets one with fewer sides.
-    static Mesh LightStanding => field ??= Mesh.Build(toy =>
-    {
-        Trunk(toy);
-        Arm(toy, V(-0.8f, 2, 0), elbow: V(-1.25f, 1.7f, 0.1f), hand: V(-1.25f, 1.2f, 0.3f));
-        toy.Add(Leg, Pose(V(-0.5f, 1.38f, 0)));
-        toy.Add(Leg, Pose(V(0.5f, 1.38f, 0)));
-    }, sides: 10);
+    static Mesh LightStanding => field ??= Mesh.Build(StandingFigure, sides: 10);
 
-    static Mesh LightHead => field ??= Mesh.Build(toy =>
-    {
-        toy.Box(Sky, default, V(2.1f, 1.6f, 1.7f), 0.68f);
-        toy.Disc(Amber, default, Right, 0.42f, 2.5f, 0.14f);
-        toy.Rod(Iron, V(0, 0.7f, 0), V(0, 1.35f, -0.1f), 0.07f);
-        toy.Ball(Coral, V(0, 1.45f, -0.12f), 0.25f);
-        toy.Details(() =>
-        {
-            toy.Slab(Ink, V(0, -0.02f, 0.82f), 0.14f, 0.42f, -0.7f, -0.45f, 0.7f, -0.45f, 0.7f, 0.45f, -0.7f, 0.45f);
-            toy.Ball(Energy, V(-0.34f, 0.05f, 0.9f), V(0.15f, 0.23f, 0.05f));
-            toy.Ball(Energy, V(0.34f, 0.05f, 0.9f), V(0.15f, 0.23f, 0.05f));
-        });
-    }, sides: 10, cornerSteps: 2);
+    static Mesh LightHead => field ??= Mesh.Build(Face, sides: 10, cornerSteps: 2);
 
     /// <summary>On duty in the factory, where it stokes a smelter with its key turning.</summary>
     public static SceneObject Working() => new SceneObject("working robot").Scaled(0.8f)
@@ -117,6 +87,30 @@ public static class Robot
         toy.Ring(Coral, V(0, 2.38f, 0), Up, 0.58f, 0.17f);
         toy.Rod(Brass, V(0, 1.8f, -0.7f), V(0, 1.8f, -1.15f), 0.13f);
         toy.Details(() => toy.Star(Amber, V(0, 1.65f, 0.92f), 6, 0.3f, 0.2f, 0.1f, blunt: true));
+    }
+
+    /// <summary>One arm hangs, for the other is posed apart.</summary>
+    static void StandingFigure(Toy toy)
+    {
+        Trunk(toy);
+        Arm(toy, V(-0.8f, 2, 0), elbow: V(-1.25f, 1.7f, 0.1f), hand: V(-1.25f, 1.2f, 0.3f));
+        toy.Add(Leg, Pose(V(-0.5f, 1.38f, 0)));
+        toy.Add(Leg, Pose(V(0.5f, 1.38f, 0)));
+    }
+
+    /// <summary>The head with its screen face, eyes and aerial.</summary>
+    static void Face(Toy toy)
+    {
+        toy.Box(Sky, default, V(2.1f, 1.6f, 1.7f), 0.68f);
+        toy.Disc(Amber, default, Right, 0.42f, 2.5f, 0.14f);
+        toy.Rod(Iron, V(0, 0.7f, 0), V(0, 1.35f, -0.1f), 0.07f);
+        toy.Ball(Coral, V(0, 1.45f, -0.12f), 0.25f);
+        toy.Details(() =>
+        {
+            toy.Slab(Ink, V(0, -0.02f, 0.82f), 0.14f, 0.42f, -0.7f, -0.45f, 0.7f, -0.45f, 0.7f, 0.45f, -0.7f, 0.45f);
+            toy.Ball(Energy, V(-0.34f, 0.05f, 0.9f), V(0.15f, 0.23f, 0.05f));
+            toy.Ball(Energy, V(0.34f, 0.05f, 0.9f), V(0.15f, 0.23f, 0.05f));
+        });
     }
 
     static void Arm(Toy toy, Vector3 shoulder, Vector3 elbow, Vector3 hand)

@@ -43,7 +43,7 @@ public static class Runner
                 .Child(new SceneObject("purse").At(0, 0, 3), out SceneObject purse))
             .Child(new SceneObject("camera mount").Add(new CameraMount()).With(chase)
                 .Child(Pose("fail", 25.5f, -27, 26), out SceneObject fail)
-                .Child(Pose("block run", 20, -23.5f, 22.5f), out SceneObject blockRun)
+                .Child(Pose("block run", 24, -23, 23.5f), out SceneObject blockRun)
                 .Child(Pose("new weapon", 13, -13.5f, 15), out SceneObject newWeapon))
             .Child(Powers.Create(), out PowerController powers)
             .Child(Pets.Beside(out SceneObject tank))

@@ -49,7 +49,8 @@ public sealed class DontDestroyPooller : LastingManager<DontDestroyPooller>
     }
 
     /// <summary>
-    /// Lays floor and side bands up to the end line, from one piece behind the start, which the chase camera sees.
+    /// Lays floor and side bands up to the end line, from one piece behind the start, which the chase camera sees; the
+    /// workshop stands farther back.
     /// </summary>
     public void LayTrack(float endZ)
     {
@@ -58,6 +59,20 @@ public sealed class DontDestroyPooller : LastingManager<DontDestroyPooller>
             GetPlatform().Place(new Vector3(0, PlatformY, i * PlatformLength));
         for (int i = -1; i < (int)(endZ / SideBandLength); i++)
             GetSingleSideBand().Place(new Vector3(SideBandX, FloorY, i * SideBandLength));
+    }
+
+    /// <summary>
+    /// As the run starts and the workshop goes, lays the floor on back to where the camera looks on its way down from the
+    /// menu, about 30 units behind the start, so that it never sees the track cut off.
+    /// </summary>
+    public void LayApproach()
+    {
+        const int PiecesBehind = 3;
+        for (int i = -PiecesBehind; i < -1; i++)
+        {
+            GetPlatform().Place(new Vector3(0, PlatformY, i * PlatformLength));
+            GetSingleSideBand().Place(new Vector3(SideBandX, FloorY, i * SideBandLength));
+        }
     }
 
     public SceneObject GetEnvoirmentItem() =>

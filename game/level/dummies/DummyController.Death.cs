@@ -34,6 +34,21 @@ public sealed partial class DummyController
         Shrink();
     }
 
+    /// <summary>
+    /// It ran into the runner: thrown off the firing line and gone, paying nothing, rather than charging on through the
+    /// runner and hiding it.
+    /// </summary>
+    public void BumpAside(float runnerX)
+    {
+        const float Throw = 4.5f, Lift = 3, Seconds = 0.5f;
+        if (isDead) return;
+
+        Die();
+        float side = Position.X >= runnerX ? 1 : -1;
+        Object.JumpTo(Position + new Vector3(side * Throw, 0, Throw), Lift, jumps: 1, Seconds);
+        Object.ScaleTo(0, Seconds, Ease.InQuad).OnComplete(() => Object.Active = false);
+    }
+
     /// <summary>A blast that kills on the spot, whatever its damage and through any shield.</summary>
     public void VarilHitNoFly(int damage)
     {

@@ -30,8 +30,9 @@ public sealed class TargetManager : Component
     {
         if (--targetsRemaining > 0) return;
 
-        Topple(leftPole, towards: 1);
-        Topple(rightPole, towards: -1);
+        // Outwards, off the track: falling inwards they would cross over it.
+        Topple(leftPole, towards: -1);
+        Topple(rightPole, towards: 1);
     }
 
     protected override void OnCreate() => AdjustLevel();
@@ -42,7 +43,7 @@ public sealed class TargetManager : Component
             .Eased(Ease.OutBounce);
         pole.SpinBy(new Vector3(0, Chance.Range(-RotationOffset, RotationOffset), towards * -90), RotateDuration, Ease.InQuad);
 
-        // Lying across the track, it would pass for a barrier.
+        // Lying beside the track, it would still pass for a barrier.
         pole.ScaleTo(0, 0.3f, Ease.InBack).Delayed(JumpDuration);
     }
 }

@@ -21,9 +21,6 @@ public sealed class ShopSkinButton : ShopButtonBase
     public required SkinUiData skinUiData { get; init; }
     public bool isFirst { get; init; }
 
-    /// <summary>A seasonal skin shows only while this stored key holds 1.</summary>
-    public string? availableKey { get; init; }
-
     /// <summary>Raised whenever a skin becomes owned, by any means.</summary>
     public static ScriptableEvent onSkinPurchased { get; } = new("SkinPurchased");
 
@@ -163,7 +160,6 @@ public sealed class ShopSkinButton : ShopButtonBase
             Object.Active = IsUnlocked;
             icon.Sprite = skinUiData.IconPerWeapon(Weapon);
         }
-        if (availableKey is not null) Object.Active = Store.GetInt(availableKey) == 1;
 
         bool unlocked = IsUnlocked, selected = unlocked && IsSelected;
         Looks.selectedTick.Active = selected;

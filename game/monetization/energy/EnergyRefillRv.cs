@@ -1,14 +1,7 @@
 namespace Brassline.Game;
 
 /// <summary>The video that refills a few points of energy, a limited number of times a day.</summary>
-public sealed class EnergyRefillRvModel : HotRvButtonModel
-{
-    public override string RvName => "Energy_Refill";
-
-    protected override int HotRvFirstThreshold => Never;
-
-    protected override int HotRvFrequency => Never;
-}
+public sealed class EnergyRefillRvModel() : NeverHotRvButtonModel("Energy_Refill");
 
 /// <summary>Shows the refills left today, and greys out when none is left or no video is ready.</summary>
 public sealed class EnergyRefillRvView : HotRvButtonView

@@ -53,7 +53,8 @@ public sealed class IAPOfferPanel : Component, IOfferPanel
         for (int i = 0; i < shown.Count && i < productPanels.Count; i++)
         {
             productPanels[i].Object.Active = true;
-            productPanels[i].Item = shown[i];
+            if (hasItems) productPanels[i].ShowInBundle(shown[i]);
+            else productPanels[i].Item = shown[i];
         }
 
         limitedOfferTimerText.OnTimerEnd -= CloseOfferPanel;

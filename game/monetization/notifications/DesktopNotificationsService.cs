@@ -12,6 +12,9 @@ public sealed class DesktopNotificationsService(IReadOnlyList<NotificationObject
 
     public static string ScheduleKey(int id) => $"ScheduledNotification_{id}";
 
+    /// <summary>The toast of the lasting reminders object, which outlives scene loads with it.</summary>
+    public NotificationToast? Toast { get; init; }
+
     public bool IsAuthorized() => Store.GetBool(AuthorizedKey);
 
     public bool ShouldRequestAuthorization() => !Store.GetBool(RequestedKey);
@@ -59,7 +62,7 @@ public sealed class DesktopNotificationsService(IReadOnlyList<NotificationObject
 
             Store.Delete(key);
             (string title, string message) = (notification.title.ToString(), notification.message.ToString());
-            if (Application.HasFocus || !notifier.Notify(title, message)) NotificationToast.Current?.Show(title, message);
+            if (Application.HasFocus || !notifier.Notify(title, message)) Toast?.Show(title, message);
         }
     }
 
@@ -79,7 +82,7 @@ public interface IDesktopNotifier
 }
 
 /// <summary>Shows reminders over the game: title and message at the top, for a few seconds, or until tapped.</summary>
-public sealed class NotificationToast : Manager<NotificationToast>
+public sealed class NotificationToast : Component
 {
     const float Seconds = 6;
 

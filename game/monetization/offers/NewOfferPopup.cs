@@ -85,13 +85,6 @@ public abstract class NewOfferPopup : Component
 }
 
 /// <summary>The video button of an offer popup, named after its placement.</summary>
-public sealed class OfferRvButtonModel(string placement) : HotRvButtonModel
-{
-    public override string RvName => placement;
-
-    protected override int HotRvFirstThreshold => Never;
-
-    protected override int HotRvFrequency => Never;
-}
+public sealed class OfferRvButtonModel(string placement) : NeverHotRvButtonModel(placement);
 
 public sealed class OfferRvButtonView : ThreeStateRvButtonView;

@@ -1,25 +1,19 @@
 namespace Brassline.Game;
 
 /// <summary>The Easter event, which also runs the egg hunt: ten eggs found in the block runs pay a prize at the menu.</summary>
-public sealed class EasterManager : SeasonalEventManager
+public sealed class EasterManager() : SeasonalEventManager(Easter)
 {
     public const int EggsPerHunt = 10, LevelsBetweenHunts = 3, FirstEggLevel = 6;
 
     public static readonly SeasonKeys Easter = new("easter", "Easter_IsEventActive", "Easter_HasEventExpired",
         "Easter_IsOfferPurchased", "Easter_EventExpirationDate", "EasterMenuNotification", "EasterSkinAvailable");
 
-    public static readonly SeasonSkin EasterSkin = new(Easter.SkinAvailable);
-
     const string EggsKey = "EasterEggsCollected", HuntsKey = "EasterEggHuntsCompleted", LastLevelKey = "EasterLastCompletedEggHuntLevel";
 
     /// <summary>Raised after each egg found.</summary>
     public static event Action? OnEggCollected;
 
-    public static bool IsOfferPurchased
-    {
-        get => Store.GetBool(Easter.IsOfferPurchased);
-        set => SetPurchased(Easter, EasterSkin, value);
-    }
+    public static bool IsOfferPurchased { get => Easter.OfferPurchased; set => Easter.OfferPurchased = value; }
 
     public static int EggsCollected { get => Math.Max(Store.GetInt(EggsKey), 0); set => Store.SetInt(EggsKey, value); }
 
@@ -41,8 +35,4 @@ public sealed class EasterManager : SeasonalEventManager
         EggsCollected++;
         OnEggCollected?.Invoke();
     }
-
-    protected override SeasonKeys Keys => Easter;
-
-    protected override SeasonSkin Skin => EasterSkin;
 }

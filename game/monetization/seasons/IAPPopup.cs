@@ -23,11 +23,13 @@ public sealed class IAPPopup : Component
         }
 
         foreach (ProductPanel card in productPanels) card.Object.Active = false;
-        IReadOnlyList<PurchasableItemSO> items = shown.purchasableType == IAPManager.PurchasableType.Bundle ? shown.bundleItems : [shown];
+        bool bundle = shown.purchasableType == IAPManager.PurchasableType.Bundle;
+        IReadOnlyList<PurchasableItemSO> items = bundle ? shown.bundleItems : [shown];
         for (int i = 0; i < items.Count && i < productPanels.Count; i++)
         {
             productPanels[i].Object.Active = true;
-            productPanels[i].Item = items[i];
+            if (bundle) productPanels[i].ShowInBundle(items[i]);
+            else productPanels[i].Item = items[i];
         }
 
         timerRow.Active = timed;

@@ -3,7 +3,21 @@ namespace Brassline.Game;
 /// <summary>The stored keys and the remote name of one seasonal event.</summary>
 public sealed record SeasonKeys(
     string Name, string IsEventActive, string HasEventExpired, string IsOfferPurchased, string EventExpirationDate,
-    string MenuNotification, string SkinAvailable);
+    string MenuNotification, string SkinAvailable)
+{
+    public SeasonSkin Skin { get; } = new(SkinAvailable);
+
+    /// <summary>Whether the seasonal skin was claimed; writing it also makes the skin available, or not.</summary>
+    public bool OfferPurchased
+    {
+        get => Store.GetBool(IsOfferPurchased);
+        set
+        {
+            Store.SetBool(IsOfferPurchased, value);
+            Skin.SkinAvailable = value;
+        }
+    }
+}
 
 /// <summary>Whether a seasonal skin may be shown, and who wants to know when that changes.</summary>
 public sealed class SeasonSkin(string key)
@@ -25,7 +39,7 @@ public sealed class SeasonSkin(string key)
 /// A seasonal event: from the first start on which the remote value names it, a window of a week in which its skin is offered
 /// from a menu button with a countdown. A window that ended never opens again.
 /// </summary>
-public abstract class SeasonalEventManager : Component
+public abstract class SeasonalEventManager(SeasonKeys keys) : Component
 {
     const int DefaultHours = 168;
 
@@ -40,9 +54,7 @@ public abstract class SeasonalEventManager : Component
     public required IAPPopup offerPopup { get; init; }
     public required TimerComponent menuButtonTimer { get; init; }
 
-    protected abstract SeasonKeys Keys { get; }
-
-    protected abstract SeasonSkin Skin { get; }
+    protected SeasonKeys Keys => keys;
 
     public bool IsEventActive => Store.GetBool(Keys.IsEventActive);
 
@@ -115,7 +127,7 @@ public abstract class SeasonalEventManager : Component
 
         CheckEventExpiration();
         if (HasEventExpired) yield break;
-        if (Store.GetBool(Keys.IsOfferPurchased))
+        if (Keys.OfferPurchased)
         {
             HideAll();
             yield break;
@@ -164,47 +176,20 @@ public abstract class SeasonalEventManager : Component
     {
         if (item.productID == offerId) HideAll();
     }
-
-    /// <summary>Writing it also makes the skin available, or not.</summary>
-    protected static void SetPurchased(SeasonKeys keys, SeasonSkin skin, bool value)
-    {
-        Store.SetBool(keys.IsOfferPurchased, value);
-        skin.SkinAvailable = value;
-    }
 }
 
-public sealed class HalloweenManager : SeasonalEventManager
+public sealed class HalloweenManager() : SeasonalEventManager(Halloween)
 {
     public static readonly SeasonKeys Halloween = new("halloween", "IsHalloweenEventActive", "HasHalloweenEventExpired",
         "IsHalloweenOfferPurchased", "HalloweenEventExpirationDate", "HalloweenMenuNotification", "HalloweenSkinAvailable");
 
-    public static readonly SeasonSkin HalloweenSkin = new(Halloween.SkinAvailable);
-
-    public static bool IsHalloweenOfferPurchased
-    {
-        get => Store.GetBool(Halloween.IsOfferPurchased);
-        set => SetPurchased(Halloween, HalloweenSkin, value);
-    }
-
-    protected override SeasonKeys Keys => Halloween;
-
-    protected override SeasonSkin Skin => HalloweenSkin;
+    public static bool IsHalloweenOfferPurchased { get => Halloween.OfferPurchased; set => Halloween.OfferPurchased = value; }
 }
 
-public sealed class ChristmasManager : SeasonalEventManager
+public sealed class ChristmasManager() : SeasonalEventManager(Christmas)
 {
     public static readonly SeasonKeys Christmas = new("christmas", "Christmas_IsEventActive", "Christmas_HasEventExpired",
         "Christmas_IsOfferPurchased", "Christmas_EventExpirationDate", "ChristmasMenuNotification", "ChristmasSkinAvailable");
 
-    public static readonly SeasonSkin ChristmasSkin = new(Christmas.SkinAvailable);
-
-    public static bool IsOfferPurchased
-    {
-        get => Store.GetBool(Christmas.IsOfferPurchased);
-        set => SetPurchased(Christmas, ChristmasSkin, value);
-    }
-
-    protected override SeasonKeys Keys => Christmas;
-
-    protected override SeasonSkin Skin => ChristmasSkin;
+    public static bool IsOfferPurchased { get => Christmas.OfferPurchased; set => Christmas.OfferPurchased = value; }
 }

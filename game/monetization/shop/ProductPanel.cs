@@ -15,13 +15,23 @@ public sealed class ProductPanel : Component
     public PurchasableItemSO? Item
     {
         get => item;
-        set
-        {
-            item = value;
-            if (value is not null) itemImage.Sprite = value.ProductSprite;
-            if (value is not null) storeButton?.Name = $"store-{value.productID}";
-            Refresh();
-        }
+        set => Show(value, insideBundle: false);
+    }
+
+    /// <summary>One item of a bundle: tickets take their bundle picture there.</summary>
+    public void ShowInBundle(PurchasableItemSO shown) => Show(shown, insideBundle: true);
+
+    static Sprite PictureOf(PurchasableItemSO shown, bool insideBundle) =>
+        insideBundle && shown.purchasableType == IAPManager.PurchasableType.SkipRv && shown.productSpriteA is { } bundled
+            ? bundled
+            : shown.ProductSprite;
+
+    void Show(PurchasableItemSO? shown, bool insideBundle)
+    {
+        item = shown;
+        if (shown is not null) itemImage.Sprite = PictureOf(shown, insideBundle);
+        if (shown is not null) storeButton?.Name = $"store-{shown.productID}";
+        Refresh();
     }
 
     public void Refresh()

@@ -8,6 +8,10 @@ public sealed class MoneyReward(int amount, bool isBestPrize) : IRoomChestCustom
     readonly bool _isBestPrize = isBestPrize;
 
     public int Amount => amount;
+
+    /// <summary>The coins the opening paid, with the room's multiplier.</summary>
+    public int Paid { get; private set; }
+
     public bool CanBeOffered => true;
     public bool ShowFullScreenRewardUnlock => false;
     public bool CanBeMultiplied => true;
@@ -18,7 +22,7 @@ public sealed class MoneyReward(int amount, bool isBestPrize) : IRoomChestCustom
 
     public void OnOpened(RoomChestBase chest)
     {
-        int coins = (int)MathF.Round(Amount * (chest.ChestRoom?.CurrentRewardsMultiplier ?? 1));
+        int coins = Paid = (int)MathF.Round(Amount * (chest.ChestRoom?.CurrentRewardsMultiplier ?? 1));
         GameManager.GiveCoins(coins, "ChestRoom", _isBestPrize ? "BestReward" : "RegularReward", Orvo.Sdk.ResourceFlowReason.Other);
     }
 }

@@ -30,9 +30,10 @@ public sealed class PetController : Component
 
     public WeaponSkillsSO WeaponSkillsSO { get; private set; } = new();
 
-    /// <summary>Where it keeps from the runner; x is how far to the left.</summary>
+    /// <summary>Where it keeps from the runner: x is how far to the left. It drives level with the runner.</summary>
     public Vector3 distancePlayer { get; init; }
 
+    /// <summary>Holds its fire. F8 switches it, and hides the pet with it.</summary>
     public bool stopFire { get; set; }
 
     /// <summary>The damage of each bullet of a volley.</summary>
@@ -50,13 +51,26 @@ public sealed class PetController : Component
 
     protected override void OnFrame()
     {
-        if (isDefaultPet || PlayerController.Current is not { run: true, gameOn: true }) return;
+        if (isDefaultPet) return;
 
-        CurrentTime += Time.Delta;
-        if (CurrentTime < TimeRate) return;
+        if (PlayerController.Current is { run: true, gameOn: true })
+        {
+            CurrentTime += Time.Delta;
+            if (CurrentTime >= TimeRate)
+            {
+                CurrentTime = 0;
+                Run(Shoot());
+            }
+        }
 
-        CurrentTime = 0;
-        Run(Shoot());
+        if (Keyboard.Pressed(Key.F8)) ToggleForDebugging();
+    }
+
+    // A developer's switch: a silent, unseen pet, to watch the runner's own fire.
+    void ToggleForDebugging()
+    {
+        stopFire = !stopFire;
+        foreach (SceneObject child in Object.Children) child.Active = !child.Active;
     }
 
     // Steps, like the runner, so that both are drawn blended alike.
@@ -66,7 +80,7 @@ public sealed class PetController : Component
 
         Vector3 at = Position;
         float x = at.X + (runner.Position.X - distancePlayer.X - at.X) * Math.Clamp(FollowRate * Time.Step, 0, 1);
-        Position = new Vector3(Math.Min(x, MaxX), at.Y, runner.Position.Z + distancePlayer.Z);
+        Position = new Vector3(Math.Min(x, MaxX), at.Y, runner.Position.Z);
     }
 
     IEnumerator<Wait> Shoot()

@@ -70,6 +70,7 @@ public sealed partial class PlayerController
         if (!touched.TryGet(out DummyController? dummy) || dummy.canPassThrough) return;
 
         Bump();
+        dummy.BumpAside(Position.X);
         if (isOnFeverNoFail) return;
 
         dummy.canPassThrough = true;

@@ -30,7 +30,8 @@ public sealed partial class PlayerController
     /// <summary>Spills coins onto the track ahead, where they can be picked up again.</summary>
     public void ThrowMoney()
     {
-        MoveHolder(holder => holder.ShakeRotation(new Vector3(30), 0.3f, vibrato: 5));
+        // A shudder, not a swing: the gun must still read as pointing down the track.
+        MoveHolder(holder => holder.ShakeRotation(new Vector3(8, 6, 8), 0.3f, vibrato: 5));
         for (int thrown = 0; thrown < MostPilesThrown && GameManager.Coins >= Money.PileSize; thrown++)
         {
             if (!noMoneyGain)

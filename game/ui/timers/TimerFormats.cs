@@ -28,12 +28,17 @@ public sealed class TimerFormatCountdown : TimerFormatBase
     };
 }
 
-/// <summary>Minutes and seconds, the minutes unbounded: "59:07".</summary>
-public sealed class TimerFormatMinutes : TimerFormatBase
+/// <summary>Minutes and seconds below an hour ("59:07"), then hours too ("05:33:12"), and from a day on days and hours ("1d 02h").</summary>
+public sealed class TimerFormatClock : TimerFormatBase
 {
     public override string FormatTime(TimeSpan time)
     {
         if (time < TimeSpan.Zero) time = TimeSpan.Zero;
-        return $"{(int)time.TotalMinutes:00}:{time.Seconds:00}";
+        return time switch
+        {
+            { Days: >= 1 } => $"{time.Days}d {time.Hours:00}h",
+            { Hours: >= 1 } => $"{time.Hours:00}:{time.Minutes:00}:{time.Seconds:00}",
+            _ => $"{time.Minutes:00}:{time.Seconds:00}",
+        };
     }
 }

@@ -1,5 +1,6 @@
 using Brassline.Game;
 using Brassline.Game.ChestRoom;
+using Brassline.Content;
 using RiviDezuz.Internal.MetaSystems;
 
 namespace Brassline.Tests;
@@ -81,6 +82,23 @@ public sealed class ChestRoomTests
         game.Do("wait 1.5");
         Assert.Equal(1, room.OpenedChests);
         Assert.All(room.Chests.Skip(1), chest => Assert.True(((UIRoomChest)chest).button.Interactable));
+    });
+
+    [Fact]
+    public void AChestPaysInTheFrameItsKeyIsSpentAndTheRoomCountsTheCoinsOnceItStandsOpen() => FreshGame.Play(static game =>
+    {
+        game.Do("set Level 5", "set PlayerKeys 3", "set Coin 500", "remote CHESTROOM_ENABLED true",
+            """remote CHESTROOM_CONFIG {"regularMoneyVariance":0,"bestRewardProbabilities":[0]}""", "start");
+        UIChestRoom room = OpenRoom(game);
+        PaidCoins counter = Scenes.All<PaidCoins>().Single();
+
+        room.Chests![0].Click();
+        Assert.Equal((2, 510), (Store.GetInt("PlayerKeys"), Store.GetInt(GameManager.CoinKey)));
+        game.Frames(2);
+        Assert.Equal(("500", false), (counter.Total.Text, counter.Paid.Object.Active));
+
+        game.Do("wait 1.5");
+        Assert.Equal(("510", "+10"), (counter.Total.Text, counter.Paid.Text));
     });
 
     static UIChestRoom OpenRoom(Playtest.Session game)

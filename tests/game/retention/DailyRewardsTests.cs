@@ -90,18 +90,23 @@ public sealed class DailyRewardsTests
     });
 
     [Fact]
-    public void AFailingPrizeStepIsLoggedAndTheCalendarStillClosesAndTellsTheChain() => FreshGame.Play(Setup, static (game, setup) =>
+    public void TheCalendarTellsTheChainOnceHoweverItClosesEvenWhenItsPrizeStepFails() => FreshGame.Play(Setup, static (game, setup) =>
     {
         Play(game, setup, "set CurrentDailyRewardDayToClaim 3", "set DailyReward_1_1_Claimed 1", "set DailyReward_1_2_Claimed 1",
             "allow-error \"A broken prize\"", "start", "until daily-panel");
-        UIDailyRewardsPanel panel = DailyRewardsManager.Instance!.dailyRewardsPanel;
+        DailyRewardsManager manager = DailyRewardsManager.Instance!;
+        UIDailyRewardsPanel panel = manager.dailyRewardsPanel;
         int told = 0;
         panel.ChainClosed += () => told++;
-        ((UIPrizeProgressionBarBase)panel.prizeProgressionBar!).PrizeOffered += _ => throw new InvalidOperationException("A broken prize");
 
-        game.Do("tap claim", "wait 4", "not-see daily-panel", "not-see prize-popup", "expect Coin 100",
-            "expect DailyReward_1_3_Claimed 1", "expect DailyPrize_1_3_Claimed null");
+        panel.Object.Active = false;
         Assert.Equal(1, told);
+        Assert.True(manager.CheckForReward());
+
+        ((UIPrizeProgressionBarBase)panel.prizeProgressionBar!).PrizeOffered += _ => throw new InvalidOperationException("A broken prize");
+        game.Do("until daily-panel", "wait 1", "tap claim", "wait 4", "not-see daily-panel", "not-see prize-popup", "expect Coin 100",
+            "expect DailyReward_1_3_Claimed 1", "expect DailyPrize_1_3_Claimed null");
+        Assert.Equal(2, told);
     });
 
     static void Play(Session game, string setup, params string[] lines) => game.Do([.. setup.Split('\n'), .. lines]);

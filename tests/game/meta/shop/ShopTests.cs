@@ -35,6 +35,48 @@ public sealed class ShopTests
     });
 
     [Fact]
+    public void ThePagesOfTheBarLeaveTheRunHudAsTheyFindIt() => FreshGame.Play(static game =>
+    {
+        game.Do("set Level 7", Menu, "set tutEnded 1", "set battleTutEnded 1", "set OfferByLevel7 1",
+            "remote ENABLE_INTERSTITIAL_ON_SHOP_ENTER false", "remote ENABLE_INTERSTITIAL_ON_SHOP_EXIT false", "start");
+        SceneObject hud = UIManager.Instance.GameUI;
+
+        // Hidden, as the range leaves it while it runs, it stays hidden through every page.
+        hud.Active = false;
+        game.Do("tap bar-inventory", "until inventory-exit", "tap bar-home", "until battle");
+        Assert.False(hud.Active);
+        game.Do("tap bar-shop", "until shop-exit", "tap shop-exit", "until battle");
+        Assert.False(hud.Active);
+
+        // Shown, it stays shown, and the run starts with it.
+        hud.Active = true;
+        game.Do("tap bar-inventory", "until inventory-exit");
+        Assert.True(hud.Active);
+        game.Do("tap bar-skins", "until skins-exit");
+        Assert.True(hud.Active);
+        game.Do("tap bar-home", "until battle", "tap battle", "wait 1.5");
+        Assert.True(PlayerController.Instance.gameOn);
+        Assert.True(hud.Active);
+    });
+
+    [Fact]
+    public void TicketsInsideABundleShowTheirBundlePictureAndAloneTheirOwn() => FreshGame.Play(static game =>
+    {
+        game.Do("set Level 7", Menu, "start");
+        IAPManager catalogue = IAPManager.Instance;
+        PurchasableItemSO tickets = catalogue.Find("tickets_5")!, coins = catalogue.Find("coins_small")!;
+        Assert.NotSame(tickets.productSprite, tickets.productSpriteA);
+
+        var panel = (IAPOfferPanel)IAPUiManager.Instance.offerPanel!;
+        panel.LoadAndShowIAPPanel(catalogue.Find("starter_bundle")!, timed: false);
+        Assert.Equal([coins.productSprite, tickets.productSpriteA], panel.productPanels.Take(2).Select(card => card.itemImage.Sprite));
+
+        panel.CloseOfferPanel();
+        panel.LoadAndShowIAPPanel(tickets, timed: false);
+        Assert.Same(tickets.productSprite, panel.productPanels[0].itemImage.Sprite);
+    });
+
+    [Fact]
     public void ARandomSkinIsOneNotOwnedThatTheFilterAllowsAndNoneWhenAllAreOwned() => FreshGame.Play(static game =>
     {
         game.Do("set Level 7", Menu, "set CurrentWeapon 0", "set 0skin1opened 1", "start");

@@ -5,17 +5,13 @@ namespace Brassline.Tests;
 public sealed class PetRunTests
 {
     [Fact]
-    public void ThePetKeepsBesideTheRunnerAndItsBulletsHit() => FreshGame.Play(static game =>
+    public void ThePetDrivesLevelWithTheRunnerAndItsBulletsHit() => FreshGame.Play(static game =>
     {
         PlayerController runner = game.BeginRun("set Level 16", "set SelectedPet 1", "set scoutisUnlocked 1");
         PetController pet = PetManager.Instance.ShownPet!;
         game.Do("steer -3", "wait 1");
         Assert.Equal(runner.Position.X - pet.distancePlayer.X, pet.Position.X, tolerance: 0.3f);
-        Assert.Equal(runner.Position.Z + pet.distancePlayer.Z, pet.Position.Z, tolerance: 0.5f);
-
-        // It goes no further than the track's edge.
-        game.Do("steer 5", "wait 1");
-        Assert.Equal(6, pet.Position.X, tolerance: 0.01f);
+        Assert.Equal(runner.Position.Z, pet.Position.Z, tolerance: 0.05f);
 
         TasController stone = game.PutStone(30, ahead: 25, x: pet.Position.X);
         game.Wait(3);
@@ -23,6 +19,29 @@ public sealed class PetRunTests
         // The scout fires a single 3 every 0.9 s; the runner holds its own fire.
         Assert.InRange(stone.Health, 18, 27);
         Assert.Equal(0, (30 - stone.Health) % 3);
+    });
+
+    [Fact]
+    public void F8SilencesAndHidesThePetUntilPressedAgain() => FreshGame.Play(static game =>
+    {
+        PlayerController runner = game.BeginRun("set Level 16", "set SelectedPet 1", "set scoutisUnlocked 1");
+        PetController pet = PetManager.Instance.ShownPet!;
+        game.Do("steer 2", "wait 0.5", "press F8");
+        Assert.True(pet.stopFire);
+        Assert.All(pet.Object.Children, child => Assert.False(child.Active));
+
+        TasController stone = game.PutStone(30, ahead: 25, x: pet.Position.X);
+        game.Wait(3);
+        Assert.Equal(30, stone.Health);
+
+        // It keeps driving beside the runner meanwhile, and comes back as it was.
+        Assert.Equal(runner.Position.X - pet.distancePlayer.X, pet.Position.X, tolerance: 0.3f);
+        game.Do("press F8");
+        Assert.False(pet.stopFire);
+        Assert.All(pet.Object.Children, child => Assert.True(child.Active));
+        TasController next = game.PutStone(30, ahead: 25, x: pet.Position.X);
+        game.Wait(3);
+        Assert.True(next.Health < 30);
     });
 
     [Fact]
