@@ -20,13 +20,14 @@ public sealed class MoneyRewardHandler : ICurrencyRewardHandler
     }
 }
 
-/// <summary>Adds video tickets at once, then shows them flying to their counter.</summary>
+/// <summary>Adds video tickets at once, tells whoever shows them, then shows them flying to their counter.</summary>
 public sealed class SkipItsRewardHandler : ICurrencyRewardHandler
 {
     public void Get(object? source, CurrencyData? currency, int amount, Action? onDone)
     {
         AdManager ads = AdManager.Instance;
         ads.SkipRvTickets = Saturating.Add(ads.SkipRvTickets, Math.Max(amount, 0));
+        EventManager.AdSkipped?.Invoke();
         if (source is Component { Object.IsActiveInTree: true } from && UIManager.Current?.skipItsRewardVfx is { } flight)
             flight.ShowCurrencyVfx(from.Object, onDone);
         else onDone?.Invoke();

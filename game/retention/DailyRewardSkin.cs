@@ -42,7 +42,7 @@ public sealed class DailyRewardSkin : DailyRewardData<UiDailyRewardSkin>
     /// <summary>The skins it may give, by index.</summary>
     public required IReadOnlyList<int> skinIndexIds { get; init; }
 
-    public ISkinRewards skins { get; init; } = new StoredSkinRewards();
+    public ISkinRewards skins { get; init; } = ShopSkinRewards.Shared;
     public Sprite? moneyIcon { get; init; }
     public int moneyAmount { get; init; }
     public CurrencyData? currency { get; init; }

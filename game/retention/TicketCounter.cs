@@ -1,6 +1,9 @@
 namespace Brassline.Game;
 
-/// <summary>Shows the player's video tickets under the coins, while there are any.</summary>
+/// <summary>
+/// Shows the player's video tickets under the coins, while there are any. Every change of the tickets is told as a skipped
+/// ad, whoever makes it (a ticket spent, the pass, the shop, a reward); a change through the ticket count is seen too.
+/// </summary>
 public sealed class TicketCounter : Component
 {
     public required SceneObject Pill { get; init; }
@@ -9,10 +12,17 @@ public sealed class TicketCounter : Component
     protected override void OnEnable()
     {
         AdManager.SkipRvTicketsChanged += Show;
-        Show(AdManager.Current?.SkipRvTickets ?? 0);
+        EventManager.AdSkipped += Refresh;
+        Refresh();
     }
 
-    protected override void OnDisable() => AdManager.SkipRvTicketsChanged -= Show;
+    protected override void OnDisable()
+    {
+        AdManager.SkipRvTicketsChanged -= Show;
+        EventManager.AdSkipped -= Refresh;
+    }
+
+    void Refresh() => Show(AdManager.Current?.SkipRvTickets ?? 0);
 
     void Show(int tickets)
     {

@@ -71,6 +71,12 @@ public interface IDailyRewardBank
     /// <param name="rewardBank">The cell that holds the bank.</param>
     void AddAmountToBank(IDailyReward amountToBankProvider, IDailyReward rewardBank, bool isDoubled, Action? onDone, object? source);
 
+    /// <summary>The storing half of <see cref="AddAmountToBank"/>: banks the share at once and tells how much it was.</summary>
+    int StoreAmountToBank(IDailyReward amountToBankProvider, IDailyReward rewardBank, bool isDoubled);
+
+    /// <summary>The showing half of <see cref="AddAmountToBank"/>, for a share banked already.</summary>
+    void ShowAmountBanked(IDailyReward amountToBankProvider, IDailyReward rewardBank, int banked, Action? onDone);
+
     void ClaimBank(int set, int day, bool isDoubled, object? source, Action? onDone);
 }
 
@@ -92,18 +98,29 @@ public sealed class DefaultDailyRewardBank : IDailyRewardBank
         Manager is { RewardBankConfig.Enabled: true } manager ? manager.GetBankedAmount(day, set) : 0;
 
     public void AddAmountToBank(IDailyReward amountToBankProvider, IDailyReward rewardBank, bool isDoubled, Action? onDone,
-        object? source)
+        object? source) =>
+        ShowAmountBanked(amountToBankProvider, rewardBank, StoreAmountToBank(amountToBankProvider, rewardBank, isDoubled), onDone);
+
+    /// <returns>The share before any doubling, which is what flies; 0 when nothing was banked.</returns>
+    public int StoreAmountToBank(IDailyReward amountToBankProvider, IDailyReward rewardBank, bool isDoubled)
     {
         int banked = amountToBankProvider.RewardData.GetAmountToBank.GetAmountToAdd(amountToBankProvider.Set, amountToBankProvider.Day);
-        if (banked <= 0 || Manager is not { RewardBankConfig.Enabled: true } manager)
+        if (banked <= 0 || Manager is not { RewardBankConfig.Enabled: true } manager) return 0;
+
+        int added = isDoubled ? Saturating.Twice(banked) : banked;
+        manager.SetBankedAmount(rewardBank.Day, rewardBank.Set,
+            Saturating.Add(manager.GetBankedAmount(rewardBank.Day, rewardBank.Set), added));
+        return banked;
+    }
+
+    public void ShowAmountBanked(IDailyReward amountToBankProvider, IDailyReward rewardBank, int banked, Action? onDone)
+    {
+        if (banked <= 0)
         {
             onDone?.Invoke();
             return;
         }
 
-        int added = isDoubled ? Saturating.Twice(banked) : banked;
-        manager.SetBankedAmount(rewardBank.Day, rewardBank.Set,
-            Saturating.Add(manager.GetBankedAmount(rewardBank.Day, rewardBank.Set), added));
         rewardBank.ReInit();
         if (currencyVfxObject is null) onDone?.Invoke();
         else bankFillVfxHandler.SendRewardVfx(banked, amountToBankProvider.GetUiElement().GetRectTransform(),
@@ -121,6 +138,11 @@ public sealed class EmptyDailyRewardBank : IDailyRewardBank
 
     public void AddAmountToBank(IDailyReward amountToBankProvider, IDailyReward rewardBank, bool isDoubled, Action? onDone,
         object? source) => onDone?.Invoke();
+
+    public int StoreAmountToBank(IDailyReward amountToBankProvider, IDailyReward rewardBank, bool isDoubled) => 0;
+
+    public void ShowAmountBanked(IDailyReward amountToBankProvider, IDailyReward rewardBank, int banked, Action? onDone) =>
+        onDone?.Invoke();
 
     public void ClaimBank(int set, int day, bool isDoubled, object? source, Action? onDone) => onDone?.Invoke();
 }

@@ -183,10 +183,20 @@ public sealed class UIDailyRewardsPanel : Component
         doubleClaimButtonCanvasGroup.Interactable = false;
         claimButton.Interactable = false;
 
-        // Each step that fails is logged and passed over: the panel must close whatever happens.
-        yield return Wait.For(Guarded("claim", current.ClaimCR(isDoubled)));
+        // Each step that fails is logged and passed over: the panel must close whatever happens. The claim's first step
+        // stores the claim and pays it; the banked share is stored in that frame too, and only shown after the claim's flight.
+        IEnumerator<Wait> claim = Guarded("claim", current.ClaimCR(isDoubled));
+        bool claimGoesOn = claim.MoveNext();
         Attempt("bank", SetCurrentBank);
-        if (CurrentDailyRewardBank is { } bank) yield return Wait.For(Guarded("bank", current.AddToBank(bank, isDoubled)));
+        IDailyReward? bank = CurrentDailyRewardBank;
+        int banked = 0;
+        if (bank is not null) Attempt("bank", () => banked = current.StoreToBank(bank, isDoubled));
+        if (claimGoesOn)
+        {
+            do yield return claim.Current;
+            while (claim.MoveNext());
+        }
+        if (bank is not null) yield return Wait.For(Guarded("bank", current.ShowBanked(bank, banked)));
 
         // A prize step that fails never calls back, so it counts as done.
         bool prizeDone = prizeProgressionBar is null;

@@ -77,12 +77,7 @@ public sealed class ChainOfferSkinItem : ChainOfferRewardItem
 
     public override void Grant(ResourceFlowReason reason)
     {
-        if (skin is null) return;
-
-        int weapon = GameManager.CurrentWeaponIndex;
-        Store.SetInt($"{weapon}skin{skin.indexID}opened", 1);
-        Store.SetInt(WeaponSave.SkinKey(weapon), skin.indexID);
-        WeaponManager.Instance.AdjustSkin();
+        if (skin is not null) ShopSkinRewards.Shared.Give(GameManager.CurrentWeaponIndex, skin.indexID);
     }
 
     public override void PlayRewardAnimation() => Object.PunchScale(Object.Scale * 0.5f, 0.4f, vibrato: 1);

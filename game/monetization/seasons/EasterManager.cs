@@ -1,8 +1,10 @@
 namespace Brassline.Game;
 
 /// <summary>The Easter event, which also runs the egg hunt: ten eggs found in the block runs pay a prize at the menu.</summary>
-public sealed class EasterManager() : SeasonalEventManager(Easter)
+public sealed class EasterManager() : SeasonalEventManager(Easter), ISeasonalEvent
 {
+    public static SeasonKeys Season => Easter;
+
     public const int EggsPerHunt = 10, LevelsBetweenHunts = 3, FirstEggLevel = 6;
 
     public static readonly SeasonKeys Easter = new("easter", "Easter_IsEventActive", "Easter_HasEventExpired",

@@ -178,16 +178,20 @@ public abstract class SeasonalEventManager(SeasonKeys keys) : Component
     }
 }
 
-public sealed class HalloweenManager() : SeasonalEventManager(Halloween)
+public sealed class HalloweenManager() : SeasonalEventManager(Halloween), ISeasonalEvent
 {
+    public static SeasonKeys Season => Halloween;
+
     public static readonly SeasonKeys Halloween = new("halloween", "IsHalloweenEventActive", "HasHalloweenEventExpired",
         "IsHalloweenOfferPurchased", "HalloweenEventExpirationDate", "HalloweenMenuNotification", "HalloweenSkinAvailable");
 
     public static bool IsHalloweenOfferPurchased { get => Halloween.OfferPurchased; set => Halloween.OfferPurchased = value; }
 }
 
-public sealed class ChristmasManager() : SeasonalEventManager(Christmas)
+public sealed class ChristmasManager() : SeasonalEventManager(Christmas), ISeasonalEvent
 {
+    public static SeasonKeys Season => Christmas;
+
     public static readonly SeasonKeys Christmas = new("christmas", "Christmas_IsEventActive", "Christmas_HasEventExpired",
         "Christmas_IsOfferPurchased", "Christmas_EventExpirationDate", "ChristmasMenuNotification", "ChristmasSkinAvailable");
 

@@ -10,8 +10,13 @@ public sealed class ShopSkinGiver : ISkinGiver
 
     public bool IsSkinUnlocked(string identifier) => ShopManager.Current?.IsSkinUnlocked(identifier) ?? false;
 
-    public void PurchaseSkinForFree(string identifier) => ShopManager.Current?.PurchaseSkinForFree(identifier);
+    public void PurchaseSkinForFree(string identifier)
+    {
+        if (ShopManager.Current?.SkinIndex.GetValueOrDefault(identifier) is { } skin)
+            ShopSkinRewards.Shared.Give(GameManager.CurrentWeaponIndex, skin.skinOffset);
+        else ShopManager.Current?.PurchaseSkinForFree(identifier);
+    }
 
-    public void ShowSkinsNotificationDot() =>
-        UIManager.Current?.BottomBarMenu.GetButton(MenuType.Skins)?.ShowNotificationDot();
+    /// <summary>The grant has lit it already.</summary>
+    public void ShowSkinsNotificationDot() { }
 }

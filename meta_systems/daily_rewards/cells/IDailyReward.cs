@@ -27,6 +27,12 @@ public interface IDailyReward
 
     IEnumerator<Wait> AddToBank(IDailyReward rewardBank, bool isDoubled);
 
+    /// <summary>The storing half of <see cref="AddToBank"/>: what was banked, 0 for nothing.</summary>
+    int StoreToBank(IDailyReward rewardBank, bool isDoubled);
+
+    /// <summary>The showing half of <see cref="AddToBank"/>, for what <see cref="StoreToBank"/> banked.</summary>
+    IEnumerator<Wait> ShowBanked(IDailyReward rewardBank, int banked);
+
     IDailyRewardUI GetUiElement();
 }
 

@@ -79,12 +79,19 @@ public abstract class UIDailyRewardBase : Component, IDailyReward, IDailyRewardU
         while (!done) yield return Wait.Frame;
     }
 
-    public IEnumerator<Wait> AddToBank(IDailyReward rewardBank, bool isDoubled)
+    /// <summary>Banks at once; the routine shows it arriving.</summary>
+    public IEnumerator<Wait> AddToBank(IDailyReward rewardBank, bool isDoubled) => ShowBanked(rewardBank, StoreToBank(rewardBank, isDoubled));
+
+    public int StoreToBank(IDailyReward rewardBank, bool isDoubled) => RewardData.GetAmountToBank.ShouldAddToBank
+        ? rewardBank.RewardData.GetRewardBank.StoreAmountToBank(this, rewardBank, isDoubled)
+        : 0;
+
+    public IEnumerator<Wait> ShowBanked(IDailyReward rewardBank, int banked)
     {
-        if (!RewardData.GetAmountToBank.ShouldAddToBank) yield break;
+        if (banked <= 0) yield break;
 
         bool done = false;
-        rewardBank.RewardData.GetRewardBank.AddAmountToBank(this, rewardBank, isDoubled, () => done = true, null);
+        rewardBank.RewardData.GetRewardBank.ShowAmountBanked(this, rewardBank, banked, () => done = true);
         while (!done) yield return Wait.Frame;
     }
 

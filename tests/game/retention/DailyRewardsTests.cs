@@ -109,6 +109,19 @@ public sealed class DailyRewardsTests
         Assert.Equal(2, told);
     });
 
+    [Fact]
+    public void TheBankedShareIsStoredWithTheClaimBeforeAnythingFlies() => FreshGame.Play(Setup, static (game, setup) =>
+    {
+        const string Banking = """{"maxMoneyAmount":5000,"maxSkipItAmount":5,"setsData":[{"rewardsData":[{"rewardType":"money","amount":50,"amountToBank":20},""" +
+            """{"rewardType":"skipit","amount":1},{"rewardType":"money","amount":100}]}]}""";
+        Play(game, setup, $"remote DAILYREWARDS_CONFIG {System.Text.Json.JsonSerializer.Serialize(Banking)}", "start",
+            "until daily-panel", "wait 1", "tap claim");
+        UIDailyRewardsPanel panel = DailyRewardsManager.Instance!.dailyRewardsPanel;
+
+        Assert.Equal((1, 50, 20), (Store.GetInt("DailyReward_1_1_Claimed"), Store.GetInt(GameManager.CoinKey), Store.GetInt("DailyRewards_Banked_1_3")));
+        Assert.True(panel.Object.Active);
+    });
+
     static void Play(Session game, string setup, params string[] lines) => game.Do([.. setup.Split('\n'), .. lines]);
 
     static int Listeners(DailyRewardsManager manager) =>

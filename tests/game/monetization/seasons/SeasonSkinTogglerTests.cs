@@ -15,8 +15,9 @@ public sealed class SeasonSkinTogglerTests : EngineTest
         page.Active = false;
         ChristmasManager.IsOfferPurchased = true;
         Assert.True(tile.Active);
-        Assert.Equal(1, Store.GetInt("ChristmasSkinAvailable"));
+        Assert.Equal((1, true), (Store.GetInt("ChristmasSkinAvailable"), ChristmasSkinToggler.SkinAvailable));
 
+        EasterSkinToggler.SkinAvailable = false;
         HalloweenManager.IsHalloweenOfferPurchased = false;
         page.Active = true;
         Assert.True(tile.Active);
