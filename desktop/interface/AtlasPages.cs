@@ -26,6 +26,9 @@ sealed unsafe class AtlasPages(int pageHeight)
     readonly Vector2 pageSize = new(PageWidth, pageHeight);
     float pagesFilled;
 
+    /// <summary>How many pages the bitmaps added would fill, packed without gaps.</summary>
+    public float Filled => pagesFilled;
+
     public bool Outgrows(float pages) => textures.Count > pages || pagesFilled > pages * Brim;
 
     public void Clear()

@@ -28,7 +28,7 @@ sealed class InterfacePainter(QuadBatch quads, SpriteAtlas atlas, Action<Camera,
     public void BeginFrame(PixelArea picture)
     {
         density = SpriteAtlas.Step(Math.Max(picture.Height, 1) / Screen.Height, 4);
-        atlas.BeginFrame(density);
+        atlas.BeginFrame();
         Shown.Collect(stack);
         HidesWorld = DimsWorld = false;
         foreach (Shown shown in stack)

@@ -7,14 +7,14 @@ sealed class SpriteAtlas
 {
     const int LargestSmall = 256;
 
-    /// <summary>Room for every screen of the game at half density, which is that of the smallest usual window.</summary>
+    /// <summary>
+    /// Room for every screen of the game at half density, which is that of the smallest usual window. The pages do not grow
+    /// with the window: a large window holds fewer screens at once and bakes the others again when they come back.
+    /// </summary>
     const int MostSmallPages = 1, MostLargePages = 4;
 
-    /// <summary>
-    /// How many times that room a larger window may take. Sprites grow with the window, but the pages do not keep pace: a
-    /// large window holds fewer screens at once and bakes the others again when they come back.
-    /// </summary>
-    const float MostRoom = 2;
+    /// <summary>What may be needed later is baked ahead only while the pages are less full than this.</summary>
+    const float AheadShare = 0.5f;
 
     readonly Dictionary<SpriteKey, AtlasRegion> sprites = [];
     readonly Dictionary<GlyphKey, (AtlasRegion, Area)> glyphs = [];
@@ -46,10 +46,9 @@ sealed class SpriteAtlas
     /// <summary>
     /// Moves the background baking on, and starts afresh once old screens and window sizes have filled the pages.
     /// </summary>
-    public void BeginFrame(float density)
+    public void BeginFrame()
     {
-        float room = Math.Clamp(4 * density * density, 1, MostRoom);
-        if (small.Outgrows(MostSmallPages * room) || large.Outgrows(MostLargePages * room)) Clear();
+        if (small.Outgrows(MostSmallPages) || large.Outgrows(MostLargePages)) Clear();
         while (Sprite.Announced.TryDequeue(out Sprite? announced)) Expect(Natural(announced));
 
         if (baking is { Bitmap.IsCompleted: true } done)
@@ -59,9 +58,11 @@ sealed class SpriteAtlas
             baking = null;
         }
 
+        // Baked ahead beyond that, the screens that will come would push out the one that shows.
         while (baking is null && expected.TryDequeue(out SpriteKey next))
         {
-            if (!sprites.ContainsKey(next)) baking = (next, BakeInBackground(next));
+            if (!sprites.ContainsKey(next) && PagesFor(next) is var (pages, most) && pages.Filled < most * AheadShare)
+                baking = (next, BakeInBackground(next));
         }
     }
 
@@ -81,4 +82,8 @@ sealed class SpriteAtlas
     {
         using (bitmap) return (Math.Max(bitmap.Width, bitmap.Height) <= LargestSmall ? small : large).Add(bitmap);
     }
+
+    (AtlasPages Pages, int Most) PagesFor(SpriteKey sprite) => MathF.Ceiling(MathF.Max(sprite.Pixels.X, sprite.Pixels.Y)) <= LargestSmall
+        ? (small, MostSmallPages)
+        : (large, MostLargePages);
 }

@@ -25,6 +25,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(int width, int height)
     {
         if (OperatingSystem.IsLinux()) X11.RequireDisplay();
+        LargeBlocks.GiveBackWhenFreed();
         LibraryWarnings.Listen();
 
         // Multisampling is chosen before a window opens, but only an open one tells whether there is a card to afford it.

@@ -40,6 +40,9 @@ public sealed class MeshView(Mesh? mesh = null) : Visual, ITinted
     /// <summary>Periods a second.</summary>
     public float ScrollRate { get; set; }
 
+    /// <summary>Without a rate, how far the mesh has slid, in periods: for a belt that its owner moves and stops.</summary>
+    public float Scrolled { get; set; }
+
     /// <summary>Lights up white and fades back: the answer to a hit.</summary>
     public void Flash(float seconds = 0.12f) => (blinkEnd, blinkSeconds) = (Time.Now + seconds, seconds);
 
@@ -49,8 +52,8 @@ public sealed class MeshView(Mesh? mesh = null) : Visual, ITinted
         if (Mesh is null) return;
 
         Matrix4x4 pose = Object.DrawMatrix;
-        if (ScrollRate != 0)
-            pose.Translation = Vector3.Transform(ScrollPeriod * Numbers.Fraction(Time.Elapsed * ScrollRate), pose);
+        float scrolled = ScrollRate != 0 ? Numbers.Fraction(Time.Elapsed * ScrollRate) : Numbers.Fraction(Scrolled);
+        if (scrolled != 0) pose.Translation = Vector3.Transform(ScrollPeriod * scrolled, pose);
         float flash = (blinkEnd - Time.Now) / blinkSeconds;
         Color overlay = flash > 0 ? Color.White.WithAlpha(flash * flashStrength) : Overlay;
         list.Add(Mesh, pose, Color, overlay, Shading, Outlined, Fogged);

@@ -7,6 +7,8 @@ public sealed partial class UIManager
 
     static readonly Color GainColor = 0x8FF04F, LossColor = 0xFF5A5F;
 
+    const float PopTextY = -60, PopTextRise = 100, PopTextLine = 84;
+
     int oldestPopText;
 
     public LocalizedString fireRateString { get; } = new("hud.fireRate");
@@ -46,11 +48,24 @@ public sealed partial class UIManager
         SceneObject floating = label.Object;
         label.KillTweens();
         floating.KillTweens();
+        // Under the runner's feet, where nothing of the track is seen yet, and clear of the banner below; over the
+        // texts that are still rising, so that two never cover each other.
+        float start = PopTextY;
+        for (int pass = 0; pass < evolveTextPool.Count; pass++)
+        {
+            float before = start;
+            foreach (Label other in evolveTextPool)
+            {
+                float y = other.Object.LocalPosition.Y;
+                if (other != label && other.Object.Active && MathF.Abs(y - start) < PopTextLine) start = y + PopTextLine;
+            }
+            if (start == before) break;
+        }
         (label.Text, label.Color) = (text, color.WithAlpha(1));
-        floating.At(0, -200).Scaled(1).Active = true;
-        floating.MoveLocalTo(Axis.Y, 300, 2).Relative();
-        floating.ScaleTo(0.7f, 2);
-        label.FadeTo(0, 1.4f).Delayed(0.6f).OnComplete(() => floating.Active = false);
+        floating.At(0, start).Scaled(1).Active = true;
+        floating.MoveLocalTo(Axis.Y, PopTextRise, 2).Relative();
+        floating.ScaleTo(0.85f, 2);
+        label.FadeTo(0, 0.8f).Delayed(1.2f).OnComplete(() => floating.Active = false);
     }
 
     public void StartRedScreen()

@@ -3,7 +3,7 @@ namespace Brassline.Content;
 /// <summary>The inventory: every weapon and pet, the chosen one's figures over its model, and equipping.</summary>
 public static class InventoryPage
 {
-    const float SheetTop = 880, StatsY = -972, SkillY = -1080, ListTop = 1130, CounterY = -372;
+    const float SheetTop = 880, StatsY = -972, SkillY = -1080, ListTop = 1130, CounterY = -372, InfoY = -800;
 
     public static SceneObject Create(out InventoryScreen screen)
     {
@@ -18,6 +18,7 @@ public static class InventoryPage
                 out Label weaponCount)
             .Child(Ui.Label("", TextStyle.Label.Sized(48), 300, Align.End).Pin(Anchor.TopRight, -Ui.Margin, CounterY),
                 out Label petCount)
+            .Child(WeaponInfo(out InventoryInfoController info).Pin(Anchor.Top, 0, InfoY), out SceneObject weaponInfo)
             .Child(Stats(out Label power, out Label rate, out Label range, out Label extraPower, out Label extraRate,
                 out Label extraRange).Pin(Anchor.Top, 0, StatsY), out SceneObject weaponStats)
             .Child(Stats(out Label petPower, out Label petRate, out Label petRange, out _, out _, out _)
@@ -41,7 +42,7 @@ public static class InventoryPage
             extraRateText = extraRate,
             skillText = skill,
             skillObject = skill.Object,
-            shownWith = [weaponStats, skill.Object, weaponCount.Object],
+            shownWith = [weaponStats, skill.Object, weaponCount.Object, weaponInfo],
         };
         weaponsScroll.Object.Add(weapons);
         var pets = new PetsTab
@@ -68,6 +69,7 @@ public static class InventoryPage
             progressionText = weaponCount,
             format = new LocalizedString("inventory.count"),
         });
+        page.Add(info);
         screen = new InventoryScreen { tabButtons = tabButtons, tabs = [weapons, pets] };
         page.Add(screen);
         InventoryScreen built = screen;
@@ -88,6 +90,35 @@ public static class InventoryPage
             look = look,
         })];
         for (int i = 0; i < looks.Length; i++) looks[i].Object.Add(buttons[i]);
+        return row;
+    }
+
+    // The chosen weapon's level on a pill, and a gauge for each of its parts.
+    static SceneObject WeaponInfo(out InventoryInfoController info)
+    {
+        const float GaugeWidth = 168, GaugeGap = 186, FirstGauge = -140;
+        string[] parts = ["part.barrel", "part.magazine", "part.scope", "part.handle"];
+        Hue[] hues = [Hue.Coral, Hue.Amber, Hue.Green, Hue.Blue];
+        var fills = new Image[parts.Length];
+        SceneObject row = Ui.Node("inventory-info", 1000, 120)
+            .Child(Ui.Slab(Hue.Indigo, 250, 96, radius: 48, lip: 10).At(-375, 0)
+                .Child(Ui.Label("", TextStyle.Heading.Sized(46), 220).At(0, 4), out Label level));
+        for (int part = 0; part < parts.Length; part++)
+        {
+            float x = FirstGauge + part * GaugeGap;
+            row.Child(Ui.Label(new LocalizedString(parts[part]), TextStyle.Caption.Sized(30), GaugeWidth).At(x, 26))
+                .Child(Ui.ProgressBar(hues[part], GaugeWidth, 36, out fills[part]).Named($"gauge-{part}").At(x, -24));
+        }
+
+        info = new InventoryInfoController
+        {
+            levelText = level,
+            levelFormat = new LocalizedString("inventory.level"),
+            barrelFill = fills[WeaponParts.Barrel],
+            magazineFill = fills[WeaponParts.Magazine],
+            scopeFill = fills[WeaponParts.Scope],
+            handleFill = fills[WeaponParts.Handle],
+        };
         return row;
     }
 

@@ -48,7 +48,10 @@ public sealed class InventoryWeaponManager : Manager<InventoryWeaponManager>
     {
         if (currentWeaponView >= 0 && currentWeaponView < weaponViews.Count) weaponViews[currentWeaponView].Object.Active = false;
         currentWeaponView = weapon;
-        if (weapon >= 0 && weapon < weaponViews.Count) weaponViews[weapon].Object.Active = true;
+        if (weapon < 0 || weapon >= weaponViews.Count) return;
+
+        weaponViews[weapon].Object.Active = true;
+        InventoryInfoController.Current?.AdjustWeapon(weapon);
     }
 
     public void ClickEquip(int weapon)

@@ -23,6 +23,20 @@ public sealed class SceneryTests : EngineTest
         Assert.InRange(longest + blockRun + Atmosphere.Current.FogEnd, 0, Environments.Reach);
     });
 
+    [Fact]
+    public void TheSideBandsRunOnlyWithTheRunner() => FreshGame.Play(static game =>
+    {
+        game.Do("start", "wait 2");
+        MeshView[] bands = [.. Scenes.All<SideBandManager>().Select(band => band.meshRenderer)];
+        Assert.NotEmpty(bands);
+        Assert.All(bands, band => Assert.Equal(0, band.Scrolled));
+
+        game.Do("tap tap-to-play", "wait 1.3");
+        float scrolled = bands[0].Scrolled;
+        Assert.NotEqual(0, scrolled);
+        Assert.All(bands, band => Assert.Equal(scrolled, band.Scrolled));
+    });
+
     [Theory]
     [MemberData(nameof(Indices))]
     public void SceneryStaysWithinItsBudget(int index)
