@@ -31,6 +31,16 @@ public sealed class DailyMissionsTests
         Assert.Equal(new DateTime(2030, 1, 15, 18, 0, 0), Manager.NextDay, TimeSpan.FromMinutes(1));
     });
 
+    // The mission that counts the coin skins left reads the skins document for itself.
+    [Fact]
+    public void AGapInTheSkinsDocumentStillRollsMissions() => FreshGame.Play(static game =>
+    {
+        game.Do(Noon, "set Level 6", """remote SKINS_SHOP_CONFIG {"items":[null,{"name":"gold","costType":"money","cost":5}]}""",
+            "start", "until missions");
+
+        Assert.Equal(3, Manager.Missions!.Length);
+    });
+
     [Theory]
     [InlineData(0, 24)]
     [InlineData(int.MaxValue, 365 * 24)]
