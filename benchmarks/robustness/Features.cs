@@ -10,7 +10,8 @@ static class Features
     static readonly string[] Switches =
     [
         "EVOLUTION_TIMELINE_ENABLED", "IS_TRIGGER_BEFORE_EOL_REWARDS_ENABLED", "RGE_ON_DRAG", "RV_BUYPIECE_CAPPERLEVEL_ENABLED",
-        "RV_KEEPGUNBONUS_ENABLED", "RV_SPECIALDOUBLEGUN_ENABLED", "RV_TRIPLEGUNTIMED_ENABLED", "RV_VERYHIGHVALUE_ENABLED",
+        "CHESTROOM_ENABLED", "DAILYREWARDS_ENABLED", "NOTIFICATION_DAILYREWARDAVAILABLE_ENABLED",
+        "NOTIFICATION_FACTORYCAPREACHED_ENABLED", "NOTIFICATION_SHOOTINGRANGEAVAILABLE_ENABLED", "RV_KEEPGUNBONUS_ENABLED", "RV_SPECIALDOUBLEGUN_ENABLED", "RV_TRIPLEGUNTIMED_ENABLED", "RV_VERYHIGHVALUE_ENABLED",
         "WEAPONPART_SKINCHOICE_SOCIALPROOF_ENABLED", "WEAPONPOWERS_ENABLED",
     ];
 
@@ -18,6 +19,7 @@ static class Features
     public static JObject Values(int level) => new(Switches.Select(key => new JProperty(key, true)))
     {
         ["ACTIVE_EVENT"] = "easter",
+        ["BATTLE_PASS_CONFIG"] = BattlePass,
         ["BUYPIECE_RV_LIMITATION"] = 3,
         ["BUYPIECE_RV_LIMITATION_REFRESH"] = 2,
         ["EOL_REWARDS"] = string.Join('_', Enumerable.Repeat(300, level + 2)),
@@ -48,6 +50,18 @@ static class Features
             }
             """,
     };
+
+    /// <summary>A pass from level 5 whose levels fall every two or three levels, with every kind of reward.</summary>
+    public const string BattlePass = """
+        {"enabled":true,"firstLevel":5,"keysAcquiredPerLevel":5,"levels":[
+        {"keysRequired":10,"freeTierRewardType":"money","freeTierRewardAmount":100,"premiumTierRewardType":"rateBoost","premiumTierRewardAmount":10},
+        {"keysRequired":10,"freeTierRewardType":"pieceTicket","freeTierRewardAmount":1,"premiumTierRewardType":"money","premiumTierRewardAmount":150},
+        {"keysRequired":15,"freeTierRewardType":"money","freeTierRewardAmount":200,"premiumTierRewardType":"petTicket","premiumTierRewardAmount":1},
+        {"keysRequired":15,"freeTierRewardType":"powerBoost","freeTierRewardAmount":15,"premiumTierRewardType":"money","premiumTierRewardAmount":250},
+        {"keysRequired":20,"freeTierRewardType":"money","freeTierRewardAmount":300,"premiumTierRewardType":"doubleWeapon","premiumTierRewardAmount":20},
+        {"keysRequired":20,"freeTierRewardType":"skinTicket","freeTierRewardAmount":1,"premiumTierRewardType":"money","premiumTierRewardAmount":350},
+        {"keysRequired":30,"freeTierRewardType":"skipitTicket","freeTierRewardAmount":2,"premiumTierRewardType":"money","premiumTierRewardAmount":600}]}
+        """;
 
     public static IEnumerable<string> Script(int level) =>
         Values(level).Properties().Select(entry => Line(entry.Name, entry.Value));

@@ -6,8 +6,11 @@ namespace Brassline.RobustnessBenchmark;
 /// <summary>Ways to spoil a value that leave it of its own type.</summary>
 static partial class Garbage
 {
-    /// <summary>Each applies to numbers and to texts; in a text, the last three replace every number.</summary>
-    public static readonly string[] Kinds = ["empty", "broken", "null", "zero", "negative", "huge"];
+    /// <summary>
+    /// Each applies to numbers and to texts; in a text, "zero", "negative" and "huge" replace every number. "Absent" takes
+    /// the value away, and "wrong type" puts a number for a text and a text for anything else.
+    /// </summary>
+    public static readonly string[] Kinds = ["empty", "broken", "null", "zero", "negative", "huge", "absent", "wrong type"];
 
     [GeneratedRegex(@"(?<![A-Za-z\d])-?\d+(\.\d+)?")]
     private static partial Regex Number { get; }
@@ -15,6 +18,9 @@ static partial class Garbage
     /// <summary>Null where that kind of garbage does not suit the value.</summary>
     public static JValue? Spoil(JValue sound, string kind) => (sound.Value, kind) switch
     {
+        (_, "absent") => JValue.CreateNull(),
+        (string, "wrong type") => new JValue(7),
+        (_, "wrong type") => new JValue("seven"),
         (bool on, "negative") => new JValue(!on),
         (int or long, "zero" or "negative" or "huge") => new JValue(Extreme(kind)),
         (float or double, "huge") => new JValue(1e30),
@@ -53,8 +59,16 @@ static partial class Garbage
 
     static bool SpoilMember(JProperty member, string kind)
     {
+        if (kind == "absent")
+        {
+            member.Remove();
+            return true;
+        }
+
         JToken? garbage = (member.Value, kind) switch
         {
+            (JValue { Value: string }, "wrong type") => new JValue(7),
+            (_, "wrong type") => new JValue("seven"),
             (JArray, "empty") => new JArray(),
             (JArray, "broken") => new JArray(JValue.CreateNull()),
             (JObject, "empty") => new JObject(),

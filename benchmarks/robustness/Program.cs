@@ -14,10 +14,11 @@ try
     {
         "long-play" => LongPlay.Trials(options.IsShort),
         "monkeys" => Monkeys.Trials(options.IsShort),
-        "kills" => Kills.Trials(options.IsShort, Path.Combine(scratch.FullName, "rehearsal")),
+        "kills" => Kills.Trials(options.IsShort, Path.Combine(scratch.FullName, "rehearsal")).Concat(Ledgers.Trials(options.IsShort)),
         "remote" => RemoteGarbage.Trials(options.IsShort, Veteran.Play(scratch.FullName)),
         "stored" => StoredGarbage.Trials(options.IsShort, Veteran.Play(scratch.FullName)),
         "replays" => Replays.Trials(options.IsShort),
+        "clock" => Clocks.Trials(options.IsShort),
         _ => throw new ScriptException(TrialOptions.Usage),
     };
     return Trial.RunAll([.. trials.Where(trial => options.Only.IsMatch(trial.Name))], options.Jobs, scratch.FullName) ? 0 : 1;

@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Brassline.RobustnessBenchmark;
 
-/// <summary>Garbage in all stored strings at once and in all stored numbers at once; then in each string alone.</summary>
+/// <summary>Garbage in all stored strings at once and in all stored numbers at once; then in each key alone.</summary>
 static class StoredGarbage
 {
     /// <summary>Strings that the veteran has no cause to store, as they would look.</summary>
@@ -34,6 +34,16 @@ static class StoredGarbage
         {
             foreach ((string name, JValue garbage) in Garbage.Each(stored[key]))
                 yield return veteran.Spoilt($"{key} {name}", [Line(key, garbage)]);
+        }
+
+        // One number at a time too: a garbled number is one out of range, of the wrong type or gone.
+        foreach (string key in isString[false].Except(["Level"]))
+        {
+            foreach (string kind in (string[])["negative", "huge", "absent", "wrong type"])
+            {
+                if (Garbage.Spoil(stored[key], kind) is { } garbage && !garbage.Equals(stored[key]))
+                    yield return veteran.Spoilt($"{key} {kind}", [Line(key, garbage)]);
+            }
         }
 
         IEnumerable<string> Damage(IEnumerable<string> keys, string kind) =>

@@ -16,6 +16,9 @@ sealed class Subject : IDisposable
 
     public JObject Stats => (JObject)Ask("stats")["stats"]!;
 
+    /// <summary>The texts and the names that can be pressed.</summary>
+    public JObject Screen => Ask("screen");
+
     public static string ProfileIn(string folder) => Path.Combine(folder, "profile");
 
     /// <summary>The script for a player who has come this far, with the weapon and the purse to match.</summary>
@@ -31,7 +34,7 @@ sealed class Subject : IDisposable
         ];
     }
 
-    public bool CanPress(string name) => Ask("screen")["targets"]!.Values<string>().Contains(name);
+    public bool CanPress(string name) => Screen["targets"]!.Values<string>().Contains(name);
 
     public void Do(params IEnumerable<string> lines)
     {
@@ -50,13 +53,20 @@ sealed class Subject : IDisposable
         }
     }
 
-    /// <summary>Presses and drags at random, and looks at the coins every second.</summary>
+    /// <summary>
+    /// Presses and drags at random, and looks at the coins every second. A screen with nothing to press but the banner for
+    /// two minutes has no way out: the games that are played by dragging alone end sooner.
+    /// </summary>
     public void Monkey(int seconds)
     {
-        for (int second = 0; second < seconds; second++)
+        const int MostSecondsStuck = 120;
+
+        for (int second = 0, stuck = 0; second < seconds; second++)
         {
             Do("monkey 1");
             RequireNoDebt();
+            stuck = Screen["targets"]!.Values<string>().Any(name => name != "banner") ? 0 : stuck + 1;
+            Trial.Require(stuck < MostSecondsStuck, $"Nothing to press for {stuck} s: {Screen["texts"]}");
         }
     }
 

@@ -48,6 +48,10 @@ public abstract class FactoryBoosterUiModel : Component
         private set => Store.SetInt(BoosterKey + "_LastBoostAmount", value);
     }
 
+    /// <summary>
+    /// The running boost's seconds, kept from its start and at every tick, so that a game that dies in the factory finds
+    /// them as if the player had left then.
+    /// </summary>
     public int StoredRemainingBoost
     {
         get => Math.Max(0, Store.GetInt(BoosterKey + "_BoostRemainingTime"));
@@ -124,9 +128,7 @@ public abstract class FactoryBoosterUiModel : Component
         {
             case FactoryRvBoosterState.Active when StoredRemainingBoost > 0:
                 CurrentBoostAmount = LastBoostAmount;
-                int remaining = StoredRemainingBoost;
-                StoredRemainingBoost = 0;
-                ChangeBoosterState(FactoryRvBoosterState.Active, remaining);
+                ChangeBoosterState(FactoryRvBoosterState.Active, StoredRemainingBoost);
                 break;
             case FactoryRvBoosterState.Active:
                 ChangeBoosterState(FactoryRvBoosterState.OnCooldown, config.delayBetweenOffersInSeconds);
@@ -173,6 +175,7 @@ public abstract class FactoryBoosterUiModel : Component
     void OnFactoryTick()
     {
         countdown -= 1;
+        if (CurrentState == FactoryRvBoosterState.Active) KeepRemainingBoost();
         if (countdown <= 0) CheckBoosterState();
         view.Tick(countdown);
     }
@@ -186,13 +189,16 @@ public abstract class FactoryBoosterUiModel : Component
         float duration = config.boostDurationInMinutes * 60;
         if (CurrentState == FactoryRvBoosterState.Active) duration += (int)countdown;
         ChangeBoosterState(FactoryRvBoosterState.Active, duration);
+        KeepRemainingBoost();
     }
 
     void OnFactoryQuit()
     {
         StopListening();
-        if (CurrentState == FactoryRvBoosterState.Active) StoredRemainingBoost = Math.Max(0, (int)countdown);
+        if (CurrentState == FactoryRvBoosterState.Active) KeepRemainingBoost();
     }
+
+    void KeepRemainingBoost() => StoredRemainingBoost = Math.Max(0, (int)countdown);
 
     void StopListening()
     {

@@ -31,8 +31,6 @@ public sealed partial class FactoryManager
 
         ticking?.Stop();
         ticking = null;
-        Store.SetInt(TimeSpentKey, TotalTimeSpentInFactory);
-        visitSeconds = 0;
         incomeBoost.OnBoosterStateChanged -= OnBoosterStateChanged;
         speedBoost.OnBoosterStateChanged -= OnBoosterStateChanged;
         OnFactoryQuit?.Invoke();

@@ -13,7 +13,7 @@ public sealed partial class FactoryManager : Manager<FactoryManager>
 
     const string MenuName = "Factory";
 
-    int balance, visitSeconds, pendingOfflineEarnings, pendingMultiplier = 1, reachableAreas;
+    int balance, pendingOfflineEarnings, pendingMultiplier = 1, reachableAreas;
     float fractionalBalance, totalIncome;
     bool balanceSet, exitHandled;
     Coroutine? ticking;
@@ -63,8 +63,8 @@ public sealed partial class FactoryManager : Manager<FactoryManager>
     /// <summary>Offline earnings that wait in the popup.</summary>
     public int PendingOfflineEarnings => pendingOfflineEarnings;
 
-    /// <summary>Seconds in the factory, over all visits.</summary>
-    public int TotalTimeSpentInFactory => Store.GetInt(TimeSpentKey) + visitSeconds;
+    /// <summary>Seconds in the factory, over all visits; kept at every tick.</summary>
+    public int TotalTimeSpentInFactory => Store.GetInt(TimeSpentKey);
 
     public static int CurrentArea
     {
@@ -203,7 +203,7 @@ public sealed partial class FactoryManager : Manager<FactoryManager>
         while (true)
         {
             yield return Wait.RealSeconds(1);
-            visitSeconds++;
+            Store.Increment(TimeSpentKey);
             FactoryTick();
             OnFactoryTick?.Invoke();
         }

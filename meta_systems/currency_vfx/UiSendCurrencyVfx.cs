@@ -36,6 +36,7 @@ public sealed class UiSendCurrencyVfx : Singleton<UiSendCurrencyVfx>
     const int BounceEvery = 20;
 
     readonly Dice dice = new(7);
+    readonly Dictionary<Template, Quaternion> templateTurns = [];
     SceneObject? defaultParentObject, targetRect, spawnParent;
     Template? iconTemplate;
     Coroutine? bounce;
@@ -84,7 +85,7 @@ public sealed class UiSendCurrencyVfx : Singleton<UiSendCurrencyVfx>
 
         Vector2 drift = dice.InsideUnitCircle * floatScreenRadius;
         Vector3 driftEnd = start + new Vector3(drift, 0);
-        if (OrvoPool.Spawn(iconTemplate!, spawnParent, start, Quaternion.Identity) is not { } icon) yield break;
+        if (OrvoPool.Spawn(iconTemplate!, spawnParent, start, TemplateTurn(iconTemplate!)) is not { } icon) yield break;
 
         yield return Wait.For(Utility.Parallel(
             Tween.Interpolate(float.Lerp, 0f, 1f, scaleDuration, size => icon.Scale = new Vector3(size), Easing.BackOut),
@@ -95,14 +96,29 @@ public sealed class UiSendCurrencyVfx : Singleton<UiSendCurrencyVfx>
         yield return Wait.For(Tween.Interpolate(Vector3.Lerp, driftEnd, end, sendDuration, place => icon.Position = place,
             Easing.QuadraticOut));
         OrvoPool.Release(icon);
-        if (index % BounceEvery == 0 || index == count - 1) Bounce();
+        if (index % BounceEvery != 0 && index != count - 1) yield break;
+
+        // The send is over once its bounces are; one that a later bounce replaces ends there.
+        Coroutine own = Bounce();
+        while (own.IsRunning) yield return Wait.Frame;
     }
 
-    void Bounce()
+    Coroutine Bounce()
     {
         bounce?.Stop();
         SceneObject target = targetRect!;
-        bounce = Run(Tween.Interpolate(float.Lerp, 0f, 1f, BounceSeconds,
+        return bounce = Run(Tween.Interpolate(float.Lerp, 0f, 1f, BounceSeconds,
             t => target.Scale = new Vector3(1 + BounceSwell * bounceCurve(t)), Easing.Linear));
+    }
+
+    /// <summary>The turn a template builds its icon with, which every copy keeps; read once from a copy made for it.</summary>
+    Quaternion TemplateTurn(Template template)
+    {
+        if (templateTurns.TryGetValue(template, out Quaternion turn)) return turn;
+
+        SceneObject probe = template();
+        templateTurns[template] = turn = probe.LocalRotation;
+        probe.Destroy();
+        return turn;
     }
 }

@@ -57,7 +57,7 @@ public sealed class DailyMissionManager : MissionManagerBase<DailyMissionManager
 {
     public const string Domain = "DailyMissions", ObjectiveIndexKey = "CurrentObjectiveIndex";
 
-    const int DefaultIntervalHours = 24;
+    const int DefaultIntervalHours = 24, LongestIntervalHours = 365 * 24;
 
     bool _isReplacingMissions;
     Routine? ticking;
@@ -87,8 +87,10 @@ public sealed class DailyMissionManager : MissionManagerBase<DailyMissionManager
 
     protected override string SaveKeyName => "DailyMissionsSave";
 
-    /// <summary>An interval below an hour would roll again at once, for ever.</summary>
-    int IntervalHours => Config?.MissionsRefreshIntervalInHours is >= 1 and var hours ? hours : DefaultIntervalHours;
+    /// <summary>An interval below an hour would roll again at once, for ever; one beyond a year is taken as a year.</summary>
+    int IntervalHours => Config?.MissionsRefreshIntervalInHours is >= 1 and var hours
+        ? Math.Min(hours, LongestIntervalHours)
+        : DefaultIntervalHours;
 
     public override void Init()
     {

@@ -91,9 +91,17 @@ public abstract class MissionManagerBase<TManager, TSave> : Component
 
     public void TriggerMissionsUpdated() => MissionsUpdated?.Invoke();
 
-    protected virtual void LoadFromDisk() => MissionsSave = Store.Has(SaveKeyName)
-        ? JsonConvert.DeserializeObject<TSave>(Store.GetString(SaveKeyName, "{}")) ?? new TSave()
-        : new TSave();
+    protected virtual void LoadFromDisk()
+    {
+        TSave save = Store.Has(SaveKeyName)
+            ? JsonConvert.DeserializeObject<TSave>(Store.GetString(SaveKeyName, "{}")) ?? new TSave()
+            : new TSave();
+
+        // A list stored as null reads as an empty one.
+        save.previousMissions ??= [];
+        save.currentMissions ??= [];
+        MissionsSave = save;
+    }
 
     protected virtual void SaveToDisk() =>
         Store.SetString(SaveKeyName, JsonConvert.SerializeObject(MissionsSave ??= new TSave()));

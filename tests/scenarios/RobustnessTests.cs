@@ -10,6 +10,7 @@ public sealed class RobustnessTests
     [InlineData("remote")]
     [InlineData("stored")]
     [InlineData("replays")]
+    [InlineData("clock")]
     public async Task TheGameWithstands(string trials)
     {
         (int exitCode, string output) = await Driver.Run("Brassline.RobustnessBenchmark", [trials, "--short"]);

@@ -5,6 +5,11 @@ public static class CharmHolder
 {
     const float LinkLength = 0.32f, Size = 1.15f;
 
+    /// <summary>A new charm shows above and before the hook, sweeps in from the camera's side and turns to it.</summary>
+    static readonly CharmReveal Reveal = new(
+        Appear: V(-0.34f, 1.46f, -1.94f), SweepFrom: V(1.6f, 0.3f, -3.2f), SweepTo: V(-0.9f, 0.5f, -1.4f),
+        SweepTurn: V(0.93f, 44.92f, -36.93f));
+
     static Mesh Link => field ??= Mesh.Build(toy =>
     {
         toy.Ring(Palette.Steel, V(0, -LinkLength / 2, 0), Forward, 0.1f, 0.035f);
@@ -28,6 +33,6 @@ public static class CharmHolder
         SceneObject mount = new SceneObject("charm mount").Child(first)
             .Add(new CharmChain { Links = [first, second, third], LinkLength = LinkLength }, out CharmChain chain);
         return new SceneObject("charm").Child(mount.Child(new SceneObject("eyelet").Mesh(Eyelet)))
-            .Add(new CharmController { _upObject = mount, _charmsArray = charms, joints = chain });
+            .Add(new CharmController { _upObject = mount, _charmsArray = charms, joints = chain, revealPath = Reveal });
     }
 }

@@ -47,6 +47,7 @@ public static class Runner
                 .Child(Pose("new weapon", 13, -13.5f, 15), out SceneObject newWeapon))
             .Child(Powers.Create(), out PowerController powers)
             .Child(Pets.Beside(out SceneObject tank))
+            .Add(new HitRotate { Enabled = false }, out HitRotate hitRotate)
             .Add(new PlayerController
             {
                 ForwardSpeed = 20,
@@ -56,6 +57,7 @@ public static class Runner
                 powerController = powers,
                 WeaponHitAndRotateParent = holder,
                 GetParentWeapon = pivot,
+                hitRotate = hitRotate,
                 weaponParentTransform = guns,
                 Weapons = poses,
                 RunCameraPoses = chase,

@@ -3,7 +3,7 @@ namespace Brassline.Game;
 // The Easter egg that the block run may hide while the egg hunt runs.
 public sealed partial class FinalManager
 {
-    const int EggRow = 1, EggBlocks = 3;
+    const int EggBlocks = 3;
     const float EggHeight = 3.5f;
 
     EggCollectable? egg;
@@ -13,11 +13,15 @@ public sealed partial class FinalManager
 
     public bool HasEasterEgg => egg is not null && egg.Object.Exists();
 
-    /// <summary>One of the first blocks of a row gets an egg, at most one a level.</summary>
+    /// <summary>
+    /// One stone of the row that the chest-room key would take gets an egg, at most one a level. A level that shows the
+    /// key has it on that row, and then hides no egg.
+    /// </summary>
     public void ShowEasterEgg()
     {
         ClearEasterEgg();
-        if (easterEggTemplate is not { } eggTemplate || !EasterManager.HasEasterEgg || Rows.ElementAtOrDefault(EggRow) is not { IsGiftBox: false } row) return;
+        if (easterEggTemplate is not { } eggTemplate || !EasterManager.HasEasterEgg || LevelShowsKey()) return;
+        if (Rows.ElementAtOrDefault(ChooseKeyRow()) is not { IsGiftBox: false, IsSafeBox: false } row) return;
 
         TasController[] blocks = [.. row.Object.AllBelow<TasController>().Take(EggBlocks)];
         if (blocks.Length == 0) return;

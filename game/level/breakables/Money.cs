@@ -5,8 +5,8 @@ public sealed class Money : Component
 {
     Vector3 randomRotationAxis;
 
-    /// <summary>The coins that one piece is worth.</summary>
-    public static int PileSize => Store.GetInt("AddMoneyCount", 5);
+    /// <summary>The coins that one piece is worth; a damaged count reads as the least there is.</summary>
+    public static int PileSize => NewOfferMoneyClaim.MoneyCount;
 
     /// <summary>In degrees a second.</summary>
     public float rotationSpeed { get; init; } = 30;

@@ -73,16 +73,17 @@ public sealed class CharmClaimPanel : Component
         WeaponManager weapons = WeaponManager.Instance;
         weapons.MoveAll();
         GameManager.Instance.canForceOpenCharm = true;
+
+        // First, so that the charm is drawn with the weapon even where its flight takes it off the weapon.
+        Canvas canvas = UIManager.Instance.mainCanvas;
+        (canvas.Space, canvas.Camera, canvas.Distance) = (CanvasSpace.Camera, CameraController.Instance.cameraMain, CanvasDistance);
+        CameraController.Instance.DrawOverInterface(weapons.GetCurrentWeapon().Object);
         if (weapons.currentCharm is { } charm)
         {
             charm.Object.Active = true;
             charm.ForceOpenCharm(charmIndex, this);
         }
         else Log.Warning("No Charm Controller Found");
-
-        Canvas canvas = UIManager.Instance.mainCanvas;
-        (canvas.Space, canvas.Camera, canvas.Distance) = (CanvasSpace.Camera, CameraController.Instance.cameraMain, CanvasDistance);
-        CameraController.Instance.DrawOverInterface(weapons.GetCurrentWeapon().Object);
     }
 
     protected override void OnEnable()

@@ -115,7 +115,7 @@ public static class ShopDocuments
 
     static List<T>? Parse<T>(string document) where T : SkinShopConfig_Item =>
         string.IsNullOrWhiteSpace(document) ? null
-            : JsonConvert.DeserializeObject<Holder<T>>(document, Settings)?.items?.Where(item => item is not null).ToList();
+            : JsonConvert.DeserializeObject<Holder<T>>(document, Settings)?.items?.Where(item => item is { name: not null }).ToList();
 
     static readonly JsonSerializerSettings Settings = new() { DateParseHandling = DateParseHandling.None };
 

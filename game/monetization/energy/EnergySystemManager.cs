@@ -90,14 +90,17 @@ public sealed class EnergySystemManager
         GainEnergy(Config.rvRewardAmount);
     }
 
-    /// <summary>Adds the points that came back since the stamp, and moves the stamp by as many whole intervals.</summary>
+    /// <summary>
+    /// Adds the points that came back since the stamp, and moves the stamp by as many whole intervals. A stamp ahead of the
+    /// clock (which was set back) starts the wait from now, so that the next point is never more than one interval away.
+    /// </summary>
     public void CheckCooldownRestoreCount()
     {
         if (Config.restoreCooldownInMinutes <= 0) return;
 
         DateTime now = Clock.UtcNow;
         DateTime? stamp = StoredTime.Read(RestoreTimeKey, DateTimeKind.Utc);
-        if (stamp is null)
+        if (stamp is null || stamp > now)
         {
             StoredTime.Write(RestoreTimeKey, now);
             return;
@@ -114,6 +117,12 @@ public sealed class EnergySystemManager
     {
         DateTime now = Clock.UtcNow;
         DateTime reset = StoredTime.Read(RefillResetKey, DateTimeKind.Utc) ?? now;
+        if (reset > now.AddDays(1))
+        {
+            // The clock was set back: the refills renew a day from now, not later.
+            StoredTime.Write(RefillResetKey, now.AddDays(1));
+            return;
+        }
         if (now < reset) return;
 
         DailyRvRefillsRemaining = Config.rvRewardDailyLimit;

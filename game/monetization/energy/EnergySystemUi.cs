@@ -89,6 +89,8 @@ public sealed class EnergySystemUi : Manager<EnergySystemUi>
 
         countdown.OnTimerEnd -= OnPointDue;
         countdown.OnTimerEnd += OnPointDue;
+        countdown.OnTick -= OnTick;
+        countdown.OnTick += OnTick;
         countdown.Init(StoredTime.ToLocal(next));
         countdown.Object.Active = true;
     }
@@ -100,7 +102,20 @@ public sealed class EnergySystemUi : Manager<EnergySystemUi>
         StartCountdown();
     }
 
-    void OnGoRun() => countdown.OnTimerEnd -= OnPointDue;
+    /// <summary>More than one interval to wait means that the clock was set back while the counter showed.</summary>
+    void OnTick(TimeSpan remaining)
+    {
+        if (remaining <= TimeSpan.FromMinutes(Energy.Config.restoreCooldownInMinutes)) return;
+
+        Energy.CheckCooldownRestoreCount();
+        StartCountdown();
+    }
+
+    void OnGoRun()
+    {
+        countdown.OnTimerEnd -= OnPointDue;
+        countdown.OnTick -= OnTick;
+    }
 
     void OnRefillRewarded(bool isHotRv)
     {

@@ -100,11 +100,12 @@ public sealed class ChestRoomManager : Component
 
     ChestRewardData? BestPrize(VUZValuesManager.ChestRoomRemoteConfig config, int weapon)
     {
-        string[] sequence = config.bestRewardSequence;
+        string[] sequence = config.bestRewardSequence ?? [];
         if (sequence.Length == 0) return null;
 
         int visit = ChestRoomOccurence % sequence.Length;
-        switch (sequence[visit < 0 ? visit + sequence.Length : visit].Trim().ToLowerInvariant())
+        // A gap in the remote list reads as a prize that does not exist.
+        switch ((sequence[visit < 0 ? visit + sequence.Length : visit] ?? "").Trim().ToLowerInvariant())
         {
             case "skin":
                 if (skins?.GetRandomNotOwnedSkin() is not { } skin)

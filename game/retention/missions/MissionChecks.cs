@@ -24,9 +24,10 @@ public sealed class AllMoneySkinsBought : IMissionCompletionCheck
         if (document?.items is not { } items) return false;
 
         int left = 0;
-        foreach (SkinShopConfig_Skin item in items)
+        foreach (SkinShopConfig_Skin? item in items)
         {
-            if (item.costType != SkipShopConfig_CostType.Money) continue;
+            // A gap in the remote list is no skin.
+            if (item?.costType != SkipShopConfig_CostType.Money) continue;
 
             foreach (SkinUiData skin in skinsUiData.skins)
             {

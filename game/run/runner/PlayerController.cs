@@ -13,6 +13,9 @@ public sealed partial class PlayerController : Manager<PlayerController>
     /// <summary>The pivot that leans with the steering and that mini-games aim.</summary>
     public required SceneObject GetParentWeapon { get; init; }
 
+    /// <summary>Plays the gun's flourish for a new charm when switched on.</summary>
+    public HitRotate? hitRotate { get; init; }
+
     /// <summary>What the carried guns hang from.</summary>
     public required SceneObject weaponParentTransform { get; init; }
 

@@ -10,7 +10,7 @@ public sealed class CharmChain : Component
     const int Passes = 4;
 
     Vector3[] points = [], earlier = [];
-    bool settled;
+    bool settled, kinematic;
 
     /// <summary>The links from the top down; each is the child of the one above, one link length below it.</summary>
     public required IReadOnlyList<SceneObject> Links { get; init; }
@@ -21,10 +21,23 @@ public sealed class CharmChain : Component
     /// <summary>Hangs the chain straight down at once, as it is after a long rest.</summary>
     public void Settle() => settled = false;
 
+    /// <summary>Holds the links as they are, so that they turn and move with the top; let go, they swing on from there.</summary>
+    public bool Kinematic
+    {
+        get => kinematic;
+        set
+        {
+            if (kinematic && !value) TakeUpFromLinks();
+            kinematic = value;
+        }
+    }
+
     protected override void OnEnable() => settled = false;
 
     protected override void OnLateFrame()
     {
+        if (kinematic) return;
+
         float length = LinkLength * Object.WorldScale.Y;
         if (!settled || points.Length != Links.Count + 1) Hang(length);
 
@@ -44,6 +57,17 @@ public sealed class CharmChain : Component
                 if (stretch > 1e-5f) points[i] = points[i - 1] + span * (length / stretch);
             }
         Pose();
+    }
+
+    // From where the links stand now, at rest.
+    void TakeUpFromLinks()
+    {
+        if (!settled || points.Length != Links.Count + 1) return;
+
+        SceneObject last = Links[^1];
+        for (int i = 0; i < Links.Count; i++) points[i] = Links[i].Position;
+        points[^1] = last.Position + last.Rotation.Turn(Vector3.Down) * (LinkLength * Object.WorldScale.Y);
+        earlier = (Vector3[])points.Clone();
     }
 
     void Hang(float length)

@@ -1,12 +1,24 @@
 namespace Brassline.Game;
 
 /// <summary>
+/// How a new charm comes to its weapon, in the runner's frame and measured from the charm's hook: where it shows first, the
+/// sweep it then makes beside the gun, and how it is turned (Euler degrees) at the sweep's end.
+/// </summary>
+public sealed record CharmReveal(Vector3 Appear, Vector3 SweepFrom, Vector3 SweepTo, Vector3 SweepTurn);
+
+/// <summary>
 /// The charm that hangs from a weapon: it shows the equipped one, hides itself on copies made during a run, and plays the
 /// arrival of a charm just claimed.
 /// </summary>
 public sealed class CharmController : Component
 {
-    const float DropHeight = 3.2f;
+    const float LightSeconds = 0.1f, ShowSeconds = 0.5f, SweepSeconds = 0.9f, HoldSeconds = 0.5f, TurnBackSeconds = 0.3f,
+        HomeSeconds = 0.5f;
+
+    /// <summary>The sun's pose while a new charm is shown.</summary>
+    static readonly Vector3 ShowLightPosition = new(8.28f, 22.73f, -14.34f);
+
+    static readonly Quaternion ShowLightRotation = Quaternion.Euler(50, -23.313f, 0);
 
     /// <summary>The charm of the weapon in the menu, if one is shown.</summary>
     public static CharmController? Instance { get; private set; }
@@ -19,6 +31,8 @@ public sealed class CharmController : Component
 
     /// <summary>The chain's links.</summary>
     public required CharmChain joints { get; init; }
+
+    public required CharmReveal revealPath { get; init; }
 
     /// <summary>The trinket shown.</summary>
     public int openedCharm { get; private set; }
@@ -109,27 +123,41 @@ public sealed class CharmController : Component
         WeaponManager.Current?.currentCharm = this;
     }
 
-    // The trinket drops onto its hook from above, swells, and sets the chain swinging.
+    // The trinket leaves its hook, sweeps in beside the gun and turns to the camera; the gun flourishes, and the trinket goes
+    // back to hang from it.
     IEnumerator<Wait> Reveal(int charmIndex, CharmClaimPanel panel)
     {
-        Vector3 rest = _upObject.LocalPosition;
+        SceneObject sun = DirectorLightt.Instance.Object;
+        sun.MoveTo(ShowLightPosition, LightSeconds);
+        sun.RotateTo(ShowLightRotation, LightSeconds);
+        PlayerController runner = PlayerController.Instance;
+        runner.GetParentWeapon.LocalRotation = Quaternion.Identity;
+        (Vector3 restPosition, Quaternion restRotation) = (_upObject.LocalPosition, _upObject.LocalRotation);
         OpenUpObject();
-        openedCharm = charmIndex;
-        SceneObject charm = _charmsArray[charmIndex];
-        charm.Active = true;
-        _upObject.LocalPosition = rest + Vector3.Up * DropHeight;
-        _upObject.Scale = Vector3.Zero;
+        _upObject.SetParent(runner.Object, keepWorldPose: true);
+        _upObject.OnLayer(Object.Layer);
+        Vector3 hook = _upObject.LocalPosition;
+        _upObject.LocalPosition = hook + revealPath.Appear;
+        joints.Kinematic = false;
         joints.Settle();
-        yield return Wait.Seconds(0.5f);
+        openedCharm = charmIndex;
+        _charmsArray[charmIndex].Active = true;
+        yield return Wait.Seconds(ShowSeconds);
 
-        _upObject.ScaleTo(1, 0.5f, Ease.OutBack);
-        yield return _upObject.MoveLocalTo(rest, 0.9f, Ease.OutBounce);
-        yield return Wait.Seconds(0.5f);
+        _upObject.LocalPosition = hook + revealPath.SweepFrom;
+        _upObject.MoveLocalTo(hook + revealPath.SweepTo, SweepSeconds);
+        yield return _upObject.RotateLocalTo(Quaternion.Euler(revealPath.SweepTurn), SweepSeconds);
+        yield return Wait.Seconds(HoldSeconds);
 
-        charm.PunchScale(new Vector3(0.35f), 0.6f, vibrato: 6);
-        _upObject.PunchRotation(new Vector3(0, 0, 25), 0.8f, vibrato: 5);
-        yield return Wait.Seconds(0.8f);
+        if (runner.hitRotate is { } flourish) flourish.Enabled = true;
+        yield return Wait.Seconds(HitRotate.Seconds);
 
+        _upObject.SetParent(Object, keepWorldPose: true);
+        joints.Kinematic = true;
+        _upObject.RotateLocalTo(restRotation, TurnBackSeconds, Ease.Linear);
+        yield return _upObject.MoveLocalTo(restPosition, HomeSeconds, Ease.Linear);
+
+        joints.Kinematic = false;
         WeaponManager.Instance.ShakeAllWeapons(panel);
     }
 }

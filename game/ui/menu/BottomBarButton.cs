@@ -40,7 +40,7 @@ public sealed class BottomBarButton : Component
         background.Sprite = !available ? bgLocked : chosen ? bgSelected : bgUnselected;
         Raise(chosen);
         button.Interactable = available;
-        nameTextField.Show(available ? buttonData.ButtonName : $"{levelToUnlockString} {buttonData.UnlockLevel}");
+        ShowName();
         lockedIcon.Active = !available;
         if (HasPendingDot) notificationDot?.Active = true;
     }
@@ -57,7 +57,16 @@ public sealed class BottomBarButton : Component
 
     public void Tick() => buttonData.Tick(this);
 
-    protected override void OnCreate() => button.Clicked += OnClick;
+    protected override void OnCreate()
+    {
+        button.Clicked += OnClick;
+        Localization.SelectedLocaleChanged += ShowName;
+    }
+
+    protected override void OnDestroy() => Localization.SelectedLocaleChanged -= ShowName;
+
+    /// <summary>Its name, or the level that opens it; again in each language chosen.</summary>
+    void ShowName() => nameTextField.Show(buttonData.IsAvailable ? buttonData.ButtonName : $"{levelToUnlockString} {buttonData.UnlockLevel}");
 
     void SetDot(bool shown)
     {

@@ -47,6 +47,21 @@ public sealed class FactorySceneTests
         Assert.Equal(FactoryEconomy.Stamp(Clock.Now), FactoryManager.LastFactoryTimeString);
     });
 
+    [Fact]
+    public void ARunningBoostAndTheFactorySecondsAreKeptForAGameThatDiesInTheFactory() => FreshGame.Play(static game =>
+    {
+        Enter(game, "set Area_0_Unlocked 1", "set Machine_0_0_0_Level 10");
+        game.Do("until boost-income", "tap boost-income", "until grant-reward-button", "tap grant-reward-button", "wait 15");
+        int remaining = (int)FactoryManager.Instance.incomeBoost.Countdown;
+        Assert.InRange(remaining, 40, 46);
+
+        // What a killed game finds: the boost with its seconds as of the last tick, and the visit's factory seconds.
+        Assert.Equal((int)FactoryRvBoosterState.Active, Store.GetInt("FactoryIncomeBoostUiModel_CurrentState"));
+        Assert.Equal(remaining, Store.GetInt("FactoryIncomeBoostUiModel_BoostRemainingTime"));
+        Assert.Equal(FactoryManager.Instance.TotalTimeSpentInFactory, Store.GetInt(FactoryManager.TimeSpentKey));
+        Assert.InRange(Store.GetInt(FactoryManager.TimeSpentKey), 35, 40);
+    });
+
     [Theory]
     [InlineData("tap claim", 2500)]
     [InlineData("tap claim-video|until grant-reward-button|tap grant-reward-button", 4000)]

@@ -53,11 +53,13 @@ public sealed class ChestRoomTests
             Assert.Equal(keys.read, ChestRoomKeys.PlayerKeys.Value);
         });
 
-    [Fact]
-    public void ABrokenDocumentStillOpensARoomWithAMoneyPrizeAndKeysToSpend() => FreshGame.Play(static game =>
+    [Theory]
+    [InlineData("[]")]
+    [InlineData("[null]")]
+    public void ABrokenDocumentStillOpensARoomWithAMoneyPrizeAndKeysToSpend(string sequence) => FreshGame.Play(sequence, static (game, sequence) =>
     {
         game.Do("set Level 5", "set PlayerKeys 3", "remote CHESTROOM_ENABLED true",
-            """remote CHESTROOM_CONFIG {"bestRewardSequence":[],"offeredKeysPerRv":[0,9],"regularMoneyAmount":[]}""", "start");
+            $$"""remote CHESTROOM_CONFIG {"bestRewardSequence":{{sequence}},"offeredKeysPerRv":[0,9],"regularMoneyAmount":[]}""", "start");
         UIChestRoom room = OpenRoom(game);
 
         Assert.Equal([3, 3, 3], room.OfferedKeysPerRV);

@@ -21,6 +21,7 @@ public sealed class DailyMissionsTests
     [InlineData("\"not a save\"")]
     [InlineData("\"{\\\"currentMissions\\\":[\\\"DailyMissions_gone\\\"],\\\"todayMissionsDateTicks\\\":0}\"")]
     [InlineData("\"{\\\"currentMissions\\\":[\\\"DailyMissions_easy_levels\\\"],\\\"todayMissionsDateTicks\\\":-5}\"")]
+    [InlineData("\"{\\\"previousMissions\\\":null,\\\"currentMissions\\\":null,\\\"todayMissionsDateTicks\\\":0}\"")]
     public void ASaveOfNoUseGivesANewRoll(string stored) => FreshGame.Play(stored, static (game, stored) =>
     {
         game.Do(Noon, "set Level 6", $"set DailyMissionsSave {stored}", "allow-error \"DailyMissionsSave\"", "start");
@@ -30,16 +31,30 @@ public sealed class DailyMissionsTests
         Assert.Equal(new DateTime(2030, 1, 15, 18, 0, 0), Manager.NextDay, TimeSpan.FromMinutes(1));
     });
 
+    // The mission that counts the coin skins left reads the skins document for itself.
     [Fact]
-    public void AnIntervalUnderAnHourRollsOnceADay() => FreshGame.Play(static game =>
+    public void AGapInTheSkinsDocumentStillRollsMissions() => FreshGame.Play(static game =>
     {
-        game.Do(Noon, "set Level 6", """remote DAILYMISSIONS_CONFIG {"missionsRefreshIntervalInHours":0}""", "start");
-        string[] first = Ids;
+        game.Do(Noon, "set Level 6", """remote SKINS_SHOP_CONFIG {"items":[null,{"name":"gold","costType":"money","cost":5}]}""",
+            "start", "until missions");
 
-        game.Do("wait 3");
-        Assert.Equal(first, Ids);
-        Assert.Equal(new DateTime(2030, 1, 16, 12, 0, 0), Manager.NextDay, TimeSpan.FromMinutes(1));
+        Assert.Equal(3, Manager.Missions!.Length);
     });
+
+    [Theory]
+    [InlineData(0, 24)]
+    [InlineData(int.MaxValue, 365 * 24)]
+    public void AnIntervalUnderAnHourRollsOnceADayAndOneBeyondAYearOnceAYear(int asked, int hours) =>
+        FreshGame.Play((asked, hours), static (game, interval) =>
+        {
+            game.Do(Noon, "set Level 6", $$"""remote DAILYMISSIONS_CONFIG {"missionsRefreshIntervalInHours":{{interval.asked}}}""",
+                "start");
+            string[] first = Ids;
+
+            game.Do("wait 3");
+            Assert.Equal(first, Ids);
+            Assert.Equal(new DateTime(2030, 1, 15, 12, 0, 0).AddHours(interval.hours), Manager.NextDay, TimeSpan.FromMinutes(1));
+        });
 
     [Fact]
     public void ARollAfterItsTimeMovesItsMissionsToThePreviousAndAvoidsThem() => FreshGame.Play(static game =>

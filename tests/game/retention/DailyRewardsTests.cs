@@ -122,6 +122,34 @@ public sealed class DailyRewardsTests
         Assert.True(panel.Object.Active);
     });
 
+    // Three icons leave 0.01 s apart and land after 1 s; the last one's bounce takes 0.25 s more.
+    [Fact]
+    public void AFlightEndsWithItsLastBounceAndItsIconsKeepTheTemplatesTurn() => FreshGame.Play(Setup, static (game, setup) =>
+    {
+        Play(game, setup, "start", "until daily-panel");
+        UiSendCurrencyVfx flight = UiSendCurrencyVfx.Existing!;
+        SceneObject from = new("from"), to = new("to"), icons = new("icons");
+        flight.Object.Child(from).Child(to.At(300, 500)).Child(icons);
+        Template coin = () => Ui.Icon("coin", 84).Turned(z: 30);
+        int frames = 0, iconsSeen = 0;
+        bool done = false;
+
+        flight.SendCurrency(3, from, to, coin, () => done = true, null, icons);
+        for (; !done && frames < 120; frames++)
+        {
+            game.Frames(1);
+            foreach (SceneObject icon in icons.Children.Where(icon => icon.Active))
+            {
+                iconsSeen++;
+                Assert.True(MathF.Abs(Quaternion.Dot(icon.Rotation, Quaternion.Euler(0, 0, 30))) > 0.9999f);
+            }
+        }
+
+        Assert.True(iconsSeen > 0);
+        Assert.InRange(frames / 60f, 1.27f, 1.32f);
+        Assert.Equal(1, to.Scale.X, 3);
+    });
+
     static void Play(Session game, string setup, params string[] lines) => game.Do([.. setup.Split('\n'), .. lines]);
 
     static int Listeners(DailyRewardsManager manager) =>

@@ -12,7 +12,8 @@ public sealed partial class Bot(Session session)
     const int GlanceFrames = 10;
 
     /// <summary>What gets a thing out of the way, the topmost kind first.</summary>
-    static readonly string[] Dismissals = ["close-button", "decline", "close", "claim", "collect"];
+    static readonly string[] Dismissals =
+        ["close-button", "decline", "close", "claim", "collect", "shop-exit", "skins-exit", "inventory-exit", "factory-exit"];
 
     Hand Hand => session.Hand;
 

@@ -58,8 +58,9 @@ sealed record Prospect(Bounds Bounds, Func<float, (float Worth, float Shots)> Me
         float needed = MathF.Ceiling(target.Health / MathF.Max(1, runner.Power * share + runner.PowerBoostCount));
         if (target is TasController { FinalTas: true } or KasaController or GiftBoxController)
         {
-            // The chest-room key is worth a few more blocks.
-            float key = target is TasController { HasChestRoomKey: true } ? Key : 0;
+            // The chest-room key, or an Easter egg, is worth a few more blocks.
+            float key = target is TasController stone && (stone.HasChestRoomKey || stone.Object.FindBelow<EggCollectable>() is not null)
+                ? Key : 0;
             return new(bounds,
                 shots => (shots >= needed ? key - Pile * needed : Death * (2 - shots / needed), MathF.Min(shots, needed)));
         }

@@ -110,6 +110,29 @@ public sealed class BlockRunTests
         Assert.Equal($"{2 * score:0}M", Final.scoreText.Text);
     });
 
+    [Theory]
+    [InlineData(false)] // the key's row is the first here, the only one before the gift row
+    [InlineData(true)] // a level that shows the key, on one of the three first rows, hides no egg
+    public void TheEasterEggTakesTheKeysRowUnlessTheKeyLiesThere(bool chestRoom) => FreshGame.Play(chestRoom, static (game, chestRoom) =>
+    {
+        const string GiftSecond = """
+            {"blocksHpByWeapon":[{"weaponIndex":1,"segments":[{"type":"Regular","health":5},{"type":"Gift","health":5},
+              {"type":"Regular","health":5}]}]}
+            """;
+        game.Do("set Level 6", "remote ACTIVE_EVENT \"easter\"", "set Easter_IsEventActive 1",
+            chestRoom ? "remote CHESTROOM_ENABLED true" : $"remote EOL_BLOCKS_CONFIG {GiftSecond.ReplaceLineEndings("")}", "start");
+        for (int setup = 0; setup < 8; setup++)
+        {
+            Final.SetupFinal();
+            List<FinalParca> rows = [.. Final.Rows];
+            int eggRow = rows.FindIndex(row => row.Object.FindBelow<EggCollectable>() is not null);
+            int keyRow = rows.FindIndex(row => row.Object.AllBelow<TasController>().Any(stone => stone.HasChestRoomKey));
+            if (chestRoom) Assert.Equal((-1, false), (eggRow, Final.HasEasterEgg));
+            else Assert.Equal((0, true, -1), (eggRow, Final.HasEasterEgg, keyRow));
+            if (chestRoom) Assert.InRange(keyRow, 0, 2);
+        }
+    });
+
     static void JumpToTheEndLine(Session game, int power)
     {
         PlayerController runner = PlayerController.Instance;

@@ -75,4 +75,20 @@ public sealed class BreakableTests
         Assert.Equal(2, GameManager.Coins);
         Assert.Equal(2, Scenes.Roots.Count(root => root is { Tag: Tags.Money, Active: true }));
     });
+
+    [Theory]
+    [InlineData(-20)]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void ADamagedPileSizeThrowsPilesOfFive(int stored) => FreshGame.Play(stored, static (game, stored) =>
+    {
+        game.Do("set Coin 12", $"set AddMoneyCount {stored}", "start");
+        game.Lay<Collider>(Item(LevelItemType.Varil) with { varilHealth = 5000 });
+        game.Do("tap tap-to-play");
+
+        game.Until(() => GameManager.Coins != 12);
+
+        Assert.Equal(2, GameManager.Coins);
+        Assert.Equal(5, Money.PileSize);
+    });
 }

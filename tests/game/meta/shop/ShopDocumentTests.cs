@@ -29,6 +29,16 @@ public sealed class ShopDocumentTests
         Assert.Equal(0, Assert.Single(items).cost);
     }
 
+    // A missing name names no button, as an unknown one does.
+    [Fact]
+    public void AnItemWithoutANameIsPassedOver()
+    {
+        List<SkinShopConfig_Charm> items = ShopDocuments.Items<SkinShopConfig_Charm>(
+            """{"items":[null,{"name":null,"cost":5},{"name":"usa","cost":3}]}""", ShopDocuments.Charms, "TEST")!;
+
+        Assert.Equal("usa", Assert.Single(items).name);
+    }
+
     [Theory]
     [InlineData("{\"items\":[{\"name\":")]
     [InlineData("{\"items\":[{\"name\":\"gold\",\"cost\":null}]}")]

@@ -22,6 +22,18 @@ public sealed class ShopTests
         Assert.Equal(MenuType.Home, bar.CurrentMenu);
     });
 
+    // The settings change the language while the bar shows.
+    [Fact]
+    public void TheBarSpeaksTheLanguageChosen() => FreshGame.Play(static game =>
+    {
+        game.Do("set Level 7", Menu, "set OfferByLevel7 1", "start", "until battle");
+
+        Localization.SelectedLocale = "ru";
+        game.Frames();
+
+        game.Do("see \"Магазин\"", "see \"Уровень 10\"", "not-see \"Shop\"");
+    });
+
     [Fact]
     public void ThePagesOfTheBarLeaveTheRunHudAsTheyFindIt() => FreshGame.Play(static game =>
     {

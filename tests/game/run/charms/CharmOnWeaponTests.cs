@@ -44,6 +44,44 @@ public sealed class CharmOnWeaponTests
     });
 
     [Fact]
+    public void ANewCharmSweepsInBesideTheGunWhichFlourishesAndThenHangsFromItAfterThreeSeconds() => FreshGame.Play(static game =>
+    {
+        game.Do("set Level 8", "set Tutorial1Started 1", "start", "wait 1");
+        CharmController charm = WeaponManager.Instance.currentCharm!;
+        PlayerController runner = PlayerController.Instance;
+        SceneObject mount = charm._upObject, sun = DirectorLightt.Instance.Object;
+        (Vector3 restPosition, Quaternion restRotation) = (mount.LocalPosition, mount.LocalRotation);
+        static bool Near(Quaternion a, Quaternion b) => Math.Abs(Quaternion.Dot(a, b)) > 0.999f;
+
+        UIManager.Instance.charmClaimPanel.WeaponEffect(2);
+        game.Wait(0.3f);
+        Assert.True(Near(Quaternion.Euler(50, -23.313f, 0), sun.Rotation));
+        Assert.Same(runner.Object, mount.Parent);
+        Assert.True(charm._charmsArray[2].Active);
+        Vector3 shown = mount.Position;
+
+        // It sweeps for 0.9 s after half a second, and ends turned as its path says.
+        game.Wait(1.3f);
+        Assert.True(Vector3.Distance(shown, mount.Position) > 1);
+        Assert.True(Near(Quaternion.Euler(charm.revealPath.SweepTurn), mount.LocalRotation));
+
+        // Half a second later the gun flourishes, for 0.8 s.
+        game.Wait(0.5f);
+        Assert.True(runner.hitRotate!.Enabled);
+
+        // Then the charm goes home in half a second, stiff on its chain, and swings again once there.
+        game.Wait(0.9f);
+        Assert.Same(charm.Object, mount.Parent);
+        Assert.True(charm.joints.Kinematic);
+        Assert.True(Vector3.Distance(restPosition, mount.LocalPosition) > 0.05f);
+        game.Wait(0.4f);
+        Assert.True(Vector3.Distance(restPosition, mount.LocalPosition) < 0.001f);
+        Assert.True(Near(restRotation, mount.LocalRotation));
+        Assert.False(charm.joints.Kinematic);
+        Assert.False(runner.hitRotate.Enabled);
+    });
+
+    [Fact]
     public void ACopyOfTheWeaponInARunCarriesNoCharm() => FreshGame.Play(static game =>
     {
         game.BeginRun("set SelectedCharm 2", "set PermanentDualGun 1");
