@@ -49,6 +49,7 @@ public sealed partial class UIManager
         MergeInputBlocker.Active = false;
         IdlePage.Active = true;
         InventoryUI.Active = false;
+        BattlePassManager.Current?.StatusButton(true);
         CloseTutorial();
         NotificationsManager.Current?.OnHomeMenuOpened();
         GameManager.Instance.GoIdle();
@@ -59,6 +60,7 @@ public sealed partial class UIManager
         MergeInputBlocker.Active = true;
         InventoryUI.Active = true;
         IdlePage.Active = false;
+        BattlePassManager.Current?.StatusButton(false);
         CloseTutorial();
         GameManager.Instance.GoInventory();
     }
@@ -70,6 +72,7 @@ public sealed partial class UIManager
         MergeInputBlocker.Active = true;
         IAPUiManager.Instance.EnableShopMenu(toSkinPage);
         IdlePage.Active = false;
+        BattlePassManager.Current?.StatusButton(false);
         if (VUZ.EnableInterstitialOnShopEnter) AdManager.Instance.CallInterstitial("ShopEnterInter", null);
     }
 

@@ -50,6 +50,7 @@ public sealed partial class UIManager : Manager<UIManager>
     public void EnableMainMenu(bool enable)
     {
         IdlePage.Active = rewardedParent.Active = enable;
+        BattlePassManager.Current?.StatusButton(enable);
         bottomBarButtons.Object.Active = enable; // Until it is initialised, it hides itself again.
         SettingsButton.SetParent(enable ? IdlePage : GameUI, keepWorldPose: false);
     }

@@ -37,6 +37,12 @@ public sealed class RemoteDocument<T>(string key, string builtIn, Func<string, T
         return document = parse(builtIn)!;
     }
 
+    /// <summary>
+    /// The document as first read, for the rest of the process: a text that live ops sends later is not looked at, so
+    /// what was set up with it stays as it was until the next start.
+    /// </summary>
+    public T ReadOnce(string text) => document ?? Read(text);
+
     T? TryParse(string text)
     {
         try

@@ -5,5 +5,6 @@ public sealed partial class VUZValuesManager
 {
     readonly RemoteDocument<OffersConfig> offers = new("MAIN_MENU_OFFERS", OfferDocuments.MainMenuOffers, OffersConfig.Parse);
 
-    public OffersConfig OffersConfig => offers.Read(VUZ.MainMenuOffers);
+    /// <summary>Read once a start: the series of a later update waits for the next start.</summary>
+    public OffersConfig OffersConfig => offers.ReadOnce(VUZ.MainMenuOffers);
 }

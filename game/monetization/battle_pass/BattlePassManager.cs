@@ -14,7 +14,7 @@ public sealed class BattlePassManager : Manager<BattlePassManager>
 
     readonly List<RewardController> rows = [];
     BattlePassData config = new(false, 0, 0, []);
-    int addingCount, shownLevel, shownProgress;
+    int addingCount, shownLevel, shownProgress, pageLevel, pageProgress;
     bool processing, replayed;
 
     public required SceneObject button { get; init; }
@@ -46,9 +46,10 @@ public sealed class BattlePassManager : Manager<BattlePassManager>
 
     public bool IsShown => config.IsOn && GameManager.Level >= config.firstLevel;
 
+    /// <summary>Shows or hides the menu's button; it stays hidden under the open page.</summary>
     public void StatusButton(bool status)
     {
-        if (IsShown) button.Active = status;
+        if (IsShown) button.Active = status && !page.Active;
     }
 
     /// <summary>Earns the completed level's keys, which then fly to the button.</summary>
@@ -73,7 +74,8 @@ public sealed class BattlePassManager : Manager<BattlePassManager>
         button.Active = false;
         page.Active = true;
         RefreshRows();
-        ShowBar(pageFill, pageText, shownLevel, shownProgress);
+        if (replayed || addingCount == 0) (pageLevel, pageProgress) = (BattlePassState.CurrentLevel, BattlePassState.Progress);
+        ShowBar(pageFill, pageText, pageLevel, pageProgress);
         pageBody.MoveLocalTo(Vector3.Zero, PageRise, Ease.InOutBack).From(new Vector3(0, -Screen.Height, 0))
             .OnComplete(() => AudioManager.Instance.PlaySound(SoundNames.WinUi));
         pageBody.ScaleTo(1, PageGrow, Ease.OutBack).From(Vector3.Zero).OnComplete(() => Run(ReplayOnPage()));
@@ -122,7 +124,7 @@ public sealed class BattlePassManager : Manager<BattlePassManager>
 
     protected override void OnCreate()
     {
-        config = Document.Read(VUZ.BattlePassConfig);
+        config = Document.ReadOnce(VUZ.BattlePassConfig); // the pass stays as it began until the next start
         page.Active = infoPage.Active = claimPage.Active = false;
         if (!IsShown)
         {
@@ -140,6 +142,7 @@ public sealed class BattlePassManager : Manager<BattlePassManager>
         }
         commingSoonTransform.SetParent(rowsParent, keepWorldPose: false);
         (shownLevel, shownProgress) = (BattlePassState.CurrentLevel, BattlePassState.Progress);
+        (pageLevel, pageProgress) = (shownLevel, shownProgress);
     }
 
     protected override void OnStart()
@@ -201,7 +204,10 @@ public sealed class BattlePassManager : Manager<BattlePassManager>
         }, Ease.Linear);
     }
 
-    /// <summary>At the first opening in a scene, the page counts up the keys earned since it loaded.</summary>
+    /// <summary>
+    /// At the first opening in a scene, the page counts up the keys earned since it loaded, from where it stood then,
+    /// however far the button's bar has gone meanwhile.
+    /// </summary>
     IEnumerator<Wait> ReplayOnPage()
     {
         if (!replayed && addingCount > 0)
@@ -215,7 +221,6 @@ public sealed class BattlePassManager : Manager<BattlePassManager>
     IEnumerator<Wait> FillPage()
     {
         int level = BattlePassState.CurrentLevel, progress = BattlePassState.Progress;
-        (int pageLevel, int pageProgress) = (shownLevel, shownProgress);
         while (pageLevel < level)
         {
             yield return Count(pageFill, pageText, pageLevel, pageProgress, BattlePassState.Target(config, pageLevel));
@@ -223,6 +228,7 @@ public sealed class BattlePassManager : Manager<BattlePassManager>
             (pageLevel, pageProgress) = (pageLevel + 1, 0);
         }
         if (pageLevel < config.levels.Count) yield return Count(pageFill, pageText, pageLevel, pageProgress, progress);
+        (pageLevel, pageProgress) = (level, progress);
         ShowBar(pageFill, pageText, level, progress);
     }
 

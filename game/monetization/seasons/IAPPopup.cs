@@ -15,12 +15,15 @@ public sealed class IAPPopup : Component
     public void Show(PurchasableItemSO shown, bool timed, DateTime expiry)
     {
         item = shown;
-        Object.Active = true;
-        if (shown.IsOwned() && !timed)
+        if (shown.IsOwned() && !shown.isTimed)
         {
-            Object.Active = false;
+            // Owned already, and not one to offer again: the popup goes at once, and its holder is told.
+            Hide();
+            Closed?.Invoke();
             return;
         }
+
+        Object.Active = true;
 
         foreach (ProductPanel card in productPanels) card.Object.Active = false;
         bool bundle = shown.purchasableType == IAPManager.PurchasableType.Bundle;

@@ -70,9 +70,9 @@ public abstract class SeasonalEventManager(SeasonKeys keys) : Component
         if (IAPManager.Current?.Find(offerId) is not { } offer) return;
 
         screenOpen = true;
+        if (SpawnManager.Current is { } board) board.mergeInputBlocker.Active = true;
         offerPopup.Closed = HideScreen;
         offerPopup.Show(offer, timed: true, EventExpirationDate);
-        if (SpawnManager.Current is { } board) board.mergeInputBlocker.Active = true;
     }
 
     /// <summary>Every way the popup goes comes here, so the board is always let go.</summary>
