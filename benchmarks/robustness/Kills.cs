@@ -86,7 +86,7 @@ static class Kills
         {
             victim.Do(Arrival);
             foreach ((_, string line) in Steps[..fatal]) Play(victim, line);
-            KillDuring(victim, fatal, Random.Shared.NextDouble() * rehearsal.Durations[fatal]);
+            KillDuring(victim, () => Play(victim, Steps[fatal].Line), Random.Shared.NextDouble() * rehearsal.Durations[fatal]);
         }
 
         using var heir = new Subject(folder);
@@ -98,7 +98,8 @@ static class Kills
         return $"in '{Steps[fatal].Line}', leaving {left}";
     }
 
-    static void KillDuring(Subject victim, int step, TimeSpan delay)
+    /// <summary>Kills the game after the delay, while it is doing what it was given.</summary>
+    internal static void KillDuring(Subject victim, Action doing, TimeSpan delay)
     {
         long begun = Stopwatch.GetTimestamp();
         var killer = new Thread(() =>
@@ -110,11 +111,11 @@ static class Kills
         killer.Start();
         try
         {
-            Play(victim, Steps[step].Line);
+            doing();
         }
         catch (ScriptException)
         {
-            // The kill came before the step's end, as it should.
+            // The kill came before the end, as it should.
         }
         killer.Join();
     }

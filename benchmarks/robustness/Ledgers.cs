@@ -362,7 +362,7 @@ static class Ledgers
         {
             victim.Do([.. Arrival.Split('\n'), .. place.Arrival]);
             foreach (string line in lines[..fatal]) victim.Do(line);
-            KillDuring(victim, lines[fatal], Random.Shared.NextDouble() * durations[fatal]);
+            Kills.KillDuring(victim, () => victim.Do(lines[fatal]), Random.Shared.NextDouble() * durations[fatal]);
         }
 
         using var heir = new Subject(victimFolder);
@@ -398,26 +398,6 @@ static class Ledgers
         }
         game.Do("quit");
         return (ledger, durations);
-    }
-
-    static void KillDuring(Subject victim, string line, TimeSpan delay)
-    {
-        long begun = Stopwatch.GetTimestamp();
-        var killer = new Thread(() =>
-        {
-            while (Stopwatch.GetElapsedTime(begun) < delay) Thread.Yield();
-            victim.Kill();
-        });
-        killer.Start();
-        try
-        {
-            victim.Do(line);
-        }
-        catch (ScriptException)
-        {
-            // The kill came before the line's end, as it should.
-        }
-        killer.Join();
     }
 
     /// <param name="Watched">The keys of its ledger, spaced.</param>
