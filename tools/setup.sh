@@ -8,21 +8,30 @@ command -v dotnet >/dev/null ||
 # Installs the Debian packages that are missing, or says how to. Other systems bring their own.
 need_packages() {
   command -v dpkg-query >/dev/null || return 0
-  local package missing=() elevate=()
+  local package missing=() elevate=() log
   for package in "$@"; do
     dpkg-query -W -f='${Status}\n' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
   done
   [ ${#missing[@]} -gt 0 ] || return 0
 
-  [ "$(id -u)" = 0 ] || elevate=(sudo -n)
+  local how="apt-get update && apt-get install ${missing[*]}"
+  if [ "$(id -u)" != 0 ]; then
+    command -v sudo >/dev/null || { echo "Brassline needs ${missing[*]}. As root, run: $how" >&2; exit 1; }
+    elevate=(sudo -n)
+    how="sudo apt-get update && sudo apt-get install ${missing[*]}"
+  fi
   echo "Installing ${missing[*]}..." >&2
-  if ! { "${elevate[@]}" apt-get update -qq &&
+  if ! log=$({ "${elevate[@]}" apt-get update -qq &&
     "${elevate[@]}" env DEBIAN_FRONTEND=noninteractive \
-      apt-get install -y -qq --no-install-recommends "${missing[@]}"; } >/dev/null 2>&1 </dev/null; then
-    echo "Please run: sudo apt-get update && sudo apt-get install ${missing[*]}" >&2
+      apt-get install -y -qq --no-install-recommends "${missing[@]}"; } 2>&1 </dev/null); then
+    [ ${#elevate[@]} -gt 0 ] || echo "$log" | tail -n 5 >&2
+    echo "Please run: $how" >&2
     exit 1
   fi
 }
+
+# Every build fetches its packages over https.
+need_packages ca-certificates
 
 # Builds a project into artifacts/bin.
 build() { unless_done "$1.built" quietly build "$1"; }
