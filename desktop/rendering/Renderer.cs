@@ -119,10 +119,14 @@ sealed class Renderer
 
         if (!glimpsed && !worldChanged.IsEmpty && cameras.Count > 0)
         {
-            foreach (Area area in worldChanged.Rectangles)
+            // Counted through: an enumerator of the list behind an interface would be garbage, every frame.
+            for (int r = 0; r < worldChanged.Rectangles.Count; r++)
             {
+                Area area = worldChanged.Rectangles[r];
                 for (int i = 0; i < cameras.Count && !worldChanged.IsWhole; i++) lists[i].KeepOnly(area, PictureSources.WorldMargin);
-                Limit(world!.Surface.Id, size, area, () => DrawWorld(world!.Surface.Id, size));
+                Limit(world!.Surface.Id, size, area);
+                DrawWorld(world.Surface.Id, size);
+                quads.Limit(null);
             }
             framesSinceWorld = 0;
             worldChanged.Clear();
@@ -135,19 +139,19 @@ sealed class Renderer
             Rlgl.EnableFramebuffer(framebuffer);
             Clear(Bars);
         }
-        foreach (Area area in pictureChange.Rectangles)
+        for (int r = 0; r < pictureChange.Rectangles.Count; r++)
         {
-            Limit(into.target, into.area, area, () =>
-            {
-                if (cameras.Count == 0) Clear(Bars);
-                else Show(world!, filterEdges ? edgeFilter : null, size);
-                canvases.DrawOverlay(pictureChange.IsWhole ? null : area);
-            });
+            Area area = pictureChange.Rectangles[r];
+            Limit(into.target, into.area, area);
+            if (cameras.Count == 0) Clear(Bars);
+            else Show(world!, filterEdges ? edgeFilter : null, size);
+            canvases.DrawOverlay(pictureChange.IsWhole ? null : area);
+            quads.Limit(null);
         }
         meshes.EndFrame();
         if (!keeps) ShowKept(framebuffer, picture, whole: false);
         else if (pictureChange.IsWhole) Shown.Add(Window(picture));
-        else foreach (Area area in pictureChange.Rectangles) Shown.Add(picture.Part(area.Min, area.Max).Outset(2).Within(picture));
+        else ShowChanged(picture);
         return true;
     }
 
@@ -208,7 +212,7 @@ sealed class Renderer
         }
         else
         {
-            foreach (Area area in pictureChange.Rectangles) Shown.Add(picture.Part(area.Min, area.Max).Outset(2).Within(picture));
+            ShowChanged(picture);
         }
         quads.Aim(picture);
         foreach (PixelArea part in Shown)
@@ -218,6 +222,15 @@ sealed class Renderer
         }
         quads.Limit(null);
         return true;
+    }
+
+    void ShowChanged(PixelArea picture)
+    {
+        for (int r = 0; r < pictureChange.Rectangles.Count; r++)
+        {
+            Area area = pictureChange.Rectangles[r];
+            Shown.Add(picture.Part(area.Min, area.Max).Outset(2).Within(picture));
+        }
     }
 
     /// <summary>What the renderer has kept no longer counts, and the next picture is drawn whole.</summary>
@@ -252,8 +265,11 @@ sealed class Renderer
         worldPrint.Compare(worldChange);
     }
 
-    /// <summary>Draws into a target, but only over the part of it that lies under an area of the screen.</summary>
-    void Limit(uint target, PixelArea area, Area screen, Action draw)
+    /// <summary>
+    /// Aims at a target, and keeps what is drawn until <c>quads.Limit(null)</c> to the part of it that lies under an area
+    /// of the screen.
+    /// </summary>
+    void Limit(uint target, PixelArea area, Area screen)
     {
         Rlgl.EnableFramebuffer(target);
         quads.Aim(area);
@@ -261,8 +277,6 @@ sealed class Renderer
         bool all = part.X <= area.X && part.Y <= area.Y && part.X + part.Width >= area.X + area.Width
             && part.Y + part.Height >= area.Y + area.Height;
         quads.Limit(all ? null : part.Outset(2));
-        draw();
-        quads.Limit(null);
     }
 
     /// <summary>Shows a camera's view in a rectangle of the interface, in reference pixels, over what is there.</summary>
