@@ -95,6 +95,7 @@ public sealed unsafe class GameWindow : IDisposable
             Raylib.SwapScreenBuffer();
             swapped = true;
         }
+        Phases.End("present");
         shownAt = Raylib.GetTime();
     }
 
