@@ -80,7 +80,7 @@ static class FactoryHalls
 
         SceneObject barrier = new SceneObject("barrier").At(0, 0, FrontZ + 3.6f).Mesh(Barrier, outlined: false);
         hall.Child(barrier)
-            .Child(MachinePanels.AreaBuy(area, out AreaUi areaUi, barrier).At(0, 6.8f, FrontZ + 3).Turned(x: CameraPitch), out _);
+            .Child(MachinePanels.AreaBuy(area, out AreaUi areaUi, barrier).At(0, 9f, FrontZ + 3).Turned(x: CameraPitch), out _);
         view = new AreaView { lines = lines, areaUi = areaUi, cameraPosition = cameraPoint };
         hall.Add(view);
         if (area == 0) hall.Child(Tutorial(view, lines[0]).At(LineX[0], 0, PointZ[0] + 0.4f));

@@ -11,6 +11,6 @@ public static class FactoryHint
             .Child(Ui.Icon("factory", 70).At(-170, 4))
             .Child(Ui.Label(new LocalizedString("factory.hint"), TextStyle.Label.Sized(36).Plain(Hue.Night), 330).At(36, 3))
             .Add(new Breathing { Depth = 0.04f }))
-        .Child(Ui.Icon("hand", 150).Pin(Anchor.Bottom, ButtonX - 10, BottomBar.Height + 40).Turned(z: 200).Add(new Bobbing()))
+        .Child(Ui.Icon("hand", 150).Pin(Anchor.Bottom, ButtonX - 10, BottomBar.Height + 90).Turned(z: 200).Add(new Bobbing()))
         .Inactive();
 }

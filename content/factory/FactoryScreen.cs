@@ -18,7 +18,7 @@ static class FactoryScreen
             .Child(Ui.Label("+0/s", TextStyle.Label.Sized(38), 200).At(0, 3), out Label incomeText);
         SceneObject exit = Ui.IconButton("factory-exit", "home").Pin(Anchor.TopLeft, Ui.Margin + 56, TopBarY)
             .OnClick(() => FactoryManager.Instance.OnFactoryExitClicked());
-        SceneObject title = Ui.Label(new LocalizedString("factory.title"), TextStyle.Title.Sized(64), 420).Pin(Anchor.Top, 0, TopBarY);
+        SceneObject title = Ui.Label(new LocalizedString("factory.title"), TextStyle.Title.Sized(64), 360).Pin(Anchor.Top, 0, TopBarY);
         SceneObject left = Ui.ArrowButton("area-left", pointsLeft: true).Pin(Anchor.BottomLeft, Ui.Margin + 52, FloorRowY)
             .OnClick(() => FactoryManager.Instance.OnScrollAreaClicked(-1)).Inactive();
         SceneObject right = Ui.ArrowButton("area-right", pointsLeft: false).Pin(Anchor.BottomRight, -Ui.Margin - 52, FloorRowY)

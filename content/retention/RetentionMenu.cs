@@ -19,12 +19,19 @@ public static class RetentionMenu
         popups.With(leaderboard);
 
         giftBadge = DailyGiftScreen.Badge().Pin(Anchor.TopLeft, gear.X, gear.Y - 2 * ButtonGap)
-            .OnClick(() => UIManager.Instance.GoToShop(toSkinPage: false));
+            .OnClick(OpenShop);
         retention = new SceneObject("leaderboard").Add(board);
         return Ui.Node("retention-buttons").Stretched()
             .Child(LeaderboardScreen.Button(leaderboard).Pin(Anchor.TopLeft, gear.X, gear.Y - ButtonGap))
             .Child(giftBadge)
             .Add(new DailyBadgeWatch());
+    }
+
+    // The bar marks the shop as its own button does, so that its Home button leads back from there.
+    static void OpenShop()
+    {
+        UIManager.Instance.GoToShop(toSkinPage: false);
+        UIManager.Instance.BottomBarMenu.PushBar(MenuType.Shop);
     }
 
     /// <summary>Asks for the gift's badge whenever the menu shows, and again every second while it does.</summary>

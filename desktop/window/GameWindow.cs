@@ -20,6 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly bool isSoftware;
     double shownAt;
     bool swapped;
+    (int Width, int Height) drawnSize;
 
     /// <exception cref="LaunchException">There is no display.</exception>
     public GameWindow(int width, int height)
@@ -36,6 +37,7 @@ public sealed unsafe class GameWindow : IDisposable
             Raylib.CloseWindow();
             Open(width, height, ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
         }
+        drawnSize = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         WindowIcon.Apply();
@@ -80,6 +82,14 @@ public sealed unsafe class GameWindow : IDisposable
         {
             shownAt = double.NegativeInfinity;
             return;
+        }
+        // A software back buffer takes the window's new size only at a swap; until then a picture drawn into it lands shifted
+        // and cut off. The renderer draws the whole picture after a change of size.
+        var size = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (size != drawnSize)
+        {
+            if (isSoftware && !swapped) Raylib.SwapScreenBuffer();
+            drawnSize = size;
         }
         // Without a swap the back buffer keeps what it showed, so that only the parts that changed are drawn and shown.
         bool keeps = OperatingSystem.IsLinux() && isSoftware && !swapped && X11.CanShowParts;

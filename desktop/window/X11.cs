@@ -103,7 +103,9 @@ static unsafe class X11
             throw new LaunchException("The system's OpenGL library is missing: install the package libgl1.");
 
         // The connection stays open: a server that loses its last client resets, and would turn the window away.
-        if ((ownDisplay = XOpenDisplay(0)) == 0) throw new LaunchException("There is no display to open a window on.");
+        if ((ownDisplay = XOpenDisplay(0)) == 0)
+            throw new LaunchException(
+                "There is no display to open a window on: start the game from a desktop, or set DISPLAY to a screen it may use.");
     }
 
     /// <summary>The left button's changes that the next poll will swallow, in window pixels from the top left.</summary>

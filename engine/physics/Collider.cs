@@ -36,6 +36,11 @@ public class Collider(Volume volume) : Component
 
     internal bool IsListed { get; set; }
 
+    /// <summary>Its place among the live colliders in the last fixed step, and whether the contacts' order holds it.</summary>
+    internal int ListIndex { get; set; }
+
+    internal bool IsSorted { get; set; }
+
     protected override void OnEnable() => Physics.Enlist(this);
 
     protected override void OnDisable() => Life++;

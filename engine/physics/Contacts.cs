@@ -5,16 +5,29 @@ namespace Brassline.Engine;
 /// <summary>Finds what each sensor entered and left in a fixed step, and tells both objects.</summary>
 static class Contacts
 {
+    // Colliders longer than this along the track are tried against every sensor; the rest are sorted by where they begin.
+    const float LongLength = 24;
+
     static readonly List<Bounds> AllBounds = [];
     static readonly List<Contact> Found = [];
     static readonly List<Component> Listeners = [];
+    static readonly List<int> Long = [], Near = [];
+    static float[] starts = [];
+    static Collider[] byStart = [];
+    static int sorted, firstShort;
+    static float longestSorted;
 
     public static Vector3 Point { get; private set; }
 
     public static void Step(List<Collider> colliders)
     {
         AllBounds.Clear();
-        foreach (Collider collider in colliders) AllBounds.Add(collider.Bounds);
+        for (int i = 0; i < colliders.Count; i++)
+        {
+            AllBounds.Add(colliders[i].Bounds);
+            colliders[i].ListIndex = i;
+        }
+        SortAlongTrack(colliders);
         for (int i = 0; i < colliders.Count; i++)
         {
             if (colliders[i] is Sensor sensor) Find(sensor, i, colliders);
@@ -33,7 +46,8 @@ static class Contacts
         int first = Found.Count;
         Bounds swept = AllBounds[index].Including(new Bounds(AllBounds[index].Min - way, AllBounds[index].Max - way));
         Span<Bounds> all = CollectionsMarshal.AsSpan(AllBounds);
-        for (int i = 0; i < all.Length; i++)
+        GatherNear(swept);
+        foreach (int i in Near)
         {
             if (!swept.Overlaps(all[i])) continue;
 
@@ -60,6 +74,87 @@ static class Contacts
             Found.Add(new Contact(sensor, sensor.Life, other, life, 1, now.Centre, Entering: false));
         }
         for (int i = first; i < Found.Count && Found[i].Entering; i++) sensor.Touching.Add((Found[i].Other, Found[i].OtherLife));
+    }
+
+    // A sensor meets few of the colliders, and those lie near it along the track. Most stand still between steps, so the
+    // order of the step before needs little mending; a new one is put in its place.
+    static void SortAlongTrack(List<Collider> colliders)
+    {
+        int kept = 0;
+        for (int k = 0; k < sorted; k++)
+        {
+            if (byStart[k].IsListed) byStart[kept++] = byStart[k];
+            else byStart[k].IsSorted = false;
+        }
+        Array.Clear(byStart, kept, sorted - kept);
+        if (byStart.Length < colliders.Count) Array.Resize(ref byStart, colliders.Count * 2);
+        if (starts.Length < byStart.Length) starts = new float[byStart.Length];
+
+        (sorted, longestSorted) = (kept, 0);
+        for (int k = 0; k < sorted; k++) starts[k] = Start(byStart[k]);
+        for (int k = 1; k < sorted; k++)
+        {
+            (float start, Collider collider) = (starts[k], byStart[k]);
+            int j = k - 1;
+            for (; j >= 0 && starts[j] > start; j--) (starts[j + 1], byStart[j + 1]) = (starts[j], byStart[j]);
+            (starts[j + 1], byStart[j + 1]) = (start, collider);
+        }
+        foreach (Collider collider in colliders)
+        {
+            if (collider.IsSorted) continue;
+
+            float start = Start(collider);
+            int place = UpperBound(start);
+            Array.Copy(starts, place, starts, place + 1, sorted - place);
+            Array.Copy(byStart, place, byStart, place + 1, sorted - place);
+            (starts[place], byStart[place], collider.IsSorted) = (start, collider, true);
+            sorted++;
+        }
+
+        Long.Clear();
+        for (firstShort = 0; firstShort < sorted && starts[firstShort] == float.NegativeInfinity; firstShort++)
+            Long.Add(byStart[firstShort].ListIndex);
+    }
+
+    // The long ones, and those with no place, come first and are tried whatever the sensor.
+    static float Start(Collider collider)
+    {
+        Bounds bounds = AllBounds[collider.ListIndex];
+        float length = bounds.Max.Z - bounds.Min.Z;
+        if (!(length <= LongLength)) return float.NegativeInfinity;
+
+        longestSorted = MathF.Max(longestSorted, length);
+        return bounds.Min.Z;
+    }
+
+    // The first place whose start lies beyond the value.
+    static int UpperBound(float value)
+    {
+        int low = 0, high = sorted;
+        while (low < high)
+        {
+            int middle = (low + high) >>> 1;
+            if (starts[middle] <= value) low = middle + 1;
+            else high = middle;
+        }
+        return low;
+    }
+
+    // In the colliders' order, so that contacts come as they would from trying them all.
+    static void GatherNear(in Bounds swept)
+    {
+        Near.Clear();
+        Near.AddRange(Long);
+        float from = swept.Min.Z - longestSorted;
+        int low = firstShort, high = sorted;
+        while (low < high)
+        {
+            int middle = (low + high) >>> 1;
+            if (starts[middle] < from) low = middle + 1;
+            else high = middle;
+        }
+        for (int k = low; k < sorted && starts[k] <= swept.Max.Z; k++) Near.Add(byStart[k].ListIndex);
+        if (Near.Count > 1) Near.Sort();
     }
 
     // Both sides hear of a contact, even when the first to hear switches a collider off.

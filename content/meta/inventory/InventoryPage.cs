@@ -23,7 +23,7 @@ public static class InventoryPage
                 out Label extraRange).Pin(Anchor.Top, 0, StatsY), out SceneObject weaponStats)
             .Child(Stats(out Label petPower, out Label petRate, out Label petRange, out _, out _, out _)
                 .Pin(Anchor.Top, 0, StatsY).Inactive(), out SceneObject petStats)
-            .Child(Ui.Label("", TextStyle.Caption.Sized(36).Plain(Hue.Mist), 960).Pin(Anchor.Top, 0, SkillY), out Label skill)
+            .Child(Ui.Label("", TextStyle.Caption.Sized(36), 960).Pin(Anchor.Top, 0, SkillY), out Label skill)
             .Child(ShopKit.ListRoom(ListTop,
                 ShopKit.List("inventory-weapons", 600, weaponCards, out _, out ScrollView weaponsScroll),
                 ShopKit.List("inventory-pets", 600, petCards, out _, out ScrollView petsScroll).Inactive()));

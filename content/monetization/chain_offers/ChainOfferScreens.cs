@@ -104,10 +104,12 @@ public static class ChainOfferScreens
                             .As(out Label costText))))
             .Child(Ui.Node("lock", PanelWidth, PanelHeight)
                 .Child(Ui.Image(Sprite.Solid, Hue.Ink.WithAlpha(0.45f)).Sized(PanelWidth - 10, PanelHeight - 10))
-                .Child(Ui.Icon("lock", 110).At(0, -40)), out SceneObject locked)
+                .Child(Ui.Icon("lock", 110).Pin(Anchor.Bottom, 0, 52)), out SceneObject locked)
             .Child(Ui.Tick(90).Pin(Anchor.TopRight, -10, -10).Inactive(), out SceneObject check)
-            .Child(Ui.Slab(Hue.Indigo, 300, 96, radius: 26, lip: 6).At(0, PanelHeight / 2 + 30).Inactive()
-                .Child(Ui.Label(new LocalizedString("chain.locked"), TextStyle.Caption.Sized(30), 280).At(0, 3)), out SceneObject message)
+            // Over the step itself: above it, the first row's notice would lie under the page's header.
+            .Child(Ui.Slab(Hue.Indigo, 300, 120, radius: 26, lip: 6).At(0, 30).Inactive()
+                .Child(Ui.Paragraph(new LocalizedString("chain.locked"), TextStyle.Caption.Sized(30), 270, 96).At(0, 3)),
+                out SceneObject message)
             .Child(Ui.Icon("hand", 130).At(60, -110).Add(new Breathing { Depth = 0.12f, Seconds = 0.8f }).Inactive(), out SceneObject hand);
         var step = new ChainOfferPanel
         {

@@ -58,7 +58,7 @@ public static class ShopPage
     static SceneObject BundleCard()
     {
         SceneObject card = Ui.Slab(Hue.Paper, CardWidth, CardHeight, radius: 36, lip: 14).Named("product")
-            .Child(Ui.Showcase(Hue.Amber, 170, 170).At(-130, 40).Child(Ui.Image(Sprite.Icon("gift")).Sized(120, 120), out Image picture))
+            .Child(Ui.Showcase(Hue.Amber, 150, 150).At(-140, 54).Child(Ui.Image(Sprite.Icon("gift")).Sized(110, 110), out Image picture))
             .Child(Ui.Paragraph("", TextStyle.Label.Sized(40).Plain(Hue.Ink), 240, 110, Align.Start).At(-24, 74), out Label name)
             .Child(Ui.Label("", TextStyle.Heading.Sized(48).Gold, 240, Align.Start).At(-24, 2), out Label amount)
             .Child(Ui.Button("store", new LocalizedString("shop.notAvailable"), Hue.Grey, CardWidth - 60, 96).At(0, -88),

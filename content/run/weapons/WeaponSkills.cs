@@ -10,7 +10,7 @@ public static class WeaponSkills
     const int ShownBase = 100;
 
     /// <summary>Above the runner and towards the camera behind it, so that a new charm is seen close up over its page.</summary>
-    static readonly Vector3 CharmShowPlace = V(3, 16.2f, -9.9f);
+    static readonly Vector3 CharmShowPlace = V(0.4f, 16.2f, -8f);
 
     public static readonly IReadOnlyList<WeaponSkillsSO> All =
     [

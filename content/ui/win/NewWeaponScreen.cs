@@ -13,7 +13,8 @@ public static class NewWeaponScreen
                 out fanfare)
             .Child(Ui.Ribbon(new LocalizedString("newWeapon.title"), Hue.Coral, 780, 88).At(0, 760))
             .Child(Ui.Label("", TextStyle.Title.Sized(112).Gold, 900).At(0, 585), out Label name)
-            .Child(Ui.Label("", TextStyle.Label.Sized(46), 960).At(0, -140), out Label skill)
+            // Under the name: lower down, the bigger weapons' grips reach into the line.
+            .Child(Ui.Label("", TextStyle.Label.Sized(46), 960).At(0, 462), out Label skill)
             .Child(Ui.Slab(Hue.Paper, SheetWidth, RowHeight * 3 + 50).At(0, -400)
                 .Child(Row("power", "hud.power", out (Label, Label) power).At(0, RowHeight + 6))
                 .Child(Row("fire-rate", "hud.fireRate", out (Label, Label) rate).At(0, 6))

@@ -36,11 +36,33 @@ public static class Localization
 
     static string Folder => Path.Combine(Folders.Shipped, "Strings");
 
-    /// <summary>The text in the selected language. A key that no table has reads as itself.</summary>
+    /// <summary>
+    /// The text in the selected language. A key that no table has reads as itself. A place written <c>{0:entry skin.}</c>
+    /// reads as the entry whose key is that prefix and the value in lower case, so that a name handed over as an
+    /// identifier shows in the player's language.
+    /// </summary>
     public static string Get(string key, params ReadOnlySpan<object?> arguments)
     {
         string text = Table(SelectedLocale).GetValueOrDefault(key) ?? Table(English).GetValueOrDefault(key) ?? key;
-        return arguments.IsEmpty ? text : string.Format(text, arguments);
+        return arguments.IsEmpty ? text : string.Format(Entries.Instance, text, arguments);
+    }
+
+    sealed class Entries : IFormatProvider, ICustomFormatter
+    {
+        const string Prefix = "entry ";
+
+        public static readonly Entries Instance = new();
+
+        public object? GetFormat(Type? formatType) => formatType == typeof(ICustomFormatter) ? this : null;
+
+        public string Format(string? format, object? argument, IFormatProvider? provider)
+        {
+            if (format is not null && format.StartsWith(Prefix, StringComparison.Ordinal))
+                return Get(format[Prefix.Length..] + argument?.ToString()?.ToLowerInvariant());
+            return argument is IFormattable formattable
+                ? formattable.ToString(format, System.Globalization.CultureInfo.CurrentCulture)
+                : argument?.ToString() ?? "";
+        }
     }
 
     /// <summary>A language's own entries.</summary>

@@ -18,6 +18,18 @@ public sealed class LocalizationTests : EngineTest
         Assert.Equal(["Stufe 8", "Claim", "unknown", "+25"], labels.Select(label => label.Text));
     }
 
+    [Fact]
+    public void AnEntryPlaceReadsTheEntryNamedByItsPrefixAndTheValueInLowerCase()
+    {
+        Ship("en/all.json", """{ "prize": "{0:entry skin.} for {1:0.0}", "skin.mavi": "Ocean" }""");
+        Ship("de/all.json", """{ "skin.mavi": "Ozean" }""");
+
+        Assert.Equal("Ocean for 2.5", Localization.Get("prize", "Mavi", 2.5));
+        Localization.SelectedLocale = "de";
+        Assert.Equal("Ozean for 2.5", Localization.Get("prize", "Mavi", 2.5));
+        Assert.Equal("skin.camo for 1.0", Localization.Get("prize", "Camo", 1));
+    }
+
     static Label Bound(string key, params object[] arguments) => Ui.Label(new LocalizedString(key, arguments)).Get<Label>();
 
     static void Ship(string path, string json)

@@ -33,6 +33,21 @@ public sealed class ContactTests : JournalTest
     }
 
     [Fact]
+    public void ASensorMeetsWhatBeganFarBehindItAndWhatMovedPastOthers()
+    {
+        Probed("rail").Trigger(Volume.Box(1, 1, 400)).Spawn();
+        Probed("deep").Trigger(Volume.Box(1, 1, 20)).Spawn();
+        for (int z = 20; z < 60; z += 2) new SceneObject("post").Trigger(Volume.Box(1, 1, 1)).At(5, 0, z).Spawn();
+        Probed("cart").Trigger(Volume.Box(1, 1, 1)).At(0, 0, 40).Spawn().MoveTo(Axis.Z, -40, 4, Ease.Linear);
+        Flying("runner", 10);
+        Seconds(3);
+
+        string seen = Contacts;
+        foreach (string other in new[] { "rail", "deep", "cart" }) Assert.Contains($"runner.enter:{other}", seen);
+        Assert.Contains("runner.exit:deep", seen);
+    }
+
+    [Fact]
     public void AJumpTouchesNothingOnTheWay()
     {
         Probed("wall").Trigger(Volume.Box(4, 4, 1)).At(0, 0, -50).Spawn();
