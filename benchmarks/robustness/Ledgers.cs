@@ -13,20 +13,7 @@ namespace Brassline.RobustnessBenchmark;
 static class Ledgers
 {
     /// <summary>How a player ready for every place arrives; each place adds its own.</summary>
-    const string Arrival = """
-        remote AFK_IS_CONFIG {"enabled":false}
-        remote ENABLE_INTERSTITIAL_ON_SHOP_ENTER false
-        remote ENABLE_INTERSTITIAL_ON_SHOP_EXIT false
-        set FirstStarted 1
-        set Tutorial1Started 1
-        set ThirdLevelTutState 2
-        set tutEnded 1
-        set battleTutEnded 1
-        set MetaIdleTutorial 1
-        set FactoryNotificationShown 1
-        set FirstChestBuy 1
-        clock 2030-01-15T12:00:00
-        """;
+    const string Arrival = Subject.Settled + "\nclock 2030-01-15T12:00:00";
 
     /// <summary>
     /// Lines marked "!" are the moments of the kills. A watched key marked "~" counts only as changed or not, for a time

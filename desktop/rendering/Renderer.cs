@@ -126,10 +126,14 @@ sealed class Renderer
         if (!glimpsed && !worldChanged.IsEmpty && cameras.Count > 0)
         {
             smoothsOnce &= !worldChanged.IsWhole;
-            foreach (Area area in worldChanged.Rectangles)
+            // Counted through: an enumerator of the list behind an interface would be garbage, every frame.
+            for (int r = 0; r < worldChanged.Rectangles.Count; r++)
             {
+                Area area = worldChanged.Rectangles[r];
                 for (int i = 0; i < cameras.Count && !worldChanged.IsWhole; i++) lists[i].KeepOnly(area, PictureSources.WorldMargin);
-                Limit(world!.Surface.Id, size, area, () => DrawWorld(world!.Surface.Id, size));
+                Limit(world!.Surface.Id, size, area);
+                DrawWorld(world.Surface.Id, size);
+                quads.Limit(null);
             }
             if (smoothsOnce) Smooth(size);
             framesSinceWorld = 0;
@@ -147,20 +151,20 @@ sealed class Renderer
             Rlgl.EnableFramebuffer(framebuffer);
             Clear(Bars);
         }
-        foreach (Area area in pictureChange.Rectangles)
+        for (int r = 0; r < pictureChange.Rectangles.Count; r++)
         {
-            Limit(into.target, into.area, area, () =>
-            {
-                if (cameras.Count == 0) Clear(Bars);
-                else Show(shownWorld, shownFilter, size);
-                canvases.DrawOverlay(pictureChange.IsWhole ? null : area);
-            });
+            Area area = pictureChange.Rectangles[r];
+            Limit(into.target, into.area, area);
+            if (cameras.Count == 0) Clear(Bars);
+            else Show(shownWorld, shownFilter, size);
+            canvases.DrawOverlay(pictureChange.IsWhole ? null : area);
+            quads.Limit(null);
         }
         meshes.EndFrame();
         Phases.End("picture");
         if (!keeps) ShowKept(framebuffer, picture, whole: false);
         else if (pictureChange.IsWhole) Shown.Add(Window(picture));
-        else foreach (Area area in pictureChange.Rectangles) Shown.Add(picture.Part(area.Min, area.Max).Outset(2).Within(picture));
+        else ShowChanged(picture);
         return true;
     }
 
@@ -174,10 +178,12 @@ sealed class Renderer
     void Smooth(PixelArea size)
     {
         bool fresh = smoothed is null;
-        if (fresh) smoothed = new RenderTarget(size.Width, size.Height, withDepth: false);
-        foreach (Area area in fresh ? [Area.WholeScreen] : worldChanged.Rectangles)
+        smoothed ??= new RenderTarget(size.Width, size.Height, withDepth: false);
+        for (int r = 0; r < (fresh ? 1 : worldChanged.Rectangles.Count); r++)
         {
-            Limit(smoothed!.Surface.Id, size, area, () => Show(world!, edgeFilter, size));
+            Limit(smoothed.Surface.Id, size, fresh ? Area.WholeScreen : worldChanged.Rectangles[r]);
+            Show(world!, edgeFilter, size);
+            quads.Limit(null);
         }
     }
 
@@ -241,7 +247,7 @@ sealed class Renderer
         }
         else
         {
-            foreach (Area area in pictureChange.Rectangles) Shown.Add(picture.Part(area.Min, area.Max).Outset(2).Within(picture));
+            ShowChanged(picture);
         }
         quads.Aim(picture);
         foreach (PixelArea part in Shown)
@@ -251,6 +257,15 @@ sealed class Renderer
         }
         quads.Limit(null);
         return true;
+    }
+
+    void ShowChanged(PixelArea picture)
+    {
+        for (int r = 0; r < pictureChange.Rectangles.Count; r++)
+        {
+            Area area = pictureChange.Rectangles[r];
+            Shown.Add(picture.Part(area.Min, area.Max).Outset(2).Within(picture));
+        }
     }
 
     /// <summary>What the renderer has kept no longer counts, and the next picture is drawn whole.</summary>
@@ -285,8 +300,11 @@ sealed class Renderer
         worldPrint.Compare(worldChange);
     }
 
-    /// <summary>Draws into a target, but only over the part of it that lies under an area of the screen.</summary>
-    void Limit(uint target, PixelArea area, Area screen, Action draw)
+    /// <summary>
+    /// Aims at a target, and keeps what is drawn until <c>quads.Limit(null)</c> to the part of it that lies under an area
+    /// of the screen.
+    /// </summary>
+    void Limit(uint target, PixelArea area, Area screen)
     {
         Rlgl.EnableFramebuffer(target);
         quads.Aim(area);
@@ -294,8 +312,6 @@ sealed class Renderer
         bool all = part.X <= area.X && part.Y <= area.Y && part.X + part.Width >= area.X + area.Width
             && part.Y + part.Height >= area.Y + area.Height;
         quads.Limit(all ? null : part.Outset(2));
-        draw();
-        quads.Limit(null);
     }
 
     /// <summary>Shows a camera's view in a rectangle of the interface, in reference pixels, over what is there.</summary>

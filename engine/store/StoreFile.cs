@@ -11,6 +11,7 @@ sealed class StoreFile : IDisposable
     readonly string path, backupPath;
     readonly FileStream? profileLock;
     SqliteConnection? connection;
+    Statements? prepared;
     DateTime failedAt;
     bool canKeepBackup;
     long generation;
@@ -55,25 +56,27 @@ sealed class StoreFile : IDisposable
     {
         try
         {
-            SqliteConnection database = Connect();
-            using SqliteTransaction transaction = database.BeginTransaction();
-            foreach (string key in keys)
+            Statements statements = prepared ??= new Statements(Connect());
+            statements.Begin.ExecuteNonQuery();
+            try
             {
-                using SqliteCommand command = database.CreateCommand();
-                command.Parameters.AddWithValue("$key", key);
-                if (values.TryGetValue(key, out StoredValue value))
+                foreach (string key in keys)
                 {
-                    command.CommandText = "REPLACE INTO entries VALUES ($key, $value)";
-                    command.Parameters.AddWithValue("$value", float.IsNaN(value.Float) ? DBNull.Value : value.Boxed);
+                    SqliteCommand command = values.TryGetValue(key, out StoredValue value) ? statements.Replace : statements.Delete;
+                    command.Parameters[0].Value = key;
+                    if (command == statements.Replace)
+                        command.Parameters[1].Value = float.IsNaN(value.Float) ? DBNull.Value : value.Boxed;
+                    command.ExecuteNonQuery();
                 }
-                else
-                {
-                    command.CommandText = "DELETE FROM entries WHERE key = $key";
-                }
-                command.ExecuteNonQuery();
+                statements.Count.CommandText = $"PRAGMA user_version = {Math.Min(generation + 1, int.MaxValue)}";
+                statements.Count.ExecuteNonQuery();
+                statements.Commit.ExecuteNonQuery();
             }
-            Execute(database, $"PRAGMA user_version = {Math.Min(generation + 1, int.MaxValue)}");
-            transaction.Commit();
+            catch
+            {
+                statements.RollBack();
+                throw;
+            }
             generation = Math.Min(generation + 1, int.MaxValue);
             if (Trouble == StoreTrouble.CannotSave) Trouble = null;
             return true;
@@ -95,6 +98,7 @@ sealed class StoreFile : IDisposable
         {
             ReportCannotSave(exception);
         }
+        prepared?.Dispose();
         connection?.Dispose();
         profileLock?.Dispose();
     }
@@ -273,5 +277,57 @@ sealed class StoreFile : IDisposable
     {
         if (Trouble != StoreTrouble.CannotSave) Log.Warning($"Progress cannot be saved: {exception.Message}");
         (Trouble, failedAt) = (StoreTrouble.CannotSave, Clock.UtcNow);
+    }
+
+    /// <summary>
+    /// The commands of a commit, prepared once: a frame that saves a coin should not build them anew, with their
+    /// parameters and transaction, each time.
+    /// </summary>
+    sealed class Statements : IDisposable
+    {
+        public Statements(SqliteConnection database)
+        {
+            Begin = Command(database, "BEGIN");
+            Commit = Command(database, "COMMIT");
+            Replace = Command(database, "REPLACE INTO entries VALUES ($key, $value)", "$key", "$value");
+            Delete = Command(database, "DELETE FROM entries WHERE key = $key", "$key");
+            Count = database.CreateCommand();
+            rollBack = Command(database, "ROLLBACK");
+        }
+
+        public SqliteCommand Begin { get; }
+        public SqliteCommand Commit { get; }
+        public SqliteCommand Replace { get; }
+        public SqliteCommand Delete { get; }
+
+        /// <summary>Sets the count of commits, which cannot be a parameter.</summary>
+        public SqliteCommand Count { get; }
+
+        readonly SqliteCommand rollBack;
+
+        /// <summary>Undoes a commit that failed half-way; a transaction that the failure ended already is left alone.</summary>
+        public void RollBack()
+        {
+            try
+            {
+                rollBack.ExecuteNonQuery();
+            }
+            catch (SqliteException)
+            {
+            }
+        }
+
+        public void Dispose()
+        {
+            foreach (SqliteCommand command in (SqliteCommand[])[Begin, Commit, Replace, Delete, Count, rollBack]) command.Dispose();
+        }
+
+        static SqliteCommand Command(SqliteConnection database, string sql, params string[] parameters)
+        {
+            SqliteCommand command = database.CreateCommand();
+            command.CommandText = sql;
+            foreach (string name in parameters) command.Parameters.Add(new SqliteParameter(name, null));
+            return command;
+        }
     }
 }
