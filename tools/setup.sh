@@ -5,11 +5,12 @@ export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
 command -v dotnet >/dev/null ||
   { echo "Brassline needs the .NET 10 SDK: https://dotnet.microsoft.com/download" >&2; exit 1; }
 
-# Installs the Debian packages that are missing, or says how to. Other systems bring their own.
+# Installs the Debian packages that are missing, or says how to. Other systems bring their own. Every build fetches its
+# packages over https, so the certificates come along.
 need_packages() {
   command -v dpkg-query >/dev/null || return 0
   local package missing=() elevate=() log
-  for package in "$@"; do
+  for package in ca-certificates "$@"; do
     dpkg-query -W -f='${Status}\n' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
   done
   [ ${#missing[@]} -gt 0 ] || return 0
@@ -30,14 +31,11 @@ need_packages() {
   fi
 }
 
-# Every build fetches its packages over https.
-need_packages ca-certificates
-
 # Builds a project into artifacts/bin.
-build() { unless_done "$1.built" quietly build "$1"; }
+build() { need_packages; unless_done "$1.built" quietly build "$1"; }
 
 # Builds a project into artifacts/publish, compiled to machine code ahead so that no first use holds up a frame.
-publish() { unless_done "$1.published" compile_ahead "$1"; }
+publish() { need_packages; unless_done "$1.published" compile_ahead "$1"; }
 
 # Where that compiler cannot be had, the game still runs without it.
 compile_ahead() { quietly publish "$1" -p:PublishReadyToRun=true 2>/dev/null || quietly publish "$1"; }

@@ -17,12 +17,12 @@ public static class LevelInterface
         SceneObject counter = Ui.Counter("coins", "coin", out Label coins).Pin(Anchor.TopRight, -Ui.Margin - 117, TopBarY);
         SceneObject coinIcon = counter.GetNamed("coin-icon");
         SceneObject energyCounter = EnergyScreens.Counter(out Label energyAmount, out TimerComponent energyTimer, out Canvas energyCanvas)
-            .Pin(Anchor.TopLeft, 290, TopBarY);
+            .Pin(Anchor.TopLeft, 280, TopBarY);
         EnergySystemUi energy = EnergyScreens.Create(energyCounter, energyAmount, energyTimer, energyCanvas, coinIcon,
             out SceneObject energyPopup, out SceneObject energyBurst, out SceneObject energyCoinBurst);
 
         BattlePassScreens.Create(out SceneObject passButton, out SceneObject passPage, out SceneObject keyBurst);
-        passButton.Pin(Anchor.TopRight, -Ui.Margin - 75, -352);
+        passButton.Pin(Anchor.TopRight, -Ui.Margin - 75, -330);
         ChainOffersManager chain = ChainOfferScreens.Create(out SceneObject chainButton, out SceneObject chainScreen);
         chainButton.Pin(Anchor.TopRight, -Ui.Margin - 75, -526);
         SceneObject offerPanel = OfferPanelScreens.Panel(shopCamera, out IAPOfferPanel panel);

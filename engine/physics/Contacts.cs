@@ -154,7 +154,15 @@ static class Contacts
             else high = middle;
         }
         for (int k = low; k < sorted && starts[k] <= swept.Max.Z; k++) Near.Add(byStart[k].ListIndex);
-        if (Near.Count > 1) Near.Sort();
+
+        // They are few, and come mostly in order already.
+        Span<int> near = CollectionsMarshal.AsSpan(Near);
+        for (int k = 1; k < near.Length; k++)
+        {
+            int index = near[k], j = k - 1;
+            for (; j >= 0 && near[j] > index; j--) near[j + 1] = near[j];
+            near[j + 1] = index;
+        }
     }
 
     // Both sides hear of a contact, even when the first to hear switches a collider off.
@@ -167,7 +175,11 @@ static class Contacts
         int sensorSide = Listeners.Count;
         Gather(contact.Other.Object);
         for (int i = 0; i < Listeners.Count; i++)
+        {
+            long mark = AllocationCensus.Mark();
             Listeners[i].SendContact(i < sensorSide ? contact.Other : contact.Sensor, contact.Entering);
+            if (AllocationCensus.Counting) AllocationCensus.Charge("contact", Listeners[i].GetType(), mark);
+        }
         Listeners.Clear();
     }
 

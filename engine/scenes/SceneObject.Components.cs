@@ -8,10 +8,18 @@ public sealed partial class SceneObject
 
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>The first of each component that the interface's layout asks for in every frame, kept at hand.</summary>
+    internal Rect? OwnRect { get; private set; }
+
+    internal Layout? OwnLayout { get; private set; }
+
+    internal Canvas? OwnCanvas { get; private set; }
+
     public SceneObject Add(Component component)
     {
         component.AttachTo(this);
         components.Add(component);
+        if (component is Rect or Layout or Canvas) KeepLayoutParts();
         component.Refresh();
         return this;
     }
@@ -70,7 +78,19 @@ public sealed partial class SceneObject
         return into;
     }
 
-    internal void Detach(Component component) => components.Remove(component);
+    internal void Detach(Component component)
+    {
+        components.Remove(component);
+        if (component is Rect or Layout or Canvas) KeepLayoutParts();
+    }
+
+    void KeepLayoutParts()
+    {
+        TryGet(out Rect? rect);
+        TryGet(out Layout? layout);
+        TryGet(out Canvas? canvas);
+        (OwnRect, OwnLayout, OwnCanvas) = (rect, layout, canvas);
+    }
 
     InvalidOperationException Lacks(string what) => new($"{this} has no {what}.");
 }

@@ -60,11 +60,13 @@ public static class RunHud
 
     static SceneObject LevelName()
     {
+        // Narrow enough to stay clear of the energy counter, which stands to its left when energy is on.
+        const float Width = 320;
         TextStyle style = TextStyle.Label.Sized(52);
         return Ui.Node("level-name")
-            .Child(Ui.Label(new LocalizedString("hud.tutorial"), style, 390), out SceneObject tutorial)
-            .Child(Ui.Label("", style, 390), out Label level)
-            .Child(Ui.Label(new LocalizedString("hud.specialLevel"), style.Gold, 390), out SceneObject special)
+            .Child(Ui.Label(new LocalizedString("hud.tutorial"), style, Width), out SceneObject tutorial)
+            .Child(Ui.Label("", style, Width), out Label level)
+            .Child(Ui.Label(new LocalizedString("hud.specialLevel"), style.Gold, Width), out SceneObject special)
             .Add(new LevelText { tutorialText = tutorial, levelText = level, specialLevelText = special });
     }
 

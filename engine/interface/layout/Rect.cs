@@ -68,10 +68,10 @@ public sealed class Rect : Component
     internal static void Arrange(SceneObject branch, Area outer, bool includingInactive)
     {
         Area inner = default;
-        if (branch.TryGet(out Rect? rect))
+        if (branch.OwnRect is { } rect)
         {
             rect.Fit(outer);
-            if (branch.TryGet(out Layout? layout) && layout.Enabled) layout.Arrange(rect);
+            if (branch.OwnLayout is { Enabled: true } layout) layout.Arrange(rect);
             inner = rect.Local;
         }
 
@@ -85,7 +85,7 @@ public sealed class Rect : Component
 
     void Fit(Area outer)
     {
-        if (Object.TryGet(out Canvas? canvas) && canvas.IsRoot) return;
+        if (Object.OwnCanvas is { IsRoot: true }) return;
 
         Span = outer.Size * (AnchorMax - AnchorMin);
         Object.LayoutOffset = new Vector3(outer.At(AnchorMin) + Span * Pivot, 0);

@@ -15,7 +15,8 @@ public sealed partial class ShopManager : Manager<ShopManager>
 
     readonly Dictionary<string, ShopSkinButton> skinIndex = [];
     Action? rewardedBuyAction, purchaseAction;
-    bool initialized, waitForUI = true, subscribed;
+    bool initialized, waitForUI = true;
+    BarListener? bar;
     int page = -1;
     float lastScroll;
 
@@ -229,14 +230,7 @@ public sealed partial class ShopManager : Manager<ShopManager>
         waitForUI = false;
     }
 
-    void Subscribe(bool on)
-    {
-        if (on == subscribed || UIManager.Current is not { } ui) return;
-
-        subscribed = on;
-        if (on) ui.BottomBarMenu.OnMenuButtonClicked += OnMenuButtonClicked;
-        else ui.BottomBarMenu.OnMenuButtonClicked -= OnMenuButtonClicked;
-    }
+    void Subscribe(bool on) => (bar ??= new BarListener(OnMenuButtonClicked)).Listen(on);
 
     // The built-in document stands for the buttons' own settings, which a remote one changes only where it names them.
     void ApplySkinDocument()

@@ -95,11 +95,7 @@ public sealed class ShopSkinButton : ShopButtonBase
 
         GameManager.WithdrawCoins(moneyCount, "SkinShop", "BuySkin", ResourceFlowReason.Other);
         UIManager.Instance.CheckAdjustBuyButtons();
-        IsUnlocked = true;
-        SkinEquip();
-        Shop?.AdjustSkinsButtons();
-        Shop?.CloseBuyButton();
-        onSkinPurchased.Invoke();
+        Unlock();
     }
 
     public void RwBuyAction()
@@ -116,14 +112,13 @@ public sealed class ShopSkinButton : ShopButtonBase
     {
         if (!CountVideo()) return;
 
-        IsUnlocked = true;
-        SkinEquip();
-        Shop?.AdjustSkinsButtons();
-        Shop?.CloseBuyButton();
-        onSkinPurchased.Invoke();
+        Unlock();
     }
 
-    public void PurchaseForFree()
+    public void PurchaseForFree() => Unlock();
+
+    /// <summary>What every way of buying ends with: the skin is owned, worn, and the page shows it.</summary>
+    void Unlock()
     {
         IsUnlocked = true;
         SkinEquip();

@@ -16,7 +16,7 @@ public sealed class MainShopManager : Component
 {
     public const int BundlesTab = 0, WeaponsTab = 1;
 
-    bool subscribed;
+    BarListener? bar;
 
     public required IReadOnlyList<ShopPageButtonContoller> tabButtons { get; init; }
 
@@ -102,12 +102,5 @@ public sealed class MainShopManager : Component
         Analytics.MenuClosed("Shop");
     }
 
-    void Subscribe(bool on)
-    {
-        if (on == subscribed || UIManager.Current is not { } ui) return;
-
-        subscribed = on;
-        if (on) ui.BottomBarMenu.OnMenuButtonClicked += OnMenuButtonClicked;
-        else ui.BottomBarMenu.OnMenuButtonClicked -= OnMenuButtonClicked;
-    }
+    void Subscribe(bool on) => (bar ??= new BarListener(OnMenuButtonClicked)).Listen(on);
 }

@@ -30,3 +30,25 @@ public static class BarPage
         UIManager.Instance.GoToMenu(pressed);
     }
 }
+
+/// <summary>A page's hold on the bar's presses: taken once, and let go once, from the bar it was taken on.</summary>
+public sealed class BarListener(Action<MenuType> pressed)
+{
+    BottomBarMenu? bar;
+
+    public void Listen(bool on)
+    {
+        if (on == bar is not null) return;
+
+        if (!on)
+        {
+            bar!.OnMenuButtonClicked -= pressed;
+            bar = null;
+        }
+        else if (UIManager.Current is { } ui)
+        {
+            bar = ui.BottomBarMenu;
+            bar.OnMenuButtonClicked += pressed;
+        }
+    }
+}
