@@ -60,7 +60,7 @@ static class PictureSources
         print.Add(text.Characters);
         print.Add(text.Object.DrawMatrix);
         print.Add((text.Style, text.Color, text.Align));
-        print.Add((text.Size, text.MaxWidth, text.Billboard, text.Lift));
+        print.Add((text.Size, text.MaxWidth, text.Billboard, text.Lift, text.Boldness));
 
         Matrix4x4 pose = text.Object.DrawMatrix;
         pose.Translation += view.Up * text.Lift;

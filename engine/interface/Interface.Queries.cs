@@ -40,7 +40,7 @@ public static partial class Interface
         foreach (WorldText text in WorldText.All)
         {
             Camera? camera = cameras.Find(camera => camera.Mask.Overlaps(text.Object.Layer) && camera.Reaches(text.Position));
-            if (camera is null || text.Color.A <= FaintestSeen || text.PlainText is not { Length: > 0 } words) continue;
+            if (camera is null || text.Color.A * text.Boldness <= FaintestSeen || text.PlainText is not { Length: > 0 } words) continue;
 
             Area area = text.AreaOnScreen(camera, text.Lift).Within(Area.WholeScreen);
             if (!area.IsEmpty) yield return new Sighting(text.Object, area, words);

@@ -5,9 +5,17 @@ public sealed class WorldText : Lettering
 {
     const float CapHeight = 0.75f, DigitWidth = 0.6f, Gap = 8, Briskness = 18, MostLift = 2.5f;
 
+    /// <summary>How much nearer one text must be than another to come first, so that the texts of one sign never do.</summary>
+    const float Ahead = 3;
+
+    /// <summary>A text that gives way is gone once this share of the smaller of the two is covered.</summary>
+    const float FullCover = 0.12f;
+
     static readonly List<WorldText> Live = [];
 
-    int slot;
+    int slot, seenFrame = -1;
+    Area seenArea;
+    float seenDistance;
 
     /// <summary>Every world text that is switched on.</summary>
     public static IReadOnlyList<WorldText> All => Live;
@@ -23,6 +31,11 @@ public sealed class WorldText : Lettering
 
     /// <summary>How far it stands above its object, along the camera's up, to keep clear of other texts.</summary>
     public float Lift { get; private set; }
+
+    /// <summary>
+    /// How much of its colour shows, from 0 to 1: a text gives way where a nearer one covers it, for the nearer comes first.
+    /// </summary>
+    public float Boldness { get; private set; } = 1;
 
     /// <summary>Where it shows.</summary>
     public Vector3 ShownPosition(Camera camera) => Position + camera.Object.Up * Lift;
@@ -59,26 +72,37 @@ public sealed class WorldText : Lettering
     {
         slot = Live.Count;
         Live.Add(this);
-        Lift = 0;
+        (Lift, Boldness, seenFrame) = (0, 1, -1);
     }
 
-    // Two numbers never overlap: a floating one climbs over a fixed one and over a farther floating one.
+    // Two numbers never overlap. A floating one rises over what lies nearer, which stands lower on the screen by nature, so the
+    // order is the world's and the gap opens by itself as the camera comes closer. What lies farther is left to give way: a
+    // farther floating number rises in turn, and a farther fixed one fades where a nearer number covers it.
     protected override void OnLateFrame()
     {
-        if (!Billboard || Camera.FindMain() is not { } camera || !camera.Reaches(Position) || PlainLength == 0) return;
+        if (Camera.FindMain() is not { } camera || !camera.Mask.Overlaps(Object.Layer) || !camera.Reaches(Position)
+            || PlainLength == 0)
+        {
+            (Lift, Boldness) = (0, 1);
+            return;
+        }
 
-        float distance = camera.DistanceTo(Position), goal = 0;
+        float distance = camera.DistanceTo(Position);
+        if (Billboard) Rise(camera, distance);
+        Boldness = GiveWay(camera, distance);
+    }
+
+    void Rise(Camera camera, float distance)
+    {
+        float goal = 0;
         for (int round = 0; round < 3; round++)
         {
             Area mine = AreaOnScreen(camera, goal);
             float perUnit = MathF.Max(mine.Size.Y / MathF.Max(Size * Object.WorldScale.Y, 0.01f), 0.01f), needed = goal;
             foreach (WorldText other in Live)
             {
-                if (other == this || other.Color.A <= 0 || other.PlainLength == 0 || !camera.Reaches(other.Position)) continue;
-                if (other.Billboard && camera.DistanceTo(other.Position) <= distance) continue;
-
-                Area theirs = other.AreaOnScreen(camera, other.Lift);
-                if (mine.Within(theirs).IsEmpty) continue;
+                if (other == this || other.Boldness <= 0 || !other.Seen(camera, out Area theirs, out float theirDistance)) continue;
+                if (!RisesOver(other, distance, theirDistance) || mine.Within(theirs).IsEmpty) continue;
 
                 needed = MathF.Max(needed, goal + (theirs.Max.Y + Gap - mine.Min.Y) / perUnit);
             }
@@ -88,6 +112,45 @@ public sealed class WorldText : Lettering
         }
         Lift = float.Lerp(Lift, goal, Numbers.Clamp01(Time.RealDelta * Briskness));
     }
+
+    /// <summary>
+    /// Over a text that comes first, and over a fixed one of about its own distance, such as the sign it floats before; of two
+    /// floating ones about as far, the farther rises.
+    /// </summary>
+    bool RisesOver(WorldText other, float distance, float theirs) =>
+        theirs < distance - Ahead || (theirs <= distance + Ahead && (!other.Billboard || theirs < distance
+            || (theirs == distance && other.Position.X < Position.X)));
+
+    float GiveWay(Camera camera, float distance)
+    {
+        if (!Seen(camera, out Area mine, out _)) return 1;
+
+        float covered = 0, surface = Surface(mine);
+        foreach (WorldText other in Live)
+        {
+            if (other == this || other.Boldness <= 0 || !other.Seen(camera, out Area theirs, out float theirDistance)) continue;
+            if (theirDistance >= distance - Ahead) continue;
+
+            float shared = Surface(mine.Within(theirs)), smaller = MathF.Min(surface, Surface(theirs));
+            if (shared > 0 && smaller > 0) covered = MathF.Max(covered, shared / smaller);
+        }
+        return 1 - Numbers.Clamp01(covered / FullCover);
+    }
+
+    /// <summary>Where it shows in this frame, found once; false if it does not.</summary>
+    bool Seen(Camera camera, out Area area, out float distance)
+    {
+        if (seenFrame != Time.FrameCount)
+        {
+            seenFrame = Time.FrameCount;
+            bool shows = Color.A > 0 && PlainLength > 0 && camera.Mask.Overlaps(Object.Layer) && camera.Reaches(Position);
+            (seenArea, seenDistance) = shows ? (AreaOnScreen(camera, Lift), camera.DistanceTo(Position)) : (default, -1);
+        }
+        (area, distance) = (seenArea, seenDistance);
+        return distance >= 0;
+    }
+
+    static float Surface(Area area) => area.IsEmpty ? 0 : area.Size.X * area.Size.Y;
 
     int PlainLength => Characters.Length;
 

@@ -5,7 +5,7 @@ public sealed class StackedBlockade : Blockade
 {
     const float BlastRadius = 10;
 
-    static readonly Blast Chip = new(Force: 15, Scatter: 1, Lift: 1), Collapse = new(Force: 20, Scatter: 2, Lift: 2);
+    static readonly Blast Chip = new(Force: 22, Scatter: 1, Lift: 0), Collapse = new(Force: 28, Scatter: 2, Lift: 0.3f);
 
     int droppedCount;
 
@@ -29,9 +29,12 @@ public sealed class StackedBlockade : Blockade
         }
     }
 
-    static void KnockOff(RigidBody piece, Blast blast)
+    // Sideways off the track, down and away from the camera, from just above, inside and before it: thrown up and towards the
+    // camera they would fly between it and the door's value, which shows over the wall as it comes down.
+    void KnockOff(RigidBody piece, Blast blast)
     {
-        Vector3 centre = piece.Position + Vector3.Forward + Chance.InsideUnitSphere * blast.Scatter;
+        float side = Position.X is var x && MathF.Abs(x) > 0.5f ? MathF.Sign(x) : piece.Position.X >= Position.X ? 1 : -1;
+        Vector3 centre = piece.Position + new Vector3(-side * 1.4f, 0.6f, -0.6f) + Chance.InsideUnitSphere * blast.Scatter * 0.3f;
         piece.Loosen().AddExplosion(blast.Force, centre, BlastRadius, blast.Lift);
         piece.ClearAway();
     }

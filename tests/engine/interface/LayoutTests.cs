@@ -55,4 +55,26 @@ public sealed class LayoutTests : EngineTest
 
         Assert.Equal(["ahead", "1 < 2"], Interface.VisibleTexts().Select(seen => seen.Text));
     }
+
+    // Seen from behind, a dummy's floating health stands before the door whose value lies farther down the track, and a
+    // second dummy's stands a little farther still.
+    [Fact]
+    public void TheNearerValueComesFirstAndWhatLiesFartherRisesOrGivesWay()
+    {
+        new SceneObject("camera").Add(new Camera { IsMain = true }).Spawn();
+        WorldText.Create("+18", 3).At(0, 0, 70).Spawn();
+        WorldText.Create("20", 2, billboard: true).At(0, 0, 30).Spawn();
+        WorldText.Create("80", 2, billboard: true).At(0.5f, 0, 36).Spawn();
+
+        Seconds(0.5f);
+
+        Dictionary<string, Area> seen = Interface.VisibleTexts().ToDictionary(seen => seen.Text!, seen => seen.Area);
+        Assert.Equal(["20", "80"], seen.Keys.Order());
+        Assert.True(seen["20"].Within(seen["80"]).IsEmpty);
+        Assert.True(seen["80"].Min.Y > seen["20"].Max.Y);
+
+        WorldText[] texts = [.. WorldText.All.OrderBy(text => text.Position.Z)];
+        Assert.Equal([1, 1, 0], texts.Select(text => text.Boldness));
+        Assert.Equal(0, texts[0].Lift);
+    }
 }

@@ -23,12 +23,12 @@ static partial class GunDesigns
         Handle = new(Handles.Pistol, -1.1f, -0.85f),
         Body = s =>
         {
-            s.Block(s.Dark, -0.1f, -0.65f, 3.3f, 0.55f, 0.95f, bevel: 0.16f);
-            s.Plate(s.Main, 1.25f, 0.32f, -2, -0.55f, 1.8f, -0.55f, 1.8f, 0.55f, 1.5f, 0.78f, -1.65f, 0.78f);
-            s.Block(s.Trim, -1.95f, 0.62f, 0.38f, 0.95f, 0.42f, 40, 0.16f);
-            s.Block(s.Second, 1.55f, 0.05f, 0.3f, 1.3f, 1.34f);
-            s.Vents(Panel, -1.25f, 0.1f, 3, 0.66f, 1.25f);
-            s.Inlay(() => s.Star(s.Second, 0.5f, 0.08f, 0.48f, 1.35f));
+            s.Block(s.Second, -0.1f, -0.65f, 3.3f, 0.55f, 0.95f, bevel: 0.16f);
+            s.Plate(s.Main, 1.25f, 0.32f, -2, -0.45f, 1.8f, -0.45f, 1.8f, 0.4f, 1.5f, 0.6f, -1.65f, 0.6f);
+            s.Block(s.Trim, -1.95f, 0.48f, 0.38f, 0.95f, 0.42f, 40, 0.16f);
+            s.Block(Steel, 1.55f, 0, 0.3f, 1.15f, 1.34f);
+            s.Vents(Panel, -1.25f, 0.06f, 3, 0.56f, 1.25f);
+            s.Inlay(() => s.Star(s.Second, 0.5f, 0.06f, 0.4f, 1.35f));
         },
     };
 

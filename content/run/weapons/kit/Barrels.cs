@@ -6,7 +6,7 @@ namespace Brassline.Content;
 /// <summary>Barrels grow along +x, and end at <see cref="Length"/>.</summary>
 static class Barrels
 {
-    public const float StubLength = 1;
+    public const float StubLength = 1.5f;
 
     public static float Length(int grade) => 1.4f + 0.21f * grade;
 

@@ -11,7 +11,7 @@ static class Handles
     /// <summary>What a body has before its first handle.</summary>
     public static void Stub(Smith s)
     {
-        s.Block(s.Dark, -0.14f, -0.5f, 0.56f, 1.4f, 0.5f, -15, 0.2f);
+        s.Block(Steel, -0.14f, -0.5f, 0.56f, 1.4f, 0.5f, -15, 0.2f);
         Trigger(s);
     }
 

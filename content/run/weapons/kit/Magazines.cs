@@ -7,7 +7,7 @@ namespace Brassline.Content;
 static class Magazines
 {
     /// <summary>What a body has before its first magazine.</summary>
-    public static void Stub(Smith s) => s.Block(s.Dark, 0, -0.1f, 0.7f, 0.55f, 0.55f);
+    public static void Stub(Smith s) => s.Block(Steel, 0, -0.1f, 0.7f, 0.55f, 0.55f);
 
     /// <summary>A straight box, later with a second taped to it.</summary>
     public static void Clip(Smith s, int grade, Ornament ornament)
