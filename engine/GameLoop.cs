@@ -39,20 +39,20 @@ public static class GameLoop
     public static void Frame(float seconds)
     {
         Time.BeginFrame(seconds);
-        MainThread.RunPosted();
-        Scenes.LoadRequested();
+        Phase("posted work", MainThread.RunPosted);
+        Phase("scene loads", Scenes.LoadRequested);
         Pointer.BeginFrame();
         Keyboard.BeginFrame();
-        Interface.HandleInput();
-        Callbacks.RunStarts();
+        Phase("input", Interface.HandleInput);
+        Phase("starts", Callbacks.RunStarts);
         while (Time.TakeStep()) Step();
         Callbacks.Run(Callback.Frame);
         Coroutine.ResumeInFrame();
         Tween.AdvanceAll();
         Callbacks.Run(Callback.LateFrame);
-        Scenes.DestroyDoomed();
-        Canvas.ArrangeAll();
-        Store.Commit();
+        Phase("destruction", Scenes.DestroyDoomed);
+        Phase("layout", Canvas.ArrangeAll);
+        Phase("store", Store.Commit);
     }
 
     /// <summary>Sends pause and quit, takes the world down, and commits the store.</summary>
@@ -71,9 +71,21 @@ public static class GameLoop
     {
         Time.InStep = true;
         Callbacks.Run(Callback.Step);
-        Physics.Step();
+        Phase("physics", Physics.Step);
         Coroutine.ResumeAfterStep();
         Pointer.EndStep();
         Time.InStep = false;
+    }
+
+    static void Phase(string name, Action phase)
+    {
+        if (!AllocationCensus.Counting)
+        {
+            phase();
+            return;
+        }
+        long mark = AllocationCensus.Mark();
+        phase();
+        AllocationCensus.Charge("phase", name, mark);
     }
 }

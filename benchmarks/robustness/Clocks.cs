@@ -13,21 +13,10 @@ static partial class Clocks
 {
     static readonly DateTime Noon = new(2030, 1, 15, 12, 0, 0, DateTimeKind.Utc);
 
-    const string Arrival = """
-        remote AFK_IS_CONFIG {"enabled":false}
-        remote ENABLE_INTERSTITIAL_ON_SHOP_ENTER false
-        remote ENABLE_INTERSTITIAL_ON_SHOP_EXIT false
+    const string Arrival = Subject.Settled + "\n" + """
         remote NOTIFICATION_DAILYREWARDAVAILABLE_ENABLED true
         remote NOTIFICATION_FACTORYCAPREACHED_ENABLED true
         remote NOTIFICATION_SHOOTINGRANGEAVAILABLE_ENABLED true
-        set FirstStarted 1
-        set Tutorial1Started 1
-        set ThirdLevelTutState 2
-        set tutEnded 1
-        set battleTutEnded 1
-        set MetaIdleTutorial 1
-        set FactoryNotificationShown 1
-        set FirstChestBuy 1
         """;
 
     /// <summary>What the player may press to leave a panel, tried in this order.</summary>

@@ -13,20 +13,7 @@ namespace Brassline.RobustnessBenchmark;
 static class Ledgers
 {
     /// <summary>How a player ready for every place arrives; each place adds its own.</summary>
-    const string Arrival = """
-        remote AFK_IS_CONFIG {"enabled":false}
-        remote ENABLE_INTERSTITIAL_ON_SHOP_ENTER false
-        remote ENABLE_INTERSTITIAL_ON_SHOP_EXIT false
-        set FirstStarted 1
-        set Tutorial1Started 1
-        set ThirdLevelTutState 2
-        set tutEnded 1
-        set battleTutEnded 1
-        set MetaIdleTutorial 1
-        set FactoryNotificationShown 1
-        set FirstChestBuy 1
-        clock 2030-01-15T12:00:00
-        """;
+    const string Arrival = Subject.Settled + "\nclock 2030-01-15T12:00:00";
 
     /// <summary>
     /// Lines marked "!" are the moments of the kills. A watched key marked "~" counts only as changed or not, for a time
@@ -378,6 +365,46 @@ static class Ledgers
         Trial.Require(restarted == left || abandoned, $"The start changed {left} into {restarted}.");
         heir.Do("quit");
         return $"killed in '{lines[fatal]}', left as after step {step} of {ledger.Count - 1}: {left}";
+    }
+
+    /// <summary>The short form: the network lost in three places. The full one: three times in each place.</summary>
+    public static IEnumerable<Trial> NetworkTrials(bool isShort)
+    {
+        string[] few = ["skin for videos", "factory while away", "battle pass"];
+        Place[] places = isShort ? [.. Places.Where(place => few.Contains(place.Name))] : Places;
+        return from round in Enumerable.Range(0, isShort ? 1 : 3)
+               from place in places
+               select new Trial($"{place.Name}, network lost {round + 1}", folder => LoseTheNetwork(folder, place));
+    }
+
+    /// <summary>
+    /// The network goes during a random marked step and is back after it: when the place is done, everything must be
+    /// paid once, as undisturbed, with no error logged, and a start must keep it so.
+    /// </summary>
+    static string LoseTheNetwork(string folder, Place place)
+    {
+        (string[] lines, int[] moments) = place.Script();
+        (List<string> ledger, _) = Rehearse(Path.Combine(folder, "rehearsal"), place, lines);
+
+        int lost = moments[Random.Shared.Next(moments.Length)];
+        string playerFolder = Path.Combine(folder, "player");
+        Directory.CreateDirectory(playerFolder);
+        string end;
+        using (var game = new Subject(playerFolder))
+        {
+            game.Do([.. Arrival.Split('\n'), .. place.Arrival]);
+            game.Do([.. lines[..lost], "network off", lines[lost], "network on", .. lines[(lost + 1)..]]);
+            end = place.Watch(game.Keys, ledger[0]);
+            Trial.Require(end == ledger[^1], $"with the network lost in '{lines[lost]}' the keys end as {end}, not {ledger[^1]}");
+            game.Do("quit");
+        }
+
+        using var heir = new Subject(playerFolder);
+        heir.Do([.. Arrival.Split('\n').Concat(place.Arrival).Where(line => line.StartsWith("clock")), "start", "wait 2"]);
+        string restarted = place.Watch(heir.Keys, ledger[0]);
+        Trial.Require(restarted == end, $"The start changed {end} into {restarted}.");
+        heir.Do("quit");
+        return $"lost in '{lines[lost]}', ended as undisturbed: {end}";
     }
 
     /// <summary>The place undisturbed: the keys before its first line and after each.</summary>

@@ -19,6 +19,7 @@ try
         "stored" => StoredGarbage.Trials(options.IsShort, Veteran.Play(scratch.FullName)),
         "replays" => Replays.Trials(options.IsShort),
         "clock" => Clocks.Trials(options.IsShort),
+        "network" => Network.Trials(options.IsShort),
         _ => throw new ScriptException(TrialOptions.Usage),
     };
     return Trial.RunAll([.. trials.Where(trial => options.Only.IsMatch(trial.Name))], options.Jobs, scratch.FullName) ? 0 : 1;

@@ -21,6 +21,21 @@ sealed class Subject : IDisposable
 
     public static string ProfileIn(string folder) => Path.Combine(folder, "profile");
 
+    /// <summary>A player past every tutorial and first hint, whom neither the pause screen nor a shop's interstitial stops.</summary>
+    public const string Settled = """
+        remote AFK_IS_CONFIG {"enabled":false}
+        remote ENABLE_INTERSTITIAL_ON_SHOP_ENTER false
+        remote ENABLE_INTERSTITIAL_ON_SHOP_EXIT false
+        set FirstStarted 1
+        set Tutorial1Started 1
+        set ThirdLevelTutState 2
+        set tutEnded 1
+        set battleTutEnded 1
+        set MetaIdleTutorial 1
+        set FactoryNotificationShown 1
+        set FirstChestBuy 1
+        """;
+
     /// <summary>The script for a player who has come this far, with the weapon and the purse to match.</summary>
     public static string[] PlayerAt(int level)
     {

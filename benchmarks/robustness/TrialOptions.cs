@@ -7,7 +7,7 @@ namespace Brassline.RobustnessBenchmark;
 sealed record TrialOptions(string Kind, bool IsShort, Regex Only, int Jobs)
 {
     public const string Usage =
-        "Usage: robustness long-play|monkeys|kills|remote|stored|replays|clock [--short] [--only PATTERN] [--jobs N]";
+        "Usage: robustness long-play|monkeys|kills|remote|stored|replays|clock|network [--short] [--only PATTERN] [--jobs N]";
 
     public static TrialOptions Parse(string[] arguments)
     {

@@ -8,17 +8,27 @@ sealed class Renderer
 {
     const float SavingScale = 0.7f, LeastScale = 0.25f;
 
-    // Blurs along an edge by as much as the four diagonal neighbours differ. Flat areas come out as they went in.
+    // Blurs along an edge by as much as the four diagonal neighbours differ. Flat areas come out as they went in. Each
+    // diagonal neighbour is the mean of a square of four pixels, read one by one: a software renderer reads nine plain pixels
+    // in less time than it blends four.
     const string EdgeFilterShader = """
         centroid in vec2 uv;
         uniform sampler2D picture;
         uniform vec2 texel;
         out vec4 pixel;
 
-        float brightness(float x, float y) { return dot(textureLod(picture, uv + vec2(x, y) * texel, 0.0).rg, vec2(0.35, 0.65)); }
+        ivec2 middle, last;
+
+        float brightness(int x, int y) {
+            return dot(texelFetch(picture, clamp(middle + ivec2(x, y), ivec2(0), last), 0).rg, vec2(0.35, 0.65));
+        }
 
         void main() {
-            float rising = brightness(0.5, 0.5) - brightness(-0.5, -0.5), falling = brightness(0.5, -0.5) - brightness(-0.5, 0.5);
+            middle = ivec2(uv / texel);
+            last = textureSize(picture, 0) - 1;
+            float sw = brightness(-1, -1), s = brightness(0, -1), se = brightness(1, -1), w = brightness(-1, 0);
+            float c = brightness(0, 0), e = brightness(1, 0), nw = brightness(-1, 1), n = brightness(0, 1), ne = brightness(1, 1);
+            float rising = ((c + e + n + ne) - (sw + s + w + c)) * 0.25, falling = ((s + se + c + e) - (w + c + nw + n)) * 0.25;
             vec2 along = vec2(falling - rising, falling + rising);
             vec2 reach = along / (max(abs(along.x), abs(along.y)) + 0.06) * 0.75 * texel;
             pixel = vec4((textureLod(picture, uv + reach, 0.0).rgb + textureLod(picture, uv - reach, 0.0).rgb) * 0.5, 1);
@@ -48,6 +58,9 @@ sealed class Renderer
 
     /// <summary>The world as last drawn, and the whole picture as last shown unless the framebuffer keeps it.</summary>
     RenderTarget? world, kept;
+
+    /// <summary>The world as last drawn with its edges smoothed, while the world changes only in parts.</summary>
+    RenderTarget? smoothed;
 
     PixelArea shownPicture;
     bool keptInTarget;
@@ -88,6 +101,7 @@ sealed class Renderer
         GatherWorld(picture, scale, filterEdges);
         overlayChange.Clear();
         canvases.GatherOverlay(overlayPrint, overlayChange);
+        Phases.End("gather");
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         if (!keepsPicture)
         {
@@ -117,16 +131,28 @@ sealed class Renderer
         if (changes is not null) Explain();
         if (pictureChange.IsEmpty) return false;
 
+        // Where the world is smoothed once and kept so, what changes over it only copies it.
+        bool smoothsOnce = filterEdges && cameras.Count > 0 && size == whole;
         if (!glimpsed && !worldChanged.IsEmpty && cameras.Count > 0)
         {
-            foreach (Area area in worldChanged.Rectangles)
+            smoothsOnce &= !worldChanged.IsWhole;
+            // Counted through: an enumerator of the list behind an interface would be garbage, every frame.
+            for (int r = 0; r < worldChanged.Rectangles.Count; r++)
             {
+                Area area = worldChanged.Rectangles[r];
                 for (int i = 0; i < cameras.Count && !worldChanged.IsWhole; i++) lists[i].KeepOnly(area, PictureSources.WorldMargin);
-                Limit(world!.Surface.Id, size, area, () => DrawWorld(world!.Surface.Id, size));
+                Limit(world!.Surface.Id, size, area);
+                DrawWorld(world.Surface.Id, size);
+                quads.Limit(null);
             }
+            if (smoothsOnce) Smooth(size);
             framesSinceWorld = 0;
             worldChanged.Clear();
+            Phases.End("world");
         }
+        if (!smoothsOnce) DropSmoothed();
+        RenderTarget shownWorld = smoothed ?? world!;
+        ShaderProgram? shownFilter = smoothed is null && filterEdges ? edgeFilter : null;
 
         // Each frame switches targets as seldom as it can: a software renderer wakes all its threads at every switch.
         (uint target, PixelArea area) into = keeps ? (framebuffer, picture) : (kept!.Surface.Id, whole);
@@ -135,24 +161,47 @@ sealed class Renderer
             Rlgl.EnableFramebuffer(framebuffer);
             Clear(Bars);
         }
-        foreach (Area area in pictureChange.Rectangles)
+        for (int r = 0; r < pictureChange.Rectangles.Count; r++)
         {
-            Limit(into.target, into.area, area, () =>
-            {
-                if (cameras.Count == 0) Clear(Bars);
-                else Show(world!, filterEdges ? edgeFilter : null, size);
-                canvases.DrawOverlay(pictureChange.IsWhole ? null : area);
-            });
+            Area area = pictureChange.Rectangles[r];
+            Limit(into.target, into.area, area);
+            if (cameras.Count == 0) Clear(Bars);
+            else Show(shownWorld, shownFilter, size);
+            canvases.DrawOverlay(pictureChange.IsWhole ? null : area);
+            quads.Limit(null);
         }
         meshes.EndFrame();
+        Phases.End("picture");
         if (!keeps) ShowKept(framebuffer, picture, whole: false);
         else if (pictureChange.IsWhole) Shown.Add(Window(picture));
-        else foreach (Area area in pictureChange.Rectangles) Shown.Add(picture.Part(area.Min, area.Max).Outset(2).Within(picture));
+        else ShowChanged(picture);
         return true;
     }
 
     /// <summary>The shares of the picture and of the world that the last frame drew again.</summary>
     public (float Picture, float World) Redrawn { get; private set; }
+
+    /// <summary>
+    /// Brings the smoothed world up to date where the world was drawn again, or all of it if there was none. A world drawn
+    /// whole in every frame, as in a run, is smoothed straight into the picture instead.
+    /// </summary>
+    void Smooth(PixelArea size)
+    {
+        bool fresh = smoothed is null;
+        smoothed ??= new RenderTarget(size.Width, size.Height, withDepth: false);
+        for (int r = 0; r < (fresh ? 1 : worldChanged.Rectangles.Count); r++)
+        {
+            Limit(smoothed.Surface.Id, size, fresh ? Area.WholeScreen : worldChanged.Rectangles[r]);
+            Show(world!, edgeFilter, size);
+            quads.Limit(null);
+        }
+    }
+
+    void DropSmoothed()
+    {
+        smoothed?.Dispose();
+        smoothed = null;
+    }
 
     /// <summary>Writes, for every frame that draws, what it draws again and what changed there.</summary>
     public TextWriter? Explains
@@ -208,7 +257,7 @@ sealed class Renderer
         }
         else
         {
-            foreach (Area area in pictureChange.Rectangles) Shown.Add(picture.Part(area.Min, area.Max).Outset(2).Within(picture));
+            ShowChanged(picture);
         }
         quads.Aim(picture);
         foreach (PixelArea part in Shown)
@@ -218,6 +267,15 @@ sealed class Renderer
         }
         quads.Limit(null);
         return true;
+    }
+
+    void ShowChanged(PixelArea picture)
+    {
+        for (int r = 0; r < pictureChange.Rectangles.Count; r++)
+        {
+            Area area = pictureChange.Rectangles[r];
+            Shown.Add(picture.Part(area.Min, area.Max).Outset(2).Within(picture));
+        }
     }
 
     /// <summary>What the renderer has kept no longer counts, and the next picture is drawn whole.</summary>
@@ -252,8 +310,11 @@ sealed class Renderer
         worldPrint.Compare(worldChange);
     }
 
-    /// <summary>Draws into a target, but only over the part of it that lies under an area of the screen.</summary>
-    void Limit(uint target, PixelArea area, Area screen, Action draw)
+    /// <summary>
+    /// Aims at a target, and keeps what is drawn until <c>quads.Limit(null)</c> to the part of it that lies under an area
+    /// of the screen.
+    /// </summary>
+    void Limit(uint target, PixelArea area, Area screen)
     {
         Rlgl.EnableFramebuffer(target);
         quads.Aim(area);
@@ -261,8 +322,6 @@ sealed class Renderer
         bool all = part.X <= area.X && part.Y <= area.Y && part.X + part.Width >= area.X + area.Width
             && part.Y + part.Height >= area.Y + area.Height;
         quads.Limit(all ? null : part.Outset(2));
-        draw();
-        quads.Limit(null);
     }
 
     /// <summary>Shows a camera's view in a rectangle of the interface, in reference pixels, over what is there.</summary>

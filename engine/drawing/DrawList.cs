@@ -60,7 +60,8 @@ public sealed class DrawList
 
     public void Fill(Camera camera, float aspect = Screen.Width / Screen.Height)
     {
-        foreach (MeshBatch batch in Batches)
+        // Every batch of the last frame, also those that a part of the screen left out.
+        foreach (MeshBatch batch in byStyle.Values)
         {
             batch.Style = default;
             spare.Push(batch);
@@ -79,7 +80,9 @@ public sealed class DrawList
             if (!visual.Object.Layer.Overlaps(camera.Mask)) continue;
 
             (int meshes, int quads) = (added.Count, Quads.Count);
+            long mark = AllocationCensus.Mark();
             visual.Draw(this);
+            AllocationCensus.Charge("visual", visual.GetType(), mark);
             Spans.Add(new VisualSpan(visual, meshes, added.Count - meshes, quads, Quads.Count - quads));
         }
         Batches.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));

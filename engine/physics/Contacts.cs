@@ -175,7 +175,11 @@ static class Contacts
         int sensorSide = Listeners.Count;
         Gather(contact.Other.Object);
         for (int i = 0; i < Listeners.Count; i++)
+        {
+            long mark = AllocationCensus.Mark();
             Listeners[i].SendContact(i < sensorSide ? contact.Other : contact.Sensor, contact.Entering);
+            if (AllocationCensus.Counting) AllocationCensus.Charge("contact", Listeners[i].GetType(), mark);
+        }
         Listeners.Clear();
     }
 

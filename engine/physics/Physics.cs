@@ -42,7 +42,9 @@ public static class Physics
 
     internal static void Step()
     {
+        long mark = AllocationCensus.Mark();
         Bodies.Step();
+        if (AllocationCensus.Counting) AllocationCensus.Charge("phase", "loose bodies", mark);
         Colliders.RemoveAll(static collider => !(collider.IsListed = collider.IsLive));
         Contacts.Step(Colliders);
     }

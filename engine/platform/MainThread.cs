@@ -48,7 +48,12 @@ public static class MainThread
     internal static void RunPosted()
     {
         lock (Gate) (waiting, running) = (running, waiting);
-        foreach (Action work in running) Log.Guard(work);
+        foreach (Action work in running)
+        {
+            long mark = AllocationCensus.Mark();
+            Log.Guard(work);
+            if (AllocationCensus.Counting) AllocationCensus.Charge("posted", work, mark);
+        }
         running.Clear();
     }
 

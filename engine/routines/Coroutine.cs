@@ -49,7 +49,12 @@ public sealed class Coroutine
     {
         try
         {
-            if (IsRunning && (!afterWait || wait.IsOver)) RunToNextWait();
+            if (!IsRunning || (afterWait && !wait.IsOver)) return;
+
+            long mark = AllocationCensus.Mark();
+            IEnumerator<Wait> running = steps;
+            RunToNextWait();
+            if (AllocationCensus.Counting) AllocationCensus.Charge("routine", running.GetType(), mark);
         }
         catch (Exception exception)
         {

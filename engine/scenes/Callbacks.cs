@@ -21,6 +21,7 @@ static class Callbacks
     static readonly List<Component?>[] Listeners = [[], [], []];
     static readonly Dictionary<Type, int[]> Overridden = [];
     static readonly Queue<Component> Starting = new();
+    static readonly string[] Names = ["step", "frame", "late frame"];
 
     public static void StartSoon(Component component) => Starting.Enqueue(component);
 
@@ -53,7 +54,19 @@ static class Callbacks
         RunStarts();
         List<Component?> listeners = Listeners[(int)callback];
         CloseGaps(listeners, (int)callback);
-        for (int i = 0, count = listeners.Count; i < count; i++) listeners[i]?.Send(callback);
+        if (!AllocationCensus.Counting)
+        {
+            for (int i = 0, count = listeners.Count; i < count; i++) listeners[i]?.Send(callback);
+            return;
+        }
+        for (int i = 0, count = listeners.Count; i < count; i++)
+        {
+            if (listeners[i] is not { } listener) continue;
+
+            long mark = AllocationCensus.Mark();
+            listener.Send(callback);
+            AllocationCensus.Charge(Names[(int)callback], listener.GetType(), mark);
+        }
     }
 
     static void CloseGaps(List<Component?> listeners, int callback)

@@ -1,4 +1,6 @@
+using System.Globalization;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Brassline.Engine;
 
@@ -11,6 +13,7 @@ sealed class StoreFile : IDisposable
     readonly string path, backupPath;
     readonly FileStream? profileLock;
     SqliteConnection? connection;
+    Statements? prepared;
     DateTime failedAt;
     bool canKeepBackup;
     long generation;
@@ -55,25 +58,22 @@ sealed class StoreFile : IDisposable
     {
         try
         {
-            SqliteConnection database = Connect();
-            using SqliteTransaction transaction = database.BeginTransaction();
-            foreach (string key in keys)
+            Statements statements = prepared ??= new Statements(Connect());
+            statements.Begin();
+            try
             {
-                using SqliteCommand command = database.CreateCommand();
-                command.Parameters.AddWithValue("$key", key);
-                if (values.TryGetValue(key, out StoredValue value))
+                foreach (string key in keys)
                 {
-                    command.CommandText = "REPLACE INTO entries VALUES ($key, $value)";
-                    command.Parameters.AddWithValue("$value", float.IsNaN(value.Float) ? DBNull.Value : value.Boxed);
+                    if (values.TryGetValue(key, out StoredValue value)) statements.Replace(key, value);
+                    else statements.Delete(key);
                 }
-                else
-                {
-                    command.CommandText = "DELETE FROM entries WHERE key = $key";
-                }
-                command.ExecuteNonQuery();
+                statements.Commit(Math.Min(generation + 1, int.MaxValue));
             }
-            Execute(database, $"PRAGMA user_version = {Math.Min(generation + 1, int.MaxValue)}");
-            transaction.Commit();
+            catch
+            {
+                statements.RollBack();
+                throw;
+            }
             generation = Math.Min(generation + 1, int.MaxValue);
             if (Trouble == StoreTrouble.CannotSave) Trouble = null;
             return true;
@@ -95,6 +95,7 @@ sealed class StoreFile : IDisposable
         {
             ReportCannotSave(exception);
         }
+        prepared?.Dispose();
         connection?.Dispose();
         profileLock?.Dispose();
     }
@@ -273,5 +274,86 @@ sealed class StoreFile : IDisposable
     {
         if (Trouble != StoreTrouble.CannotSave) Log.Warning($"Progress cannot be saved: {exception.Message}");
         (Trouble, failedAt) = (StoreTrouble.CannotSave, Clock.UtcNow);
+    }
+
+    /// <summary>
+    /// The statements of a commit, prepared once and run on the database's own handle: a frame that saves a coin should not
+    /// build commands, parameters, readers and a transaction anew, which cost a kilobyte of garbage or more each time.
+    /// </summary>
+    sealed class Statements : IDisposable
+    {
+        readonly sqlite3 database;
+        readonly sqlite3_stmt begin, commit, rollBack, replace, delete;
+
+        public Statements(SqliteConnection connection)
+        {
+            database = connection.Handle!;
+            (begin, commit, rollBack) = (Prepare("BEGIN"), Prepare("COMMIT"), Prepare("ROLLBACK"));
+            (replace, delete) = (Prepare("REPLACE INTO entries VALUES (?1, ?2)"), Prepare("DELETE FROM entries WHERE key = ?1"));
+        }
+
+        public void Begin() => Run(begin);
+
+        public void Replace(string key, StoredValue value)
+        {
+            Check(raw.sqlite3_bind_text16(replace, 1, key));
+            Check(value switch
+            {
+                { Kind: StoredKind.Int } => raw.sqlite3_bind_int64(replace, 2, value.Int),
+                { Kind: StoredKind.Float } when float.IsNaN(value.Float) => raw.sqlite3_bind_null(replace, 2), // As SQLite keeps it.
+                { Kind: StoredKind.Float } => raw.sqlite3_bind_double(replace, 2, value.Float),
+                _ => raw.sqlite3_bind_text16(replace, 2, value.Text),
+            });
+            Run(replace);
+        }
+
+        public void Delete(string key)
+        {
+            Check(raw.sqlite3_bind_text16(delete, 1, key));
+            Run(delete);
+        }
+
+        /// <summary>Counts the commit in the file's header, which no parameter can set, and ends the transaction.</summary>
+        public void Commit(long generation)
+        {
+            Span<byte> sql = stackalloc byte[64];
+            "PRAGMA user_version = "u8.CopyTo(sql);
+            generation.TryFormat(sql[22..], out int digits, provider: CultureInfo.InvariantCulture);
+            Check(raw.sqlite3_prepare_v2(database, sql[..(22 + digits)], out sqlite3_stmt count));
+            using (count) Run(count);
+            Run(commit);
+        }
+
+        /// <summary>Undoes a commit that failed half-way; a transaction that the failure ended already is left alone.</summary>
+        public void RollBack()
+        {
+            raw.sqlite3_reset(rollBack);
+            if (raw.sqlite3_get_autocommit(database) == 0) raw.sqlite3_step(rollBack);
+            raw.sqlite3_reset(rollBack);
+        }
+
+        public void Dispose()
+        {
+            foreach (sqlite3_stmt statement in (sqlite3_stmt[])[begin, commit, rollBack, replace, delete]) statement.Dispose();
+        }
+
+        sqlite3_stmt Prepare(string sql)
+        {
+            Check(raw.sqlite3_prepare_v2(database, sql, out sqlite3_stmt statement));
+            return statement;
+        }
+
+        void Run(sqlite3_stmt statement)
+        {
+            int result = raw.sqlite3_step(statement);
+            raw.sqlite3_reset(statement);
+            raw.sqlite3_clear_bindings(statement);
+            if (result != raw.SQLITE_DONE) Check(result);
+        }
+
+        void Check(int result)
+        {
+            if (result is not (raw.SQLITE_OK or raw.SQLITE_DONE)) SqliteException.ThrowExceptionForRC(result, database);
+        }
     }
 }

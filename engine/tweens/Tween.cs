@@ -117,7 +117,12 @@ public abstract class Tween
 
             if (tween.Target.IsDestroyed) tween.Kill();
             else if (!tween.IsPaused && (tween.realTime || Time.Scale > 0))
+            {
+                long mark = AllocationCensus.Mark();
                 tween.Advance(tween.elapsed + (tween.realTime ? Time.RealDelta : Time.Delta));
+                if (AllocationCensus.Counting)
+                    AllocationCensus.Charge("tween", (object?)(tween.onUpdate ?? tween.onComplete)?.Method ?? tween.GetType(), mark);
+            }
         }
         Playing.RemoveAll(static tween => !tween.IsAlive || tween.inSequence);
     }

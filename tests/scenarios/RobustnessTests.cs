@@ -11,6 +11,7 @@ public sealed class RobustnessTests
     [InlineData("stored")]
     [InlineData("replays")]
     [InlineData("clock")]
+    [InlineData("network")]
     public async Task TheGameWithstands(string trials)
     {
         (int exitCode, string output) = await Driver.Run("Brassline.RobustnessBenchmark", [trials, "--short"]);

@@ -25,7 +25,9 @@ sealed class FrameStats
         long allocated = GC.GetAllocatedBytesForCurrentThread(), begun = Stopwatch.GetTimestamp();
         GameLoop.Frame(Session.FrameSeconds);
         long updated = Stopwatch.GetTimestamp();
+        long drawing = AllocationCensus.Mark();
         window?.Draw();
+        if (AllocationCensus.Counting) AllocationCensus.Charge("phase", "drawing", drawing);
         TimeSpan draw = window is null ? TimeSpan.Zero : Stopwatch.GetElapsedTime(updated);
 
         frames.Add(new Cost(Time.FrameCount, Milliseconds(Stopwatch.GetElapsedTime(begun, updated)), Milliseconds(draw),
@@ -55,6 +57,16 @@ sealed class FrameStats
         ["resident_mb_max"] = Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte),
         ["objects"] = Scenes.Roots.Sum(Count),
     };
+
+    /// <summary>What each source of the census allocated, in bytes a frame, the greatest first.</summary>
+    public JObject Allocations()
+    {
+        const int Listed = 40;
+        var sources = new JObject();
+        foreach ((string source, long bytes) in AllocationCensus.Take().Take(Listed))
+            sources[source] = Math.Round((double)bytes / Math.Max(frames.Count, 1), 1);
+        return sources;
+    }
 
     /// <summary>The slowest frames in the order they ran, with how much of each went to the compiler and the collector.</summary>
     public List<JObject> Hitches() =>

@@ -123,6 +123,7 @@ public sealed partial class Session
             "point" => () => PrintPoint(line.Target()),
             "stats" => PrintStats,
             "hitches" => () => stats.Hitches().ForEach(Print),
+            "allocations" => () => AllocationCensus.Counting = true,
             "shot" => () => Shoot(line.Text()),
             "film" => () => film = new Film(line.Number(), line.Text(), Shoot),
             "cut" => () => film = null,
@@ -217,6 +218,7 @@ public sealed partial class Session
     void PrintStats()
     {
         Print(new JObject { ["stats"] = stats.Report() });
+        if (AllocationCensus.Counting) Print(new JObject { ["allocations"] = stats.Allocations() });
         stats = new FrameStats();
     }
 

@@ -15,6 +15,13 @@ public sealed partial class VUZValuesManager
     readonly RemoteDocument<PlayerAFKParameters> afk = new("AFK_IS_CONFIG", BuiltInDocuments.Afk);
     readonly RemoteDocument<EvolutiveISConfig> evolutiveIs = new("EVO_IS_CONFIG", BuiltInDocuments.Empty);
 
+    /// <summary>
+    /// Parses, while the game loads, the documents that are read at the moment of use: the first reading of one costs
+    /// tens of kilobytes, which the menu would otherwise pay in the middle of a frame.
+    /// </summary>
+    void ReadAhead() => _ = (AfkIsParameters, EvolutiveISConfig, TemporaryPiece, MysteryBox, WeaponPowersConfig, ChestRoomConfig,
+        NonRvIsPressureParams, ReviveBlocksBeforeWeapon);
+
     public PlayerAFKParameters AfkIsParameters => afk.Read(VUZ.AfkIsConfig);
     public EvolutiveISConfig EvolutiveISConfig => evolutiveIs.Read(VUZ.EvoIsConfig);
     public TemporaryPieceData TemporaryPiece => temporaryPiece.Read(VUZ.RvTemporarypieceConfig);

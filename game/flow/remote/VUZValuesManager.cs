@@ -44,6 +44,7 @@ public sealed partial class VUZValuesManager : LastingManager<VUZValuesManager>
         double_gun_introduction = VUZ.DoubleGunIntroduction;
         pet_introduction = VUZ.PetIntroduction;
         meta_factory_introduction = VUZ.TaFactoryIntroduction;
+        ReadAhead();
         IsInitialized = true;
         Initialized?.Invoke();
     }

@@ -25,9 +25,10 @@ public sealed class IAPUiManager : SoleManager<IAPUiManager>
     {
         get
         {
-            foreach (SceneObject child in Object.Children)
+            // Asked every frame in the menu: counted through, since enumerating the children allocates.
+            for (int i = 0; i < Object.Children.Count; i++)
             {
-                if (child.Active) return true;
+                if (Object.Children[i].Active) return true;
             }
             return false;
         }

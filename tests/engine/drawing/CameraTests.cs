@@ -92,6 +92,37 @@ public sealed class CameraTests : EngineTest
             list.Batches.Select(batch => (batch.Instances.Count, batch.Style.Mirrored, batch.Style.SeeThrough)));
     }
 
+
+    // A part of the screen leaves batches out, which the next frame must still take back rather than build anew.
+    [Fact]
+    public void AListRefilledAfterKeepingOnePartOfTheScreenAllocatesNothing()
+    {
+        Camera camera = Spawn(new Camera());
+        Mesh ball = Mesh.Build(toy => toy.Ball(0xFFFFFF, default, 1));
+        new SceneObject("left").At(-6, 0, 20).Mesh(Cube).Spawn();
+        new SceneObject("right").At(6, 0, 20).Mesh(ball).Spawn();
+        var leftCorner = new Area(Vector2.Zero, new Vector2(100, Screen.Height));
+        Refill();
+        Refill();
+
+        long allocated = 0;
+        for (int frame = 0; frame < 10; frame++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Refill();
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Single(list.Batches);
+        Assert.Equal(0, allocated);
+
+        void Refill()
+        {
+            list.Fill(camera);
+            list.KeepOnly(leftCorner, room: 0);
+        }
+    }
+
     [Fact]
     public void AShakeMovesThePictureButNotTheRigAndDiesAway()
     {

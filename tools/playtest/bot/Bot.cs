@@ -3,8 +3,8 @@ using Brassline.Game;
 namespace Brassline.Playtest;
 
 /// <summary>
-/// Plays whole levels as a thrifty player would: no videos, no offers. It may look at anything, but acts only through the
-/// hand.
+/// Plays whole levels as a thrifty player would: no videos and no offers, but a special level when it is free. It may look
+/// at anything, but acts only through the hand.
 /// </summary>
 public sealed partial class Bot(Session session)
 {
@@ -43,9 +43,9 @@ public sealed partial class Bot(Session session)
     {
         HashSet<string> buttons = Buttons();
         if (OpenChest()) return true;
-        if (buttons.Contains("energy-video"))
-            throw new ScriptException($"The bot has no energy left for level {GameManager.Level + 1}.");
-        if (Array.Find(Dismissals, buttons.Contains) is { } dismissal) Tap(dismissal);
+        if (buttons.Contains("energy-video")) WaitForEnergy();
+        else if (buttons.Contains("play-special")) Tap("play-special"); // Free, and it pays as any level does.
+        else if (Array.Find(Dismissals, buttons.Contains) is { } dismissal) Tap(dismissal);
         else if (buttons.Contains("next")) Tap("next");
         else if (buttons.Contains("claim-free") && idleFor > PlainClaimPatience) Tap("claim-free");
         else if (buttons.Contains("tap-to-play")) Tap("tap-to-play");
@@ -55,6 +55,16 @@ public sealed partial class Bot(Session session)
         else if (buttons.Contains("bar-home")) Tap("bar-home"); // A page of the bottom bar is in the way.
         else return false;
         return true;
+    }
+
+    /// <summary>With no energy left, the bot closes the refill popup and puts the game down until a point is back.</summary>
+    void WaitForEnergy()
+    {
+        Tap("close");
+        DateTime due = EnergySystemManager.Instance.NextPointTime
+            ?? throw new ScriptException($"The bot has no energy left for level {GameManager.Level + 1}, and none comes back.");
+        TimeSpan wait = due - session.Clock.GetUtcNow().UtcDateTime;
+        if (wait > TimeSpan.Zero) session.Clock.Advance(wait + TimeSpan.FromSeconds(1));
     }
 
     void Tap(string name) => Hand.Tap(new Target(name, IsText: false));
