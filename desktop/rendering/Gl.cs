@@ -19,6 +19,7 @@ static unsafe class Gl
     static readonly delegate* unmanaged<int, void> EnableCall = Export("glEnable"), DisableCall = Export("glDisable");
     static readonly delegate* unmanaged<int, void> ClearCall = Export("glClear");
     static readonly delegate* unmanaged<void> FlushCall = (delegate* unmanaged<void>)NativeLibrary.GetExport(Library, "glFlush");
+    static readonly delegate* unmanaged<void> FinishCall = (delegate* unmanaged<void>)NativeLibrary.GetExport(Library, "glFinish");
 
     // Windows exports only OpenGL 1.1, and its drivers queue an overwrite without waiting.
     static readonly delegate* unmanaged<int, nint, void*, int, void> BufferDataCall = OperatingSystem.IsWindows()
@@ -45,6 +46,9 @@ static unsafe class Gl
     public static void ClearDepth() => ClearCall(DepthBuffer);
 
     public static void Flush() => FlushCall();
+
+    /// <summary>Waits until all that was asked is drawn.</summary>
+    public static void Finish() => FinishCall();
 
     /// <summary>Gives a vertex buffer new storage: overwriting the old makes some drivers wait for the last draw.</summary>
     public static void Refill<T>(uint buffer, ReadOnlySpan<T> items) where T : unmanaged

@@ -49,6 +49,9 @@ sealed class Renderer
     /// <summary>The world as last drawn, and the whole picture as last shown unless the framebuffer keeps it.</summary>
     RenderTarget? world, kept;
 
+    /// <summary>The world as last drawn with its edges smoothed, while the world changes only in parts.</summary>
+    RenderTarget? smoothed;
+
     PixelArea shownPicture;
     bool keptInTarget;
 
@@ -88,6 +91,7 @@ sealed class Renderer
         GatherWorld(picture, scale, filterEdges);
         overlayChange.Clear();
         canvases.GatherOverlay(overlayPrint, overlayChange);
+        Phases.End("gather");
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         if (!keepsPicture)
         {
@@ -117,8 +121,11 @@ sealed class Renderer
         if (changes is not null) Explain();
         if (pictureChange.IsEmpty) return false;
 
+        // Where the world is smoothed once and kept so, what changes over it only copies it.
+        bool smoothsOnce = filterEdges && cameras.Count > 0 && size == whole;
         if (!glimpsed && !worldChanged.IsEmpty && cameras.Count > 0)
         {
+            smoothsOnce &= !worldChanged.IsWhole;
             // Counted through: an enumerator of the list behind an interface would be garbage, every frame.
             for (int r = 0; r < worldChanged.Rectangles.Count; r++)
             {
@@ -128,9 +135,14 @@ sealed class Renderer
                 DrawWorld(world.Surface.Id, size);
                 quads.Limit(null);
             }
+            if (smoothsOnce) Smooth(size);
             framesSinceWorld = 0;
             worldChanged.Clear();
+            Phases.End("world");
         }
+        if (!smoothsOnce) DropSmoothed();
+        RenderTarget shownWorld = smoothed ?? world!;
+        ShaderProgram? shownFilter = smoothed is null && filterEdges ? edgeFilter : null;
 
         // Each frame switches targets as seldom as it can: a software renderer wakes all its threads at every switch.
         (uint target, PixelArea area) into = keeps ? (framebuffer, picture) : (kept!.Surface.Id, whole);
@@ -144,11 +156,12 @@ sealed class Renderer
             Area area = pictureChange.Rectangles[r];
             Limit(into.target, into.area, area);
             if (cameras.Count == 0) Clear(Bars);
-            else Show(world!, filterEdges ? edgeFilter : null, size);
+            else Show(shownWorld, shownFilter, size);
             canvases.DrawOverlay(pictureChange.IsWhole ? null : area);
             quads.Limit(null);
         }
         meshes.EndFrame();
+        Phases.End("picture");
         if (!keeps) ShowKept(framebuffer, picture, whole: false);
         else if (pictureChange.IsWhole) Shown.Add(Window(picture));
         else ShowChanged(picture);
@@ -157,6 +170,28 @@ sealed class Renderer
 
     /// <summary>The shares of the picture and of the world that the last frame drew again.</summary>
     public (float Picture, float World) Redrawn { get; private set; }
+
+    /// <summary>
+    /// Brings the smoothed world up to date where the world was drawn again, or all of it if there was none. A world drawn
+    /// whole in every frame, as in a run, is smoothed straight into the picture instead.
+    /// </summary>
+    void Smooth(PixelArea size)
+    {
+        bool fresh = smoothed is null;
+        smoothed ??= new RenderTarget(size.Width, size.Height, withDepth: false);
+        for (int r = 0; r < (fresh ? 1 : worldChanged.Rectangles.Count); r++)
+        {
+            Limit(smoothed.Surface.Id, size, fresh ? Area.WholeScreen : worldChanged.Rectangles[r]);
+            Show(world!, edgeFilter, size);
+            quads.Limit(null);
+        }
+    }
+
+    void DropSmoothed()
+    {
+        smoothed?.Dispose();
+        smoothed = null;
+    }
 
     /// <summary>Writes, for every frame that draws, what it draws again and what changed there.</summary>
     public TextWriter? Explains

@@ -105,6 +105,7 @@ public sealed unsafe class GameWindow : IDisposable
             Raylib.SwapScreenBuffer();
             swapped = true;
         }
+        Phases.End("present");
         shownAt = Raylib.GetTime();
     }
 

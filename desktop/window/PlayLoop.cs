@@ -22,10 +22,14 @@ sealed class PlayLoop(GameWindow window, Speaker speaker)
             lastFrame = now;
 
             // One more frame follows the pause notice, to store what its listeners saved.
+            Phases.Begin();
             if (!Application.IsPaused || !wasPaused) GameLoop.Frame(seconds);
+            Phases.End("update");
             if (!Application.IsPaused) window.Draw();
             wasPaused = Application.IsPaused;
             speaker.Update();
+            Phases.End("draw rest");
+            Phases.EndFrame();
 
             double interval = Application.TargetFrameRate > 0 ? 1.0 / Application.TargetFrameRate : 0;
             due = Math.Max(due + (Application.IsPaused ? MinimizedPollSeconds : interval), now);
@@ -35,7 +39,7 @@ sealed class PlayLoop(GameWindow window, Speaker speaker)
     // The window library keeps only a button's last state, so it is polled all through the wait.
     bool WaitUntil(double due)
     {
-        while (WindowInput.Poll() && !ending)
+        while (Poll() && !ending)
         {
             double left = due - Raylib.GetTime();
             if (left <= 0) return true;
@@ -43,6 +47,14 @@ sealed class PlayLoop(GameWindow window, Speaker speaker)
             Raylib.WaitTime(Application.IsPaused ? left : Math.Min(left, PollSeconds));
         }
         return false;
+    }
+
+    static bool Poll()
+    {
+        Phases.Begin();
+        bool open = WindowInput.Poll();
+        Phases.End("poll");
+        return open;
     }
 
     PosixSignalRegistration EndOn(PosixSignal signal) =>

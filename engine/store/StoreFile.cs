@@ -1,4 +1,6 @@
+using System.Globalization;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Brassline.Engine;
 
@@ -57,20 +59,15 @@ sealed class StoreFile : IDisposable
         try
         {
             Statements statements = prepared ??= new Statements(Connect());
-            statements.Begin.ExecuteNonQuery();
+            statements.Begin();
             try
             {
                 foreach (string key in keys)
                 {
-                    SqliteCommand command = values.TryGetValue(key, out StoredValue value) ? statements.Replace : statements.Delete;
-                    command.Parameters[0].Value = key;
-                    if (command == statements.Replace)
-                        command.Parameters[1].Value = float.IsNaN(value.Float) ? DBNull.Value : value.Boxed;
-                    command.ExecuteNonQuery();
+                    if (values.TryGetValue(key, out StoredValue value)) statements.Replace(key, value);
+                    else statements.Delete(key);
                 }
-                statements.Count.CommandText = $"PRAGMA user_version = {Math.Min(generation + 1, int.MaxValue)}";
-                statements.Count.ExecuteNonQuery();
-                statements.Commit.ExecuteNonQuery();
+                statements.Commit(Math.Min(generation + 1, int.MaxValue));
             }
             catch
             {
@@ -280,54 +277,83 @@ sealed class StoreFile : IDisposable
     }
 
     /// <summary>
-    /// The commands of a commit, prepared once: a frame that saves a coin should not build them anew, with their
-    /// parameters and transaction, each time.
+    /// The statements of a commit, prepared once and run on the database's own handle: a frame that saves a coin should not
+    /// build commands, parameters, readers and a transaction anew, which cost a kilobyte of garbage or more each time.
     /// </summary>
     sealed class Statements : IDisposable
     {
-        public Statements(SqliteConnection database)
+        readonly sqlite3 database;
+        readonly sqlite3_stmt begin, commit, rollBack, replace, delete;
+
+        public Statements(SqliteConnection connection)
         {
-            Begin = Command(database, "BEGIN");
-            Commit = Command(database, "COMMIT");
-            Replace = Command(database, "REPLACE INTO entries VALUES ($key, $value)", "$key", "$value");
-            Delete = Command(database, "DELETE FROM entries WHERE key = $key", "$key");
-            Count = database.CreateCommand();
-            rollBack = Command(database, "ROLLBACK");
+            database = connection.Handle!;
+            (begin, commit, rollBack) = (Prepare("BEGIN"), Prepare("COMMIT"), Prepare("ROLLBACK"));
+            (replace, delete) = (Prepare("REPLACE INTO entries VALUES (?1, ?2)"), Prepare("DELETE FROM entries WHERE key = ?1"));
         }
 
-        public SqliteCommand Begin { get; }
-        public SqliteCommand Commit { get; }
-        public SqliteCommand Replace { get; }
-        public SqliteCommand Delete { get; }
+        public void Begin() => Run(begin);
 
-        /// <summary>Sets the count of commits, which cannot be a parameter.</summary>
-        public SqliteCommand Count { get; }
+        public void Replace(string key, StoredValue value)
+        {
+            Check(raw.sqlite3_bind_text16(replace, 1, key));
+            Check(value switch
+            {
+                { Kind: StoredKind.Int } => raw.sqlite3_bind_int64(replace, 2, value.Int),
+                { Kind: StoredKind.Float } when float.IsNaN(value.Float) => raw.sqlite3_bind_null(replace, 2), // As SQLite keeps it.
+                { Kind: StoredKind.Float } => raw.sqlite3_bind_double(replace, 2, value.Float),
+                _ => raw.sqlite3_bind_text16(replace, 2, value.Text),
+            });
+            Run(replace);
+        }
 
-        readonly SqliteCommand rollBack;
+        public void Delete(string key)
+        {
+            Check(raw.sqlite3_bind_text16(delete, 1, key));
+            Run(delete);
+        }
+
+        /// <summary>Counts the commit in the file's header, which no parameter can set, and ends the transaction.</summary>
+        public void Commit(long generation)
+        {
+            Span<byte> sql = stackalloc byte[64];
+            "PRAGMA user_version = "u8.CopyTo(sql);
+            generation.TryFormat(sql[22..], out int digits, provider: CultureInfo.InvariantCulture);
+            Check(raw.sqlite3_prepare_v2(database, sql[..(22 + digits)], out sqlite3_stmt count));
+            using (count) Run(count);
+            Run(commit);
+        }
 
         /// <summary>Undoes a commit that failed half-way; a transaction that the failure ended already is left alone.</summary>
         public void RollBack()
         {
-            try
-            {
-                rollBack.ExecuteNonQuery();
-            }
-            catch (SqliteException)
-            {
-            }
+            raw.sqlite3_reset(rollBack);
+            if (raw.sqlite3_get_autocommit(database) == 0) raw.sqlite3_step(rollBack);
+            raw.sqlite3_reset(rollBack);
         }
 
         public void Dispose()
         {
-            foreach (SqliteCommand command in (SqliteCommand[])[Begin, Commit, Replace, Delete, Count, rollBack]) command.Dispose();
+            foreach (sqlite3_stmt statement in (sqlite3_stmt[])[begin, commit, rollBack, replace, delete]) statement.Dispose();
         }
 
-        static SqliteCommand Command(SqliteConnection database, string sql, params string[] parameters)
+        sqlite3_stmt Prepare(string sql)
         {
-            SqliteCommand command = database.CreateCommand();
-            command.CommandText = sql;
-            foreach (string name in parameters) command.Parameters.Add(new SqliteParameter(name, null));
-            return command;
+            Check(raw.sqlite3_prepare_v2(database, sql, out sqlite3_stmt statement));
+            return statement;
+        }
+
+        void Run(sqlite3_stmt statement)
+        {
+            int result = raw.sqlite3_step(statement);
+            raw.sqlite3_reset(statement);
+            raw.sqlite3_clear_bindings(statement);
+            if (result != raw.SQLITE_DONE) Check(result);
+        }
+
+        void Check(int result)
+        {
+            if (result is not (raw.SQLITE_OK or raw.SQLITE_DONE)) SqliteException.ThrowExceptionForRC(result, database);
         }
     }
 }

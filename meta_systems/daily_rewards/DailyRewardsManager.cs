@@ -189,11 +189,7 @@ public sealed partial class DailyRewardsManager : Component
 
     protected override void OnCreate()
     {
-        if (Instance.Exists() && Instance != this)
-        {
-            Object.Destroy();
-            return;
-        }
+        if (this.GivesWayTo(Instance)) return;
 
         Instance = this;
         string id = MetaPackages.PackageInfo_DailyRewards.Id;

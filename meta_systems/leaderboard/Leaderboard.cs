@@ -76,11 +76,8 @@ public sealed class Leaderboard : Component
 
     protected override void OnCreate()
     {
-        if (Instance.Exists() && Instance != this)
-        {
-            Object.Destroy();
-            return;
-        }
+        if (this.GivesWayTo(Instance)) return;
+
         Instance = this;
     }
 

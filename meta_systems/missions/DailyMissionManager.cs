@@ -190,11 +190,7 @@ public sealed class DailyMissionManager : MissionManagerBase<DailyMissionManager
 
     protected override void OnCreate()
     {
-        if (Instance.Exists() && Instance != this)
-        {
-            Object.Destroy();
-            return;
-        }
+        if (this.GivesWayTo(Instance)) return;
 
         Instance = this;
         Object.KeepAcrossLoads();

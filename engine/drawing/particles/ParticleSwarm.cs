@@ -1,12 +1,15 @@
 namespace Brassline.Engine;
 
-/// <summary>The particles in flight from one emitter. When it is full, a new particle replaces an old one.</summary>
+/// <summary>
+/// The particles in flight from one emitter. When it is full, a new particle replaces an old one. Its room is made with the
+/// effect, which is made while the game loads, and not at the first throw in the middle of a run.
+/// </summary>
 sealed class ParticleSwarm(Emitter emitter)
 {
     // Effects have dice of their own, so that they never change what the rules roll.
     static readonly Dice Dice = new(1);
 
-    Particle[]? particles;
+    readonly Particle[] particles = new Particle[emitter.Capacity];
     int nextReplaced;
 
     public int Count { get; private set; }
@@ -20,7 +23,7 @@ sealed class ParticleSwarm(Emitter emitter)
         float kept = MathF.Exp(-emitter.Drag * seconds);
         for (int i = Count - 1; i >= 0; i--)
         {
-            ref Particle particle = ref particles![i];
+            ref Particle particle = ref particles[i];
             particle.Age += seconds;
             particle.Velocity = particle.Velocity * kept + Vector3.Down * (emitter.Gravity * particle.Scale * seconds);
             particle.Position += particle.Velocity * seconds;
@@ -34,7 +37,6 @@ sealed class ParticleSwarm(Emitter emitter)
         int due = DueBefore(to) - DueBefore(from);
         for (int i = 0; i < Math.Min(due, emitter.Capacity); i++)
         {
-            particles ??= new Particle[emitter.Capacity];
             particles[Count < particles.Length ? Count++ : nextReplaced = (nextReplaced + 1) % Count] = Throw(effect);
         }
         return to <= emitter.EndTime;

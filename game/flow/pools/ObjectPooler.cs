@@ -28,6 +28,9 @@ public sealed class ObjectPooler : LastingManager<ObjectPooler>
         return copy;
     }
 
+    /// <summary>Every copy of an object pool, whether it is out or waiting.</summary>
+    public IReadOnlyList<SceneObject> Copies(string name) => objects[name].Copies;
+
     /// <summary>Plays an effect of the object pools. Unlike one of the particle pools, it can be hung on what was hit.</summary>
     public SceneObject SpawnEffect(string name, Vector3 position)
     {

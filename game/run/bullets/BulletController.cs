@@ -83,9 +83,26 @@ public sealed partial class BulletController : Component
         if (fireOn) ShowLook(special: singleBulletEffect is { Active: true });
     }
 
-    void ShowLook(bool special)
+    /// <summary>
+    /// Gives every bullet that waits in the pool the look of the runner's colour now, while no run is going on: building
+    /// them one by one at their first shots made the first seconds of a run the garbage of a hundred and sixty looks.
+    /// </summary>
+    public static void PrepareLooks()
+    {
+        foreach (SceneObject bullet in ObjectPooler.Instance.Copies(PoolNames.Bullet))
+        {
+            if (bullet.TryGet(out BulletController? controller) && !controller.fireOn) controller.PrepareLook();
+        }
+    }
+
+    void PrepareLook()
     {
         if (!isSingleTypeBullet && (look is null || lookColor != PlayerController.Instance.BulletColor)) InitBulletProjectile();
+    }
+
+    void ShowLook(bool special)
+    {
+        PrepareLook();
         look?.Active = !special;
         singleBulletEffect?.Active = special;
     }

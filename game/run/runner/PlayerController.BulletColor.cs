@@ -33,6 +33,8 @@ public sealed partial class PlayerController
         muzzleLook = powerController.FireParticles ?? FireParticleArray[BulletColor];
         AdjustFireParticle();
         OnBulletTypeChanged?.Invoke();
+        // In a run, a power's colour reaches each bullet at its next shot instead, which spreads the work.
+        if (!GameManager.Instance.Running) BulletController.PrepareLooks();
     }
 
     public void CheckBulletColorOverrides()

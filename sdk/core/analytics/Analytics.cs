@@ -95,5 +95,5 @@ public static class Analytics
     public static string? GetCurrentImpressionIdFor(string? adType) => null;
 
     static void Track(AnalyticsEvent tracked, Parameters? extra) =>
-        AnalyticsEventTracker.TrackEvent(tracked with { ExtraParameters = extra });
+        AnalyticsEventTracker.TrackEvent(extra is null ? tracked : tracked with { ExtraParameters = extra });
 }

@@ -54,12 +54,18 @@ public abstract record AnalyticsEvent(string EventCategory)
     }
 
     /// <summary>What a service sends besides the name and the category.</summary>
-    public virtual Dictionary<string, object?> GetData()
+    public Dictionary<string, object?> GetData() => GetData(ActiveApplication?.EnvironmentName);
+
+    /// <summary>The data, with the live-ops environment of the moment when the event happened.</summary>
+    internal Dictionary<string, object?> GetData(string? environment)
     {
         Dictionary<string, object?> data = new(OwnOutline.Fields.Count);
         foreach ((string name, PropertyInfo property) in OwnOutline.Fields) data[name] = property.GetValue(this);
-        foreach ((string name, object value) in ExtraParameters ?? new Dictionary<string, object>()) data[name] = value;
-        if (ActiveApplication?.EnvironmentName is { Length: > 0 } environment) data["liveops_env"] = environment;
+        if (ExtraParameters is not null)
+        {
+            foreach ((string name, object value) in ExtraParameters) data[name] = value;
+        }
+        if (environment is { Length: > 0 }) data["liveops_env"] = environment;
         return data;
     }
 

@@ -5,9 +5,15 @@ public static class AnalyticsEventTracker
 {
     public static event Action<AnalyticsEvent>? EventTracked;
 
-    public static void TrackEvent(AnalyticsEvent tracked) => ThreadInfo.RunOnMainThread(() =>
+    public static void TrackEvent(AnalyticsEvent tracked)
     {
-        OrvoBridgeServices.Tell(OrvoBridgeServices.Analytics, service => service.TrackEvent(tracked));
+        if (ThreadInfo.IsMainThread) Deliver(tracked);
+        else MainThread.Post(() => Deliver(tracked));
+    }
+
+    static void Deliver(AnalyticsEvent tracked)
+    {
+        OrvoBridgeServices.Tell(OrvoBridgeServices.Analytics, static (service, tracked) => service.TrackEvent(tracked), tracked);
         Log.GuardEach(EventTracked, tracked);
-    });
+    }
 }

@@ -17,11 +17,21 @@ public sealed class LiveOpsConfigRefreshRelay
 
     void OnEventTracked(AnalyticsEvent tracked)
     {
-        if (!EventPredicatesForRefresh.Any(predicate => predicate.Match(tracked.EventName, tracked.EventCategory))) return;
+        if (!AsksForRefresh(tracked)) return;
 
         pendingRefresh?.Cancel();
         pendingRefresh = new CancellationTokenSource();
         RefreshLater(pendingRefresh.Token).Forget();
+    }
+
+    // Counted through, since a lambda over the event would be garbage at every coin picked up.
+    bool AsksForRefresh(AnalyticsEvent tracked)
+    {
+        for (int i = 0; i < EventPredicatesForRefresh.Count; i++)
+        {
+            if (EventPredicatesForRefresh[i].Match(tracked.EventName, tracked.EventCategory)) return true;
+        }
+        return false;
     }
 
     async Task RefreshLater(CancellationToken superseded)

@@ -34,7 +34,8 @@ sealed class JsonLinesFile
             var file = new FileInfo(path);
             file.Directory!.Create();
             if (file is { Exists: true, Length: >= MaxBytes }) file.MoveTo(path + ".old", overwrite: true);
-            File.AppendAllLines(path, entries.Select(entry => JsonConvert.SerializeObject(entry, settings)));
+            File.AppendAllLines(path,
+                entries.Select(entry => JsonConvert.SerializeObject(entry is IJournalLine line ? line.Line() : entry, settings)));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -42,4 +43,10 @@ sealed class JsonLinesFile
             hasFailed = true;
         }
     }
+}
+
+/// <summary>An entry that becomes what is written only when it is written, on the file's own thread.</summary>
+interface IJournalLine
+{
+    object Line();
 }

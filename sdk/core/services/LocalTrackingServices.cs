@@ -20,18 +20,26 @@ abstract class LocalTrackingService(string fileName) : ITrackingService
 
 sealed class LocalAnalyticsService() : LocalTrackingService("analytics.jsonl"), IAnalyticsService
 {
-    public void TrackEvent(AnalyticsEvent tracked) => Journal.Append(new
-    {
-        time = SystemTime.UtcNow,
-        category = tracked.EventCategory,
-        name = tracked.EventName,
-        data = tracked.GetData(),
-    });
+    // The event's data is gathered where the file is written, off the main thread: every coin picked up is an event.
+    public void TrackEvent(AnalyticsEvent tracked) =>
+        Journal.Append(new TrackedLine(SystemTime.UtcNow, tracked, tracked.ActiveApplication?.EnvironmentName));
 
     public void OnApplicationPause(bool paused)
     {
         if (paused) Journal.Flush();
     }
+}
+
+/// <summary>An event as the file keeps it, made into its line only when the file is written.</summary>
+sealed record TrackedLine(DateTime Time, AnalyticsEvent Tracked, string? Environment) : IJournalLine
+{
+    public object Line() => new
+    {
+        time = Time,
+        category = Tracked.EventCategory,
+        name = Tracked.EventName,
+        data = Tracked.GetData(Environment),
+    };
 }
 
 sealed class LocalAttributionService() : LocalTrackingService("attribution.jsonl"), IAttributionService

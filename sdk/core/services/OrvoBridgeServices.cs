@@ -25,9 +25,23 @@ static class OrvoBridgeServices
     }
 
     /// <summary>Calls each service; one that throws troubles neither the others nor the caller.</summary>
-    public static void Tell<T>(List<T> services, Action<T> call) where T : ISdkService
+    public static void Tell<T>(List<T> services, Action<T> call) where T : ISdkService =>
+        Tell(services, static (service, call) => call(service), call);
+
+    /// <inheritdoc cref="Tell{T}(List{T}, Action{T})"/>
+    /// <remarks>With the argument apart, a static call allocates nothing: every coin picked up reaches the services.</remarks>
+    public static void Tell<T, TArgument>(List<T> services, Action<T, TArgument> call, TArgument argument) where T : ISdkService
     {
-        ILogger logger = LoggerFactory.Create(typeof(OrvoBridgeServices));
-        foreach (T service in services) call.SafeInvoke(service, logger, $"Exception in {service.GetType().Name}");
+        foreach (T service in services)
+        {
+            try
+            {
+                call(service, argument);
+            }
+            catch (Exception exception)
+            {
+                LoggerFactory.Create(typeof(OrvoBridgeServices)).LogError($"Exception in {service.GetType().Name}", exception);
+            }
+        }
     }
 }

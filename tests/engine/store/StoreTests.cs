@@ -21,6 +21,32 @@ public sealed class StoreTests : EngineTest
         Assert.Equal(-1, Store.GetInt("real", -1));
     }
 
+    // Every coin picked up in a run is a commit.
+    [Fact]
+    public void ACommitOfAChangedNumberLeavesNextToNoGarbage()
+    {
+        for (int coins = 0; coins < 3; coins++) Commit(coins);
+
+        long allocated = 0;
+        for (int coins = 3; coins < 23; coins++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Commit(coins);
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.InRange(allocated / 20, 0, 100);
+        Reopen();
+        Assert.Equal((22, 22f), (Store.GetInt("coins"), Store.GetFloat("coins-float")));
+
+        static void Commit(int coins)
+        {
+            Store.SetInt("coins", coins);
+            Store.SetFloat("coins-float", coins);
+            Store.Commit();
+        }
+    }
+
     [Fact]
     public void TheDiskHoldsWholeFramesOnly()
     {
