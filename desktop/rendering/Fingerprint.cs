@@ -8,14 +8,15 @@ namespace Brassline.Desktop;
 /// is not drawn again, and one that changed in a corner is drawn again only there. It compares exactly, and allocates only
 /// to grow.
 /// </summary>
-sealed class Fingerprint
+/// <param name="room">Bytes for a frame's pieces: growing in the middle of a run costs twice that in garbage.</param>
+sealed class Fingerprint(int room = 1 << 16)
 {
-    byte[] bytes = new byte[1 << 16], last = new byte[1 << 16];
+    byte[] bytes = new byte[room], last = new byte[room];
     int count;
-    List<object?> things = [], lastThings = [];
-    List<Piece> pieces = [], lastPieces = [];
+    List<object?> things = new(room / 64), lastThings = new(room / 64);
+    List<Piece> pieces = new(room / 64), lastPieces = new(room / 64);
     (object? Key, int Bytes, int Things) open;
-    readonly Dictionary<object, int> lastRuns = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<object, int> lastRuns = new(room / 64, ReferenceEqualityComparer.Instance);
     bool forgotten = true;
 
 

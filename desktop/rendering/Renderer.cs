@@ -54,7 +54,8 @@ sealed class Renderer
     readonly DrawList insetList = new();
     readonly List<Camera> cameras = [];
     readonly InterfacePainter canvases;
-    readonly Fingerprint worldPrint = new(), overlayPrint = new();
+    // The busiest run outgrows the usual room for the world, which it would otherwise make twice over in its first seconds.
+    readonly Fingerprint worldPrint = new(1 << 19), overlayPrint = new();
 
     /// <summary>The world as last drawn, and the whole picture as last shown unless the framebuffer keeps it.</summary>
     RenderTarget? world, kept;
