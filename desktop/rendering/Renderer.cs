@@ -4,7 +4,7 @@ using Color = Brassline.Engine.Color;
 namespace Brassline.Desktop;
 
 /// <summary>Draws a frame: the sky, each camera's meshes and quads, then the interface.</summary>
-sealed class Renderer
+sealed partial class Renderer
 {
     const float SavingScale = 0.7f, LeastScale = 0.25f;
 
@@ -132,7 +132,7 @@ sealed class Renderer
                 Area area = worldChanged.Rectangles[r];
                 for (int i = 0; i < cameras.Count && !worldChanged.IsWhole; i++) lists[i].KeepOnly(area, PictureSources.WorldMargin);
                 Limit(world!.Surface.Id, size, area);
-                DrawWorld(world.Surface.Id, size);
+                if (!(worldChanged.IsWhole && DrawFromStill(size))) DrawWorld(world.Surface.Id, size);
                 quads.Limit(null);
             }
             if (smoothsOnce) Smooth(size);
@@ -297,7 +297,9 @@ sealed class Renderer
             worldPrint.Add(cameras[i], lists[i]);
             canvases.GatherWorld(worldPrint, cameras[i], lists[i].View);
         }
+        BeginTracking();
         worldPrint.Compare(worldChange);
+        EndTracking();
     }
 
     /// <summary>
