@@ -28,7 +28,8 @@ public static class LevelInterface
         SceneObject offerPanel = OfferPanelScreens.Panel(shopCamera, out IAPOfferPanel panel);
         LimitedTimeOfferManager timedOffers = OfferPanelScreens.Buttons(out SceneObject timedSlots);
         SeasonalEventManager[] seasons = Seasons(out SceneObject seasonButtons, out SceneObject[] seasonPopups);
-        SceneObject tickets = TicketCounterPiece.Create(out SceneObject ticketIcon).Pin(Anchor.TopRight, -Ui.Margin - 68, TopBarY - 70);
+        // The tickets hang under the coins and hide with them, so that no page's title has to leave room for them alone.
+        counter.Child(TicketCounterPiece.Create(out SceneObject ticketIcon).At(49, -70));
 
         SceneObject canvas = Ui.Canvas("interface")
             .Child(Ui.Fill(Color.Red.WithAlpha(0)).Named("red-screen").Inactive(), out Image redScreen)
@@ -52,7 +53,6 @@ public static class LevelInterface
             .Child(BottomBar.Create(home.GetNamed("lift")), out SceneObject bar)
             .Child(Ui.Page("offers").Child(OfferSeries.Create(shopCamera)), out SceneObject offers)
             .Child(counter)
-            .Child(tickets)
             .Child(TicketCounterPiece.Burst(ticketIcon), out CurrencyRewardVfx ticketBurst)
             .Child(FlyingCoins.Burst(coinIcon), out CurrencyRewardVfx coinBurst)
             .Child(FlyingCoins.Pool(), out SceneObject looseCoins)
