@@ -8,17 +8,27 @@ sealed class Renderer
 {
     const float SavingScale = 0.7f, LeastScale = 0.25f;
 
-    // Blurs along an edge by as much as the four diagonal neighbours differ. Flat areas come out as they went in.
+    // Blurs along an edge by as much as the four diagonal neighbours differ. Flat areas come out as they went in. Each
+    // diagonal neighbour is the mean of a square of four pixels, read one by one: a software renderer reads nine plain pixels
+    // in less time than it blends four.
     const string EdgeFilterShader = """
         centroid in vec2 uv;
         uniform sampler2D picture;
         uniform vec2 texel;
         out vec4 pixel;
 
-        float brightness(float x, float y) { return dot(textureLod(picture, uv + vec2(x, y) * texel, 0.0).rg, vec2(0.35, 0.65)); }
+        ivec2 middle, last;
+
+        float brightness(int x, int y) {
+            return dot(texelFetch(picture, clamp(middle + ivec2(x, y), ivec2(0), last), 0).rg, vec2(0.35, 0.65));
+        }
 
         void main() {
-            float rising = brightness(0.5, 0.5) - brightness(-0.5, -0.5), falling = brightness(0.5, -0.5) - brightness(-0.5, 0.5);
+            middle = ivec2(uv / texel);
+            last = textureSize(picture, 0) - 1;
+            float sw = brightness(-1, -1), s = brightness(0, -1), se = brightness(1, -1), w = brightness(-1, 0);
+            float c = brightness(0, 0), e = brightness(1, 0), nw = brightness(-1, 1), n = brightness(0, 1), ne = brightness(1, 1);
+            float rising = ((c + e + n + ne) - (sw + s + w + c)) * 0.25, falling = ((s + se + c + e) - (w + c + nw + n)) * 0.25;
             vec2 along = vec2(falling - rising, falling + rising);
             vec2 reach = along / (max(abs(along.x), abs(along.y)) + 0.06) * 0.75 * texel;
             pixel = vec4((textureLod(picture, uv + reach, 0.0).rgb + textureLod(picture, uv - reach, 0.0).rgb) * 0.5, 1);
@@ -428,7 +438,7 @@ sealed class Renderer
             if (quad.Pass != pass) continue;
 
             // Decals lie on one another by height; everything else by distance.
-            quads.Group(pass == QuadPass.Decal ? -quad.Centre.Y : list.View.DistanceTo(quad.Centre));
+            quads.Group(pass == QuadPass.Decal ? -quad.Centre.Y : list.View.DistanceTo(quad.Centre) + quad.Behind);
             AtlasRegion region = atlas.Find(quad.Sprite);
             (uint texture, Vector2 topLeft, Vector2 bottomRight) = (region.Texture, region.TopLeft, region.BottomRight);
             (Vector3 corner, Vector3 width, Vector3 height) =
