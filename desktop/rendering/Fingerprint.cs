@@ -23,6 +23,14 @@ sealed class Fingerprint(int room = 1 << 16)
     /// <summary>If set, collects the keys of the pieces found to differ, to tell what is drawn again.</summary>
     public List<object?>? Changed { get; set; }
 
+    /// <summary>
+    /// If set, collects the keys of the pieces found to differ, all of them unless <see cref="LooksPastWhole"/> is false:
+    /// then it stops where all of the screen is found to differ.
+    /// </summary>
+    public HashSet<object>? Moved { get; set; }
+
+    public bool LooksPastWhole { get; set; }
+
     /// <summary>Forgets the last frame, so that the next is drawn whole whatever it holds.</summary>
     public void Forget() => forgotten = true;
 
@@ -48,6 +56,7 @@ sealed class Fingerprint(int room = 1 << 16)
     {
         if (forgotten) damage.AddWhole();
         else CompareRuns(damage);
+        if (forgotten) Moved?.Add(this);
 
         (bytes, last, count, forgotten) = (last, bytes, 0, false);
         (things, lastThings, pieces, lastPieces) = (lastThings, things, lastPieces, pieces);
@@ -62,7 +71,7 @@ sealed class Fingerprint(int room = 1 << 16)
         for (int j = 0; j < lastPieces.Count; j = RunEnd(lastPieces, j)) lastRuns.TryAdd(lastPieces[j].Key ?? this, j);
 
         int i = 0, k = 0;
-        while (i < pieces.Count && !damage.IsWhole)
+        while (i < pieces.Count && (!damage.IsWhole || Moved is not null && LooksPastWhole))
         {
             int end = RunEnd(pieces, i);
             object key = pieces[i].Key ?? this;
@@ -75,7 +84,7 @@ sealed class Fingerprint(int room = 1 << 16)
                     {
                         if (IsSame(pieces[i + n], lastPieces[k + n])) continue;
 
-                        Changed?.Add(pieces[i + n].Key);
+                        Note(pieces[i + n].Key);
                         damage.Add(pieces[i + n].Bounds);
                         damage.Add(lastPieces[k + n].Bounds);
                     }
@@ -111,11 +120,17 @@ sealed class Fingerprint(int room = 1 << 16)
 
     void AddBounds(Damage damage, List<Piece> list, int from, int to)
     {
-        for (int n = from; n < to && !damage.IsWhole; n++)
+        for (int n = from; n < to && (!damage.IsWhole || Moved is not null && LooksPastWhole); n++)
         {
-            if (n == from || !ReferenceEquals(list[n].Key, list[n - 1].Key)) Changed?.Add(list[n].Key);
+            if (n == from || !ReferenceEquals(list[n].Key, list[n - 1].Key)) Note(list[n].Key);
             damage.Add(list[n].Bounds);
         }
+    }
+
+    void Note(object? key)
+    {
+        Changed?.Add(key);
+        Moved?.Add(key ?? this);
     }
 
     public static Area Union(Area a, Area b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));

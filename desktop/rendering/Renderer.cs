@@ -4,7 +4,7 @@ using Color = Brassline.Engine.Color;
 namespace Brassline.Desktop;
 
 /// <summary>Draws a frame: the sky, each camera's meshes and quads, then the interface.</summary>
-sealed class Renderer
+sealed partial class Renderer
 {
     const float SavingScale = 0.7f, LeastScale = 0.25f;
 
@@ -143,7 +143,7 @@ sealed class Renderer
                 Area area = worldChanged.Rectangles[r];
                 for (int i = 0; i < cameras.Count && !worldChanged.IsWhole; i++) lists[i].KeepOnly(area, PictureSources.WorldMargin);
                 Limit(world!.Surface.Id, size, area);
-                DrawWorld(world.Surface.Id, size);
+                if (!(worldChanged.IsWhole && DrawFromStill(size))) DrawWorld(world.Surface.Id, size);
                 quads.Limit(null);
             }
             if (smoothsOnce) Smooth(size);
@@ -308,7 +308,9 @@ sealed class Renderer
             worldPrint.Add(cameras[i], lists[i]);
             canvases.GatherWorld(worldPrint, cameras[i], lists[i].View);
         }
+        BeginTracking();
         worldPrint.Compare(worldChange);
+        EndTracking();
     }
 
     /// <summary>
@@ -439,7 +441,7 @@ sealed class Renderer
             if (quad.Pass != pass) continue;
 
             // Decals lie on one another by height; everything else by distance.
-            quads.Group(pass == QuadPass.Decal ? -quad.Centre.Y : list.View.DistanceTo(quad.Centre));
+            quads.Group(pass == QuadPass.Decal ? -quad.Centre.Y : list.View.DistanceTo(quad.Centre) + quad.Behind);
             AtlasRegion region = atlas.Find(quad.Sprite);
             (uint texture, Vector2 topLeft, Vector2 bottomRight) = (region.Texture, region.TopLeft, region.BottomRight);
             (Vector3 corner, Vector3 width, Vector3 height) =
