@@ -9,6 +9,7 @@ public static class ChestRoomScreen
     public const string Placement = "ChestRoomKeys";
 
     const float CardWidth = 280, CardHeight = 220, Gap = 22, GridY = -222, KeysY = 225, PanelY = 450, TopBarY = -102;
+    const float HintY = -640;
 
     static readonly Color[] MultiplierColors =
         [Hue.Grey.Face, Hue.Green.Face, Hue.Blue.Face, Hue.Amber.Face, Hue.Coral.Face];
@@ -32,7 +33,10 @@ public static class ChestRoomScreen
                 .Add(new PaidCoins { Total = coins, Paid = paid }, out PaidCoins counter))
             .Child(BestPrize(out SceneObject content, out Image icon, out Label amount, out Label bottom,
                 out SceneObject badge, out Image badgeBack, out Label badgeText))
-            .Child(Ui.Node("keys").At(0, KeysY).With(slots), out SceneObject keyRow)
+            // The key row shows while a key is left, and with it the line that says what to do with one.
+            .Child(Ui.Node("keys").At(0, KeysY).With(slots)
+                .Child(Ui.Label(new LocalizedString("chest.tapChest"), TextStyle.Label.Sized(44), 900).At(0, HintY - KeysY)),
+                out SceneObject keyRow)
             .Child(Ui.Node("chests").With(spawns))
             .Child(Ui.Button("next", new LocalizedString("chest.next"), Hue.Green, 520, 150).Pin(Anchor.Bottom, 0, 250),
                 out SceneObject next)

@@ -4,21 +4,31 @@ using Color = Brassline.Engine.Color;
 namespace Brassline.Desktop;
 
 /// <summary>Draws a frame: the sky, each camera's meshes and quads, then the interface.</summary>
-sealed class Renderer
+sealed partial class Renderer
 {
     const float SavingScale = 0.7f, LeastScale = 0.25f;
 
-    // Blurs along an edge by as much as the four diagonal neighbours differ. Flat areas come out as they went in.
+    // Blurs along an edge by as much as the four diagonal neighbours differ. Flat areas come out as they went in. Each
+    // diagonal neighbour is the mean of a square of four pixels, read one by one: a software renderer reads nine plain pixels
+    // in less time than it blends four.
     const string EdgeFilterShader = """
         centroid in vec2 uv;
         uniform sampler2D picture;
         uniform vec2 texel;
         out vec4 pixel;
 
-        float brightness(float x, float y) { return dot(textureLod(picture, uv + vec2(x, y) * texel, 0.0).rg, vec2(0.35, 0.65)); }
+        ivec2 middle, last;
+
+        float brightness(int x, int y) {
+            return dot(texelFetch(picture, clamp(middle + ivec2(x, y), ivec2(0), last), 0).rg, vec2(0.35, 0.65));
+        }
 
         void main() {
-            float rising = brightness(0.5, 0.5) - brightness(-0.5, -0.5), falling = brightness(0.5, -0.5) - brightness(-0.5, 0.5);
+            middle = ivec2(uv / texel);
+            last = textureSize(picture, 0) - 1;
+            float sw = brightness(-1, -1), s = brightness(0, -1), se = brightness(1, -1), w = brightness(-1, 0);
+            float c = brightness(0, 0), e = brightness(1, 0), nw = brightness(-1, 1), n = brightness(0, 1), ne = brightness(1, 1);
+            float rising = ((c + e + n + ne) - (sw + s + w + c)) * 0.25, falling = ((s + se + c + e) - (w + c + nw + n)) * 0.25;
             vec2 along = vec2(falling - rising, falling + rising);
             vec2 reach = along / (max(abs(along.x), abs(along.y)) + 0.06) * 0.75 * texel;
             pixel = vec4((textureLod(picture, uv + reach, 0.0).rgb + textureLod(picture, uv - reach, 0.0).rgb) * 0.5, 1);
@@ -44,7 +54,8 @@ sealed class Renderer
     readonly DrawList insetList = new();
     readonly List<Camera> cameras = [];
     readonly InterfacePainter canvases;
-    readonly Fingerprint worldPrint = new(), overlayPrint = new();
+    // The busiest run outgrows the usual room for the world, which it would otherwise make twice over in its first seconds.
+    readonly Fingerprint worldPrint = new(1 << 19), overlayPrint = new();
 
     /// <summary>The world as last drawn, and the whole picture as last shown unless the framebuffer keeps it.</summary>
     RenderTarget? world, kept;
@@ -132,7 +143,7 @@ sealed class Renderer
                 Area area = worldChanged.Rectangles[r];
                 for (int i = 0; i < cameras.Count && !worldChanged.IsWhole; i++) lists[i].KeepOnly(area, PictureSources.WorldMargin);
                 Limit(world!.Surface.Id, size, area);
-                DrawWorld(world.Surface.Id, size);
+                if (!(worldChanged.IsWhole && DrawFromStill(size))) DrawWorld(world.Surface.Id, size);
                 quads.Limit(null);
             }
             if (smoothsOnce) Smooth(size);
@@ -297,7 +308,9 @@ sealed class Renderer
             worldPrint.Add(cameras[i], lists[i]);
             canvases.GatherWorld(worldPrint, cameras[i], lists[i].View);
         }
+        BeginTracking();
         worldPrint.Compare(worldChange);
+        EndTracking();
     }
 
     /// <summary>
@@ -428,7 +441,7 @@ sealed class Renderer
             if (quad.Pass != pass) continue;
 
             // Decals lie on one another by height; everything else by distance.
-            quads.Group(pass == QuadPass.Decal ? -quad.Centre.Y : list.View.DistanceTo(quad.Centre));
+            quads.Group(pass == QuadPass.Decal ? -quad.Centre.Y : list.View.DistanceTo(quad.Centre) + quad.Behind);
             AtlasRegion region = atlas.Find(quad.Sprite);
             (uint texture, Vector2 topLeft, Vector2 bottomRight) = (region.Texture, region.TopLeft, region.BottomRight);
             (Vector3 corner, Vector3 width, Vector3 height) =

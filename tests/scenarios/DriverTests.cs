@@ -2,10 +2,10 @@ namespace Brassline.Tests;
 
 public sealed class DriverTests
 {
-    // Two dummies side by side, whose numbers cover each other as they come near.
+    // Two dummies in one place, whose numbers cover each other: neither is nearer, so neither gives way.
     const string TwinDummies = """level 0 {"environmentIndex":0,"finalPosition":{"x":0,"y":-9,"z":200},"obstacleConfigs":["""
         + """{"levelItemType":5,"position":{"x":0,"y":-9,"z":60},"dummyMaxHealth":300},"""
-        + """{"levelItemType":5,"position":{"x":0.5,"y":-9,"z":60},"dummyMaxHealth":300}]}""";
+        + """{"levelItemType":5,"position":{"x":0,"y":-9,"z":60},"dummyMaxHealth":300}]}""";
 
     [Theory]
     [InlineData("# A comment\n\njump", "line 3", "no command jump")]

@@ -20,7 +20,7 @@ public sealed class EnergyIAPUi : Component
 
         energyText.Show(Math.Clamp(data.energyRewardAmount, 0, Math.Max(config.maxAmount, 0)), "+");
         coinRow.Active = data.moneyRewardAmount > 0;
-        coinText.Show(data.moneyRewardAmount);
+        coinText.Show(data.moneyRewardAmount, "+");
     }
 
     /// <summary>Pays at the tap, energy and coins together; the flying icons only show it.</summary>
