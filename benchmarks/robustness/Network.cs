@@ -1,9 +1,9 @@
 namespace Brassline.RobustnessBenchmark;
 
 /// <summary>
-/// A whole session without a network, with every feature on: the bot plays, every page and panel around the runs is
-/// visited and a monkey is let loose, with no error logged. When the network is back, the next start must keep the purse
-/// and the level that the offline session stored, and play on.
+/// A whole session without a network, a monkey while the network comes and goes, and the network lost in the middle of
+/// each place that pays or takes (<see cref="Ledgers.NetworkTrials"/>): nothing lost or paid twice, no error logged, and
+/// the game plays on.
 /// </summary>
 static class Network
 {
@@ -34,9 +34,42 @@ static class Network
         ["close", "decline", "close-button", "collect", "claim", "shop-exit", "skins-exit", "factory-exit", "inventory-exit"];
 
     public static IEnumerable<Trial> Trials(bool isShort) =>
-        Enumerable.Range(1, isShort ? 1 : 5).Select(seed => new Trial($"a session offline {seed}", folder => Offline(folder, seed, isShort)))
-            .Concat(Ledgers.NetworkTrials(isShort));
+    [
+        .. Enumerable.Range(1, isShort ? 1 : 5).Select(seed => new Trial($"a session offline {seed}", folder => Offline(folder, seed, isShort))),
+        .. Enumerable.Range(1, isShort ? 1 : 10).Select(seed =>
+            new Trial($"a monkey as the network comes and goes {seed}", folder => Flicker(folder, seed, seconds: isShort ? 60 : 1800))),
+        .. Ledgers.NetworkTrials(isShort),
+    ];
 
+    /// <summary>
+    /// Random presses over every screen while the network goes and comes back at random, a few seconds to a minute at a
+    /// time, so that it is lost on ad pages, in claims and on the way to them: no error, no debt, always a way out, and once
+    /// it is back for good the bot wins a level.
+    /// </summary>
+    static string Flicker(string folder, int seed, int seconds)
+    {
+        using var game = new Subject(folder, seed);
+        game.Do([.. Subject.PlayerAt(Level), .. Subject.Settled.Split('\n'), .. Features.Script(Level + 2), "start"]);
+        var random = new Random(seed);
+        int changes = 0, next = random.Next(3, 60), onAdPages = 0;
+        game.Monkey(seconds, second =>
+        {
+            if (changes % 2 == 1 && game.CanPress("grant-reward-button")) onAdPages++;
+            if (second != next) return [];
+
+            next += random.Next(3, 60);
+            return [$"network {(++changes % 2 == 1 ? "off" : "on")}"];
+        });
+        game.Do("network on", "wait 10", "levels 1", "quit");
+        game.RequireNoDebt();
+        return $"the network lost {(changes + 1) / 2} times, {onAdPages} s of it on an ad page; "
+            + $"reached level {game.Keys["Level"]} with {game.Keys[GameManager.CoinKey]} coins";
+    }
+
+    /// <summary>
+    /// With every feature on, the bot plays, every page and panel around the runs is visited and a monkey is let loose, all
+    /// without a network. When it is back, the next start must keep the purse and the level that the session stored.
+    /// </summary>
     static string Offline(string folder, int seed, bool isShort)
     {
         string stored;

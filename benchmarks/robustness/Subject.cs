@@ -72,12 +72,14 @@ sealed class Subject : IDisposable
     /// Presses and drags at random, and looks at the coins every second. A screen with nothing to press but the banner for
     /// two minutes has no way out: the games that are played by dragging alone end sooner.
     /// </summary>
-    public void Monkey(int seconds)
+    /// <param name="everySecond">Lines to play before each second of presses, by the second's number.</param>
+    public void Monkey(int seconds, Func<int, IEnumerable<string>>? everySecond = null)
     {
         const int MostSecondsStuck = 120;
 
         for (int second = 0, stuck = 0; second < seconds; second++)
         {
+            if (everySecond is not null) Do(everySecond(second));
             Do("monkey 1");
             RequireNoDebt();
             stuck = Screen["targets"]!.Values<string>().Any(name => name != "banner") ? 0 : stuck + 1;

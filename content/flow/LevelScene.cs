@@ -41,7 +41,8 @@ public static class LevelScene
         buyumesure = 0.3f,
         buyumeEase = Ease.OutBack,
         maxPieceLevel = 9,
-        bulletExplodePool = new PoolObject(HitEffects.Explosion, 12),
+        // The last weapon fully upgraded has some sixty blasts in the air at once; they are made behind the shutters.
+        bulletExplodePool = new PoolObject(HitEffects.Explosion, 64),
         finalManagerTemplate = BlockRun.Manager,
         cameraCopy = CameraRig.EnvironmentCamera,
         environmentCameraClipDistance = 130,

@@ -438,7 +438,7 @@ sealed class Renderer
             if (quad.Pass != pass) continue;
 
             // Decals lie on one another by height; everything else by distance.
-            quads.Group(pass == QuadPass.Decal ? -quad.Centre.Y : list.View.DistanceTo(quad.Centre));
+            quads.Group(pass == QuadPass.Decal ? -quad.Centre.Y : list.View.DistanceTo(quad.Centre) + quad.Behind);
             AtlasRegion region = atlas.Find(quad.Sprite);
             (uint texture, Vector2 topLeft, Vector2 bottomRight) = (region.Texture, region.TopLeft, region.BottomRight);
             (Vector3 corner, Vector3 width, Vector3 height) =

@@ -3,7 +3,8 @@ namespace Brassline.Content;
 /// <summary>The named sounds. Those heard ten times a second are short and soft-edged; the tunes share one key.</summary>
 public static class Sounds
 {
-    const int Voices = 12;
+    /// <summary>As many as the busiest run plays at once, so that none is built in the middle of it.</summary>
+    const int Voices = 64;
 
     public static IReadOnlyList<Sound> All =>
     [

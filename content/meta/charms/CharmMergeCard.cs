@@ -6,7 +6,7 @@ public static class CharmMergeCard
     const float Width = 250, Height = 350, PlaceScale = 0.8f;
 
     /// <summary>Where the card stands on the home page: right of the gun's muzzle, above the board, left of the offers' column.</summary>
-    public static readonly Vector2 Place = new(-(Ui.Margin + 260), -640);
+    public static readonly Vector2 Place = new(-(Ui.Margin + 285), -640);
 
     public static SceneObject Create()
     {

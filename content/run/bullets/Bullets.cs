@@ -65,11 +65,18 @@ public static class Bullets
         .Child(WorldQuad.Streak(Streak, width * 0.48f, TrailLength, core).At(0, 0.1f, -0.2f))
         .Add(new BulletTrail { Length = TrailLength });
 
+    /// <summary>
+    /// A muzzle flash sorts as if this much farther, so that a door's value coming up to the gun stays over it. The gun's own
+    /// mesh still hides it where it should.
+    /// </summary>
+    const float FlashBehind = 25;
+
     static SceneObject MuzzleFlash(Style style)
     {
         Emitter Bang(Color color, float size, float nearer) => new(Flash)
         {
             Local = true,
+            SortsBehind = FlashBehind,
             Burst = 1,
             Life = 0.085f,
             Size = (size * 0.9f, size * 1.1f),
@@ -93,6 +100,7 @@ public static class Bullets
                 Size = 0.24f,
                 Stretch = 0.03f,
                 Colors = [style.Trail, style.Core],
+                SortsBehind = FlashBehind,
             });
     }
 

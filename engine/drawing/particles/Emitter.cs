@@ -85,6 +85,10 @@ public sealed record Emitter
 
     public bool Additive { get; init; }
     public bool OnTop { get; init; }
+
+    /// <summary>How much farther than they stand its sprites sort: see <see cref="Quad.Behind"/>.</summary>
+    public float SortsBehind { get; init; }
+
     public bool Outlined { get; init; }
 
     /// <summary>They move with the object instead of staying behind in the world.</summary>

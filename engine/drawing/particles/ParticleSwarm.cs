@@ -61,7 +61,8 @@ sealed class ParticleSwarm(Emitter emitter)
             }
 
             Quad quad = Place(list.View, emitter.Sprite!, at, Vector3.TransformNormal(particle.Velocity, frame), size, roll);
-            list.Add(emitter.OnTop ? quad with { Pass = QuadPass.OnTop } : quad, tint, emitter.Additive);
+            quad = quad with { Pass = emitter.OnTop ? QuadPass.OnTop : quad.Pass, Behind = emitter.SortsBehind };
+            list.Add(quad, tint, emitter.Additive);
         }
     }
 

@@ -11,9 +11,11 @@ public sealed class WorldText : Lettering
     /// <summary>A text that gives way is gone once this share of the smaller of the two is covered.</summary>
     const float FullCover = 0.12f;
 
-    static readonly List<WorldText> Live = [];
+    static readonly List<WorldText> Live = [], Sighted = [], Floating = [];
 
-    int slot, seenFrame = -1;
+    static int arranged = -1;
+
+    int slot, sightFrame = -1, areaFrame = -1;
     Area seenArea;
     float seenDistance;
 
@@ -72,39 +74,70 @@ public sealed class WorldText : Lettering
     {
         slot = Live.Count;
         Live.Add(this);
-        (Lift, Boldness, seenFrame) = (0, 1, -1);
+        (Lift, Boldness, sightFrame, areaFrame) = (0, 1, -1, -1);
     }
 
     // Two numbers never overlap. A floating one rises over what lies nearer, which stands lower on the screen by nature, so the
     // order is the world's and the gap opens by itself as the camera comes closer. What lies farther is left to give way: a
-    // farther floating number rises in turn, and a farther fixed one fades where a nearer number covers it.
+    // farther floating number rises in turn, and a farther fixed one fades where a nearer floating number covers it.
     protected override void OnLateFrame()
     {
-        if (Camera.FindMain() is not { } camera || !camera.Mask.Overlaps(Object.Layer) || !camera.Reaches(Position)
-            || PlainLength == 0)
+        if (Camera.FindMain() is not { } camera || !Arrange(camera) || sightFrame != Time.FrameCount)
         {
-            (Lift, Boldness) = (0, 1);
+            Boldness = 1;
             return;
         }
 
-        float distance = camera.DistanceTo(Position);
-        if (Billboard) Rise(camera, distance);
-        Boldness = GiveWay(camera, distance);
+        if (Billboard) Rise(camera);
+        Boldness = GiveWay(camera);
     }
 
-    void Rise(Camera camera, float distance)
+    /// <summary>
+    /// Finds, once a frame, where the texts on the screen show; false if no floating one is among them, when all is well.
+    /// </summary>
+    static bool Arrange(Camera camera)
+    {
+        if (arranged == Time.FrameCount) return Floating.Count > 0;
+
+        arranged = Time.FrameCount;
+        Sighted.Clear();
+        Floating.Clear();
+        foreach (WorldText text in Live)
+        {
+            if (text.Color.A > 0 && text.PlainLength > 0 && camera.Mask.Overlaps(text.Object.Layer) && camera.Reaches(text.Position))
+                (text.Billboard ? Floating : Sighted).Add(text);
+        }
+        if (Floating.Count == 0) return false;
+
+        Sighted.AddRange(Floating);
+        foreach (WorldText text in Sighted) (text.seenDistance, text.sightFrame) = (camera.DistanceTo(text.Position), Time.FrameCount);
+        return true;
+    }
+
+    /// <summary>Where it shows in this frame, at the lift it had when the frame began; found when first asked.</summary>
+    Area SeenArea(Camera camera)
+    {
+        if (areaFrame != Time.FrameCount) (seenArea, areaFrame) = (AreaOnScreen(camera, Lift), Time.FrameCount);
+        return seenArea;
+    }
+
+    /// <summary>Whether it comes before the other, by distance and, as far, from the left.</summary>
+    bool Before(WorldText other) =>
+        seenDistance != other.seenDistance ? seenDistance < other.seenDistance : Position.X < other.Position.X;
+
+    void Rise(Camera camera)
     {
         float goal = 0;
         for (int round = 0; round < 3; round++)
         {
             Area mine = AreaOnScreen(camera, goal);
             float perUnit = MathF.Max(mine.Size.Y / MathF.Max(Size * Object.WorldScale.Y, 0.01f), 0.01f), needed = goal;
-            foreach (WorldText other in Live)
+            foreach (WorldText other in Sighted)
             {
-                if (other == this || other.Boldness <= 0 || !other.Seen(camera, out Area theirs, out float theirDistance)) continue;
-                if (!RisesOver(other, distance, theirDistance) || mine.Within(theirs).IsEmpty) continue;
+                if (other == this || other.Boldness <= 0 || !RisesOver(other)) continue;
 
-                needed = MathF.Max(needed, goal + (theirs.Max.Y + Gap - mine.Min.Y) / perUnit);
+                Area theirs = other.SeenArea(camera);
+                if (!mine.Within(theirs).IsEmpty) needed = MathF.Max(needed, goal + (theirs.Max.Y + Gap - mine.Min.Y) / perUnit);
             }
             if (needed == goal) break;
 
@@ -117,37 +150,23 @@ public sealed class WorldText : Lettering
     /// Over a text that comes first, and over a fixed one of about its own distance, such as the sign it floats before; of two
     /// floating ones about as far, the farther rises.
     /// </summary>
-    bool RisesOver(WorldText other, float distance, float theirs) =>
-        theirs < distance - Ahead || (theirs <= distance + Ahead && (!other.Billboard || theirs < distance
-            || (theirs == distance && other.Position.X < Position.X)));
+    bool RisesOver(WorldText other) =>
+        other.seenDistance < seenDistance - Ahead
+        || (other.seenDistance <= seenDistance + Ahead && (!other.Billboard || other.Before(this)));
 
-    float GiveWay(Camera camera, float distance)
+    /// <summary>How much of it shows under the floating numbers that come before it.</summary>
+    float GiveWay(Camera camera)
     {
-        if (!Seen(camera, out Area mine, out _)) return 1;
-
-        float covered = 0, surface = Surface(mine);
-        foreach (WorldText other in Live)
+        float covered = 0;
+        foreach (WorldText other in Floating)
         {
-            if (other == this || other.Boldness <= 0 || !other.Seen(camera, out Area theirs, out float theirDistance)) continue;
-            if (theirDistance >= distance - Ahead) continue;
+            if (other.seenDistance >= seenDistance - Ahead || other.Boldness <= 0) continue;
 
-            float shared = Surface(mine.Within(theirs)), smaller = MathF.Min(surface, Surface(theirs));
+            Area mine = SeenArea(camera), theirs = other.SeenArea(camera);
+            float shared = Surface(mine.Within(theirs)), smaller = MathF.Min(Surface(mine), Surface(theirs));
             if (shared > 0 && smaller > 0) covered = MathF.Max(covered, shared / smaller);
         }
         return 1 - Numbers.Clamp01(covered / FullCover);
-    }
-
-    /// <summary>Where it shows in this frame, found once; false if it does not.</summary>
-    bool Seen(Camera camera, out Area area, out float distance)
-    {
-        if (seenFrame != Time.FrameCount)
-        {
-            seenFrame = Time.FrameCount;
-            bool shows = Color.A > 0 && PlainLength > 0 && camera.Mask.Overlaps(Object.Layer) && camera.Reaches(Position);
-            (seenArea, seenDistance) = shows ? (AreaOnScreen(camera, Lift), camera.DistanceTo(Position)) : (default, -1);
-        }
-        (area, distance) = (seenArea, seenDistance);
-        return distance >= 0;
     }
 
     static float Surface(Area area) => area.IsEmpty ? 0 : area.Size.X * area.Size.Y;
