@@ -44,13 +44,22 @@ play heavy-run
 echo "Level change without a window, and in one:"
 play level-change
 play level-change --window
+echo "Into the factory and out, without a window and in one:"
+"$root/playtest.sh" "$root/benchmarks/factory-visit.play" | tail -n 3 | sed -n '1p;3p'
+"$root/playtest.sh" --window "$root/benchmarks/factory-visit.play" | tail -n 3 | sed -n '1p;3p'
+echo "The menu and the factory left alone, without a window and in one:"
+play menu
+play menu --window
+play factory
+play factory --window
 echo "Heavy run in a window, three times, each after the reference scene if one is given:"
 for pair in 1 2 3; do
   "$@"
   play heavy-run --window
 done
-echo "Heavy run in a window of 1080 x 1920:"
+echo "Heavy run in a window of 1080 x 1920, and every other screen:"
 play heavy-run --window --size 1080x1920
+"$root/playtest.sh" --window --size 1080x1920 "$root/benchmarks/every-screen.play" | grep '"stats"'
 echo "Processor time left alone, in cores over 10 s:"
 profile=$(mktemp -d -p "$scratch")
 printf 'start\nlevels 6\nexpect Level 6\nquit\nset OfferByLevel6 1\n' | "$root/playtest.sh" --profile "$profile" - >/dev/null

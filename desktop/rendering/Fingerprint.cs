@@ -8,19 +8,28 @@ namespace Brassline.Desktop;
 /// is not drawn again, and one that changed in a corner is drawn again only there. It compares exactly, and allocates only
 /// to grow.
 /// </summary>
-sealed class Fingerprint
+/// <param name="room">Bytes for a frame's pieces: growing in the middle of a run costs twice that in garbage.</param>
+sealed class Fingerprint(int room = 1 << 16)
 {
-    byte[] bytes = new byte[1 << 16], last = new byte[1 << 16];
+    byte[] bytes = new byte[room], last = new byte[room];
     int count;
-    List<object?> things = [], lastThings = [];
-    List<Piece> pieces = [], lastPieces = [];
+    List<object?> things = new(room / 64), lastThings = new(room / 64);
+    List<Piece> pieces = new(room / 64), lastPieces = new(room / 64);
     (object? Key, int Bytes, int Things) open;
-    readonly Dictionary<object, int> lastRuns = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<object, int> lastRuns = new(room / 64, ReferenceEqualityComparer.Instance);
     bool forgotten = true;
 
 
     /// <summary>If set, collects the keys of the pieces found to differ, to tell what is drawn again.</summary>
     public List<object?>? Changed { get; set; }
+
+    /// <summary>
+    /// If set, collects the keys of the pieces found to differ, all of them unless <see cref="LooksPastWhole"/> is false:
+    /// then it stops where all of the screen is found to differ.
+    /// </summary>
+    public HashSet<object>? Moved { get; set; }
+
+    public bool LooksPastWhole { get; set; }
 
     /// <summary>Forgets the last frame, so that the next is drawn whole whatever it holds.</summary>
     public void Forget() => forgotten = true;
@@ -47,6 +56,7 @@ sealed class Fingerprint
     {
         if (forgotten) damage.AddWhole();
         else CompareRuns(damage);
+        if (forgotten) Moved?.Add(this);
 
         (bytes, last, count, forgotten) = (last, bytes, 0, false);
         (things, lastThings, pieces, lastPieces) = (lastThings, things, lastPieces, pieces);
@@ -61,7 +71,7 @@ sealed class Fingerprint
         for (int j = 0; j < lastPieces.Count; j = RunEnd(lastPieces, j)) lastRuns.TryAdd(lastPieces[j].Key ?? this, j);
 
         int i = 0, k = 0;
-        while (i < pieces.Count && !damage.IsWhole)
+        while (i < pieces.Count && (!damage.IsWhole || Moved is not null && LooksPastWhole))
         {
             int end = RunEnd(pieces, i);
             object key = pieces[i].Key ?? this;
@@ -74,7 +84,7 @@ sealed class Fingerprint
                     {
                         if (IsSame(pieces[i + n], lastPieces[k + n])) continue;
 
-                        Changed?.Add(pieces[i + n].Key);
+                        Note(pieces[i + n].Key);
                         damage.Add(pieces[i + n].Bounds);
                         damage.Add(lastPieces[k + n].Bounds);
                     }
@@ -110,11 +120,17 @@ sealed class Fingerprint
 
     void AddBounds(Damage damage, List<Piece> list, int from, int to)
     {
-        for (int n = from; n < to && !damage.IsWhole; n++)
+        for (int n = from; n < to && (!damage.IsWhole || Moved is not null && LooksPastWhole); n++)
         {
-            if (n == from || !ReferenceEquals(list[n].Key, list[n - 1].Key)) Changed?.Add(list[n].Key);
+            if (n == from || !ReferenceEquals(list[n].Key, list[n - 1].Key)) Note(list[n].Key);
             damage.Add(list[n].Bounds);
         }
+    }
+
+    void Note(object? key)
+    {
+        Changed?.Add(key);
+        Moved?.Add(key ?? this);
     }
 
     public static Area Union(Area a, Area b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));

@@ -26,6 +26,20 @@ static unsafe class Gl
         ? null
         : (delegate* unmanaged<int, nint, void*, int, void>)NativeLibrary.GetExport(Library, "glBufferData");
 
+    // Only on Linux, where the renderer copies between its pictures.
+    static readonly delegate* unmanaged<int, uint, void> BindFramebufferCall = OperatingSystem.IsLinux()
+        ? (delegate* unmanaged<int, uint, void>)NativeLibrary.GetExport(Library, "glBindFramebuffer")
+        : null;
+
+    static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> BlitCall =
+        OperatingSystem.IsLinux()
+            ? (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)NativeLibrary.GetExport(Library,
+                "glBlitFramebuffer")
+            : null;
+
+    /// <summary>Whether <see cref="Copy"/> works here.</summary>
+    public static bool CanCopy => BlitCall != null;
+
     /// <summary>Counted by whoever draws, and reset with each frame.</summary>
     public static int DrawCalls { get; set; }
 
@@ -46,6 +60,16 @@ static unsafe class Gl
     public static void ClearDepth() => ClearCall(DepthBuffer);
 
     public static void Flush() => FlushCall();
+
+    /// <summary>Copies all of one framebuffer's colour and depth onto another of the same size, and leaves it bound.</summary>
+    public static void Copy(uint from, uint to, int width, int height)
+    {
+        const int Reading = 0x8CA8, Drawing = 0x8CA9, ColourBuffer = 0x4000, Nearest = 0x2600;
+        BindFramebufferCall(Reading, from);
+        BindFramebufferCall(Drawing, to);
+        BlitCall(0, 0, width, height, 0, 0, width, height, ColourBuffer | DepthBuffer, Nearest);
+        Rlgl.EnableFramebuffer(to);
+    }
 
     /// <summary>Waits until all that was asked is drawn.</summary>
     public static void Finish() => FinishCall();

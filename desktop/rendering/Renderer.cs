@@ -4,7 +4,7 @@ using Color = Brassline.Engine.Color;
 namespace Brassline.Desktop;
 
 /// <summary>Draws a frame: the sky, each camera's meshes and quads, then the interface.</summary>
-sealed class Renderer
+sealed partial class Renderer
 {
     const float SavingScale = 0.7f, LeastScale = 0.25f;
 
@@ -54,7 +54,8 @@ sealed class Renderer
     readonly DrawList insetList = new();
     readonly List<Camera> cameras = [];
     readonly InterfacePainter canvases;
-    readonly Fingerprint worldPrint = new(), overlayPrint = new();
+    // The busiest run outgrows the usual room for the world, which it would otherwise make twice over in its first seconds.
+    readonly Fingerprint worldPrint = new(1 << 19), overlayPrint = new();
 
     /// <summary>The world as last drawn, and the whole picture as last shown unless the framebuffer keeps it.</summary>
     RenderTarget? world, kept;
@@ -142,7 +143,7 @@ sealed class Renderer
                 Area area = worldChanged.Rectangles[r];
                 for (int i = 0; i < cameras.Count && !worldChanged.IsWhole; i++) lists[i].KeepOnly(area, PictureSources.WorldMargin);
                 Limit(world!.Surface.Id, size, area);
-                DrawWorld(world.Surface.Id, size);
+                if (!(worldChanged.IsWhole && DrawFromStill(size))) DrawWorld(world.Surface.Id, size);
                 quads.Limit(null);
             }
             if (smoothsOnce) Smooth(size);
@@ -307,7 +308,9 @@ sealed class Renderer
             worldPrint.Add(cameras[i], lists[i]);
             canvases.GatherWorld(worldPrint, cameras[i], lists[i].View);
         }
+        BeginTracking();
         worldPrint.Compare(worldChange);
+        EndTracking();
     }
 
     /// <summary>

@@ -108,6 +108,42 @@ public sealed class DrawList
             batch.Unplaced++;
             kept.Add((batch, instance));
         }
+        PlaceKept();
+
+        Quads.Clear();
+        foreach (Quad quad in allQuads)
+        {
+            if (ScreenBounds.Overlap(ScreenBounds.Of(toClip, quad), reach)) Quads.Add(quad);
+        }
+    }
+
+    /// <summary>
+    /// Keeps, of what was filled, the solid meshes of the listed visuals, or else all the other meshes; all the quads stay.
+    /// The two together are all of it. Another call chooses again from all of it.
+    /// </summary>
+    public void KeepOnly(IReadOnlySet<Visual> visuals, bool theirs)
+    {
+        foreach (MeshBatch batch in byStyle.Values) batch.Unplaced = 0;
+        kept.Clear();
+        foreach (VisualSpan span in Spans)
+        {
+            bool listed = visuals.Contains(span.Visual);
+            for (int i = span.FirstMesh; i < span.FirstMesh + span.Meshes; i++)
+            {
+                (MeshBatch batch, MeshInstance instance) = added[i];
+                if ((listed && !batch.Style.SeeThrough) != theirs) continue;
+
+                batch.Unplaced++;
+                kept.Add((batch, instance));
+            }
+        }
+        PlaceKept();
+        Quads.Clear();
+        Quads.AddRange(allQuads);
+    }
+
+    void PlaceKept()
+    {
         Batches.Clear();
         foreach (MeshBatch batch in byStyle.Values)
         {
@@ -115,12 +151,6 @@ public sealed class DrawList
         }
         Batches.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         PlaceInstances(kept);
-
-        Quads.Clear();
-        foreach (Quad quad in allQuads)
-        {
-            if (ScreenBounds.Overlap(ScreenBounds.Of(toClip, quad), reach)) Quads.Add(quad);
-        }
     }
 
     /// <summary>Where the fog begins, and where drawing ends.</summary>

@@ -104,13 +104,14 @@ public sealed class WorldText : Lettering
         Floating.Clear();
         foreach (WorldText text in Live)
         {
-            if (text.Color.A > 0 && text.PlainLength > 0 && camera.Mask.Overlaps(text.Object.Layer) && camera.Reaches(text.Position))
-                (text.Billboard ? Floating : Sighted).Add(text);
+            bool shows = text.Color.A > 0 && text.PlainLength > 0 && camera.Mask.Overlaps(text.Object.Layer);
+            if (shows && camera.Reaches(text.Position)) (text.Billboard ? Floating : Sighted).Add(text);
         }
         if (Floating.Count == 0) return false;
 
         Sighted.AddRange(Floating);
-        foreach (WorldText text in Sighted) (text.seenDistance, text.sightFrame) = (camera.DistanceTo(text.Position), Time.FrameCount);
+        foreach (WorldText text in Sighted)
+            (text.seenDistance, text.sightFrame) = (camera.DistanceTo(text.Position), Time.FrameCount);
         return true;
     }
 
