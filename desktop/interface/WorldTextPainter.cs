@@ -39,7 +39,8 @@ sealed class WorldTextPainter(QuadBatch quads, TextPainter texts)
         float pixelsPerUnit = (top.Y - middle.Y) / middle.W * quads.Picture.Height / 2, clearness = list.Clearness(sheet.Origin);
         if (!(pixelsPerUnit * text.Size > 1) || clearness <= 0) return;
 
-        placed.Add(new Placed(text, sheet with { Alpha = clearness * text.Boldness }, view.DistanceTo(sheet.Origin), pixelsPerUnit));
+        float distance = view.DistanceTo(sheet.Origin);
+        placed.Add(new Placed(text, sheet with { Alpha = clearness * text.Boldness }, distance, pixelsPerUnit));
     }
 
     readonly record struct Placed(WorldText Text, Sheet Sheet, float Distance, float PixelsPerUnit);

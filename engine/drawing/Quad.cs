@@ -15,7 +15,7 @@ public readonly record struct Quad(
     /// <summary>How far the picture has slid up, from 0 to 1.</summary>
     public float Scroll { get; init; }
 
-    /// <summary>How much farther than it stands it sorts, so that what lies beyond it within that distance draws over it.</summary>
+    /// <summary>How much farther than it stands it sorts, so that what lies beyond it within that reach draws over it.</summary>
     public float Behind { get; init; }
 
     public static Quad Decal(Sprite sprite, Vector3 at, Vector3 halfWidth, Vector3 halfDepth) =>

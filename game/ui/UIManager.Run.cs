@@ -9,6 +9,9 @@ public sealed partial class UIManager
 
     const float PopTextY = -60, PopTextRise = 100, PopTextLine = 84;
 
+    /// <summary>How far a pet reaches right of its middle, in world units; how far texts keep from it and the edge.</summary>
+    const float PetHalfWidth = 2.2f, PopTextMargin = 40;
+
     int oldestPopText;
 
     public LocalizedString fireRateString { get; } = new("hud.fireRate");
@@ -62,10 +65,24 @@ public sealed partial class UIManager
             if (start == before) break;
         }
         (label.Text, label.Color) = (text, color.WithAlpha(1));
-        floating.At(0, start).Scaled(1).Active = true;
+        floating.At(PopTextX(), start).Scaled(1).Active = true;
         floating.MoveLocalTo(Axis.Y, PopTextRise, 2).Relative();
         floating.ScaleTo(0.85f, 2);
         label.FadeTo(0, 0.8f).Delayed(1.2f).OnComplete(() => floating.Active = false);
+    }
+
+    /// <summary>
+    /// The middle of the screen; or, while a pet drives on the runner's left, the middle of what lies right of it, so that a
+    /// text never lies over the pet.
+    /// </summary>
+    static float PopTextX()
+    {
+        PetController? pet = PetManager.Current?.ShownPet;
+        if (PlayerController.Current is not { TankGO.IsActiveInTree: true }
+            || pet is not { isDefaultPet: false, Object.IsActiveInTree: true } || Camera.FindMain() is not { } camera) return 0;
+
+        float petRight = camera.WorldToScreen(pet.Position + Vector3.UnitX * PetHalfWidth).X + PopTextMargin;
+        return MathF.Max(0, (petRight + Screen.Width - PopTextMargin) / 2 - Screen.Centre.X);
     }
 
     public void StartRedScreen()

@@ -29,7 +29,8 @@ public sealed class Beckoning : Component
         float scale = Math.Clamp(camera.DistanceTo(Position) / NearDistance, 1, MostScale);
         if (scale != Object.Scale.X) Object.Scale = new Vector3(scale);
 
-        Vector3 foot = Position - Vector3.UnitY * (Object.LocalPosition.Y - home), top = foot + Vector3.UnitY * (TopHeight * scale);
+        Vector3 foot = Position - Vector3.UnitY * (Object.LocalPosition.Y - home);
+        Vector3 top = foot + Vector3.UnitY * (TopHeight * scale);
         float shown = camera.WorldToScreen(top).Y, limit = Screen.Size.Y - UnderTheBar,
             perUnit = shown - camera.WorldToScreen(top - Vector3.UnitY).Y, sink = 0;
         if (shown > limit && perUnit > 0) sink = (shown - limit) / perUnit;
