@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Takes every figure of docs/performance.md, on Linux under a virtual screen.
-# Arguments, if any, are a command that times a reference scene; it runs on the same screen before and after the drawing.
+# Arguments, if any, are a command that times a reference scene; it runs on the same screen before each of three drawn runs.
 # BEFORE, if set, is the published folder of an earlier build, whose processor time left alone is measured beside today's.
 set -euo pipefail
 source "$(dirname "$0")/../tools/setup.sh"
@@ -52,10 +52,11 @@ play menu
 play menu --window
 play factory
 play factory --window
-echo "Heavy run in a window:"
-"$@"
-play heavy-run --window
-"$@"
+echo "Heavy run in a window, three times, each after the reference scene if one is given:"
+for pair in 1 2 3; do
+  "$@"
+  play heavy-run --window
+done
 echo "Heavy run in a window of 1080 x 1920, and every other screen:"
 play heavy-run --window --size 1080x1920
 "$root/playtest.sh" --window --size 1080x1920 "$root/benchmarks/every-screen.play" | grep '"stats"'

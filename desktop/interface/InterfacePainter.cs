@@ -53,6 +53,9 @@ sealed class InterfacePainter(QuadBatch quads, SpriteAtlas atlas, Action<Camera,
         for (int i = 0; i < WorldText.All.Count; i++)
         {
             WorldText text = WorldText.All[i];
+            // Laid out as soon as it is switched on, which for a level's numbers is behind the shutters, and not when it
+            // first comes into sight in the middle of a run.
+            TextPainter.Prepare(text);
             if (text.Object.Layer.Overlaps(camera.Mask) && camera.Reaches(text.Object.Position)) print.Add(text, view);
         }
         foreach (Shown shown in stack)

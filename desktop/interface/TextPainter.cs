@@ -25,14 +25,20 @@ sealed class TextPainter(SpriteAtlas atlas)
         Draw(sheet.From(rect.At(new Vector2((int)label.Align / 2f, 0.5f)), size), layout, pen);
     }
 
+    /// <summary>Lays a world text out ahead of its drawing; it costs nothing while the text stays as it was.</summary>
+    public static void Prepare(WorldText text) => Layout(text);
+
     /// <param name="pixelsPerUnit">How large a unit of the sheet shows in the window.</param>
     public void Draw(in Sheet sheet, WorldText text, float pixelsPerUnit)
     {
-        var layout = TextLayout.Of(text, new Vector2(text.MaxWidth / text.Size, float.PositiveInfinity), wraps: false);
+        TextLayout layout = Layout(text);
         float size = text.Size * layout.Fit;
         Draw(sheet.From(Vector2.Zero, size), layout,
             new Pen(text.Style, text.Color, SpriteAtlas.Step(size * pixelsPerUnit, 1), WorldOutline));
     }
+
+    static TextLayout Layout(WorldText text) =>
+        TextLayout.Of(text, new Vector2(text.MaxWidth / text.Size, float.PositiveInfinity), wraps: false);
 
     /// <param name="sheet">Measured in ems from the point that the text is aligned to.</param>
     void Draw(in Sheet sheet, TextLayout layout, in Pen pen)

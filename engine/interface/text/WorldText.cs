@@ -8,8 +8,13 @@ public sealed class WorldText : Lettering
     /// <summary>How much nearer one text must be than another to come first, so that the texts of one sign never do.</summary>
     const float Ahead = 3;
 
-    /// <summary>A text that gives way is gone once this share of the smaller of the two is covered.</summary>
+    /// <summary>
+    /// A text that gives way is gone once this share of the smaller of the two is covered, counting a margin round the nearer,
+    /// so that it has faded before the two touch.
+    /// </summary>
     const float FullCover = 0.12f;
+
+    static readonly Edges Clearance = new(Gap / 2, Gap / 2);
 
     static readonly List<WorldText> Live = [], Sighted = [], Floating = [];
 
@@ -163,7 +168,7 @@ public sealed class WorldText : Lettering
         {
             if (other.seenDistance >= seenDistance - Ahead || other.Boldness <= 0) continue;
 
-            Area mine = SeenArea(camera), theirs = other.SeenArea(camera);
+            Area mine = SeenArea(camera), theirs = other.SeenArea(camera).Outset(Clearance);
             float shared = Surface(mine.Within(theirs)), smaller = MathF.Min(Surface(mine), Surface(theirs));
             if (shared > 0 && smaller > 0) covered = MathF.Max(covered, shared / smaller);
         }

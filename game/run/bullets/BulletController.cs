@@ -89,9 +89,12 @@ public sealed partial class BulletController : Component
     /// </summary>
     public static void PrepareLooks()
     {
-        foreach (SceneObject bullet in ObjectPooler.Instance.Copies(PoolNames.Bullet))
+        foreach (string pool in (string[])[PoolNames.Bullet, PoolNames.PetBullet])
         {
-            if (bullet.TryGet(out BulletController? controller) && !controller.fireOn) controller.PrepareLook();
+            foreach (SceneObject bullet in ObjectPooler.Instance.Copies(pool))
+            {
+                if (bullet.TryGet(out BulletController? controller) && !controller.fireOn) controller.PrepareLook();
+            }
         }
     }
 

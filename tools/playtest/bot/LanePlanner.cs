@@ -13,6 +13,9 @@ sealed class LanePlanner
     readonly List<Collider> colliders = [];
     readonly List<Prospect> prospects = [];
 
+    /// <summary>For each prospect, how far ahead it begins and how much that distance lets it count; the same in every lane.</summary>
+    readonly List<(float Distance, float Weight)> ahead = [];
+
     public float BestLane(PlayerController runner)
     {
         Bounds body = runner.Object.Get<Sensor>().Bounds;
@@ -38,6 +41,12 @@ sealed class LanePlanner
             if (Prospect.Of(collider, runner) is { } prospect) prospects.Add(prospect);
         }
         prospects.Sort(static (a, b) => a.Bounds.Min.Z.CompareTo(b.Bounds.Min.Z));
+        ahead.Clear();
+        foreach (Prospect prospect in prospects)
+        {
+            float distance = MathF.Max(0, prospect.Bounds.Min.Z - body.Max.Z);
+            ahead.Add((distance, MathF.Exp(-distance / Foresight)));
+        }
     }
 
     float Worth(PlayerController runner, Bounds body, float x)
@@ -45,10 +54,11 @@ sealed class LanePlanner
         float here = runner.Position.X, girth = body.Size.X / 2, period = Prospect.ShotPeriod(runner.fireRate);
         float reach = runner.fireRange * BulletController.bulletSpeed;
         float arrival = MathF.Abs(x - here) / Bot.SidewaysSpeed, gunFree = arrival, worth = 0;
-        foreach (Prospect prospect in prospects)
+        for (int i = 0; i < prospects.Count; i++)
         {
+            (Prospect prospect, (float distance, float weight)) = (prospects[i], ahead[i]);
             (float left, float right) = (prospect.Bounds.Min.X, prospect.Bounds.Max.X);
-            float distance = MathF.Max(0, prospect.Bounds.Min.Z - body.Max.Z), meeting = distance / runner.Speed;
+            float meeting = distance / runner.Speed;
 
             // What comes up before the lane is reached may be brushed anywhere on the rest of the way there.
             float from = Numbers.MoveTowards(here, x, Bot.SidewaysSpeed * MathF.Max(0, meeting - 0.1f));
@@ -61,7 +71,7 @@ sealed class LanePlanner
             float shots = square && runner.fireOn ? MathF.Max(0, meeting - opening) / period : 0;
             (float outcome, float spent) = prospect.Meet(shots);
             if (spent > 0) gunFree = opening + spent * period;
-            worth += (square ? outcome : MathF.Min(outcome, 0)) * MathF.Exp(-distance / Foresight);
+            worth += (square ? outcome : MathF.Min(outcome, 0)) * weight;
         }
         return worth;
     }
