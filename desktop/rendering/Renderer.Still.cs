@@ -64,8 +64,11 @@ sealed partial class Renderer
         lastMoved.TryGetValue(thing, out int frame) && frameCount - frame < frames
         || lastMoved.TryGetValue(this, out frame) && frameCount - frame < frames;
 
-    /// <summary>Draws the whole world from the still picture, which it makes first if need be; false where it cannot.</summary>
-    bool DrawFromStill(PixelArea size)
+    /// <summary>
+    /// Draws the world, in a piece of the screen or whole, from the still picture, which it makes first if need be; false
+    /// where it cannot. The world's target is aimed at, and limited to the piece.
+    /// </summary>
+    bool DrawFromStill(PixelArea size, Area area)
     {
         if (cameras.Count != 1 || !worldPrint.LooksPastWhole) return false;
         if (size.Width * size.Height > MostStillPixels)
@@ -84,16 +87,20 @@ sealed partial class Renderer
             }
             if (still.Count == 0) return false;
 
+            quads.Limit(null);
             Resize(ref stillPicture, size);
             list.KeepOnly(still, theirs: true);
             Rlgl.EnableFramebuffer(stillPicture!.Surface.Id);
             quads.Aim(size);
             DrawSky(list.Atmosphere);
             meshes.DrawSolid(list, cameras[0].InkWidth);
+            Limit(world!.Surface.Id, size, area);
         }
+        // The copy, too, is held to the piece.
         Gl.Copy(stillPicture.Surface.Id, world!.Surface.Id, size.Width, size.Height);
         quads.Aim(size);
-        list.KeepOnly(still, theirs: false);
+        if (worldChanged.IsWhole) list.KeepOnly(still, theirs: false);
+        else list.KeepOnly(area, PictureSources.WorldMargin, leftOut: still);
         DrawCamera(cameras[0], list, withSky: false);
         return true;
     }

@@ -141,9 +141,12 @@ sealed partial class Renderer
             for (int r = 0; r < worldChanged.Rectangles.Count; r++)
             {
                 Area area = worldChanged.Rectangles[r];
-                for (int i = 0; i < cameras.Count && !worldChanged.IsWhole; i++) lists[i].KeepOnly(area, PictureSources.WorldMargin);
                 Limit(world!.Surface.Id, size, area);
-                if (!(worldChanged.IsWhole && DrawFromStill(size))) DrawWorld(world.Surface.Id, size);
+                if (!DrawFromStill(size, area))
+                {
+                    for (int i = 0; i < cameras.Count && !worldChanged.IsWhole; i++) lists[i].KeepOnly(area, PictureSources.WorldMargin);
+                    DrawWorld(world.Surface.Id, size);
+                }
                 quads.Limit(null);
             }
             if (smoothsOnce) Smooth(size);

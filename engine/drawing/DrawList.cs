@@ -95,18 +95,25 @@ public sealed class DrawList
     /// Keeps, of what was filled, only what may show in a part of the screen, in reference pixels with some room around.
     /// Another call chooses again from all of it.
     /// </summary>
-    public void KeepOnly(Area screen, float room)
+    /// <param name="leftOut">Visuals whose solid meshes are not kept, as <see cref="KeepOnly(IReadOnlySet{Visual}, bool)"/>.</param>
+    public void KeepOnly(Area screen, float room, IReadOnlySet<Visual>? leftOut = null)
     {
         var reach = new Area(screen.Min - new Vector2(room), screen.Max + new Vector2(room));
         Matrix4x4 toClip = View.WorldToClip;
         foreach (MeshBatch batch in byStyle.Values) batch.Unplaced = 0;
         kept.Clear();
-        foreach ((MeshBatch batch, MeshInstance instance) in added)
+        foreach (VisualSpan span in Spans)
         {
-            if (!ScreenBounds.Overlap(ScreenBounds.Of(toClip, batch.Style.Mesh, instance.Pose), reach)) continue;
+            bool isLeftOut = leftOut?.Contains(span.Visual) == true;
+            for (int i = span.FirstMesh; i < span.FirstMesh + span.Meshes; i++)
+            {
+                (MeshBatch batch, MeshInstance instance) = added[i];
+                if (isLeftOut && !batch.Style.SeeThrough) continue;
+                if (!ScreenBounds.Overlap(ScreenBounds.Of(toClip, batch.Style.Mesh, instance.Pose), reach)) continue;
 
-            batch.Unplaced++;
-            kept.Add((batch, instance));
+                batch.Unplaced++;
+                kept.Add((batch, instance));
+            }
         }
         PlaceKept();
 
