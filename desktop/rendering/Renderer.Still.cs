@@ -12,6 +12,12 @@ sealed partial class Renderer
     /// <summary>How many frames a thing stands still before it goes into the still picture.</summary>
     const int StillFrames = 30;
 
+    /// <summary>
+    /// A larger world is drawn whole as it was: its still picture, with its depth, would take 16 MB at 1080 × 1920, which
+    /// the resident memory of the factory cannot spare there.
+    /// </summary>
+    const int MostStillPixels = 1280 * 720;
+
     /// <summary>Of the last frame: the keys of the world's pieces that differ from the frame before.</summary>
     readonly HashSet<object> moved = new(ReferenceEqualityComparer.Instance);
 
@@ -65,6 +71,11 @@ sealed partial class Renderer
     bool DrawFromStill(PixelArea size, Area area)
     {
         if (cameras.Count != 1 || !worldPrint.LooksPastWhole) return false;
+        if (size.Width * size.Height > MostStillPixels)
+        {
+            DropStill();
+            return false;
+        }
 
         DrawList list = lists[0];
         if (stillPicture is null)

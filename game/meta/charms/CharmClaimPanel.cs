@@ -72,6 +72,8 @@ public sealed class CharmClaimPanel : Component
     {
         WeaponManager weapons = WeaponManager.Instance;
         weapons.MoveAll();
+        // After a new weapon's page the camera still looks at the prize's stand, far from the weapon that gets the charm.
+        if (Store.GetBool(CameraController.ShowNewWeaponKey)) PlayerController.Instance.ReturnCameraFromPrize();
         GameManager.Instance.canForceOpenCharm = true;
 
         // First, so that the charm is drawn with the weapon even where its flight takes it off the weapon.

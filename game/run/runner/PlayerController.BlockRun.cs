@@ -51,6 +51,13 @@ public sealed partial class PlayerController
         OfferManager.IapPackPerWeaponIndex = GameManager.CurrentWeaponIndex;
     }
 
+    /// <summary>Brings the camera back at once from a new weapon's prize to where the block run watched the runner from.</summary>
+    public void ReturnCameraFromPrize()
+    {
+        CameraRig.KillTweens();
+        (CameraRig.LocalPosition, CameraRig.LocalRotation) = (FinalCameraPos.LocalPosition, FinalCameraPos.LocalRotation);
+    }
+
     static void MoveCameraTo(SceneObject pose, float seconds)
     {
         CameraRig.MoveLocalTo(pose.LocalPosition, seconds, Ease.Linear);
