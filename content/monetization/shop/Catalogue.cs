@@ -53,18 +53,18 @@ public static class Catalogue
 
     static PurchasableItemSO Item(
         string id, PurchasableType type, string icon, int amount = 0, string amountKey = "product.dualGun") => new()
-    {
-        productID = id,
-        offerHeader = id,
-        productName = id,
-        productNameString = new LocalizedString($"product.{id}"),
-        offerHeaderString = new LocalizedString($"product.{id}"),
-        productSprite = Sprite.Icon(icon),
-        productSpriteA = type == PurchasableType.SkipRv ? Sprite.Icon("tickets") : null,
-        productAmountOrIndex = amount,
-        purchasableType = type,
-        dualGunString = new LocalizedString(amountKey),
-    };
+        {
+            productID = id,
+            offerHeader = id,
+            productName = id,
+            productNameString = new LocalizedString($"product.{id}"),
+            offerHeaderString = new LocalizedString($"product.{id}"),
+            productSprite = Sprite.Icon(icon),
+            productSpriteA = type == PurchasableType.SkipRv ? Sprite.Icon("tickets") : null,
+            productAmountOrIndex = amount,
+            purchasableType = type,
+            dualGunString = new LocalizedString(amountKey),
+        };
 
     static PurchasableItemSO Bundle(string id, params PurchasableItemSO[] items) => new()
     {
