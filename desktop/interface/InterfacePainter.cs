@@ -49,20 +49,29 @@ sealed class InterfacePainter(QuadBatch quads, SpriteAtlas atlas, Action<Camera,
     }
 
     /// <summary>Adds what <see cref="DrawWorld"/> will draw for the camera.</summary>
-    public void GatherWorld(Fingerprint print, Camera camera, in CameraView view)
+    /// <returns>Whether it may draw anything at all: a text on a layer that the camera sees, near or far, counts.</returns>
+    public bool GatherWorld(Fingerprint print, Camera camera, in CameraView view)
     {
+        bool draws = false;
         for (int i = 0; i < WorldText.All.Count; i++)
         {
             WorldText text = WorldText.All[i];
             // Laid out as soon as it is switched on, which for a level's numbers is behind the shutters, and not when it
             // first comes into sight in the middle of a run.
             TextPainter.Prepare(text);
-            if (text.Object.Layer.Overlaps(camera.Mask) && camera.Reaches(text.Object.Position)) print.Add(text, view);
+            if (!text.Object.Layer.Overlaps(camera.Mask)) continue;
+
+            draws = true;
+            if (camera.Reaches(text.Object.Position)) print.Add(text, view);
         }
         foreach (Shown shown in stack)
         {
-            if (Sees(camera, shown.Canvas)) print.Add(shown, inWorld: true);
+            if (!Sees(camera, shown.Canvas)) continue;
+
+            draws = true;
+            print.Add(shown, inWorld: true);
         }
+        return draws;
     }
 
     /// <summary>Draws the overlay canvases; with an area, only what covers some of it, as <see cref="GatherOverlay"/> found.</summary>
