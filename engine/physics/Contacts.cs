@@ -11,27 +11,65 @@ static class Contacts
     static readonly List<Bounds> AllBounds = [];
     static readonly List<Contact> Found = [];
     static readonly List<Component> Listeners = [];
-    static readonly List<int> Long = [], Near = [];
+    static readonly List<int> Long = [], Near = [], Sensors = [];
     static float[] starts = [];
     static Collider[] byStart = [];
-    static int sorted, firstShort;
+
+    // Where each of those stands in the list of colliders.
+    static int[] slots = [];
+
+    static int sorted, firstShort, known, firstNew;
     static float longestSorted;
 
     public static Vector3 Point { get; private set; }
 
-    public static void Step(List<Collider> colliders)
+    // Past this many moves before a step, as while steps are stopped, all the bounds are read again instead.
+    const int MostMoved = 4096;
+
+    // Objects with colliders that moved since the last step.
+    static readonly List<SceneObject> Moved = [];
+    static bool tooManyMoved;
+
+    public static void NoteMoved(SceneObject owner)
     {
-        AllBounds.Clear();
-        for (int i = 0; i < colliders.Count; i++)
+        if (Moved.Count < MostMoved) Moved.Add(owner);
+        else tooManyMoved = true;
+    }
+
+    /// <summary>
+    /// Reads the bounds of the colliders that are new or have moved, and keeps those of the rest, so that a step need not
+    /// visit the hundreds that stand still; after colliders have left the list, its order changed and all are read again.
+    /// </summary>
+    public static void Step(List<Collider> colliders, bool reordered)
+    {
+        if (reordered || tooManyMoved || known > colliders.Count) (known, firstNew, tooManyMoved) = (0, 0, false);
+        else firstNew = known;
+        if (known == 0)
+        {
+            AllBounds.Clear();
+            Sensors.Clear();
+        }
+        foreach (SceneObject owner in Moved)
+        {
+            if (known == 0) break;
+
+            for (int i = 0; i < owner.Components.Count; i++)
+            {
+                if (owner.Components[i] is Collider { IsListed: true } collider && collider.ListIndex < known
+                    && colliders[collider.ListIndex] == collider)
+                    AllBounds[collider.ListIndex] = collider.Bounds;
+            }
+        }
+        Moved.Clear();
+        for (int i = known; i < colliders.Count; i++)
         {
             AllBounds.Add(colliders[i].Bounds);
             colliders[i].ListIndex = i;
+            if (colliders[i] is Sensor) Sensors.Add(i);
         }
-        SortAlongTrack(colliders);
-        for (int i = 0; i < colliders.Count; i++)
-        {
-            if (colliders[i] is Sensor sensor) Find(sensor, i, colliders);
-        }
+        SortAlongTrack(colliders, reordered);
+        known = colliders.Count;
+        foreach (int i in Sensors) Find((Sensor)colliders[i], i, colliders);
 
         foreach (Contact contact in Found) Deliver(contact);
         Found.Clear();
@@ -78,48 +116,63 @@ static class Contacts
 
     // A sensor meets few of the colliders, and those lie near it along the track. Most stand still between steps, so the
     // order of the step before needs little mending; a new one is put in its place.
-    static void SortAlongTrack(List<Collider> colliders)
+    static void SortAlongTrack(List<Collider> colliders, bool reordered)
     {
-        int kept = 0;
-        for (int k = 0; k < sorted; k++)
+        if (reordered)
         {
-            if (byStart[k].IsListed) byStart[kept++] = byStart[k];
-            else byStart[k].IsSorted = false;
+            int kept = 0;
+            for (int k = 0; k < sorted; k++)
+            {
+                if (byStart[k].IsListed) byStart[kept++] = byStart[k];
+                else byStart[k].IsSorted = false;
+            }
+            Array.Clear(byStart, kept, sorted - kept);
+            sorted = kept;
+            for (int k = 0; k < sorted; k++) slots[k] = byStart[k].ListIndex;
         }
-        Array.Clear(byStart, kept, sorted - kept);
         if (byStart.Length < colliders.Count) Array.Resize(ref byStart, colliders.Count * 2);
-        if (starts.Length < byStart.Length) starts = new float[byStart.Length];
+        if (starts.Length < byStart.Length) (starts, slots) = (new float[byStart.Length], Grown(slots, byStart.Length));
 
-        (sorted, longestSorted) = (kept, 0);
-        for (int k = 0; k < sorted; k++) starts[k] = Start(byStart[k]);
+        longestSorted = 0;
+        for (int k = 0; k < sorted; k++) starts[k] = Start(slots[k]);
         for (int k = 1; k < sorted; k++)
         {
-            (float start, Collider collider) = (starts[k], byStart[k]);
+            (float start, Collider collider, int slot) = (starts[k], byStart[k], slots[k]);
             int j = k - 1;
-            for (; j >= 0 && starts[j] > start; j--) (starts[j + 1], byStart[j + 1]) = (starts[j], byStart[j]);
-            (starts[j + 1], byStart[j + 1]) = (start, collider);
+            for (; j >= 0 && starts[j] > start; j--)
+                (starts[j + 1], byStart[j + 1], slots[j + 1]) = (starts[j], byStart[j], slots[j]);
+            (starts[j + 1], byStart[j + 1], slots[j + 1]) = (start, collider, slot);
         }
-        foreach (Collider collider in colliders)
+        for (int i = reordered ? 0 : firstNew; i < colliders.Count; i++)
         {
+            Collider collider = colliders[i];
             if (collider.IsSorted) continue;
 
-            float start = Start(collider);
+            float start = Start(i);
             int place = UpperBound(start);
             Array.Copy(starts, place, starts, place + 1, sorted - place);
             Array.Copy(byStart, place, byStart, place + 1, sorted - place);
-            (starts[place], byStart[place], collider.IsSorted) = (start, collider, true);
+            Array.Copy(slots, place, slots, place + 1, sorted - place);
+            (starts[place], byStart[place], slots[place], collider.IsSorted) = (start, collider, i, true);
             sorted++;
         }
 
         Long.Clear();
         for (firstShort = 0; firstShort < sorted && starts[firstShort] == float.NegativeInfinity; firstShort++)
-            Long.Add(byStart[firstShort].ListIndex);
+            Long.Add(slots[firstShort]);
+    }
+
+    static int[] Grown(int[] kept, int length)
+    {
+        int[] grown = new int[length];
+        Array.Copy(kept, grown, kept.Length);
+        return grown;
     }
 
     // The long ones, and those with no place, come first and are tried whatever the sensor.
-    static float Start(Collider collider)
+    static float Start(int slot)
     {
-        Bounds bounds = AllBounds[collider.ListIndex];
+        Bounds bounds = AllBounds[slot];
         float length = bounds.Max.Z - bounds.Min.Z;
         if (!(length <= LongLength)) return float.NegativeInfinity;
 
@@ -153,7 +206,7 @@ static class Contacts
             if (starts[middle] < from) low = middle + 1;
             else high = middle;
         }
-        for (int k = low; k < sorted && starts[k] <= swept.Max.Z; k++) Near.Add(byStart[k].ListIndex);
+        for (int k = low; k < sorted && starts[k] <= swept.Max.Z; k++) Near.Add(slots[k]);
 
         // They are few, and come mostly in order already.
         Span<int> near = CollectionsMarshal.AsSpan(Near);

@@ -44,7 +44,16 @@ public static class Physics
     {
         if (!collider.IsListed) Colliders.Add(collider);
         collider.IsListed = true;
+        collider.Object.HasColliders = true;
     }
+
+    /// <summary>A collider was switched off, so the list has some to let go of before the next step.</summary>
+    internal static void NoteLeaving() => anyLeaving = true;
+
+    /// <summary>Its colliders' bounds are to be read again before the next step's contacts.</summary>
+    internal static void NoteMoved(SceneObject owner) => Contacts.NoteMoved(owner);
+
+    static bool anyLeaving;
 
     internal static void Step()
     {
@@ -53,8 +62,13 @@ public static class Physics
         long mark = AllocationCensus.Mark();
         Bodies.Step();
         if (AllocationCensus.Counting) AllocationCensus.Charge("phase", "loose bodies", mark);
-        Colliders.RemoveAll(static collider => !(collider.IsListed = collider.IsLive));
-        Contacts.Step(Colliders);
+        bool reordered = false;
+        if (anyLeaving)
+        {
+            anyLeaving = false;
+            reordered = Colliders.RemoveAll(static collider => !(collider.IsListed = collider.IsLive)) > 0;
+        }
+        Contacts.Step(Colliders, reordered);
     }
 
     static bool IsCandidate(Collider collider, in Bounds reach, Layers layers) =>

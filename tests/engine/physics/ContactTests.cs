@@ -48,6 +48,24 @@ public sealed class ContactTests : JournalTest
     }
 
     [Fact]
+    public void ASensorMeetsATriggerWhereverItsParentCarriedItAndAtTheSizeItWasGiven()
+    {
+        // The triggers stand still for a while first, so that their bounds are known before they change.
+        SceneObject carrier = new SceneObject("carrier").At(30, 0, 0)
+            .Child(Probed("passenger").Trigger(Volume.Box(1, 1, 1)).At(0, 0, 20)).Spawn();
+        Probed("gate").Trigger(Volume.Box(1, 1, 1), out Collider gate).At(6, 0, 40).Spawn();
+        Frames(10);
+        carrier.Position = Vector3.Zero;
+        gate.Volume = Volume.Box(14, 1, 1);
+        Flying("runner", 20);
+        Seconds(3);
+
+        string seen = Contacts;
+        Assert.Contains("runner.enter:passenger", seen);
+        Assert.Contains("runner.enter:gate", seen);
+    }
+
+    [Fact]
     public void AJumpTouchesNothingOnTheWay()
     {
         Probed("wall").Trigger(Volume.Box(4, 4, 1)).At(0, 0, -50).Spawn();
