@@ -120,6 +120,24 @@ public sealed class ContactTests : JournalTest
     }
 
     [Fact]
+    public void APausedWorldMeetsNothingUntilTheNextSceneIsLoaded()
+    {
+        GameLoop.Boot(new Scene("Level", 0, () => []));
+        Probed("door").Trigger(Volume.Box(4, 4, 1)).At(0, 0, 5).Spawn();
+        Flying("runner", 10);
+        Physics.Paused = true;
+        Seconds(1);
+        Assert.Equal("", Contacts);
+
+        Scenes.Load("Level");
+        Frames();
+        Probed("gate").Trigger(Volume.Box(4, 4, 1)).At(0, 0, 5).Spawn();
+        Flying("bullet", 10);
+        Seconds(1);
+        Assert.Equal("bullet.enter:gate gate.enter:bullet bullet.exit:gate gate.exit:bullet", Contacts);
+    }
+
+    [Fact]
     public void QueriesHeedShapesAndLayers()
     {
         Layers board = Layers.Numbered(5);
