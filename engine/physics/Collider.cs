@@ -50,7 +50,7 @@ public class Collider(Volume volume) : Component
     protected override void OnDisable()
     {
         Life++;
-        Physics.NoteLeaving();
+        Physics.NoteLeaving(this);
     }
 
     void Update()

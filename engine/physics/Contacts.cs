@@ -18,13 +18,16 @@ static class Contacts
     // Where each of those stands in the list of colliders.
     static int[] slots = [];
 
-    static int sorted, firstShort, known, firstNew;
+    // Where each of those that were read before the last colliders left stands now, or -1 for one that left.
+    static int[] renumbered = [];
+
+    static int sorted, firstShort, known;
     static float longestSorted;
 
     public static Vector3 Point { get; private set; }
 
-    // Past this many moves before a step, as while steps are stopped, all the bounds are read again instead.
-    const int MostMoved = 4096;
+    /// <summary>Past this many moves before a step, as while steps are stopped, all the bounds are read again instead.</summary>
+    public const int MostMoved = 4096;
 
     // Objects with colliders that moved since the last step.
     static readonly List<SceneObject> Moved = [];
@@ -36,14 +39,27 @@ static class Contacts
         else tooManyMoved = true;
     }
 
+    /// <summary>For the next step to read every collider again, as after too many changes to follow.</summary>
+    public static void StartAfresh() => tooManyMoved = true;
+
     /// <summary>
-    /// Reads the bounds of the colliders that are new or have moved, and keeps those of the rest, so that a step need not
-    /// visit the hundreds that stand still; after colliders have left the list, its order changed and all are read again.
+    /// Lets go of the colliders that were switched off and reads the bounds of those that are new or have moved, keeping
+    /// those of the rest: a step need not visit the hundreds that stand still, nor those listed before the first to leave.
     /// </summary>
-    public static void Step(List<Collider> colliders, bool reordered)
+    public static void Step(List<Collider> colliders, List<Collider> leaving)
     {
-        if (reordered || tooManyMoved || known > colliders.Count) (known, firstNew, tooManyMoved) = (0, 0, false);
-        else firstNew = known;
+        int first = known;
+        foreach (Collider collider in leaving)
+        {
+            if (collider.IsListed && collider.ListIndex < known && colliders[collider.ListIndex] == collider)
+                first = Math.Min(first, collider.ListIndex);
+        }
+        bool afresh = tooManyMoved;
+        if (afresh) first = 0;
+        int sortedBefore = known;
+        if (leaving.Count > 0 || afresh) LetGo(colliders, first);
+        leaving.Clear(); // Those switched off by this step's contacts are let go of in the next.
+        if (afresh) (known, tooManyMoved) = (0, false);
         if (known == 0)
         {
             AllBounds.Clear();
@@ -61,18 +77,49 @@ static class Contacts
             }
         }
         Moved.Clear();
+        int firstNew = known;
         for (int i = known; i < colliders.Count; i++)
         {
             AllBounds.Add(colliders[i].Bounds);
             colliders[i].ListIndex = i;
             if (colliders[i] is Sensor) Sensors.Add(i);
         }
-        SortAlongTrack(colliders, reordered);
+        SortAlongTrack(colliders, afresh, first, sortedBefore, firstNew);
         known = colliders.Count;
         foreach (int i in Sensors) Find((Sensor)colliders[i], i, colliders);
 
         foreach (Contact contact in Found) Deliver(contact);
         Found.Clear();
+    }
+
+    // Closes the gaps from the first that left on, in order, keeping the bounds of those already read.
+    static void LetGo(List<Collider> colliders, int first)
+    {
+        if (renumbered.Length < known - first) renumbered = new int[(known - first) * 2];
+        int kept = first, keptKnown = -1;
+        for (int i = first; i < colliders.Count; i++)
+        {
+            if (i == known) keptKnown = kept;
+            Collider collider = colliders[i];
+            bool live = collider.IsListed = collider.IsLive;
+            if (i < known) renumbered[i - first] = live ? kept : -1;
+            if (!live) continue;
+
+            if (i < known) (AllBounds[kept], collider.ListIndex) = (AllBounds[i], kept);
+            colliders[kept++] = collider;
+        }
+        if (keptKnown < 0) keptKnown = kept;
+        colliders.RemoveRange(kept, colliders.Count - kept);
+        AllBounds.RemoveRange(keptKnown, AllBounds.Count - keptKnown);
+
+        int sensors = Sensors.Count;
+        while (sensors > 0 && Sensors[sensors - 1] >= first) sensors--;
+        Sensors.RemoveRange(sensors, Sensors.Count - sensors);
+        for (int i = first; i < keptKnown; i++)
+        {
+            if (colliders[i] is Sensor) Sensors.Add(i);
+        }
+        known = keptKnown;
     }
 
     static void Find(Sensor sensor, int index, List<Collider> colliders)
@@ -116,19 +163,25 @@ static class Contacts
 
     // A sensor meets few of the colliders, and those lie near it along the track. Most stand still between steps, so the
     // order of the step before needs little mending; a new one is put in its place.
-    static void SortAlongTrack(List<Collider> colliders, bool reordered)
+    static void SortAlongTrack(List<Collider> colliders, bool afresh, int firstRenumbered, int sortedBefore, int firstNew)
     {
-        if (reordered)
+        if (afresh || firstRenumbered < sortedBefore)
         {
             int kept = 0;
             for (int k = 0; k < sorted; k++)
             {
-                if (byStart[k].IsListed) byStart[kept++] = byStart[k];
-                else byStart[k].IsSorted = false;
+                int slot = slots[k];
+                if (!afresh && slot >= firstRenumbered) slot = renumbered[slot - firstRenumbered];
+                if (afresh ? !byStart[k].IsListed : slot < 0)
+                {
+                    byStart[k].IsSorted = false;
+                    continue;
+                }
+                if (kept != k) byStart[kept] = byStart[k];
+                slots[kept++] = afresh ? byStart[k].ListIndex : slot;
             }
             Array.Clear(byStart, kept, sorted - kept);
             sorted = kept;
-            for (int k = 0; k < sorted; k++) slots[k] = byStart[k].ListIndex;
         }
         if (byStart.Length < colliders.Count) Array.Resize(ref byStart, colliders.Count * 2);
         if (starts.Length < byStart.Length) (starts, slots) = (new float[byStart.Length], Grown(slots, byStart.Length));
@@ -137,13 +190,15 @@ static class Contacts
         for (int k = 0; k < sorted; k++) starts[k] = Start(slots[k]);
         for (int k = 1; k < sorted; k++)
         {
+            if (starts[k - 1] <= starts[k]) continue;
+
             (float start, Collider collider, int slot) = (starts[k], byStart[k], slots[k]);
             int j = k - 1;
             for (; j >= 0 && starts[j] > start; j--)
                 (starts[j + 1], byStart[j + 1], slots[j + 1]) = (starts[j], byStart[j], slots[j]);
             (starts[j + 1], byStart[j + 1], slots[j + 1]) = (start, collider, slot);
         }
-        for (int i = reordered ? 0 : firstNew; i < colliders.Count; i++)
+        for (int i = afresh ? 0 : firstNew; i < colliders.Count; i++)
         {
             Collider collider = colliders[i];
             if (collider.IsSorted) continue;

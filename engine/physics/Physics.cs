@@ -47,13 +47,17 @@ public static class Physics
         collider.Object.HasColliders = true;
     }
 
-    /// <summary>A collider was switched off, so the list has some to let go of before the next step.</summary>
-    internal static void NoteLeaving() => anyLeaving = true;
+    /// <summary>A collider was switched off, for the list to let go of before the next step unless it comes back.</summary>
+    internal static void NoteLeaving(Collider collider)
+    {
+        if (Leaving.Count < Contacts.MostMoved) Leaving.Add(collider);
+        else Contacts.StartAfresh();
+    }
 
     /// <summary>Its colliders' bounds are to be read again before the next step's contacts.</summary>
     internal static void NoteMoved(SceneObject owner) => Contacts.NoteMoved(owner);
 
-    static bool anyLeaving;
+    static readonly List<Collider> Leaving = [];
 
     internal static void Step()
     {
@@ -62,13 +66,7 @@ public static class Physics
         long mark = AllocationCensus.Mark();
         Bodies.Step();
         if (AllocationCensus.Counting) AllocationCensus.Charge("phase", "loose bodies", mark);
-        bool reordered = false;
-        if (anyLeaving)
-        {
-            anyLeaving = false;
-            reordered = Colliders.RemoveAll(static collider => !(collider.IsListed = collider.IsLive)) > 0;
-        }
-        Contacts.Step(Colliders, reordered);
+        Contacts.Step(Colliders, Leaving);
     }
 
     static bool IsCandidate(Collider collider, in Bounds reach, Layers layers) =>

@@ -66,6 +66,27 @@ public sealed class ContactTests : JournalTest
     }
 
     [Fact]
+    public void TriggersListedAfterOneSwitchedOffAreStillMetAndItIsMetAgainOnceBack()
+    {
+        SceneObject[] posts =
+            [.. Enumerable.Range(0, 6).Select(i => Probed($"post{i}").Trigger(Volume.Box(1, 1, 1)).At(0, 0, 10 + 5 * i).Spawn())];
+        Frames(5);
+        posts[1].Active = posts[3].Active = false;
+        SceneObject runner = Flying("runner", 20);
+        Seconds(2);
+
+        Assert.Equal("post0 post2 post4 post5", string.Join(' ', Entered()));
+        posts[1].Active = true;
+        runner.Place(Vector3.Zero);
+        Seconds(2);
+
+        Assert.Equal("post0 post1 post2 post4 post5", string.Join(' ', Entered()));
+
+        IEnumerable<string> Entered() => Contacts.Split(' ').Where(entry => entry.StartsWith("runner.enter:"))
+            .Select(entry => entry["runner.enter:".Length..]);
+    }
+
+    [Fact]
     public void AJumpTouchesNothingOnTheWay()
     {
         Probed("wall").Trigger(Volume.Box(4, 4, 1)).At(0, 0, -50).Spawn();
