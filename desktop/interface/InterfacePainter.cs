@@ -28,12 +28,13 @@ sealed class InterfacePainter(QuadBatch quads, SpriteAtlas atlas, Action<Camera,
     public void BeginFrame(PixelArea picture)
     {
         density = SpriteAtlas.Step(Math.Max(picture.Height, 1) / Screen.Height, 4);
+        for (int i = 0; i < Interface.Coming.Count; i++) Expect(Interface.Coming[i], soon: true);
         atlas.BeginFrame();
         Shown.Collect(stack);
         HidesWorld = DimsWorld = false;
         foreach (Shown shown in stack)
         {
-            if (shown.Component == shown.Canvas && met.TryAdd(shown.Canvas, shown.Canvas)) Expect(shown.Canvas);
+            if (shown.Component == shown.Canvas && met.TryAdd(shown.Canvas, shown.Canvas)) Expect(shown.Canvas.Object);
             HidesWorld = HidesWorld || FillsScreen(shown);
             DimsWorld = DimsWorld || Dims(shown);
         }
@@ -48,20 +49,29 @@ sealed class InterfacePainter(QuadBatch quads, SpriteAtlas atlas, Action<Camera,
     }
 
     /// <summary>Adds what <see cref="DrawWorld"/> will draw for the camera.</summary>
-    public void GatherWorld(Fingerprint print, Camera camera, in CameraView view)
+    /// <returns>Whether it may draw anything at all: a text on a layer that the camera sees, near or far, counts.</returns>
+    public bool GatherWorld(Fingerprint print, Camera camera, in CameraView view)
     {
+        bool draws = false;
         for (int i = 0; i < WorldText.All.Count; i++)
         {
             WorldText text = WorldText.All[i];
             // Laid out as soon as it is switched on, which for a level's numbers is behind the shutters, and not when it
             // first comes into sight in the middle of a run.
             TextPainter.Prepare(text);
-            if (text.Object.Layer.Overlaps(camera.Mask) && camera.Reaches(text.Object.Position)) print.Add(text, view);
+            if (!text.Object.Layer.Overlaps(camera.Mask)) continue;
+
+            draws = true;
+            if (camera.Reaches(text.Object.Position)) print.Add(text, view);
         }
         foreach (Shown shown in stack)
         {
-            if (Sees(camera, shown.Canvas)) print.Add(shown, inWorld: true);
+            if (!Sees(camera, shown.Canvas)) continue;
+
+            draws = true;
+            print.Add(shown, inWorld: true);
         }
+        return draws;
     }
 
     /// <summary>Draws the overlay canvases; with an area, only what covers some of it, as <see cref="GatherOverlay"/> found.</summary>
@@ -104,13 +114,13 @@ sealed class InterfacePainter(QuadBatch quads, SpriteAtlas atlas, Action<Camera,
         && shown.Alpha * image.Color.A >= DimmerOpacity && image.Sprite == Sprite.Solid
         && shown.Rect.OnScreen.Within(shown.Clip) == Area.WholeScreen;
 
-    // Its hidden pages and popups are baked while the player looks at the rest.
-    void Expect(Canvas canvas)
+    // A canvas's hidden pages and popups are baked while the player looks at the rest.
+    void Expect(SceneObject branch, bool soon = false)
     {
-        foreach (Image image in canvas.Object.AllBelow<Image>())
+        foreach (Image image in branch.AllBelow<Image>())
         {
             if (image.Object.TryGet(out Rect? rect) && !rect.Local.IsEmpty)
-                atlas.Expect(ImagePainter.KeyOf(image, rect.Local, density));
+                atlas.Expect(ImagePainter.KeyOf(image, rect.Local, density), soon);
         }
     }
 

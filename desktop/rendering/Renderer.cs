@@ -305,11 +305,13 @@ sealed partial class Renderer
         worldPrint.Add((picture, scale, filterEdges, Atmosphere.FogEnabled));
         worldPrint.End(Area.WholeScreen);
         while (lists.Count < cameras.Count) lists.Add(new DrawList());
+        onlySolid.Clear();
         for (int i = 0; i < cameras.Count; i++)
         {
             lists[i].Fill(cameras[i], Screen.Width / Screen.Height);
             worldPrint.Add(cameras[i], lists[i]);
-            canvases.GatherWorld(worldPrint, cameras[i], lists[i].View);
+            bool inWorld = canvases.GatherWorld(worldPrint, cameras[i], lists[i].View);
+            onlySolid.Add(!inWorld && DrawsOnlySolid(lists[i]));
         }
         BeginTracking();
         worldPrint.Compare(worldChange);
@@ -397,13 +399,19 @@ sealed partial class Renderer
         if (hasBars || cameras.Count == 0) Clear(Bars);
         if (hasBars) quads.Clip(picture);
 
-        for (int i = 0; i < cameras.Count; i++)
+        DrawCameras(0);
+        quads.Unclip();
+    }
+
+    /// <summary>Draws the cameras from the given one on, each over what those before it drew.</summary>
+    void DrawCameras(int first)
+    {
+        for (int i = first; i < cameras.Count; i++)
         {
             bool withSky = i == 0 || cameras[i].Clear == CameraClear.Sky;
             if (!withSky && cameras[i].Clear == CameraClear.Depth) Gl.ClearDepth();
             DrawCamera(cameras[i], lists[i], withSky);
         }
-        quads.Unclip();
     }
 
     void DrawCamera(Camera camera, DrawList list, bool withSky)

@@ -18,6 +18,9 @@ public sealed class Camera : Component
     static readonly List<Camera> Live = [];
     static Camera? main;
 
+    CameraView steadyView;
+    (int PoseVersion, float FieldOfView, float? OrthographicHeight, float NearClip) steadySeen = (-1, 0, null, 0);
+
     /// <summary>The scene's main camera, which can be found even before its object is created.</summary>
     public static Camera Main => FindMain() ?? throw new InvalidOperationException("The scene has no main camera.");
 
@@ -106,7 +109,16 @@ public sealed class Camera : Component
         return approach == 0 ? onPlane : origin + direction * (Vector3.Dot(onPlane - origin, normal) / approach);
     }
 
-    CameraView SteadyView => new(this, Object.WorldMatrix, Screen.Width / Screen.Height);
+    // Texts and queries ask for it many times a frame, while the camera seldom moves more than once.
+    CameraView SteadyView
+    {
+        get
+        {
+            var seen = (Object.PoseVersion, FieldOfView, OrthographicHeight, NearClip);
+            if (seen != steadySeen) (steadyView, steadySeen) = (new(this, Object.WorldMatrix, Screen.Width / Screen.Height), seen);
+            return steadyView;
+        }
+    }
 
     protected override void OnEnable() => Live.Add(this);
 

@@ -95,25 +95,24 @@ public sealed class DrawList
     /// Keeps, of what was filled, only what may show in a part of the screen, in reference pixels with some room around.
     /// Another call chooses again from all of it.
     /// </summary>
-    /// <param name="leftOut">Visuals whose solid meshes are not kept, as <see cref="KeepOnly(IReadOnlySet{Visual}, bool)"/>.</param>
-    public void KeepOnly(Area screen, float room, IReadOnlySet<Visual>? leftOut = null)
+    /// <param name="leftOut">
+    /// Copies, by their place in <see cref="Added"/>, that are not kept unless they are see-through, as
+    /// <see cref="KeepOnly(ReadOnlySpan{bool}, bool)"/>; none if it is empty.
+    /// </param>
+    public void KeepOnly(Area screen, float room, ReadOnlySpan<bool> leftOut = default)
     {
         var reach = new Area(screen.Min - new Vector2(room), screen.Max + new Vector2(room));
         Matrix4x4 toClip = View.WorldToClip;
         foreach (MeshBatch batch in byStyle.Values) batch.Unplaced = 0;
         kept.Clear();
-        foreach (VisualSpan span in Spans)
+        for (int i = 0; i < added.Count; i++)
         {
-            bool isLeftOut = leftOut?.Contains(span.Visual) == true;
-            for (int i = span.FirstMesh; i < span.FirstMesh + span.Meshes; i++)
-            {
-                (MeshBatch batch, MeshInstance instance) = added[i];
-                if (isLeftOut && !batch.Style.SeeThrough) continue;
-                if (!ScreenBounds.Overlap(ScreenBounds.Of(toClip, batch.Style.Mesh, instance.Pose), reach)) continue;
+            (MeshBatch batch, MeshInstance instance) = added[i];
+            if (i < leftOut.Length && leftOut[i] && !batch.Style.SeeThrough) continue;
+            if (!ScreenBounds.Overlap(ScreenBounds.Of(toClip, batch.Style.Mesh, instance.Pose), reach)) continue;
 
-                batch.Unplaced++;
-                kept.Add((batch, instance));
-            }
+            batch.Unplaced++;
+            kept.Add((batch, instance));
         }
         PlaceKept();
 
@@ -125,24 +124,21 @@ public sealed class DrawList
     }
 
     /// <summary>
-    /// Keeps, of what was filled, the solid meshes of the listed visuals, or else all the other meshes; all the quads stay.
-    /// The two together are all of it. Another call chooses again from all of it.
+    /// Keeps, of what was filled, the listed copies that are solid, or else all the other copies; all the quads stay. The
+    /// two together are all of it. Another call chooses again from all of it.
     /// </summary>
-    public void KeepOnly(IReadOnlySet<Visual> visuals, bool theirs)
+    /// <param name="listed">By their place in <see cref="Added"/>; those past its end are not listed.</param>
+    public void KeepOnly(ReadOnlySpan<bool> listed, bool theirs)
     {
         foreach (MeshBatch batch in byStyle.Values) batch.Unplaced = 0;
         kept.Clear();
-        foreach (VisualSpan span in Spans)
+        for (int i = 0; i < added.Count; i++)
         {
-            bool listed = visuals.Contains(span.Visual);
-            for (int i = span.FirstMesh; i < span.FirstMesh + span.Meshes; i++)
-            {
-                (MeshBatch batch, MeshInstance instance) = added[i];
-                if ((listed && !batch.Style.SeeThrough) != theirs) continue;
+            (MeshBatch batch, MeshInstance instance) = added[i];
+            if ((i < listed.Length && listed[i] && !batch.Style.SeeThrough) != theirs) continue;
 
-                batch.Unplaced++;
-                kept.Add((batch, instance));
-            }
+            batch.Unplaced++;
+            kept.Add((batch, instance));
         }
         PlaceKept();
         Quads.Clear();

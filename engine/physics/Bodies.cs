@@ -6,20 +6,29 @@ using LibraryBody = Jitter2.Dynamics.RigidBody;
 
 namespace Brassline.Engine;
 
-/// <summary>The simulation behind loose bodies. They land on solids and pass through each other.</summary>
+/// <summary>
+/// The simulation behind loose bodies. They land on solids and pass through each other. A body that can meet only level
+/// floors is moved by our own hand; the physics library takes over wherever it might meet an edge, a side or a slope.
+/// </summary>
 static class Bodies
 {
     /// <summary>Toys this large look weightless under the real figure.</summary>
-    const float Gravity = 30;
+    public const float Gravity = 30;
+
+    public const float Thinnest = 0.05f;
+
+    // How far beyond its reach in a step a body must keep from a solid's edges and sides: a little, for what a step
+    // misjudges, and more to leave the library, so that a body on an edge is not handed to and fro.
+    const float Margin = 0.1f, Leeway = 1;
 
     static readonly World World = new() { SolveMode = SolveMode.Deterministic, BroadPhaseFilter = new SolidsOnly() };
+
+    static readonly List<(PlacedVolume Volume, Bounds Bounds)> Solids = [];
 
     public static List<RigidBody> Loose { get; } = [];
 
     public static LibraryBody Create(in PlacedVolume volume, bool isStatic)
     {
-        const float Thinnest = 0.05f;
-
         World.Gravity = Vector3.Down * Gravity;
         LibraryBody body = World.CreateRigidBody();
         (body.Position, body.Orientation) = (volume.Centre, volume.Rotation);
@@ -34,12 +43,63 @@ static class Bodies
 
     public static void Remove(LibraryBody body) => World.Remove(body);
 
+    public static LibraryBody AddSolid(in PlacedVolume volume)
+    {
+        Solids.Add((volume, volume.Bounds));
+        return Create(volume, isStatic: true);
+    }
+
+    public static void RemoveSolid(in PlacedVolume volume, LibraryBody body)
+    {
+        Solids.Remove((volume, volume.Bounds));
+        Remove(body);
+    }
+
     public static void Step()
     {
         if (Loose.Count == 0) return;
 
-        World.Step(Time.Step, multiThread: false);
+        bool libraryMoves = false;
+        foreach (RigidBody body in Loose) libraryMoves |= body.Settle();
+        if (libraryMoves) World.Step(Time.Step, multiThread: false);
         foreach (RigidBody body in Loose) body.Follow();
+    }
+
+    /// <summary>
+    /// Whether all that the body can meet in the next step is the tops of upright boxes, and the highest of those (negative
+    /// infinity where it meets nothing); a body that the library moves must also keep clear of their edges by some way.
+    /// </summary>
+    public static bool MeetsOnlyFloors(in LooseMotion motion, bool leaving, out float floor)
+    {
+        floor = float.NegativeInfinity;
+        float reach = motion.Radius + (motion.Velocity.Length() + Gravity * Time.Step) * Time.Step
+            + (leaving ? Leeway : Margin);
+        Vector3 centre = motion.Centre, around = new(reach);
+        var near = new Bounds(centre - around, centre + around);
+        foreach ((PlacedVolume volume, Bounds bounds) in Solids)
+        {
+            if (!near.Overlaps(bounds)) continue;
+
+            bool over = volume.Radius == 0 && volume.Rotation == Quaternion.Identity && centre.Y >= bounds.Max.Y
+                && near.Min.X >= bounds.Min.X && near.Max.X <= bounds.Max.X
+                && near.Min.Z >= bounds.Min.Z && near.Max.Z <= bounds.Max.Z;
+            if (!over) return false;
+
+            floor = MathF.Max(floor, bounds.Max.Y);
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// A library body where ours stands: from here on it moves as it would have had the library moved it all along.
+    /// </summary>
+    public static LibraryBody TakeOver(in LooseMotion motion)
+    {
+        LibraryBody body = Create(motion.Volume, isStatic: false);
+        // A new library body leaves gravity out of its first step, as ours does: one already on its way gets that pull now.
+        Vector3 pull = motion.UsesGravity && motion.HasStepped ? Vector3.Down * Gravity * Time.Step : Vector3.Zero;
+        (body.Velocity, body.AngularVelocity, body.AffectedByGravity) = (motion.Velocity + pull, motion.Spin, motion.UsesGravity);
+        return body;
     }
 
     /// <summary>The library is slow the first time it does anything, so a spill is played out before anyone watches.</summary>

@@ -8,7 +8,9 @@ namespace Brassline.Engine;
 /// </summary>
 public sealed class RigidBody(Volume volume) : Component
 {
+    LooseMotion motion;
     LibraryBody? body;
+    bool loose, touchable;
 
     public bool IsKinematic
     {
@@ -26,6 +28,7 @@ public sealed class RigidBody(Volume volume) : Component
         set
         {
             field = value;
+            motion.UsesGravity = value;
             body?.AffectedByGravity = value;
         }
     } = true;
@@ -33,16 +36,27 @@ public sealed class RigidBody(Volume volume) : Component
     /// <summary>Zero, and not to be changed, unless the body is loose and active.</summary>
     public Vector3 Velocity
     {
-        get => body?.Velocity ?? Vector3.Zero;
-        set => body?.Velocity = value;
+        get => body is not null ? body.Velocity : loose ? motion.Velocity : Vector3.Zero;
+        set
+        {
+            if (body is not null) body.Velocity = value;
+            else if (loose) (motion.Velocity, motion.IsResting) = (value, false);
+        }
     }
 
     /// <summary>In radians a second.</summary>
     public Vector3 Spin
     {
-        get => body?.AngularVelocity ?? Vector3.Zero;
-        set => body?.AngularVelocity = value;
+        get => body is not null ? body.AngularVelocity : loose ? motion.Spin : Vector3.Zero;
+        set
+        {
+            if (body is not null) body.AngularVelocity = value;
+            else if (loose) (motion.Spin, motion.IsResting) = (value, false);
+        }
     }
+
+    /// <summary>Whether the physics library moves it now, rather than our own hand.</summary>
+    internal bool InLibrary => body is not null;
 
     /// <summary>
     /// Every body weighs 1, so an impulse is a change of velocity. It also sets the body tumbling the way it flies.
@@ -60,12 +74,47 @@ public sealed class RigidBody(Volume volume) : Component
         (Position - centre + Vector3.Up * lift).Normalized * strength
         * (1 - Numbers.Clamp01(Vector3.Distance(Position, centre) / radius)));
 
+    /// <summary>
+    /// Before a step: moves the body by our own hand if all it can meet is level floors, and otherwise hands it to the
+    /// library. A body that sensors can touch is ours only in the air, away from every solid: where it lands is play, and
+    /// the library decides that as it always did. Tells whether the library moves it.
+    /// </summary>
+    internal bool Settle()
+    {
+        if (body is null)
+        {
+            if (motion.IsResting) return false;
+            if (Bodies.MeetsOnlyFloors(motion, leaving: false, out float floor)
+                && !(touchable && floor > float.NegativeInfinity))
+            {
+                motion.Step(Time.Step, Bodies.Gravity, floor);
+                return false;
+            }
+            body = Bodies.TakeOver(motion);
+            return true;
+        }
+
+        // A body that the library has laid to rest stays where it lies: nothing it can meet ever wakes it.
+        bool resting = !body.IsActive;
+        if (touchable && !resting) return true;
+
+        motion.Centre = body.Position;
+        if (!resting && !Bodies.MeetsOnlyFloors(motion with { Velocity = body.Velocity }, leaving: true, out _)) return true;
+
+        (motion.Rotation, motion.Velocity, motion.Spin) = (body.Orientation, body.Velocity, body.AngularVelocity);
+        motion.IsResting = resting;
+        Bodies.Remove(body);
+        body = null;
+        return false;
+    }
+
     internal void Follow()
     {
-        if (!body!.IsActive) return;
+        if (body is not null ? !body.IsActive : motion.IsResting) return;
 
-        Object.Rotation = body.Orientation;
-        Object.Position = (Vector3)body.Position - Object.Rotation.Turn(volume.Centre * Object.WorldScale);
+        Object.Rotation = body?.Orientation ?? motion.Rotation;
+        Vector3 centre = body?.Position ?? motion.Centre;
+        Object.Position = centre - Object.Rotation.Turn(volume.Centre * Object.WorldScale);
     }
 
     protected override void OnEnable() => Refit();
@@ -74,28 +123,31 @@ public sealed class RigidBody(Volume volume) : Component
 
     void Refit()
     {
-        bool loose = IsLive && !IsKinematic;
-        if (loose && body is null)
+        bool shouldBe = IsLive && !IsKinematic;
+        if (shouldBe == loose) return;
+
+        loose = shouldBe;
+        if (loose)
         {
-            body = Bodies.Create(volume.On(Object) with { Rotation = Object.Rotation }, isStatic: false);
-            body.AffectedByGravity = UsesGravity;
+            motion = new LooseMotion(volume.On(Object) with { Rotation = Object.Rotation }, UsesGravity);
+            touchable = Object.Has<Collider>();
             Bodies.Loose.Add(this);
+            return;
         }
-        else if (!loose && body is not null)
-        {
-            Bodies.Remove(body);
-            Bodies.Loose.Remove(this);
-            body = null;
-        }
+
+        if (body is not null) Bodies.Remove(body);
+        Bodies.Loose.Remove(this);
+        body = null;
     }
 }
 
 /// <summary>Ground for loose bodies. It stays where its object stood when it was enabled.</summary>
 public sealed class Solid(Volume volume) : Component
 {
+    PlacedVolume placed;
     LibraryBody? body;
 
-    protected override void OnEnable() => body = Bodies.Create(volume.On(Object), isStatic: true);
+    protected override void OnEnable() => body = Bodies.AddSolid(placed = volume.On(Object));
 
-    protected override void OnDisable() => Bodies.Remove(body!);
+    protected override void OnDisable() => Bodies.RemoveSolid(placed, body!);
 }

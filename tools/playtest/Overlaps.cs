@@ -4,13 +4,17 @@ namespace Brassline.Playtest;
 
 /// <summary>
 /// Watches the values on the screen during a run, numbers in the world and on canvases, and finds two that cover each
-/// other for longer than a value may pass behind another. Where a solid thing stands in front of a world text, that part of
-/// it is hidden and covers nothing. The screens at the end of a run lie over the world, and do not count.
+/// other for longer than a value may pass behind another, and at a level's start, while the camera swings down onto the
+/// track, two that touch at all. Where a solid thing stands in front of a world text, that part of it is hidden and covers
+/// nothing. The screens at the end of a run lie over the world, and do not count.
 /// </summary>
 sealed class Overlaps
 {
     /// <summary>How long one value may stay behind another.</summary>
     public const float MostSeconds = 0.2f;
+
+    /// <summary>How long a run's start lasts, in which no value may pass behind another at all.</summary>
+    public const float StartSeconds = 2;
 
     /// <summary>The share of the smaller of two that must be covered before they count as overlapping.</summary>
     const float Covered = 0.15f;
@@ -25,6 +29,7 @@ sealed class Overlaps
     readonly HashSet<(SceneObject, SceneObject)> now = [];
     readonly List<Sighting> values = [];
     readonly List<Area> panels = [];
+    float runSeconds;
 
     /// <summary>What overlapped for too long, once; null while all is well.</summary>
     public string? Fault { get; private set; }
@@ -38,11 +43,15 @@ sealed class Overlaps
     public void OnFrame()
     {
         values.Clear();
+        if (PlayerController.Current is not { gameOn: true }) runSeconds = 0;
         if (!InRun)
         {
             since.Clear();
             return;
         }
+
+        runSeconds += Session.FrameSeconds;
+        bool atStart = runSeconds <= StartSeconds;
 
         foreach (Sighting seen in Interface.VisibleTexts())
         {
@@ -61,10 +70,11 @@ sealed class Overlaps
                 var pair = (values[i].Object, values[j].Object);
                 now.Add(pair);
                 float seconds = since[pair] = since.GetValueOrDefault(pair) + Session.FrameSeconds;
-                if (seconds >= MostSeconds && Fault is null)
+                if ((atStart || seconds >= MostSeconds) && Fault is null)
                 {
-                    Fault = $"\"{values[i].Text}\" and \"{values[j].Text}\" overlapped for {MostSeconds} s at level "
-                        + $"{GameManager.Level}, near {values[i].Area.Centre} and {values[j].Area.Centre}.";
+                    string during = atStart ? $"in the first {StartSeconds} s of the run" : $"for {MostSeconds} s";
+                    Fault = $"\"{values[i].Text}\" and \"{values[j].Text}\" overlapped {during} at level {GameManager.Level}, "
+                        + $"near {values[i].Area.Centre} and {values[j].Area.Centre}.";
                 }
             }
         }

@@ -63,10 +63,13 @@ public static class RunHud
         // Narrow enough to stay clear of the energy counter, which stands to its left when energy is on.
         const float Width = 320;
         TextStyle style = TextStyle.Label.Sized(52);
+        // The world's numbers fade as the camera swings them up behind it at a level's start.
         return Ui.Node("level-name")
-            .Child(Ui.Label(new LocalizedString("hud.tutorial"), style, Width), out SceneObject tutorial)
-            .Child(Ui.Label("", style, Width), out Label level)
-            .Child(Ui.Label(new LocalizedString("hud.specialLevel"), style.Gold, Width), out SceneObject special)
+            .Child(Ui.Label(new LocalizedString("hud.tutorial"), style, Width).Add(new ClearOfWorldTexts()),
+                out SceneObject tutorial)
+            .Child(Ui.Label("", style, Width).Add(new ClearOfWorldTexts()), out Label level)
+            .Child(Ui.Label(new LocalizedString("hud.specialLevel"), style.Gold, Width).Add(new ClearOfWorldTexts()),
+                out SceneObject special)
             .Add(new LevelText { tutorialText = tutorial, levelText = level, specialLevelText = special });
     }
 

@@ -17,6 +17,8 @@ public sealed class WorldText : Lettering
     static readonly Edges Clearance = new(Gap / 2, Gap / 2);
 
     static readonly List<WorldText> Live = [], Sighted = [], Floating = [];
+    static readonly List<Rect> Kept = [];
+    static readonly List<Area> KeptAreas = [];
 
     static int arranged = -1;
 
@@ -66,6 +68,16 @@ public sealed class WorldText : Lettering
         return area.Including(camera.WorldToScreen(at + right * width + up * height));
     }
 
+    /// <summary>
+    /// Keeps a part of an overlay clear of the world's texts, or no longer: one that passes behind it gives way, for the
+    /// interface's own value there, such as the level's name, is read first.
+    /// </summary>
+    public static void KeepClear(Rect rect, bool on)
+    {
+        if (on) Kept.Add(rect);
+        else Kept.Remove(rect);
+    }
+
     /// <summary>A dormant object that holds a world text.</summary>
     public static SceneObject Create(
         Words words, float size, TextStyle? style = null, bool billboard = false, float maxWidth = float.PositiveInfinity)
@@ -98,11 +110,12 @@ public sealed class WorldText : Lettering
     }
 
     /// <summary>
-    /// Finds, once a frame, where the texts on the screen show; false if no floating one is among them, when all is well.
+    /// Finds, once a frame, where the texts on the screen show; false if no floating one is among them and no part of the
+    /// screen is kept clear, when all is well.
     /// </summary>
     static bool Arrange(Camera camera)
     {
-        if (arranged == Time.FrameCount) return Floating.Count > 0;
+        if (arranged == Time.FrameCount) return Floating.Count > 0 || KeptAreas.Count > 0;
 
         arranged = Time.FrameCount;
         Sighted.Clear();
@@ -112,7 +125,9 @@ public sealed class WorldText : Lettering
             bool shows = text.Color.A > 0 && text.PlainLength > 0 && camera.Mask.Overlaps(text.Object.Layer);
             if (shows && camera.Reaches(text.Position)) (text.Billboard ? Floating : Sighted).Add(text);
         }
-        if (Floating.Count == 0) return false;
+        KeptAreas.Clear();
+        foreach (Rect rect in Kept) KeptAreas.Add(rect.OnScreen.Outset(Clearance));
+        if (Floating.Count == 0 && KeptAreas.Count == 0) return false;
 
         Sighted.AddRange(Floating);
         foreach (WorldText text in Sighted)
@@ -160,19 +175,26 @@ public sealed class WorldText : Lettering
         other.seenDistance < seenDistance - Ahead
         || (other.seenDistance <= seenDistance + Ahead && (!other.Billboard || other.Before(this)));
 
-    /// <summary>How much of it shows under the floating numbers that come before it.</summary>
+    /// <summary>How much of it shows under the floating numbers that come before it and the parts kept clear.</summary>
     float GiveWay(Camera camera)
     {
         float covered = 0;
+        Area mine = SeenArea(camera);
         foreach (WorldText other in Floating)
         {
             if (other.seenDistance >= seenDistance - Ahead || other.Boldness <= 0) continue;
 
-            Area mine = SeenArea(camera), theirs = other.SeenArea(camera).Outset(Clearance);
-            float shared = Surface(mine.Within(theirs)), smaller = MathF.Min(Surface(mine), Surface(theirs));
-            if (shared > 0 && smaller > 0) covered = MathF.Max(covered, shared / smaller);
+            covered = MathF.Max(covered, Covered(mine, other.SeenArea(camera).Outset(Clearance)));
         }
+        foreach (Area kept in KeptAreas) covered = MathF.Max(covered, Covered(mine, kept));
         return 1 - Numbers.Clamp01(covered / FullCover);
+    }
+
+    /// <summary>The share of the smaller of the two that they have in common.</summary>
+    static float Covered(Area mine, Area theirs)
+    {
+        float shared = Surface(mine.Within(theirs)), smaller = MathF.Min(Surface(mine), Surface(theirs));
+        return shared > 0 && smaller > 0 ? shared / smaller : 0;
     }
 
     static float Surface(Area area) => area.IsEmpty ? 0 : area.Size.X * area.Size.Y;

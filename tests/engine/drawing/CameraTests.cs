@@ -96,15 +96,15 @@ public sealed class CameraTests : EngineTest
     // A picture of what stands still is drawn from one part, and every frame from the other: between them each mesh is drawn
     // once, and the see-through ones, which must come after everything solid, always with the rest.
     [Fact]
-    public void KeepingTheListedVisualsSolidMeshesAndKeepingTheRestShareOutEveryMeshOnce()
+    public void KeepingTheListedSolidCopiesAndKeepingTheRestShareOutEveryMeshOnce()
     {
         Camera camera = Spawn(new Camera());
         MeshView still = Spawn(new MeshView(Cube)), glass = Spawn(new MeshView(Cube) { Color = Color.White.WithAlpha(0.5f) });
         MeshView moving = Spawn(new MeshView(Cube));
         foreach ((MeshView view, int at) in (ReadOnlySpan<(MeshView, int)>)[(still, -4), (glass, 0), (moving, 4)])
             view.Object.At(at, 0, 20);
-        HashSet<Visual> listed = [still, glass];
         list.Fill(camera);
+        bool[] listed = [.. list.Spans.SelectMany(span => Enumerable.Repeat(span.Visual != moving, span.Meshes))];
 
         list.KeepOnly(listed, theirs: true);
         Assert.Equal([(1, false)], Kept());

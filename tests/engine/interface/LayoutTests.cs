@@ -56,6 +56,23 @@ public sealed class LayoutTests : EngineTest
         Assert.Equal(["ahead", "1 < 2"], Interface.VisibleTexts().Select(seen => seen.Text));
     }
 
+    // As the camera swings down at a level's start, the doors' values pass behind the level's name at the top.
+    [Fact]
+    public void AWorldTextGivesWayBehindAPartOfTheOverlayKeptClearOfThem()
+    {
+        new SceneObject("camera").Add(new Camera { IsMain = true }).Spawn();
+        WorldText.Create("+30", 2).At(0, 0, 20).Spawn();
+        WorldText.Create("+6", 2).At(4, 0, 20).Spawn();
+        Ui.Canvas("hud").Child(Ui.Label("LEVEL 3", width: 300).Add(new ClearOfWorldTexts()), out SceneObject title).Spawn();
+
+        Frames();
+        Assert.Equal(["+6", "LEVEL 3"], Interface.VisibleTexts().Select(seen => seen.Text!).Order());
+
+        title.Active = false;
+        Frames();
+        Assert.Equal(["+30", "+6"], Interface.VisibleTexts().Select(seen => seen.Text!).Order());
+    }
+
     // Seen from behind, a dummy's floating health stands before the door whose value lies farther down the track, and a
     // second dummy's stands a little farther still.
     [Fact]

@@ -1,0 +1,77 @@
+namespace Brassline.Tests;
+
+public sealed class DebrisTests : EngineTest
+{
+    const float FloorTop = 0, FloorHalfWidth = 10;
+
+    // A ball rolls on until the air slows it.
+    const float LongestRoll = 30;
+
+    // Planks, bricks, slabs and a ball, thrown down hard, up high, sideways and spinning.
+    public static TheoryData<string, float, float, float> Throws => new()
+    {
+        { "plank", 2.4f, 0.3f, 0.6f },
+        { "brick", 1, 0.5f, 0.5f },
+        { "slab", 3, 1, 2 },
+        { "ball", 0, 0.5f, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Throws))]
+    public void DebrisComesToRestOnTheFloorAndNeverSinksIntoIt(string name, float width, float height, float depth)
+    {
+        Floor(halfWidth: 100);
+        Vector3[] throws = [new(0, -40, 0), new(3, 14, 5), new(-9, 2, 0), new(2, -25, -6)];
+        for (int i = 0; i < throws.Length; i++)
+        {
+            Volume shape = width == 0 ? Volume.Sphere(height) : Volume.Box(width, height, depth);
+            new SceneObject(name).At(0, 3, 40 * i).Turned(x: 10 * i, z: 25 * i)
+                .Add(new RigidBody(shape), out RigidBody piece).Spawn();
+            Frames(1);
+            piece.IsKinematic = false;
+            piece.AddImpulse(throws[i]);
+            piece.Spin += new Vector3(4, 9, -3) * i;
+
+            for (int frame = 0; frame < LongestRoll * 60 && !(piece.Velocity == Vector3.Zero && piece.Spin == Vector3.Zero); frame++)
+            {
+                Frames(1);
+                Assert.True(Lowest(piece, shape) > FloorTop - 0.1f, $"{name}, throw {i}, sank to {Lowest(piece, shape)}");
+            }
+
+            Assert.Equal(Vector3.Zero, piece.Velocity);
+            Assert.Equal(FloorTop, Lowest(piece, shape), 0.03f);
+            piece.Object.Active = false;
+        }
+    }
+
+    [Theory]
+    [InlineData(0.2f, 0)]
+    [InlineData(-2, 12)]
+    public void DebrisOverTheEdgeTipsOffAndFallsBesideTheFloor(float beyondEdge, float sideways)
+    {
+        Floor();
+        new SceneObject("brick").At(FloorHalfWidth + beyondEdge, 0.5f).Add(new RigidBody(Volume.Box(1, 0.5f, 1)), out RigidBody brick)
+            .Spawn();
+        Frames(1);
+        brick.IsKinematic = false;
+        brick.Velocity = Vector3.Right * sideways;
+        Seconds(3);
+
+        Assert.InRange(brick.Position.X, FloorHalfWidth, FloorHalfWidth + 40);
+        Assert.True(brick.Position.Y < FloorTop - 10, $"It stayed at {brick.Position.Y}, beside the floor.");
+    }
+
+    static void Floor(float halfWidth = FloorHalfWidth) =>
+        new SceneObject("floor").Add(new Solid(Volume.Box(2 * halfWidth, 2, 400).At(0, FloorTop - 1, 150))).Spawn();
+
+    static float Lowest(RigidBody piece, Volume shape)
+    {
+        if (shape.IsSphere) return piece.Position.Y - shape.Size.Y / 2;
+
+        Quaternion turn = piece.Object.Rotation;
+        Vector3 half = shape.Size / 2;
+        float reach = MathF.Abs(turn.Turn(Vector3.Right).Y) * half.X + MathF.Abs(turn.Turn(Vector3.Up).Y) * half.Y
+            + MathF.Abs(turn.Turn(Vector3.Forward).Y) * half.Z;
+        return piece.Position.Y - reach;
+    }
+}
