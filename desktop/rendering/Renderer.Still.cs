@@ -121,7 +121,7 @@ sealed partial class Renderer
             return false;
         }
 
-        // What came to rest after the picture was made, such as the scenery after the camera settled, goes into it too.
+        // What has come to rest for good since the picture was made goes into it too.
         if (frameCount >= nextLook)
         {
             if (stillPicture is null || copies.HasComeToRest()) MakeStill(size);
