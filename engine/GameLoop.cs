@@ -39,6 +39,7 @@ public static class GameLoop
     public static void Frame(float seconds)
     {
         Time.BeginFrame(seconds);
+        Interface.BeginFrame();
         Phase("posted work", MainThread.RunPosted);
         Phase("scene loads", Scenes.LoadRequested);
         Pointer.BeginFrame();

@@ -29,6 +29,10 @@ sealed unsafe class AtlasPages(int pageHeight)
     /// <summary>How many pages the bitmaps added would fill, packed without gaps.</summary>
     public float Filled => pagesFilled;
 
+    /// <summary>How much of a page a bitmap of this size would fill.</summary>
+    public float ShareOf(Vector2 pixels) =>
+        (MathF.Ceiling(pixels.X) + 2 * Gutter) * (MathF.Ceiling(pixels.Y) + 2 * Gutter) / (pageSize.X * pageSize.Y);
+
     public bool Outgrows(float pages) => textures.Count > pages || pagesFilled > pages * Brim;
 
     public void Clear()

@@ -28,12 +28,13 @@ sealed class InterfacePainter(QuadBatch quads, SpriteAtlas atlas, Action<Camera,
     public void BeginFrame(PixelArea picture)
     {
         density = SpriteAtlas.Step(Math.Max(picture.Height, 1) / Screen.Height, 4);
+        for (int i = 0; i < Interface.Coming.Count; i++) Expect(Interface.Coming[i], soon: true);
         atlas.BeginFrame();
         Shown.Collect(stack);
         HidesWorld = DimsWorld = false;
         foreach (Shown shown in stack)
         {
-            if (shown.Component == shown.Canvas && met.TryAdd(shown.Canvas, shown.Canvas)) Expect(shown.Canvas);
+            if (shown.Component == shown.Canvas && met.TryAdd(shown.Canvas, shown.Canvas)) Expect(shown.Canvas.Object);
             HidesWorld = HidesWorld || FillsScreen(shown);
             DimsWorld = DimsWorld || Dims(shown);
         }
@@ -113,13 +114,13 @@ sealed class InterfacePainter(QuadBatch quads, SpriteAtlas atlas, Action<Camera,
         && shown.Alpha * image.Color.A >= DimmerOpacity && image.Sprite == Sprite.Solid
         && shown.Rect.OnScreen.Within(shown.Clip) == Area.WholeScreen;
 
-    // Its hidden pages and popups are baked while the player looks at the rest.
-    void Expect(Canvas canvas)
+    // A canvas's hidden pages and popups are baked while the player looks at the rest.
+    void Expect(SceneObject branch, bool soon = false)
     {
-        foreach (Image image in canvas.Object.AllBelow<Image>())
+        foreach (Image image in branch.AllBelow<Image>())
         {
             if (image.Object.TryGet(out Rect? rect) && !rect.Local.IsEmpty)
-                atlas.Expect(ImagePainter.KeyOf(image, rect.Local, density));
+                atlas.Expect(ImagePainter.KeyOf(image, rect.Local, density), soon);
         }
     }
 

@@ -16,9 +16,15 @@ sealed class SpriteAtlas
     /// <summary>What may be needed later is baked ahead only while the pages are less full than this.</summary>
     const float AheadShare = 0.5f;
 
+    /// <summary>
+    /// What the game says will show soon may fill them further, short of the share at which they would be cleared: it
+    /// would be baked then anyway, all at once.
+    /// </summary>
+    const float SoonShare = 0.75f;
+
     readonly Dictionary<SpriteKey, AtlasRegion> sprites = [];
     readonly Dictionary<GlyphKey, (AtlasRegion, Area)> glyphs = [];
-    readonly Queue<SpriteKey> expected = [];
+    readonly Queue<SpriteKey> expected = [], soon = [];
 
     // Letters, icons and particles come in long mixed runs, which take one draw call only while they share a texture.
     readonly AtlasPages small = new(pageHeight: 2 * AtlasPages.PageWidth), large = new(pageHeight: AtlasPages.PageWidth);
@@ -32,16 +38,29 @@ sealed class SpriteAtlas
     /// <summary>The sprite at its natural size.</summary>
     public AtlasRegion Find(Sprite sprite) => Find(Natural(sprite));
 
-    public AtlasRegion Find(SpriteKey sprite) =>
-        sprites.TryGetValue(sprite, out AtlasRegion region) ? region : sprites[sprite] = Pack(Baker.Bake(sprite));
+    public AtlasRegion Find(SpriteKey sprite)
+    {
+        if (sprites.TryGetValue(sprite, out AtlasRegion region)) return region;
+
+        long mark = AllocationCensus.Mark();
+        region = sprites[sprite] = Pack(Baker.Bake(sprite));
+        AllocationCensus.Charge("baking", "a sprite at once", mark);
+        return region;
+    }
 
     /// <summary>The glyph's picture, and where it lies from the pen in ems.</summary>
-    public (AtlasRegion Region, Area Extent) Find(GlyphKey glyph) => glyphs.TryGetValue(glyph, out (AtlasRegion, Area) found)
-        ? found
-        : glyphs[glyph] = (Pack(Baker.Bake(glyph, out Area extent)), extent);
+    public (AtlasRegion Region, Area Extent) Find(GlyphKey glyph)
+    {
+        if (glyphs.TryGetValue(glyph, out (AtlasRegion, Area) found)) return found;
 
-    /// <summary>Has a sprite that will be needed baked in the background.</summary>
-    public void Expect(SpriteKey sprite) => expected.Enqueue(sprite);
+        long mark = AllocationCensus.Mark();
+        found = glyphs[glyph] = (Pack(Baker.Bake(glyph, out Area extent)), extent);
+        AllocationCensus.Charge("baking", "a glyph", mark);
+        return found;
+    }
+
+    /// <summary>Has a sprite that may be needed baked in the background; one needed soon goes before the others.</summary>
+    public void Expect(SpriteKey sprite, bool soon = false) => (soon ? this.soon : expected).Enqueue(sprite);
 
     /// <summary>
     /// Moves the background baking on, and starts afresh once old screens and window sizes have filled the pages.
@@ -54,16 +73,30 @@ sealed class SpriteAtlas
         if (baking is { Bitmap.IsCompleted: true } done)
         {
             if (sprites.ContainsKey(done.Key)) done.Bitmap.Result.Dispose();
-            else sprites[done.Key] = Pack(done.Bitmap.Result);
+            else
+            {
+                long mark = AllocationCensus.Mark();
+                sprites[done.Key] = Pack(done.Bitmap.Result);
+                AllocationCensus.Charge("baking", "a sprite baked ahead", mark);
+            }
             baking = null;
         }
 
-        // Baked ahead beyond that, the screens that will come would push out the one that shows.
-        while (baking is null && expected.TryDequeue(out SpriteKey next))
+        if (baking is null && (Next(soon, SoonShare) ?? Next(expected, AheadShare)) is { } next)
+            baking = (next, BakeInBackground(next));
+    }
+
+    // Baked ahead beyond its share, the screens that may come would push out the one that shows.
+    SpriteKey? Next(Queue<SpriteKey> queue, float share)
+    {
+        while (queue.TryDequeue(out SpriteKey next))
         {
-            if (!sprites.ContainsKey(next) && PagesFor(next) is var (pages, most) && pages.Filled < most * AheadShare)
-                baking = (next, BakeInBackground(next));
+            if (sprites.ContainsKey(next)) continue;
+
+            (AtlasPages pages, int most) = PagesFor(next);
+            if (pages.Filled + pages.ShareOf(next.Pixels) <= most * share) return next;
         }
+        return null;
     }
 
     static SpriteKey Natural(Sprite sprite) => new(sprite, sprite.Size, Greyed: false);

@@ -7,6 +7,7 @@ public static partial class Interface
     const float DragThreshold = 24;
 
     static readonly List<Shown> Stack = [];
+    static readonly List<SceneObject> Expected = [];
     static Control? held;
     static Vector2 pressedAt;
 
@@ -28,7 +29,23 @@ public static partial class Interface
         LetGo(clicked: false);
     }
 
-    internal static void Reset() => (held, TookPress) = (null, false);
+    /// <summary>The branches given to <see cref="Expect"/> since this frame began, for its drawing to read.</summary>
+    public static IReadOnlyList<SceneObject> Coming => Expected;
+
+    /// <summary>
+    /// Says that a hidden branch will show soon, such as the popup that ends a run, so that the desktop bakes its pictures
+    /// ahead of those of pages that only may show.
+    /// </summary>
+    public static void Expect(SceneObject branch) => Expected.Add(branch);
+
+    internal static void Reset()
+    {
+        (held, TookPress) = (null, false);
+        Expected.Clear();
+    }
+
+    /// <summary>Without a window nothing reads what was expected, so it is forgotten with the frame.</summary>
+    internal static void BeginFrame() => Expected.Clear();
 
     internal static void HandleInput()
     {

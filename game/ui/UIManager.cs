@@ -99,13 +99,22 @@ public sealed partial class UIManager : Manager<UIManager>
 
         Store.SetBool(BattleTutorialEndedKey, true);
         EnterRunMode();
-        Run(PlayerController.Instance.StartGame());
+        StartRun();
     }
 
     public void CloseTapToPlay()
     {
         TapToPlay.Active = false;
         EventsManager.Instance.LogOnboardingCheckpoint(AnalyticsConstants.Started);
+        StartRun();
+    }
+
+    // The run ends in one of these popups: their pictures are baked while it plays, and not in their first frame.
+    void StartRun()
+    {
+        Interface.Expect(RevivePopup.Object);
+        Interface.Expect(endLevelBackground);
+        Interface.Expect(WinUI);
         Run(PlayerController.Instance.StartGame());
     }
 

@@ -60,9 +60,15 @@ public static class Booth
 
     public static SceneObject Create()
     {
-        SceneObject[] doors = [.. Enum.GetValues<MiniGameDifficulty>().Select(BoothDoors.Difficulty)];
-        SceneObject[] badges =
-            [.. Enum.GetValues<MiniGameDifficulty>().Select(level => BoothDoors.Badge(level).At(-5.2f, 4.7f, -1).Inactive())];
+        // A plain loop: a query over the values would be compiled in the middle of the level change.
+        const int Kinds = (int)MiniGameDifficulty.Hard + 1;
+        var doors = new SceneObject[Kinds];
+        var badges = new SceneObject[Kinds];
+        for (int level = 0; level < Kinds; level++)
+        {
+            doors[level] = BoothDoors.Difficulty((MiniGameDifficulty)level);
+            badges[level] = BoothDoors.Badge((MiniGameDifficulty)level).At(-5.2f, 4.7f, -1).Inactive();
+        }
         return new SceneObject("mini-game").With(doors)
             .Child(new SceneObject("rug").Mesh(Rug, shading: Shading.Ground))
             .Child(BoothDoors.Cards().Inactive(), out SceneObject cardDoor)

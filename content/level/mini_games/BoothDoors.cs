@@ -13,6 +13,9 @@ public static class BoothDoors
     static readonly Paint[] Paints = [Green, Orange, Coral];
     static readonly string[] Names = ["mini-game.easy", "mini-game.medium", "mini-game.hard"];
 
+    /// <summary>By the number of stars, which each kind of door has its own of, with its own paint and width.</summary>
+    static readonly Mesh?[] Frames = new Mesh?[6];
+
     // The gaps between the triggers are a little narrower than the runner.
     public static SceneObject Difficulty(MiniGameDifficulty difficulty)
     {
@@ -43,7 +46,8 @@ public static class BoothDoors
             .Child(WorldText.Create(new LocalizedString(name), size: 1.15f, maxWidth: width - 0.9f).At(0, HeaderY, -0.65f))
             .Add(new MiniGameDoor { miniGameDifficulty = difficulty });
 
-    static Mesh Frame(Paint paint, float width, int stars) => Mesh.Build(toy =>
+    // Every level with a booth asks for the same four.
+    static Mesh Frame(Paint paint, float width, int stars) => Frames[stars] ??= Mesh.Build(toy =>
     {
         foreach (int side in (int[])[-1, 1])
             toy.Box(Paper.Gloss, V(side * (width / 2 - 0.28f), Height / 2, 0), V(0.45f, Height, 0.7f), 0.15f);

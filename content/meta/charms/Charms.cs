@@ -1,14 +1,8 @@
 namespace Brassline.Content;
 
-/// <summary>The twenty charms: their order, what each adds to a run, and the manager that keeps them.</summary>
+/// <summary>The twenty charms: their order, the figures shown for each, and the manager that keeps them.</summary>
 public static class Charms
 {
-    /// <summary>
-    /// What every charm adds to the rate and the range, as the run adds it on average. Its power is its offset, which is what
-    /// the run adds while it is worn: with the built-in order, its project index + 1.
-    /// </summary>
-    const int Rate = 25, Range = 17;
-
     /// <summary>In project order, which is the built-in unlock order.</summary>
     public static IReadOnlyList<string> Names { get; } = [.. CharmsRemoteConfig.BuiltInOrder.Select(charm => charm.Name)];
 
@@ -17,9 +11,11 @@ public static class Charms
         charms = [.. Names.Select((name, index) => new CharmSO
         {
             itemName = name,
-            charmPower = index + 1,
-            charmRate = Rate,
-            charmRange = Range,
+            // The shop shows the figures that the claim panel showed for it, with the built-in order: its offset is its project
+            // index + 1.
+            charmPower = CharmClaimPanel.Figures(index + 1).Power,
+            charmRate = CharmClaimPanel.Figures(index + 1).RateAndRange,
+            charmRange = CharmClaimPanel.Figures(index + 1).RateAndRange,
         })],
         charmsMapData = new CharmsMapData
         {

@@ -22,7 +22,7 @@ public static class PetModels
         (Pink, Teal, Iron),
     ];
 
-    static readonly Mesh?[] Made = new Mesh?[Paints.Length];
+    static readonly Mesh?[] Made = new Mesh?[Paints.Length], Turrets = new Mesh?[Paints.Length];
     static readonly Sprite?[] Icons = new Sprite?[Paints.Length];
 
     public static bool IsTank(int index) => Pets.Rows[index].Name.Contains("Tank", StringComparison.Ordinal);
@@ -35,7 +35,7 @@ public static class PetModels
         SceneObject model = new SceneObject(Pets.Rows[index].Id).Mesh(Made[index] ??= Build(index));
         if (tank)
         {
-            SceneObject turret = new SceneObject("turret").At(0, 1.45f, 0.1f).Mesh(Turret(index, twin));
+            SceneObject turret = new SceneObject("turret").At(0, 1.45f, 0.1f).Mesh(Turrets[index] ??= Turret(index, twin));
             model.Child(turret);
             turret.Child(new SceneObject("muzzle").At(twin ? 0.32f : 0, 0.15f, 2.35f));
             if (twin) turret.Child(new SceneObject("muzzle 2").At(-0.32f, 0.15f, 2.35f));

@@ -21,7 +21,8 @@ public static class Catalogue
         PurchasableItemSO coinsBig = Item("coins_big", PurchasableType.Money, "coin", 10000);
         PurchasableItemSO tickets5 = Item("tickets_5", PurchasableType.SkipRv, "ticket", 5);
         PurchasableItemSO ticketsUnlimited = Item("tickets_unlimited", PurchasableType.SkipRv, "ticket", 999);
-        PurchasableItemSO dualGun = Item("dual_gun", PurchasableType.DualGun, "blaster");
+        // Its card is named the dual gun already, so its amount says how long it lasts.
+        PurchasableItemSO dualGun = Item("dual_gun", PurchasableType.DualGun, "blaster", amountKey: "product.forGood");
         PurchasableItemSO weapon5 = Item("weapon_5", PurchasableType.Weapon, "blaster", 5);
         PurchasableItemSO weapon10 = Item("weapon_10", PurchasableType.Weapon, "blaster", 10);
         PurchasableItemSO weapon15 = Item("weapon_15", PurchasableType.Weapon, "blaster", 15);
@@ -50,18 +51,20 @@ public static class Catalogue
         });
     }
 
-    static PurchasableItemSO Item(string id, PurchasableType type, string icon, int amount = 0) => new()
-    {
-        productID = id,
-        offerHeader = id,
-        productName = id,
-        productNameString = new LocalizedString($"product.{id}"),
-        offerHeaderString = new LocalizedString($"product.{id}"),
-        productSprite = Sprite.Icon(icon),
-        productSpriteA = type == PurchasableType.SkipRv ? Sprite.Icon("tickets") : null,
-        productAmountOrIndex = amount,
-        purchasableType = type,
-    };
+    static PurchasableItemSO Item(
+        string id, PurchasableType type, string icon, int amount = 0, string amountKey = "product.dualGun") => new()
+        {
+            productID = id,
+            offerHeader = id,
+            productName = id,
+            productNameString = new LocalizedString($"product.{id}"),
+            offerHeaderString = new LocalizedString($"product.{id}"),
+            productSprite = Sprite.Icon(icon),
+            productSpriteA = type == PurchasableType.SkipRv ? Sprite.Icon("tickets") : null,
+            productAmountOrIndex = amount,
+            purchasableType = type,
+            dualGunString = new LocalizedString(amountKey),
+        };
 
     static PurchasableItemSO Bundle(string id, params PurchasableItemSO[] items) => new()
     {

@@ -47,8 +47,10 @@ public sealed class Mesh
     }
 
     /// <summary>A mesh of one's own to <see cref="Bend"/>.</summary>
-    public Mesh Copy() =>
-        new(new([.. Surface.Vertices], Surface.Indices), Hull is null ? null : new([.. Hull.Vertices], Hull.Indices));
+    public Mesh Copy() => new(Copy(Surface), Hull is null ? null : Copy(Hull));
+
+    // Not a spread into a new array, which would be a query over a value type, compiled at its first use.
+    static Geometry Copy(Geometry geometry) => new((Vertex[])geometry.Vertices.Clone(), geometry.Indices);
 
     /// <summary>Reshapes this copy of a small mesh, cheaply enough for every frame.</summary>
     /// <param name="move">Given a point of <paramref name="rest"/> and the state, tells where the point is now.</param>

@@ -55,6 +55,7 @@ public sealed partial class Kontrol : LastingManager<Kontrol>
         yield return Wait.For(LoadingScreen.Play());
 
         DontDestroyPooller.Instance.CreateEnvoirment();
+        LevelObstaclesConfig.WarmUp();
         if (!nextLevel) yield break;
 
         BeginLoading?.Invoke();

@@ -25,6 +25,19 @@ public sealed record LevelObstaclesConfig
         (JsonConvert.DeserializeObject<LevelObstaclesConfig>(json) ?? throw new JsonSerializationException("The level is empty."))
         .WithSoundEnd();
 
+    /// <summary>
+    /// Reads a document in which every member appears, so that the reader's setter for each is compiled while the game
+    /// loads and not in the first level whose document uses it, behind the shutters.
+    /// </summary>
+    public static void WarmUp()
+    {
+        var door = new DoorData();
+        Parse(JsonConvert.SerializeObject(new LevelObstaclesConfig
+        {
+            obstacleConfigs = [new LevelObstacleConfig { position = default(Vector3Json), leftDoorData = door, rightDoorData = door }],
+        }));
+    }
+
     /// <summary>Whether a point can be placed: finite, and within reach of the track.</summary>
     public static bool IsWithinReach(Vector3Json point) =>
         float.IsFinite(point.x) && float.IsFinite(point.y) && float.IsFinite(point.z)

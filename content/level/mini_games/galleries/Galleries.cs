@@ -27,7 +27,9 @@ public static class Galleries
 
     static SceneObject OneFigure(StagedMesh figure, Vector2 size, Paint wall, Color[] paints)
     {
-        SceneObject[] zones = [.. Marks.Select(width => Zone(width).Inactive())];
+        // A plain loop: a query over the numbers would be compiled in the middle of the level change.
+        var zones = new SceneObject[Marks.Length];
+        for (int i = 0; i < Marks.Length; i++) zones[i] = Zone(Marks[i]).Inactive();
         SceneObject[] walls = GalleryWalls.Stages(wall);
         return new SceneObject("gallery").With(walls)
             .Child(Mount().With(zones)

@@ -1,3 +1,4 @@
+using System.Runtime;
 using Brassline.Game;
 using static Brassline.Tests.TestTrack;
 
@@ -25,6 +26,17 @@ public sealed class LevelLoadingTests
         DummyController dummy = Assert.Single(game.Lay<DummyController>(document.obstacleConfigs));
         Assert.Single(Loader.PlacedItems);
         Assert.Equal((DummyKind.Atm, 7, new Vector3(2, -9, 50)), (dummy.Kind, dummy.Health, dummy.Position));
+    });
+
+    [Fact]
+    public void NoLevelDocumentIsReadWithCodeCompiledOnTheWay() => FreshGame.Play(static game =>
+    {
+        game.Do("start");
+        string[] documents = [.. Loader.levelsJsonData.Concat(Loader.abLevelsJsonData).Select(file => File.ReadAllText(file.Path))];
+
+        long compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
+        foreach (string document in documents) LevelObstaclesConfig.Parse(document);
+        Assert.Equal(compiled, JitInfo.GetCompiledMethodCount(currentThread: true));
     });
 
     [Fact]
