@@ -120,7 +120,8 @@ static class RangeScreens
             .Child(Ui.Slab(Hue.Paper, 320, 70, radius: 30, lip: 6).At(250, 40)
                 .Child(Ui.Label(new LocalizedString("range.bubble"), TextStyle.Caption.Sized(30).Plain(Hue.Night), 300).At(0, 3))
                 .Inactive(), out bubble);
-        return button.Inactive();
+        // Until the first visit, which shows the range's tutorial.
+        return PointedOut.On(button, static () => Store.GetInt(ShootingRangeUi.TutorialKey) != 1).Inactive();
     }
 
     static SceneObject Counters(out Label regular, out Label precise, out Label special) =>
