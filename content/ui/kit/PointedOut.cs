@@ -11,11 +11,12 @@ public sealed class PointedOut : Component
     /// <summary>Whether the player still needs the hand; asked every frame while the control shows.</summary>
     public required Func<bool> Needed { get; init; }
 
-    /// <summary>A bobbing hand at the control's right, pointing up at it.</summary>
-    public static SceneObject On(SceneObject control, Func<bool> needed, float size = 130)
+    /// <summary>A bobbing hand at the control's right, or its left for one at the screen's right edge, pointing up at it.</summary>
+    public static SceneObject On(SceneObject control, Func<bool> needed, float size = 130, bool fromLeft = false)
     {
-        SceneObject hand = Ui.Icon("hand", size).Named("pointing-hand").At(size * 0.95f, -size * 0.3f).Turned(z: 20)
-            .Add(new Bobbing()).Inactive();
+        float side = fromLeft ? -1 : 1;
+        SceneObject hand = Ui.Icon("hand", size).Named($"{control.Name}-hand").At(side * size * 0.95f, -size * 0.3f)
+            .Turned(z: side * 20).Scaled(side, 1, 1).Add(new Bobbing()).Inactive();
         return control.Child(hand).Add(new PointedOut { Hand = hand, Needed = needed });
     }
 
