@@ -72,8 +72,8 @@ static class FactoryHalls
         SceneObject hall = new SceneObject($"hall {area}").At(area * Spacing, 0, 0)
             .Child(new SceneObject("room").Mesh(Room, outlined: false))
             .Child(new SceneObject("stripes").Mesh(Stripes(accent), outlined: false))
-            .Child(WorldText.Create((area + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 7,
-                TextStyle.Hero.Filled(((Color)accent).Mix(Color.White, 0.5f), accent)).At(0, 8.5f, BackZ - 0.3f))
+            .Child(WorldText.Create((area + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 6.2f,
+                TextStyle.Hero.Filled(((Color)accent).Mix(Color.White, 0.5f), accent)).At(0, 7.6f, BackZ - 0.3f))
             .Child(new SceneObject("camera point").At(CameraOffset).Turned(x: CameraPitch), out SceneObject cameraPoint);
         for (int l = 0; l < Lines; l++)
             hall.Child(FactoryLines.Line(area, l, product, out lines[l]).At(LineX[l], 0, 0));

@@ -8,6 +8,9 @@ static class MachinePanels
 
     static readonly TextStyle Small = TextStyle.Label.Sized(34), Tiny = TextStyle.Caption.Sized(28);
 
+    /// <summary>The machine that a first visit begins with.</summary>
+    const string FirstMachine = "0-0-0";
+
     /// <summary>The machine's badge or buy button, and the upgrade panel that a tap on the machine opens.</summary>
     /// <param name="badgeLeft">Puts the level badge on the left, clear of the next machine's.</param>
     /// <param name="badgeHigh">Lifts the badge above the robot that works beside a line's head.</param>
@@ -21,6 +24,9 @@ static class MachinePanels
                 Ui.Label("0", Small, 120, Align.Start).At(-30, 2).Named("price"),
                 Ui.Label(new LocalizedString("factory.free"), Small, 180).At(0, 2).Named("free"))
             .OnClick(() => owner!.OnClickBuyButton());
+
+        // The first visit's first step, unless the forced tutorial points at it already.
+        if (id == FirstMachine) PointedOut.On(unlock, static () => FactoryManager.Current?.MetaConfig is { forcedTutorial: false }, 110);
         SceneObject countdown = Ui.Node("countdown", 220, 150)
             .Child(Ui.Slab(Hue.Indigo, 190, 62, radius: 28, lip: 6).At(0, 40)
                 .Child(Ui.Icon("clock", 44).At(-62, 2))

@@ -5,6 +5,10 @@ public static class LevelScene
 {
     public static readonly Scene Scene = new(GameManager.SceneName, GameManager.SceneBuildIndex, Objects);
 
+    // The last weapon fully upgraded has some sixty blasts in the air at once. They are made behind the shutters of the
+    // first level, and every level after uses the same.
+    static readonly PoolObject Blasts = new(HitEffects.Explosion, 64) { KeptAcrossLoads = true };
+
     // Objects are created in this order, and each may look for those above it while it is created.
     static IEnumerable<SceneObject> Objects()
     {
@@ -41,8 +45,7 @@ public static class LevelScene
         buyumesure = 0.3f,
         buyumeEase = Ease.OutBack,
         maxPieceLevel = 9,
-        // The last weapon fully upgraded has some sixty blasts in the air at once; they are made behind the shutters.
-        bulletExplodePool = new PoolObject(HitEffects.Explosion, 64),
+        bulletExplodePool = Blasts,
         finalManagerTemplate = BlockRun.Manager,
         cameraCopy = CameraRig.EnvironmentCamera,
         environmentCameraClipDistance = 130,

@@ -24,8 +24,13 @@ static class RangeScreens
             Ui.Paragraph(new LocalizedString("range.golden"), Row.Gain, 700, 110).At(0, -280));
         close.Object.OnClick(() => owner!.OnCloseTutorialScreen());
 
+        // The start screen says what the game is, in the tutorial's words, for whoever closed the tutorial unread.
         SceneObject start = Ui.Page("range-start-screen")
             .Child(Ui.Ribbon(new LocalizedString("range.title"), Hue.Coral, 760, 84).Pin(Anchor.Top, 0, -360))
+            .Child(Ui.Slab(Hue.Indigo, 820, 420, radius: 40, lip: 10).Named("range-rules").Pin(Anchor.Top, 0, -760)
+                .Child(Ui.Paragraph(new LocalizedString("range.howToAim"), Row.Plain(Color.White), 720, 110).At(0, 125))
+                .Child(Ui.Paragraph(new LocalizedString("range.centre"), Row.Gold, 720, 110).At(0, 0))
+                .Child(Ui.Paragraph(new LocalizedString("range.golden"), Row.Gain, 720, 110).At(0, -125)))
             .Child(Ui.Button("range-start", new LocalizedString("range.start"), Hue.Green, 520, 170).Pin(Anchor.Bottom, 0, 290)
                 .OnClick(() => owner!.OnStartClicked()));
 
@@ -115,7 +120,8 @@ static class RangeScreens
             .Child(Ui.Slab(Hue.Paper, 320, 70, radius: 30, lip: 6).At(250, 40)
                 .Child(Ui.Label(new LocalizedString("range.bubble"), TextStyle.Caption.Sized(30).Plain(Hue.Night), 300).At(0, 3))
                 .Inactive(), out bubble);
-        return button.Inactive();
+        // Until the first visit, which shows the range's tutorial.
+        return PointedOut.On(button, static () => Store.GetInt(ShootingRangeUi.TutorialKey) != 1).Inactive();
     }
 
     static SceneObject Counters(out Label regular, out Label precise, out Label special) =>

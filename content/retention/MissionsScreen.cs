@@ -11,8 +11,9 @@ public static class MissionsScreen
     // Without the renew button the panel ends just under its list.
     const float ShortPanelHeight = 1140;
 
-    public static SceneObject Button(UIDailyMissionsPanel panel) =>
-        Ui.Button("missions", Hue.Indigo, 104, 108, Ui.Image(MissionIcons.Clipboard).Sized(86, 86))
+    public static SceneObject Button(UIDailyMissionsPanel panel)
+    {
+        SceneObject missions = Ui.Button("missions", Hue.Indigo, 104, 108, Ui.Image(MissionIcons.Clipboard).Sized(86, 86))
             .Pin(Anchor.TopLeft, Ui.Margin + 56, -488).As(out SceneObject button)
             .Child(Ui.Dot("").Named("missions-badge").Pin(Anchor.TopRight, -6, -6).Child(Ui.Label("", TextStyle.Caption.Plain(Color.White), 44)
                 .At(0, 1), out Label count), out SceneObject badge)
@@ -25,6 +26,10 @@ public static class MissionsScreen
                 counter = count,
                 panel = panel,
             });
+
+        // While a finished mission waits for its claim, which is what the button is there for.
+        return PointedOut.On(missions, () => badge.Active, 100);
+    }
 
     public static SceneObject Panel(out UIDailyMissionsPanel panel)
     {

@@ -137,7 +137,7 @@ sealed unsafe class QuadBatch
         (distance, grouped) = (0, false);
     }
 
-    public static ShaderProgram Filter(string fragmentShader) => new(VertexShader, fragmentShader);
+    public static ShaderProgram Filter(string fragmentShader, string variant = "PLAIN") => new(VertexShader, fragmentShader, variant);
 
     void Draw(ShaderProgram with, bool blend)
     {

@@ -52,7 +52,8 @@ sealed partial class Renderer
         moved.Clear();
         worldPrint.Moved = moved;
         movedOfLate ??= camera => MovedWithin(camera);
-        int served = Gl.CanCopy ? StillPicture.Serves(cameras, onlySolid, movedOfLate) : 0;
+        bool fits = world is null || world.Area.Width * world.Area.Height <= MostStillPixels;
+        int served = Gl.CanCopy && fits ? StillPicture.Serves(cameras, onlySolid, movedOfLate) : 0;
         if (served != stillCameras || served == 0) DropStill();
         stillCameras = served;
         worldPrint.LooksPastWhole = served > 0;
@@ -120,7 +121,7 @@ sealed partial class Renderer
             return false;
         }
 
-        // What came to rest after the picture was made, such as the scenery after the camera settled, goes into it too.
+        // What has come to rest for good since the picture was made goes into it too.
         if (frameCount >= nextLook)
         {
             if (stillPicture is null || copies.HasComeToRest()) MakeStill(size);

@@ -19,19 +19,36 @@ sealed partial class Renderer
 
         ivec2 middle, last;
 
-        float brightness(int x, int y) {
-            return dot(texelFetch(picture, clamp(middle + ivec2(x, y), ivec2(0), last), 0).rg, vec2(0.35, 0.65));
+        vec3 at(int x, int y) {
+            return texelFetch(picture, clamp(middle + ivec2(x, y), ivec2(0), last), 0).rgb;
+        }
+
+        float brightness(vec3 colour) {
+            return dot(colour.rg, vec2(0.35, 0.65));
         }
 
         void main() {
             middle = ivec2(uv / texel);
             last = textureSize(picture, 0) - 1;
-            float sw = brightness(-1, -1), s = brightness(0, -1), se = brightness(1, -1), w = brightness(-1, 0);
-            float c = brightness(0, 0), e = brightness(1, 0), nw = brightness(-1, 1), n = brightness(0, 1), ne = brightness(1, 1);
-            float rising = ((c + e + n + ne) - (sw + s + w + c)) * 0.25, falling = ((s + se + c + e) - (w + c + nw + n)) * 0.25;
+            vec3 sw = at(-1, -1), s = at(0, -1), se = at(1, -1), w = at(-1, 0), c = at(0, 0), e = at(1, 0);
+            vec3 nw = at(-1, 1), n = at(0, 1), ne = at(1, 1);
+            float lsw = brightness(sw), ls = brightness(s), lse = brightness(se), lw = brightness(w), lc = brightness(c);
+            float le = brightness(e), lnw = brightness(nw), ln = brightness(n), lne = brightness(ne);
+            float rising = ((lc + le + ln + lne) - (lsw + ls + lw + lc)) * 0.25;
+            float falling = ((ls + lse + lc + le) - (lw + lc + lnw + ln)) * 0.25;
             vec2 along = vec2(falling - rising, falling + rising);
+        #if defined ONE_TO_ONE
+            // The two blended samples lie less than a pixel either side of this one, so that they are made of the nine
+            // pixels read already: each weighs its pixels by how near it lies, in each direction.
+            vec2 reach = along / (max(abs(along.x), abs(along.y)) + 0.06) * 0.75, near = 1.0 - abs(reach);
+            float corner = reach.x * reach.y * 0.5;
+            vec3 mean = near.x * near.y * c + near.x * abs(reach.y) * 0.5 * (s + n) + near.y * abs(reach.x) * 0.5 * (w + e)
+                + max(corner, 0.0) * (sw + ne) + max(-corner, 0.0) * (se + nw);
+            pixel = vec4(mean, 1);
+        #else
             vec2 reach = along / (max(abs(along.x), abs(along.y)) + 0.06) * 0.75 * texel;
             pixel = vec4((textureLod(picture, uv + reach, 0.0).rgb + textureLod(picture, uv - reach, 0.0).rgb) * 0.5, 1);
+        #endif
         }
         """;
 
@@ -49,7 +66,10 @@ sealed partial class Renderer
     readonly MeshPainter meshes = new();
     readonly QuadBatch quads = new();
     readonly SpriteAtlas atlas = new();
-    readonly ShaderProgram edgeFilter = QuadBatch.Filter(EdgeFilterShader);
+    // Where the world is drawn at the picture's size, which is always but in the tuning panel, the filter blends the pixels
+    // it has read for its judgement; a world drawn smaller is sampled between its pixels.
+    readonly ShaderProgram edgeFilter = QuadBatch.Filter(EdgeFilterShader, "ONE_TO_ONE");
+    readonly ShaderProgram scaledEdgeFilter = QuadBatch.Filter(EdgeFilterShader);
     readonly List<DrawList> lists = [];
     readonly DrawList insetList = new();
     readonly List<Camera> cameras = [];
@@ -156,7 +176,7 @@ sealed partial class Renderer
         }
         if (!smoothsOnce) DropSmoothed();
         RenderTarget shownWorld = smoothed ?? world!;
-        ShaderProgram? shownFilter = smoothed is null && filterEdges ? edgeFilter : null;
+        ShaderProgram? shownFilter = smoothed is null && filterEdges ? EdgeFilter(size, picture) : null;
 
         // Each frame switches targets as seldom as it can: a software renderer wakes all its threads at every switch.
         (uint target, PixelArea area) into = keeps ? (framebuffer, picture) : (kept!.Surface.Id, whole);
@@ -200,6 +220,9 @@ sealed partial class Renderer
             quads.Limit(null);
         }
     }
+
+    ShaderProgram EdgeFilter(PixelArea world, PixelArea shown) =>
+        world.Width == shown.Width && world.Height == shown.Height ? edgeFilter : scaledEdgeFilter;
 
     void DropSmoothed()
     {
@@ -357,7 +380,7 @@ sealed partial class Renderer
             Rlgl.EnableFramebuffer(framebuffer);
             Clear(Bars);
             quads.Aim(picture);
-            Show(world, filterEdges ? edgeFilter : null, size);
+            Show(world, filterEdges ? EdgeFilter(size, picture) : null, size);
         }
         else
         {

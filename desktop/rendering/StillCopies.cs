@@ -16,6 +16,9 @@ sealed class StillCopies
     /// <summary>How many frames a copy stands still before it goes into the picture.</summary>
     public const int Frames = 30;
 
+    /// <summary>How many frames a copy that the picture lacks stands still before the picture is made again for it.</summary>
+    public const int RestFrames = 10 * Frames;
+
     /// <summary>Of this frame and the one before: since when each copy has been drawn so.</summary>
     Dictionary<Copy, int> seen = [], seenBefore = [];
 
@@ -62,12 +65,15 @@ sealed class StillCopies
         return present == held.Count;
     }
 
-    /// <summary>Whether a copy that the picture lacks has stood still since it was made.</summary>
+    /// <summary>
+    /// Whether a copy that the picture lacks has stood still for <see cref="RestFrames"/>: long enough to be worth making
+    /// the picture again, which a product waiting a second at a machine before it moves on is not.
+    /// </summary>
     public bool HasComeToRest()
     {
         foreach ((Copy copy, int since) in seen)
         {
-            if (frame - since >= Frames && !held.Contains(copy)) return true;
+            if (frame - since >= RestFrames && !held.Contains(copy)) return true;
         }
         return false;
     }

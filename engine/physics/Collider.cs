@@ -10,7 +10,11 @@ public class Collider(Volume volume) : Component
     public Volume Volume
     {
         get;
-        set => (field, placedVersion) = (value, -1);
+        set
+        {
+            (field, placedVersion) = (value, -1);
+            if (IsListed) Physics.NoteMoved(Object);
+        }
     } = volume;
 
     public Bounds Bounds
@@ -43,7 +47,11 @@ public class Collider(Volume volume) : Component
 
     protected override void OnEnable() => Physics.Enlist(this);
 
-    protected override void OnDisable() => Life++;
+    protected override void OnDisable()
+    {
+        Life++;
+        Physics.NoteLeaving(this);
+    }
 
     void Update()
     {

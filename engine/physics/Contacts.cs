@@ -11,30 +11,115 @@ static class Contacts
     static readonly List<Bounds> AllBounds = [];
     static readonly List<Contact> Found = [];
     static readonly List<Component> Listeners = [];
-    static readonly List<int> Long = [], Near = [];
+    static readonly List<int> Long = [], Near = [], Sensors = [];
     static float[] starts = [];
     static Collider[] byStart = [];
-    static int sorted, firstShort;
+
+    // Where each of those stands in the list of colliders.
+    static int[] slots = [];
+
+    // Where each of those that were read before the last colliders left stands now, or -1 for one that left.
+    static int[] renumbered = [];
+
+    static int sorted, firstShort, known;
     static float longestSorted;
 
     public static Vector3 Point { get; private set; }
 
-    public static void Step(List<Collider> colliders)
+    /// <summary>Past this many moves before a step, as while steps are stopped, all the bounds are read again instead.</summary>
+    public const int MostMoved = 4096;
+
+    // Objects with colliders that moved since the last step.
+    static readonly List<SceneObject> Moved = [];
+    static bool tooManyMoved;
+
+    public static void NoteMoved(SceneObject owner)
     {
-        AllBounds.Clear();
-        for (int i = 0; i < colliders.Count; i++)
+        if (Moved.Count < MostMoved) Moved.Add(owner);
+        else tooManyMoved = true;
+    }
+
+    /// <summary>For the next step to read every collider again, as after too many changes to follow.</summary>
+    public static void StartAfresh() => tooManyMoved = true;
+
+    /// <summary>
+    /// Lets go of the colliders that were switched off and reads the bounds of those that are new or have moved, keeping
+    /// those of the rest: a step need not visit the hundreds that stand still, nor those listed before the first to leave.
+    /// </summary>
+    public static void Step(List<Collider> colliders, List<Collider> leaving)
+    {
+        int first = known;
+        foreach (Collider collider in leaving)
+        {
+            if (collider.IsListed && collider.ListIndex < known && colliders[collider.ListIndex] == collider)
+                first = Math.Min(first, collider.ListIndex);
+        }
+        bool afresh = tooManyMoved;
+        if (afresh) first = 0;
+        int sortedBefore = known;
+        if (leaving.Count > 0 || afresh) LetGo(colliders, first);
+        leaving.Clear(); // Those switched off by this step's contacts are let go of in the next.
+        if (afresh) (known, tooManyMoved) = (0, false);
+        if (known == 0)
+        {
+            AllBounds.Clear();
+            Sensors.Clear();
+        }
+        foreach (SceneObject owner in Moved)
+        {
+            if (known == 0) break;
+
+            for (int i = 0; i < owner.Components.Count; i++)
+            {
+                if (owner.Components[i] is Collider { IsListed: true } collider && collider.ListIndex < known
+                    && colliders[collider.ListIndex] == collider)
+                    AllBounds[collider.ListIndex] = collider.Bounds;
+            }
+        }
+        Moved.Clear();
+        int firstNew = known;
+        for (int i = known; i < colliders.Count; i++)
         {
             AllBounds.Add(colliders[i].Bounds);
             colliders[i].ListIndex = i;
+            if (colliders[i] is Sensor) Sensors.Add(i);
         }
-        SortAlongTrack(colliders);
-        for (int i = 0; i < colliders.Count; i++)
-        {
-            if (colliders[i] is Sensor sensor) Find(sensor, i, colliders);
-        }
+        SortAlongTrack(colliders, afresh, first, sortedBefore, firstNew);
+        known = colliders.Count;
+        foreach (int i in Sensors) Find((Sensor)colliders[i], i, colliders);
 
         foreach (Contact contact in Found) Deliver(contact);
         Found.Clear();
+    }
+
+    // Closes the gaps from the first that left on, in order, keeping the bounds of those already read.
+    static void LetGo(List<Collider> colliders, int first)
+    {
+        if (renumbered.Length < known - first) renumbered = new int[(known - first) * 2];
+        int kept = first, keptKnown = -1;
+        for (int i = first; i < colliders.Count; i++)
+        {
+            if (i == known) keptKnown = kept;
+            Collider collider = colliders[i];
+            bool live = collider.IsListed = collider.IsLive;
+            if (i < known) renumbered[i - first] = live ? kept : -1;
+            if (!live) continue;
+
+            if (i < known) (AllBounds[kept], collider.ListIndex) = (AllBounds[i], kept);
+            colliders[kept++] = collider;
+        }
+        if (keptKnown < 0) keptKnown = kept;
+        colliders.RemoveRange(kept, colliders.Count - kept);
+        AllBounds.RemoveRange(keptKnown, AllBounds.Count - keptKnown);
+
+        int sensors = Sensors.Count;
+        while (sensors > 0 && Sensors[sensors - 1] >= first) sensors--;
+        Sensors.RemoveRange(sensors, Sensors.Count - sensors);
+        for (int i = first; i < keptKnown; i++)
+        {
+            if (colliders[i] is Sensor) Sensors.Add(i);
+        }
+        known = keptKnown;
     }
 
     static void Find(Sensor sensor, int index, List<Collider> colliders)
@@ -78,48 +163,71 @@ static class Contacts
 
     // A sensor meets few of the colliders, and those lie near it along the track. Most stand still between steps, so the
     // order of the step before needs little mending; a new one is put in its place.
-    static void SortAlongTrack(List<Collider> colliders)
+    static void SortAlongTrack(List<Collider> colliders, bool afresh, int firstRenumbered, int sortedBefore, int firstNew)
     {
-        int kept = 0;
-        for (int k = 0; k < sorted; k++)
+        if (afresh || firstRenumbered < sortedBefore)
         {
-            if (byStart[k].IsListed) byStart[kept++] = byStart[k];
-            else byStart[k].IsSorted = false;
+            int kept = 0;
+            for (int k = 0; k < sorted; k++)
+            {
+                int slot = slots[k];
+                if (!afresh && slot >= firstRenumbered) slot = renumbered[slot - firstRenumbered];
+                if (afresh ? !byStart[k].IsListed : slot < 0)
+                {
+                    byStart[k].IsSorted = false;
+                    continue;
+                }
+                if (kept != k) byStart[kept] = byStart[k];
+                slots[kept++] = afresh ? byStart[k].ListIndex : slot;
+            }
+            Array.Clear(byStart, kept, sorted - kept);
+            sorted = kept;
         }
-        Array.Clear(byStart, kept, sorted - kept);
         if (byStart.Length < colliders.Count) Array.Resize(ref byStart, colliders.Count * 2);
-        if (starts.Length < byStart.Length) starts = new float[byStart.Length];
+        if (starts.Length < byStart.Length) (starts, slots) = (new float[byStart.Length], Grown(slots, byStart.Length));
 
-        (sorted, longestSorted) = (kept, 0);
-        for (int k = 0; k < sorted; k++) starts[k] = Start(byStart[k]);
+        longestSorted = 0;
+        for (int k = 0; k < sorted; k++) starts[k] = Start(slots[k]);
         for (int k = 1; k < sorted; k++)
         {
-            (float start, Collider collider) = (starts[k], byStart[k]);
+            if (starts[k - 1] <= starts[k]) continue;
+
+            (float start, Collider collider, int slot) = (starts[k], byStart[k], slots[k]);
             int j = k - 1;
-            for (; j >= 0 && starts[j] > start; j--) (starts[j + 1], byStart[j + 1]) = (starts[j], byStart[j]);
-            (starts[j + 1], byStart[j + 1]) = (start, collider);
+            for (; j >= 0 && starts[j] > start; j--)
+                (starts[j + 1], byStart[j + 1], slots[j + 1]) = (starts[j], byStart[j], slots[j]);
+            (starts[j + 1], byStart[j + 1], slots[j + 1]) = (start, collider, slot);
         }
-        foreach (Collider collider in colliders)
+        for (int i = afresh ? 0 : firstNew; i < colliders.Count; i++)
         {
+            Collider collider = colliders[i];
             if (collider.IsSorted) continue;
 
-            float start = Start(collider);
+            float start = Start(i);
             int place = UpperBound(start);
             Array.Copy(starts, place, starts, place + 1, sorted - place);
             Array.Copy(byStart, place, byStart, place + 1, sorted - place);
-            (starts[place], byStart[place], collider.IsSorted) = (start, collider, true);
+            Array.Copy(slots, place, slots, place + 1, sorted - place);
+            (starts[place], byStart[place], slots[place], collider.IsSorted) = (start, collider, i, true);
             sorted++;
         }
 
         Long.Clear();
         for (firstShort = 0; firstShort < sorted && starts[firstShort] == float.NegativeInfinity; firstShort++)
-            Long.Add(byStart[firstShort].ListIndex);
+            Long.Add(slots[firstShort]);
+    }
+
+    static int[] Grown(int[] kept, int length)
+    {
+        int[] grown = new int[length];
+        Array.Copy(kept, grown, kept.Length);
+        return grown;
     }
 
     // The long ones, and those with no place, come first and are tried whatever the sensor.
-    static float Start(Collider collider)
+    static float Start(int slot)
     {
-        Bounds bounds = AllBounds[collider.ListIndex];
+        Bounds bounds = AllBounds[slot];
         float length = bounds.Max.Z - bounds.Min.Z;
         if (!(length <= LongLength)) return float.NegativeInfinity;
 
@@ -153,7 +261,7 @@ static class Contacts
             if (starts[middle] < from) low = middle + 1;
             else high = middle;
         }
-        for (int k = low; k < sorted && starts[k] <= swept.Max.Z; k++) Near.Add(byStart[k].ListIndex);
+        for (int k = low; k < sorted && starts[k] <= swept.Max.Z; k++) Near.Add(slots[k]);
 
         // They are few, and come mostly in order already.
         Span<int> near = CollectionsMarshal.AsSpan(Near);

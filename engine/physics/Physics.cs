@@ -7,6 +7,12 @@ public static class Physics
 {
     static readonly List<Collider> Colliders = [];
 
+    /// <summary>
+    /// While true, loose bodies stand still and no contacts are found: for a world that the interface hides whole until
+    /// the next scene replaces it. Loading a scene clears it.
+    /// </summary>
+    public static bool Paused { get; set; }
+
     /// <summary>During a contact callback: where the sensor's centre was when the two met.</summary>
     public static Vector3 ContactPoint => Contacts.Point;
 
@@ -38,15 +44,29 @@ public static class Physics
     {
         if (!collider.IsListed) Colliders.Add(collider);
         collider.IsListed = true;
+        collider.Object.HasColliders = true;
     }
+
+    /// <summary>A collider was switched off, for the list to let go of before the next step unless it comes back.</summary>
+    internal static void NoteLeaving(Collider collider)
+    {
+        if (Leaving.Count < Contacts.MostMoved) Leaving.Add(collider);
+        else Contacts.StartAfresh();
+    }
+
+    /// <summary>Its colliders' bounds are to be read again before the next step's contacts.</summary>
+    internal static void NoteMoved(SceneObject owner) => Contacts.NoteMoved(owner);
+
+    static readonly List<Collider> Leaving = [];
 
     internal static void Step()
     {
+        if (Paused) return;
+
         long mark = AllocationCensus.Mark();
         Bodies.Step();
         if (AllocationCensus.Counting) AllocationCensus.Charge("phase", "loose bodies", mark);
-        Colliders.RemoveAll(static collider => !(collider.IsListed = collider.IsLive));
-        Contacts.Step(Colliders);
+        Contacts.Step(Colliders, Leaving);
     }
 
     static bool IsCandidate(Collider collider, in Bounds reach, Layers layers) =>

@@ -170,11 +170,15 @@ public sealed partial class SceneObject
         poseVersion++;
     }
 
+    /// <summary>Whether colliders hang on it, which the contacts must hear of whenever it moves.</summary>
+    internal bool HasColliders { get; set; }
+
     void MarkMoved()
     {
         if (stale) return; // Nothing under a stale object is fresh.
 
         stale = true;
+        if (HasColliders) Physics.NoteMoved(this);
         foreach (SceneObject child in children) child.MarkMoved();
     }
 

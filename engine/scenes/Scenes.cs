@@ -55,6 +55,7 @@ public static class Scenes
         {
             DestroyRoots(includingKept: false);
             Active = scene;
+            Physics.Paused = false;
         }
         Log.Guard(Populate, scene);
     }
@@ -69,6 +70,7 @@ public static class Scenes
     internal static void Clear()
     {
         requested = null;
+        Physics.Paused = false;
         DestroyRoots(includingKept: true);
         DestroyDoomed();
     }

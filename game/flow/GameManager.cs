@@ -105,6 +105,7 @@ public sealed partial class GameManager : Manager<GameManager>
     {
         After(0.05f, LoadLevel);
         bulletExplodePool.SpawnPool();
+        bulletExplodePool.ResetAll(); // What a run left in the air, if it was cut short.
         SetUpCameras();
     }
 

@@ -3,7 +3,8 @@ namespace Brassline.Content;
 /// <summary>
 /// Grows its object with the camera's distance, up to a limit, so that the prize at the far end of a long block run still
 /// reads as a weapon worth having; from near by it is its own size. Grown from far off it would rise under the top bar, so it
-/// sinks as far as it must to keep its top in sight below the bar.
+/// grows only as far as its top stays in sight below the bar, standing on its pedestal. From the far end of a very long run
+/// that would leave it too small to want, so there it keeps a least size and sinks as far as it must.
 /// </summary>
 public sealed class Beckoning : Component
 {
@@ -12,10 +13,13 @@ public sealed class Beckoning : Component
 
     const float MostScale = 2.6f;
 
-    /// <summary>The top of the weapon above the prize's foot, at its own size.</summary>
-    const float TopHeight = 10;
+    /// <summary>From far off it is never smaller than this, even if it must sink to keep under the bar.</summary>
+    const float LeastFarScale = 2.2f;
 
-    /// <summary>How far down the top bar reaches, with room to spare, in reference pixels.</summary>
+    /// <summary>The top of the weapon above the prize's foot, at its own size, until its meshes have been measured.</summary>
+    const float GuessedTopHeight = 10;
+
+    /// <summary>How far down the top bar reaches, with room for the camera's shake, in reference pixels.</summary>
     const float UnderTheBar = 250;
 
     float home;
@@ -26,14 +30,39 @@ public sealed class Beckoning : Component
     {
         if (Camera.FindMain() is not { } camera) return;
 
-        float scale = Math.Clamp(camera.DistanceTo(Position) / NearDistance, 1, MostScale);
+        Vector3 foot = Position - Vector3.UnitY * (Object.LocalPosition.Y - home);
+        float topHeight = MeasuredTop(Object, Position.Y) is > 0 and var top ? top / Object.Scale.Y : GuessedTopHeight;
+
+        // The top's height on the screen grows about in step with the scale, from the foot.
+        float limit = Screen.Size.Y - UnderTheBar, footShown = camera.WorldToScreen(foot).Y,
+            ownSize = camera.WorldToScreen(foot + Vector3.UnitY * topHeight).Y - footShown,
+            fits = ownSize > 0 ? (limit - footShown) / ownSize : MostScale,
+            grown = Math.Clamp(camera.DistanceTo(Position) / NearDistance, 1, MostScale),
+            scale = Math.Clamp(fits, MathF.Min(grown, LeastFarScale), grown);
         if (scale != Object.Scale.X) Object.Scale = new Vector3(scale);
 
-        Vector3 foot = Position - Vector3.UnitY * (Object.LocalPosition.Y - home);
-        Vector3 top = foot + Vector3.UnitY * (TopHeight * scale);
-        float shown = camera.WorldToScreen(top).Y, limit = Screen.Size.Y - UnderTheBar,
-            perUnit = shown - camera.WorldToScreen(top - Vector3.UnitY).Y, sink = 0;
+        Vector3 highest = foot + Vector3.UnitY * (topHeight * scale);
+        float shown = camera.WorldToScreen(highest).Y,
+            perUnit = shown - camera.WorldToScreen(highest - Vector3.UnitY).Y, sink = 0;
         if (shown > limit && perUnit > 0) sink = (shown - limit) / perUnit;
         if (home - sink != Object.LocalPosition.Y) Object.LocalPosition = Object.LocalPosition with { Y = home - sink };
+    }
+
+    /// <summary>How far above that height the highest of the shown meshes reaches, in world units; 0 if none shows.</summary>
+    static float MeasuredTop(SceneObject holder, float baseY)
+    {
+        float top = 0;
+        if (!holder.Active) return top;
+
+        if (holder.TryGet(out MeshView? view) && view is { Enabled: true, Mesh: { } mesh })
+        {
+            Matrix4x4 pose = holder.WorldMatrix;
+            Vector3 half = mesh.Size / 2;
+            float middle = Vector3.Transform(mesh.Centre, pose).Y,
+                reach = MathF.Abs(pose.M12) * half.X + MathF.Abs(pose.M22) * half.Y + MathF.Abs(pose.M32) * half.Z;
+            top = middle + reach - baseY;
+        }
+        foreach (SceneObject child in holder.Children) top = MathF.Max(top, MeasuredTop(child, baseY));
+        return top;
     }
 }

@@ -58,11 +58,11 @@ public static class BlockRun
 
     static SceneObject Billboard(out WorldText score, out ParticleEffect confetti) => new SceneObject("billboard")
         .Mesh(Corridor.RecordLine)
-        .Child(Overtaken.Shrinking(new SceneObject("board").Mesh(Corridor.Billboard)
+        .Child(new SceneObject("in picture").At(Corridor.SignX, Corridor.SignY).Add(new KeptInPicture { HalfWidth = 2 })
+            .Child(Overtaken.Shrinking(new SceneObject("board").Mesh(Corridor.Billboard)
                 .Child(WorldText.Create(new LocalizedString("block-run.best"), 1.1f, TextStyle.Label.Gold, maxWidth: 3.2f)
                     .At(0, 0.62f, -0.5f))
-                .Child(WorldText.Create("", 1.5f, maxWidth: 3.3f).At(0, -0.6f, -0.5f), out score))
-            .At(Corridor.SignX, Corridor.SignY))
+                .Child(WorldText.Create("", 1.5f, maxWidth: 3.3f).At(0, -0.6f, -0.5f), out score))))
         .Child(LevelEffects.Celebration().At(Corridor.SignX, Corridor.SignY, -1), out confetti);
 
     static SceneObject Row(int index) => Floor(index).Named("row")

@@ -47,9 +47,9 @@ sealed class GunMeshes(GunDesign design, int levelCount) : WeaponObjectsData
     {
         WeaponSkin skin = WeaponSkins.All[key.Material];
         Livery livery = skin.Livery ?? design.Livery;
-        Toy toy = key.CloseUp ? new(sides: 22, cornerSteps: 2) : new(sides: 12, cornerSteps: 1);
+        Toy toy = key.CloseUp ? new(sides: 22, cornerSteps: 2) : new(sides: key.Aside ? 8 : 12, cornerSteps: 1);
         var smith = new Smith(toy, key.Skin == WeaponMeshKey.WeaponSkin ? livery : PartLivery(key.Part, key.Level, key.Skin),
-            key.CloseUp);
+            key.CloseUp, plain: key.Aside && !key.CloseUp);
         toy.Group(ToWeapon, () =>
         {
             if (key.Part == WeaponMeshKey.Body) smith.At(-Middle, 0, () => skin.Draw(smith, design));

@@ -8,10 +8,13 @@ public sealed class PoolObject(Template poolObject, int count)
     readonly List<SceneObject> spawnedPool = [];
     SceneObject? pooledObjectsParent;
 
-    /// <summary>Fills the pool under the given object, or under a new root of the scene.</summary>
+    /// <summary>The copies outlive the scene that made them, so that the next one finds them made.</summary>
+    public bool KeptAcrossLoads { get; init; }
+
+    /// <summary>Fills the pool under the given object, or under a root of its own, which a scene load takes unless kept.</summary>
     public void SpawnPool(SceneObject? parent = null)
     {
-        pooledObjectsParent = parent;
+        pooledObjectsParent = parent ?? pooledObjectsParent;
         DropDeadCopies();
         while (spawnedPool.Count < count) Grow();
     }
@@ -44,7 +47,11 @@ public sealed class PoolObject(Template poolObject, int count)
     SceneObject Grow()
     {
         SceneObject copy = poolObject().Inactive().At(OutOfSight);
-        if (!pooledObjectsParent.Exists()) pooledObjectsParent = new SceneObject($"{copy.Name} Pool").Spawn();
+        if (!pooledObjectsParent.Exists())
+        {
+            pooledObjectsParent = new SceneObject($"{copy.Name} Pool").Spawn();
+            if (KeptAcrossLoads) pooledObjectsParent.KeepAcrossLoads();
+        }
         spawnedPool.Add(copy.Spawn(pooledObjectsParent));
         return copy;
     }

@@ -41,6 +41,9 @@ public sealed class ChainOffersManager : Manager<ChainOffersManager>
     /// <summary>The first step not claimed yet; a damaged count reads as none claimed.</summary>
     public static int CurrentIndex => Math.Max(Store.GetInt(IndexKey), 0);
 
+    /// <summary>Whether the player has ever opened the series' screen.</summary>
+    public static bool FirstOpened => Store.GetBool(FirstOpenedKey);
+
     public bool IsShifting { get; private set; }
 
     public bool IsOpen => screen.Active;

@@ -60,6 +60,7 @@ public sealed partial class WeaponController : Component
         copy.blendParticle = blendParticle;
         levels.CopyTo(copy.levels, 0);
         copy.Model.CopyFrom(Model);
+        copy.Model.Aside = true;
         copy.Object.Get<Rotator>().Enabled = false;
         copy.Object.At(Object.LocalPosition).OnLayer(Object.Layer).Active = true;
         (copy.Object.LocalRotation, copy.Object.Scale) = (Object.LocalRotation, Object.Scale);

@@ -34,6 +34,17 @@ public sealed class WeaponModel : Component
         }
     }
 
+    /// <summary>Rides beside the gun in hand, where plainer meshes do.</summary>
+    public bool Aside
+    {
+        get;
+        set
+        {
+            field = value;
+            Redraw();
+        }
+    }
+
     public WeaponData.SkinData Skin
     {
         get => skin;
@@ -65,8 +76,12 @@ public sealed class WeaponModel : Component
     public Mesh Variant(int part, int level, int partSkin) => Data.Get(KeyOf(part, level, partSkin));
 
     /// <summary>Has a variant made ready as a run shows it.</summary>
-    public void ExpectInRun(int part, int level, int partSkin) =>
-        Data.Expect(KeyOf(part, level, partSkin) with { CloseUp = false });
+    public void ExpectInRun(int part, int level, int partSkin)
+    {
+        WeaponMeshKey key = KeyOf(part, level, partSkin) with { CloseUp = false };
+        Data.Expect(key with { Aside = false });
+        Data.Expect(key with { Aside = true });
+    }
 
     protected override void OnEnable() => Redraw();
 
@@ -81,8 +96,8 @@ public sealed class WeaponModel : Component
     }
 
     WeaponMeshKey KeyOf(int part, int level, int partSkin) => level == WeaponParts.Absent || partSkin == WeaponMeshKey.WeaponSkin
-        ? new(part, level, WeaponMeshKey.WeaponSkin, skin.skinMaterial, closeUp)
-        : new(part, level, partSkin, 0, closeUp);
+        ? new(part, level, WeaponMeshKey.WeaponSkin, skin.skinMaterial, closeUp, Aside && !closeUp)
+        : new(part, level, partSkin, 0, closeUp, Aside && !closeUp);
 
     void Redraw()
     {

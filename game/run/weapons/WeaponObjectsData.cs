@@ -53,7 +53,8 @@ public abstract class WeaponObjectsData
 /// <param name="Level">An absent part is the plain stand-in that comes with the body.</param>
 /// <param name="Skin">One of the variant's own skins, or <see cref="WeaponSkin"/>.</param>
 /// <param name="CloseUp">Rounder, for the menu; a run can afford fewer triangles.</param>
-public readonly record struct WeaponMeshKey(int Part, int Level, int Skin, int Material, bool CloseUp)
+/// <param name="Aside">Plainer still, for the guns that ride beside the one in hand.</param>
+public readonly record struct WeaponMeshKey(int Part, int Level, int Skin, int Material, bool CloseUp, bool Aside = false)
 {
     public const int Body = WeaponParts.Count;
 

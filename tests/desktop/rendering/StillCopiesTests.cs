@@ -60,12 +60,12 @@ public sealed class StillCopiesTests : EngineTest
     }
 
     [Fact]
-    public void WhatComesToRestAfterThePictureIsMadeIsFoundOnceItHasStoodStillAsLong()
+    public void WhatComesToRestAfterThePictureIsMadeIsFoundOnceItHasStoodStillLongEnough()
     {
         Follow(StillCopies.Frames + 1);
         Assert.True(copies.Take([list], 1));
 
-        Follow(StillCopies.Frames - 1, swaying: false);
+        Follow(StillCopies.RestFrames - 1, swaying: false);
         Assert.False(copies.HasComeToRest());
         Follow(1, swaying: false);
         Assert.True(copies.HasComeToRest());

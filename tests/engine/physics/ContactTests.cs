@@ -48,6 +48,45 @@ public sealed class ContactTests : JournalTest
     }
 
     [Fact]
+    public void ASensorMeetsATriggerWhereverItsParentCarriedItAndAtTheSizeItWasGiven()
+    {
+        // The triggers stand still for a while first, so that their bounds are known before they change.
+        SceneObject carrier = new SceneObject("carrier").At(30, 0, 0)
+            .Child(Probed("passenger").Trigger(Volume.Box(1, 1, 1)).At(0, 0, 20)).Spawn();
+        Probed("gate").Trigger(Volume.Box(1, 1, 1), out Collider gate).At(6, 0, 40).Spawn();
+        Frames(10);
+        carrier.Position = Vector3.Zero;
+        gate.Volume = Volume.Box(14, 1, 1);
+        Flying("runner", 20);
+        Seconds(3);
+
+        string seen = Contacts;
+        Assert.Contains("runner.enter:passenger", seen);
+        Assert.Contains("runner.enter:gate", seen);
+    }
+
+    [Fact]
+    public void TriggersListedAfterOneSwitchedOffAreStillMetAndItIsMetAgainOnceBack()
+    {
+        SceneObject[] posts =
+            [.. Enumerable.Range(0, 6).Select(i => Probed($"post{i}").Trigger(Volume.Box(1, 1, 1)).At(0, 0, 10 + 5 * i).Spawn())];
+        Frames(5);
+        posts[1].Active = posts[3].Active = false;
+        SceneObject runner = Flying("runner", 20);
+        Seconds(2);
+
+        Assert.Equal("post0 post2 post4 post5", string.Join(' ', Entered()));
+        posts[1].Active = true;
+        runner.Place(Vector3.Zero);
+        Seconds(2);
+
+        Assert.Equal("post0 post1 post2 post4 post5", string.Join(' ', Entered()));
+
+        IEnumerable<string> Entered() => Contacts.Split(' ').Where(entry => entry.StartsWith("runner.enter:"))
+            .Select(entry => entry["runner.enter:".Length..]);
+    }
+
+    [Fact]
     public void AJumpTouchesNothingOnTheWay()
     {
         Probed("wall").Trigger(Volume.Box(4, 4, 1)).At(0, 0, -50).Spawn();
@@ -78,6 +117,24 @@ public sealed class ContactTests : JournalTest
         Seconds(1);
 
         Assert.Equal("one.enter:crate crate.enter:one", Contacts);
+    }
+
+    [Fact]
+    public void APausedWorldMeetsNothingUntilTheNextSceneIsLoaded()
+    {
+        GameLoop.Boot(new Scene("Level", 0, () => []));
+        Probed("door").Trigger(Volume.Box(4, 4, 1)).At(0, 0, 5).Spawn();
+        Flying("runner", 10);
+        Physics.Paused = true;
+        Seconds(1);
+        Assert.Equal("", Contacts);
+
+        Scenes.Load("Level");
+        Frames();
+        Probed("gate").Trigger(Volume.Box(4, 4, 1)).At(0, 0, 5).Spawn();
+        Flying("bullet", 10);
+        Seconds(1);
+        Assert.Equal("bullet.enter:gate gate.enter:bullet bullet.exit:gate gate.exit:bullet", Contacts);
     }
 
     [Fact]

@@ -44,6 +44,21 @@ public sealed class LevelFlowTests
     });
 
     [Fact]
+    public void TheWorldStandsStillUnderTheWinPageAndMovesInTheNextLevel() => FreshGame.Play(static game =>
+    {
+        game.Do("set Level 2", "set Tutorial1Started 1", "start", "tap battle");
+        Assert.False(Physics.Paused);
+
+        game.Do("run", "until claim");
+        Assert.True(Physics.Paused);
+
+        game.Do("tap claim", "until battle");
+        Assert.False(Physics.Paused);
+        game.Do("levels 1");
+        Assert.Equal(4, GameManager.Level);
+    });
+
+    [Fact]
     public void NothingHoldsOnToTheManagersOfALevelThatIsOver() => FreshGame.Play(static game =>
     {
         // A full board sends more pieces back to their pool than the later levels take out again.

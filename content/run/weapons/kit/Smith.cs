@@ -11,7 +11,8 @@ sealed record Livery(Paint Main, Paint Second, Paint Trim, Paint Dark, Paint Glo
 
 /// <summary>Draws guns in side view: the muzzle points to +x, the bore lies on y = 0, and both flanks are alike.</summary>
 /// <param name="fine">Without it small things lose their bevels, which from afar only cost triangles.</param>
-sealed class Smith(Toy toy, Livery livery, bool fine = true)
+/// <param name="plain">Plates and blocks lose their bevels too, for a gun that is never the one looked at.</param>
+sealed class Smith(Toy toy, Livery livery, bool fine = true, bool plain = false)
 {
     const float Thin = 0.3f;
 
@@ -58,13 +59,13 @@ sealed class Smith(Toy toy, Livery livery, bool fine = true)
 
     public void Plate(Paint paint, float thickness, float rounding, params float[] outline)
     {
-        if (fine || thickness > Thin) toy.Slab(paint, default, thickness, rounding, outline);
+        if (!plain && (fine || thickness > Thin)) toy.Slab(paint, default, thickness, rounding, outline);
         else Prism(paint, thickness, Shape.Rounded(outline, rounding > 0.15f ? rounding : 0, 1, closed: true));
     }
 
     public void Block(Paint paint, float x, float y, float width, float height, float thickness, float angle = 0,
         float bevel = 0.12f) =>
-        toy.Box(paint, V(x, y, 0), V(width, height, thickness), bevel, angle);
+        toy.Box(paint, V(x, y, 0), V(width, height, thickness), plain ? 0 : bevel, angle);
 
     public void Tube(Paint paint, float from, float to, float radius, float y = 0) =>
         toy.Rod(paint, V(from, y, 0), V(to, y, 0), radius, MathF.Min(radius * 0.3f, 0.14f));

@@ -52,6 +52,27 @@ public sealed class PoolTests : EngineTest
         Assert.Equal([fresh], pool.GetAllSpawned());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyAKeptPoolComesThroughASceneLoadWithTheSameCopies(bool kept)
+    {
+        GameLoop.Boot(new Scene("Level", 0, () => []));
+        var pool = new PoolObject(() => new SceneObject("blast"), count: 2) { KeptAcrossLoads = kept };
+        pool.SpawnPool();
+        SceneObject[] before = [.. pool.GetAllSpawned()];
+        before[0].Active = true;
+
+        Scenes.Load("Level");
+        Frames();
+        pool.SpawnPool();
+        pool.ResetAll();
+
+        Assert.Equal(2, pool.GetAllSpawned().Count);
+        Assert.Equal(kept, before.SequenceEqual(pool.GetAllSpawned()));
+        Assert.All(pool.GetAllSpawned(), copy => Assert.False(copy.IsActiveInTree));
+    }
+
     static SceneObject Shoot(int x) => ObjectPooler.Instance.SpawnFromPool(Name, Vector3.Right * x, Quaternion.Identity);
 
     static void SpawnPooler() => new SceneObject("pools").Add(new ObjectPooler

@@ -30,6 +30,33 @@ public class ArsenalTests : EngineTest
         Assert.InRange(triangles, 0, RunTriangleBudget);
     }
 
+    [Theory]
+    [MemberData(nameof(Weapons))]
+    public void AGunBesideTheOneInHandIsPlainerButKeepsItsShapeAndItsMuzzle(int weapon)
+    {
+        WeaponObjectsData data = Arsenal.Model(weapon).Get<WeaponModel>().Data;
+        (int plain, int carried) triangles = (0, 0);
+        foreach (int part in (int[])[WeaponMeshKey.Body, .. Enumerable.Range(0, WeaponParts.Count)])
+        {
+            for (int level = WeaponParts.Absent; level < (part == WeaponMeshKey.Body ? 1 : data.LevelCount); level++)
+            {
+                var key = new WeaponMeshKey(part, level, Skin: 0, Material: 0, CloseUp: false);
+                (Mesh carried, Mesh plain) = (data.Get(key), data.Get(key with { Aside = true }));
+                triangles = (triangles.plain + plain.TriangleCount, triangles.carried + carried.TriangleCount);
+
+                // Bullets leave from the far end of the barrel, and a charm hangs from the body: neither may move.
+                string name = part == WeaponMeshKey.Body ? "body" : $"{WeaponParts.Name(part)} {level}";
+                Assert.True(Vector3.Distance(carried.Low, plain.Low) < ShapeTolerance, $"{name}: {carried.Low} against {plain.Low}");
+                Assert.True(Vector3.Distance(carried.High, plain.High) < ShapeTolerance,
+                    $"{name}: {carried.High} against {plain.High}");
+            }
+        }
+        Assert.True(triangles.plain < triangles.carried * 0.9f, $"{triangles.plain} triangles against {triangles.carried}");
+    }
+
+    /// <summary>A plate without its bevel keeps all of its outline, where a bevelled one loses a little at the rim.</summary>
+    const float ShapeTolerance = 0.2f;
+
     /// <summary>What stays the same when a mesh is only stretched or repainted.</summary>
     static (int Triangles, int UpperVertices) Build(Mesh mesh) =>
         (mesh.TriangleCount, mesh.Surface.Vertices.Count(vertex => vertex.Position.Y > 1e-3f));
