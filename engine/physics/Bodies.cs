@@ -21,7 +21,7 @@ static class Bodies
     // misjudges, and more to leave the library, so that a body on an edge is not handed to and fro.
     const float Margin = 0.1f, Leeway = 1;
 
-    static readonly World World = Made();
+    static readonly World World = new() { SolveMode = SolveMode.Deterministic, BroadPhaseFilter = new SolidsOnly() };
 
     static readonly List<(PlacedVolume Volume, Bounds Bounds)> Solids = [];
 
@@ -120,20 +120,9 @@ static class Bodies
         cube.Overlaps(cube with { Centre = Vector3.One });
     }
 
-    // Loose bodies pass through each other, so their tree keeps no pairs of them: with coins spilt all over a block run,
-    // the library would otherwise track every coin beside every other in each step, only to drop them all.
-    static World Made()
-    {
-        var world = new World { SolveMode = SolveMode.Deterministic, BroadPhaseFilter = new SolidsOnly() };
-        world.DynamicTree.Filter = static (a, b) => World.DefaultDynamicTreeFilter(a, b) && SolidsOnly.Either(a, b);
-        return world;
-    }
-
     sealed class SolidsOnly : IBroadPhaseFilter
     {
-        public static bool Either(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) => IsSolid(proxyA) || IsSolid(proxyB);
-
-        public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) => Either(proxyA, proxyB);
+        public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) => IsSolid(proxyA) || IsSolid(proxyB);
 
         static bool IsSolid(IDynamicTreeProxy proxy) => proxy is RigidBodyShape { RigidBody.MotionType: MotionType.Static };
     }

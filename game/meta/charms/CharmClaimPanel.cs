@@ -72,15 +72,14 @@ public sealed class CharmClaimPanel : Component
     {
         WeaponManager weapons = WeaponManager.Instance;
         weapons.MoveAll();
-        // After a new weapon's page the camera still looks at the prize's stand, far from the weapon that gets the charm.
-        if (Store.GetBool(CameraController.ShowNewWeaponKey)) PlayerController.Instance.ReturnCameraFromPrize();
         GameManager.Instance.canForceOpenCharm = true;
 
         // First, so that the charm is drawn with the weapon even where its flight takes it off the weapon.
         Canvas canvas = UIManager.Instance.mainCanvas;
         (canvas.Space, canvas.Camera, canvas.Distance) = (CanvasSpace.Camera, CameraController.Instance.cameraMain, CanvasDistance);
-        CameraController.Instance.DrawOverInterface(weapons.GetCurrentWeapon().Object);
-        if (weapons.currentCharm is { } charm)
+        SceneObject held = weapons.HeldWeapon.Object;
+        CameraController.Instance.DrawOverInterface(held);
+        if ((held.FindBelow<CharmController>() ?? weapons.currentCharm) is { } charm)
         {
             charm.Object.Active = true;
             charm.ForceOpenCharm(charmIndex, this);
@@ -119,6 +118,9 @@ public sealed class CharmClaimPanel : Component
         nextRate.Show(rateAndRange, "+");
         nextRange.Show(rateAndRange, "+");
 
+        // After a new weapon's page the camera still looks at the prize's stand, far from the weapon that gets the charm:
+        // it comes back before it moves to the charm's pose, which bringing it back would cut short.
+        if (Store.GetBool(CameraController.ShowNewWeaponKey)) PlayerController.Instance.ReturnCameraFromPrize();
         if (UIManager.Instance.isNewCharmUnlocked)
         {
             SceneObject eye = CameraController.Instance.Object, pose = PlayerController.Instance.failCamPos;

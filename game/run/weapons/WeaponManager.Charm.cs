@@ -7,6 +7,19 @@ public sealed partial class WeaponManager
     public CharmController? currentCharm { get; set; }
 
     /// <summary>Puts every weapon where a charm just claimed shows best.</summary>
+    /// <summary>
+    /// The weapon in the runner's hand. Until the next level it is not the current one where a weapon was just won.
+    /// </summary>
+    public WeaponController HeldWeapon
+    {
+        get
+        {
+            foreach (WeaponController weapon in WeaponArray)
+                if (weapon.Object.IsActiveInTree) return weapon;
+            return GetCurrentWeapon();
+        }
+    }
+
     public void MoveAll()
     {
         foreach (WeaponController weapon in WeaponArray) weapon.GoToCharmPos();
