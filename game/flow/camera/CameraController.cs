@@ -83,6 +83,9 @@ public sealed partial class CameraController : Manager<CameraController>
         yield return Wait.Seconds(0.1f);
 
         Store.SetBool(ShowNewWeaponKey, false);
+        // The flight climbs over the workshop's wall, which would stand as a flat band across the track.
+        WorkshopExit.LeaveAll();
+        DontDestroyPooller.Instance.LayApproach();
         cameraMain.DrawnDepth = float.PositiveInfinity;
         ZoomTo(RunFieldOfView);
         Object.RotateLocalTo(Lookout.Rotation, 0.5f);

@@ -68,6 +68,7 @@ public sealed class DontDestroyPooller : LastingManager<DontDestroyPooller>
     public void LayApproach()
     {
         const int PiecesBehind = 5;
+        if (platforms.Exists(static piece => piece.Active && piece.Position.Z < -PlatformLength)) return; // Laid already.
         for (int i = -PiecesBehind; i < -1; i++)
         {
             GetPlatform().Place(new Vector3(0, PlatformY, i * PlatformLength));
