@@ -80,7 +80,8 @@ static class WorkshopSet
         .Child(Robot.Waving().At(7.2f, 0, 1.6f).Turned(y: 200).Scaled(0.9f))
         .Child(WorkshopSeasons.Create(WallZ))
         .Child(Twinkles().At(0, 8.5f, 5))
-        .Add(new WorkshopExit { Drop = WallHeight + 6 });
+        // The wall goes at once: on its way down its top crosses the track as a flat band while the camera climbs to the run.
+        .Add(new WorkshopExit { Drop = WallHeight + 6, Seconds = 0 });
 
     static SceneObject Twinkles() => ParticleEffect.Playing("twinkles", new Emitter(EffectSprites.Twinkle)
     {

@@ -82,19 +82,20 @@ sealed class SpriteAtlas
             baking = null;
         }
 
-        if (baking is null && (Next(soon, SoonShare) ?? Next(expected, AheadShare)) is { } next)
+        if (baking is null && (Next(soon, SoonShare, withOwnSize: true) ?? Next(expected, AheadShare)) is { } next)
             baking = (next, BakeInBackground(next));
     }
 
-    // Baked ahead beyond its share, the screens that may come would push out the one that shows.
-    SpriteKey? Next(Queue<SpriteKey> queue, float share)
+    // Baked ahead beyond its share, the screens that may come would push out the one that shows. What comes soon goes as near
+    // to the share as it can with its own size, so that a large picture never takes the pages past the point of clearing.
+    SpriteKey? Next(Queue<SpriteKey> queue, float share, bool withOwnSize = false)
     {
         while (queue.TryDequeue(out SpriteKey next))
         {
             if (sprites.ContainsKey(next)) continue;
 
             (AtlasPages pages, int most) = PagesFor(next);
-            if (pages.Filled + pages.ShareOf(next.Pixels) <= most * share) return next;
+            if (pages.Filled + (withOwnSize ? pages.ShareOf(next.Pixels) : 0) < most * share) return next;
         }
         return null;
     }

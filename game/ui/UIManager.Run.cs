@@ -111,5 +111,9 @@ public sealed partial class UIManager
 
     public void ToogleTapToShot(bool shown) => TapToShotUI.Active = shown;
 
-    public void OpenRevievObject() => RevivePopup.Object.Active = true;
+    public void OpenRevievObject()
+    {
+        RevivePopup.Object.Active = true;
+        ExpectWinUi();
+    }
 }

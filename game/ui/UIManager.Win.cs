@@ -73,7 +73,18 @@ public sealed partial class UIManager
         if (winUI) return;
 
         winUI = true;
+        ExpectWinUi();
         Run(WinWithDelay());
+    }
+
+    /// <summary>
+    /// Has the reward's pictures baked while the second try is offered or the level's end is delayed, so that they are not
+    /// baked in its first frame; baked with the run, they would weigh on a large window's memory before they are needed.
+    /// </summary>
+    void ExpectWinUi()
+    {
+        Interface.Expect(endLevelBackground);
+        Interface.Expect(WinUI);
     }
 
     /// <summary>Brings a page up from below the screen, and returns the move.</summary>

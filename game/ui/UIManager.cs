@@ -109,12 +109,10 @@ public sealed partial class UIManager : Manager<UIManager>
         StartRun();
     }
 
-    // The run ends in one of these popups: their pictures are baked while it plays, and not in their first frame.
+    // The run ends in this popup: its pictures are baked while it plays, and not in its first frame.
     void StartRun()
     {
         Interface.Expect(RevivePopup.Object);
-        Interface.Expect(endLevelBackground);
-        Interface.Expect(WinUI);
         Run(PlayerController.Instance.StartGame());
     }
 

@@ -63,11 +63,11 @@ public sealed class DontDestroyPooller : LastingManager<DontDestroyPooller>
 
     /// <summary>
     /// As the run starts and the workshop goes, lays the floor on back to where the camera looks on its way down from the
-    /// menu, about 30 units behind the start, so that it never sees the track cut off.
+    /// menu, about 55 units behind the start, so that it never sees the track cut off.
     /// </summary>
     public void LayApproach()
     {
-        const int PiecesBehind = 3;
+        const int PiecesBehind = 5;
         for (int i = -PiecesBehind; i < -1; i++)
         {
             GetPlatform().Place(new Vector3(0, PlatformY, i * PlatformLength));

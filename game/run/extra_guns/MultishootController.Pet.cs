@@ -52,5 +52,7 @@ public sealed partial class MultishootController
 
         tankImage.Sprite = lastPet.modelSprite ?? Sprite.Solid;
         tankName.Show(new LocalizedString($"pet.{lastPet.id}"));
+        // The card was baked ahead with the picture it had before, and shows as soon as the runner may be steered.
+        Interface.Expect(TankUIButton);
     }
 }

@@ -37,6 +37,29 @@ public sealed class SceneryTests : EngineTest
         Assert.All(bands, band => Assert.Equal(scrolled, band.Scrolled));
     });
 
+    [Fact]
+    public void OnTheWayDownFromTheMenuTheCameraSeesFloorAndNoWall() => FreshGame.Play(static game =>
+    {
+        game.Do(
+            "set Level 3", "set Tutorial1Started 1", "set ThirdLevelTutState 2", "set tutEnded 1", "set battleTutEnded 1",
+            "set MetaIdleTutorial 1", "set OfferByLevel3 1", "set OfferByLevel4 1", "start", "until battle");
+        SceneObject wall = Scenes.All<WorkshopExit>().Select(exit => exit.Object).Single(set => set.Name == "workshop set");
+        Camera camera = CameraController.Instance.cameraMain;
+
+        game.Do("tap battle");
+        for (int frame = 0; frame < 60; frame++)
+        {
+            game.Do("wait 0.0167");
+            // Where the bottom of the picture meets the floor: the floor must reach back past it.
+            (Vector3 origin, Vector3 direction) = camera.ScreenToRay(new Vector2(Screen.Width / 2f, 0));
+            float seenZ = origin.Z + direction.Z * (DontDestroyPooller.PlatformY - origin.Y) / direction.Y;
+            float rear = DontDestroyPooller.Instance.Platforms.Where(piece => piece.Active).Min(piece => piece.Position.Z);
+            Assert.InRange(rear + DontDestroyPooller.PlatformLength / 2, float.NegativeInfinity, seenZ);
+            // The wall's top would cross the track as a flat band on its way down.
+            Assert.False(wall.IsActiveInTree);
+        }
+    });
+
     [Theory]
     [MemberData(nameof(Indices))]
     public void SceneryStaysWithinItsBudget(int index)
