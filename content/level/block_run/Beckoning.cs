@@ -62,7 +62,9 @@ public sealed class Beckoning : Component
                 reach = MathF.Abs(pose.M12) * half.X + MathF.Abs(pose.M22) * half.Y + MathF.Abs(pose.M32) * half.Z;
             top = middle + reach - baseY;
         }
-        foreach (SceneObject child in holder.Children) top = MathF.Max(top, MeasuredTop(child, baseY));
+        // By index: a list behind its interface hands out a new enumerator, in every frame of the menu.
+        IReadOnlyList<SceneObject> children = holder.Children;
+        for (int i = 0; i < children.Count; i++) top = MathF.Max(top, MeasuredTop(children[i], baseY));
         return top;
     }
 }
