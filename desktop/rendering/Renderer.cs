@@ -60,6 +60,12 @@ sealed partial class Renderer
     /// </summary>
     const float WholeWorldShare = 0.35f;
 
+    /// <summary>
+    /// Where the still picture serves, a piece moves the corners only of what moves in it, and costs about its pixels: behind
+    /// "TAP TO PLAY" the runner and a swaying tree far from it took half the screen between them, a few times a second.
+    /// </summary>
+    const float WholeStillWorldShare = 0.6f;
+
     /// <summary>Behind a popup a moving world is drawn in only one frame of so many.</summary>
     const int DimmedWorldFrames = 4;
 
@@ -142,7 +148,7 @@ sealed partial class Renderer
 
         // A world that moves behind a popup is only glimpsed, while the popup's own motion keeps its full rate.
         worldChanged.Add(worldChange);
-        if (worldChanged.Share > WholeWorldShare) worldChanged.AddWhole();
+        if (worldChanged.Share > (stillCameras > 0 ? WholeStillWorldShare : WholeWorldShare)) worldChanged.AddWhole();
         int every = canvases.DimsWorld ? DimmedWorldFrames : WorldFrames();
         bool glimpsed = every > 1 && ++framesSinceWorld < every && !resized;
         pictureChange.Clear();
