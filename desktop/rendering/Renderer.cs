@@ -67,6 +67,12 @@ sealed partial class Renderer
     /// <summary>Behind a popup a moving world is drawn in only one frame of so many.</summary>
     const int DimmedWorldFrames = 4;
 
+    /// <summary>
+    /// As many cameras as the game stacks at once. Their lists are made ahead: a camera switched on in the middle of a run, as
+    /// the environment's is when a run begins, would otherwise make half a megabyte of room then.
+    /// </summary>
+    const int StackedCameras = 3;
+
     readonly MeshPainter meshes = new();
     readonly QuadBatch quads = new();
     readonly SpriteAtlas atlas = new();
@@ -101,6 +107,7 @@ sealed partial class Renderer
     {
         canvases = new InterfacePainter(quads, atlas, DrawInset);
         worldChanged.AddWhole();
+        for (int i = 0; i < StackedCameras; i++) lists.Add(new DrawList());
     }
 
     /// <summary>
