@@ -11,7 +11,7 @@ static class Contacts
     static readonly List<Bounds> AllBounds = [];
     static readonly List<Contact> Found = [];
     static readonly List<Component> Listeners = [];
-    static readonly List<int> Long = [], Near = [], Sensors = [];
+    static readonly List<int> Long = [], Near = [], Sensors = [], Around = [];
     static float[] starts = [];
     static Collider[] byStart = [];
 
@@ -271,6 +271,57 @@ static class Contacts
             for (; j >= 0 && near[j] > index; j--) near[j + 1] = near[j];
             near[j + 1] = index;
         }
+    }
+
+    /// <summary>
+    /// The places in the list of the colliders whose bounds may meet the box, in the list's order: those of the last step's
+    /// order that begin near it and met it then, the long ones, and every one that moved or came since. Null where that
+    /// order cannot tell, as before the first step or after too many changes, and every collider is to be tried.
+    /// </summary>
+    internal static List<int>? AroundOf(in Bounds reach, List<Collider> colliders)
+    {
+        if (known == 0 || tooManyMoved || known > colliders.Count) return null;
+
+        Around.Clear();
+        Span<Bounds> all = CollectionsMarshal.AsSpan(AllBounds);
+        foreach (int i in Long)
+        {
+            if (reach.Overlaps(all[i])) Around.Add(i);
+        }
+        float from = reach.Min.Z - longestSorted;
+        int low = firstShort, high = sorted;
+        while (low < high)
+        {
+            int middle = (low + high) >>> 1;
+            if (starts[middle] < from) low = middle + 1;
+            else high = middle;
+        }
+        for (int k = low; k < sorted && starts[k] <= reach.Max.Z; k++)
+        {
+            if (reach.Overlaps(all[slots[k]])) Around.Add(slots[k]);
+        }
+
+        // Their bounds of the last step no longer hold.
+        foreach (SceneObject owner in Moved)
+        {
+            for (int i = 0; i < owner.Components.Count; i++)
+            {
+                if (owner.Components[i] is Collider { IsListed: true } collider && collider.ListIndex < known
+                    && colliders[collider.ListIndex] == collider)
+                    Around.Add(collider.ListIndex);
+            }
+        }
+        for (int i = known; i < colliders.Count; i++) Around.Add(i);
+
+        Span<int> around = CollectionsMarshal.AsSpan(Around);
+        around.Sort();
+        int kept = 0;
+        for (int k = 0; k < around.Length; k++)
+        {
+            if (kept == 0 || around[kept - 1] != around[k]) around[kept++] = around[k];
+        }
+        Around.RemoveRange(kept, Around.Count - kept);
+        return Around;
     }
 
     // Both sides hear of a contact, even when the first to hear switches a collider off.
