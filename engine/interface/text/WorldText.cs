@@ -120,10 +120,19 @@ public sealed class WorldText : Lettering
         arranged = Time.FrameCount;
         Sighted.Clear();
         Floating.Clear();
+
+        // Most of the level's texts lie beyond the camera's reach or behind it: each costs as little as can be.
+        CameraView view = camera.SteadyView;
+        (float near, float reach, Layers mask) = (camera.NearClip, camera.Reach, camera.Mask);
         foreach (WorldText text in Live)
         {
-            bool shows = text.Color.A > 0 && text.PlainLength > 0 && camera.Mask.Overlaps(text.Object.Layer);
-            if (shows && camera.Reaches(text.Position)) (text.Billboard ? Floating : Sighted).Add(text);
+            if (!(text.Color.A > 0) || text.CharacterCount == 0) continue;
+
+            SceneObject owner = text.Object;
+            if (!mask.Overlaps(owner.Layer)) continue;
+
+            float distance = view.DistanceTo(owner.Position);
+            if (distance >= near && distance <= reach) (text.Billboard ? Floating : Sighted).Add(text);
         }
         KeptAreas.Clear();
         foreach (Rect rect in Kept) KeptAreas.Add(rect.OnScreen.Outset(Clearance));
@@ -199,7 +208,7 @@ public sealed class WorldText : Lettering
 
     static float Surface(Area area) => area.IsEmpty ? 0 : area.Size.X * area.Size.Y;
 
-    int PlainLength => Characters.Length;
+    int PlainLength => CharacterCount;
 
     protected override void OnDisable()
     {
