@@ -58,7 +58,7 @@ public sealed class ParticleEffect(params Emitter[] emitters) : Visual, ITinted
 
     protected override void OnLateFrame()
     {
-        if (!IsPlaying) return;
+        if (!IsPlaying || (Scenes.WorldHidden && !Object.Layer.Overlaps(Layers.Interface))) return;
 
         float seconds = RealTime ? Time.RealDelta : Time.Delta;
         foreach (ParticleSwarm swarm in swarms) swarm.Advance(seconds);

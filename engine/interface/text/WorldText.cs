@@ -105,6 +105,7 @@ public sealed class WorldText : Lettering
     // farther floating number rises in turn, and a farther fixed one fades where a nearer floating number covers it.
     protected override void OnLateFrame()
     {
+        if (Scenes.WorldHidden) return;
         if (Camera.FindMain() is not { } camera || !Arrange(camera) || sightFrame != Time.FrameCount)
         {
             Boldness = 1;
