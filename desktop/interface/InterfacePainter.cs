@@ -40,12 +40,25 @@ sealed class InterfacePainter(QuadBatch quads, SpriteAtlas atlas, Action<Camera,
         }
     }
 
-    /// <summary>Adds what this frame's overlay is drawn from, and tells where it differs from the last frame's.</summary>
-    public void GatherOverlay(Fingerprint print, Damage damage)
+    /// <summary>
+    /// Adds what this frame's overlay is drawn from, and tells where it differs from the last frame's: what lies under the
+    /// dimmer of a popup apart, which is only glimpsed.
+    /// </summary>
+    public void GatherOverlay(Fingerprint print, Damage damage, Fingerprint behindPrint, Damage behind)
     {
+        int dimmer = -1;
+        for (int i = 0; i < stack.Count; i++)
+        {
+            if (Dims(stack[i])) dimmer = i;
+        }
         covers.Clear();
-        foreach (Shown shown in stack) covers.Add(shown.Canvas.Space == CanvasSpace.Overlay ? print.Add(shown) : default);
+        for (int i = 0; i < stack.Count; i++)
+        {
+            Shown shown = stack[i];
+            covers.Add(shown.Canvas.Space != CanvasSpace.Overlay ? default : (i < dimmer ? behindPrint : print).Add(shown));
+        }
         print.Compare(damage);
+        behindPrint.Compare(behind);
     }
 
     /// <summary>Adds what <see cref="DrawWorld"/> will draw for the camera.</summary>
