@@ -54,14 +54,30 @@ sealed partial class Renderer
 
     static readonly Color Bars = 0x1B1F3B;
 
+    /// <summary>Reference pixels on the far plane, which a depth test lets through only where nothing has been drawn.</summary>
+    static readonly Matrix4x4 FarScreenToClip =
+        Matrix4x4.CreateScale(2 / Screen.Width, 2 / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 1);
+
     /// <summary>
     /// Where the world has changed over more than this share of the screen, it is drawn in one piece: each piece moves the
     /// corners of all that lies in it again, and in a run most of the world lies in every piece.
     /// </summary>
     const float WholeWorldShare = 0.35f;
 
+    /// <summary>
+    /// Where the still picture serves, a piece moves the corners only of what moves in it, and costs about its pixels: behind
+    /// "TAP TO PLAY" the runner and a swaying tree far from it took half the screen between them, a few times a second.
+    /// </summary>
+    const float WholeStillWorldShare = 0.6f;
+
     /// <summary>Behind a popup a moving world is drawn in only one frame of so many.</summary>
     const int DimmedWorldFrames = 4;
+
+    /// <summary>
+    /// As many cameras as the game stacks at once. Their lists are made ahead: a camera switched on in the middle of a run, as
+    /// the environment's is when a run begins, would otherwise make half a megabyte of room then.
+    /// </summary>
+    const int StackedCameras = 3;
 
     readonly MeshPainter meshes = new();
     readonly QuadBatch quads = new();
@@ -75,7 +91,7 @@ sealed partial class Renderer
     readonly List<Camera> cameras = [];
     readonly InterfacePainter canvases;
     // The busiest run outgrows the usual room for the world, which it would otherwise make twice over in its first seconds.
-    readonly Fingerprint worldPrint = new(1 << 19), overlayPrint = new();
+    readonly Fingerprint worldPrint = new(1 << 19), overlayPrint = new(), behindPrint = new();
 
     /// <summary>The world as last drawn, and the whole picture as last shown unless the framebuffer keeps it.</summary>
     RenderTarget? world, kept;
@@ -91,12 +107,16 @@ sealed partial class Renderer
     // picture costs only its pixels.
     readonly Damage worldChanged = new(4), worldChange = new(4), overlayChange = new(8), pictureChange = new(8);
 
+    /// <summary>Where the interface under a popup's dimmer has changed since it was last drawn, and where this frame changed it.</summary>
+    readonly Damage behindChanged = new(4), behindChange = new(4);
+
     int framesSinceWorld;
 
     public Renderer()
     {
         canvases = new InterfacePainter(quads, atlas, DrawInset);
         worldChanged.AddWhole();
+        for (int i = 0; i < StackedCameras; i++) lists.Add(new DrawList());
     }
 
     /// <summary>
@@ -121,12 +141,15 @@ sealed partial class Renderer
         filterEdges &= Quality.Level > 0;
         GatherWorld(picture, scale, filterEdges);
         overlayChange.Clear();
-        canvases.GatherOverlay(overlayPrint, overlayChange);
+        behindChange.Clear();
+        canvases.GatherOverlay(overlayPrint, overlayChange, behindPrint, behindChange);
         Phases.End("gather");
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         if (!keepsPicture)
         {
-            if (!always && worldChange.IsEmpty && overlayChange.IsEmpty) return false;
+            if (!always && worldChange.IsEmpty && overlayChange.IsEmpty && behindChange.IsEmpty) return false;
+
+            behindChanged.Clear();
 
             DrawWhole(framebuffer, picture, scale, filterEdges);
             if (always) ForgetPicture();
@@ -140,13 +163,21 @@ sealed partial class Renderer
         (shownPicture, keptInTarget) = (picture, keeps);
         if (resized) worldChange.AddWhole();
 
-        // A world that moves behind a popup is only glimpsed, while the popup's own motion keeps its full rate.
+        // A world that moves behind a popup is only glimpsed, and so is the interface under its dimmer, while the popup's own
+        // motion keeps its full rate.
         worldChanged.Add(worldChange);
-        if (worldChanged.Share > WholeWorldShare) worldChanged.AddWhole();
+        behindChanged.Add(behindChange);
+        if (worldChanged.Share > (stillCameras > 0 ? WholeStillWorldShare : WholeWorldShare)) worldChanged.AddWhole();
         int every = canvases.DimsWorld ? DimmedWorldFrames : WorldFrames();
         bool glimpsed = every > 1 && ++framesSinceWorld < every && !resized;
         pictureChange.Clear();
         if (!glimpsed) pictureChange.Add(worldChanged);
+        if (!glimpsed || !canvases.DimsWorld)
+        {
+            if (!behindChanged.IsEmpty) framesSinceWorld = 0;
+            pictureChange.Add(behindChanged);
+            behindChanged.Clear();
+        }
         pictureChange.Add(overlayChange);
         Redrawn = (pictureChange.Share, glimpsed || cameras.Count == 0 ? 0 : worldChanged.Share);
         if (changes is not null) Explain();
@@ -238,7 +269,7 @@ sealed partial class Renderer
         {
             field = value;
             changes = value is null ? null : [];
-            (worldPrint.Changed, overlayPrint.Changed) = (changes, changes);
+            (worldPrint.Changed, overlayPrint.Changed, behindPrint.Changed) = (changes, changes, changes);
         }
     }
 
@@ -310,6 +341,7 @@ sealed partial class Renderer
     {
         worldPrint.Forget();
         overlayPrint.Forget();
+        behindPrint.Forget();
         worldChanged.AddWhole();
     }
 
@@ -429,11 +461,26 @@ sealed partial class Renderer
     /// <summary>Draws the cameras from the given one on, each over what those before it drew.</summary>
     void DrawCameras(int first)
     {
+        Atmosphere? skyline = null;
         for (int i = first; i < cameras.Count; i++)
         {
-            bool withSky = i == 0 || cameras[i].Clear == CameraClear.Sky;
-            if (!withSky && cameras[i].Clear == CameraClear.Depth) Gl.ClearDepth();
-            DrawCamera(cameras[i], lists[i], withSky);
+            if (i == 0 || cameras[i].Clear == CameraClear.Sky)
+            {
+                skyline = lists[i].Atmosphere;
+                Clear(skyline.Horizon);
+            }
+            else if (cameras[i].Clear == CameraClear.Depth)
+            {
+                DrawSkyline(ref skyline);
+                Gl.ClearDepth();
+            }
+            meshes.DrawSolid(lists[i], cameras[i].InkWidth);
+
+            // The skyline is drawn behind the solid meshes, where none of them stands, which in a run is most of it. It waits for
+            // the cameras that share this depth, as long as the ones before them draw nothing else over their meshes.
+            bool waits = i + 1 < cameras.Count && cameras[i + 1].Clear == CameraClear.Nothing && onlySolid[i];
+            if (!waits) DrawSkyline(ref skyline);
+            DrawOverSolid(cameras[i], lists[i]);
         }
     }
 
@@ -441,7 +488,12 @@ sealed partial class Renderer
     {
         if (withSky) DrawSky(list.Atmosphere);
         meshes.DrawSolid(list, camera.InkWidth);
+        DrawOverSolid(camera, list);
+    }
 
+    /// <summary>What a camera draws after its solid meshes: decals, see-through meshes, sprites and texts.</summary>
+    void DrawOverSolid(Camera camera, DrawList list)
+    {
         Matrix4x4 toClip = list.View.WorldToClip;
         quads.Begin(toClip, depthTest: true);
         AddQuads(list, QuadPass.Decal);
@@ -460,12 +512,29 @@ sealed partial class Renderer
         Clear(atmosphere.Horizon);
         if (atmosphere.Skyline is not { } skyline) return;
 
+        quads.BeginScreen();
+        AddSkyline(skyline);
+        quads.Flush();
+    }
+
+    /// <summary>Lays the skyline at the far end of the depth, where the sky still shows, if one is waiting.</summary>
+    void DrawSkyline(ref Atmosphere? atmosphere)
+    {
+        if (atmosphere?.Skyline is { } skyline)
+        {
+            quads.Begin(FarScreenToClip, depthTest: true);
+            AddSkyline(skyline);
+            quads.Flush();
+        }
+        atmosphere = null;
+    }
+
+    void AddSkyline(Sprite skyline)
+    {
         float height = skyline.Size.Y * Screen.Width / skyline.Size.X;
         AtlasRegion region = atlas.Find(skyline);
-        quads.BeginScreen();
         quads.Add(region.Texture, Vector3.Up * (Screen.Height - height), Vector3.Right * Screen.Width, Vector3.Up * height,
             region.TopLeft, region.BottomRight, uint.MaxValue);
-        quads.Flush();
     }
 
     void AddQuads(DrawList list, QuadPass pass)

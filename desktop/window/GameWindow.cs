@@ -28,6 +28,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (OperatingSystem.IsLinux()) X11.RequireDisplay();
         LargeBlocks.GiveBackWhenFreed();
         LibraryWarnings.Listen();
+        RendererThreads.Limit();
 
         // Multisampling is chosen before a window opens, but only an open one tells whether there is a card to afford it.
         Open(width, height, OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0);

@@ -11,9 +11,10 @@ static class Contacts
     static readonly List<Bounds> AllBounds = [];
     static readonly List<Contact> Found = [];
     static readonly List<Component> Listeners = [];
-    static readonly List<int> Long = [], Near = [], Sensors = [];
+    static readonly List<int> Long = [], Near = [], Sensors = [], Around = [];
     static float[] starts = [];
-    static Collider[] byStart = [];
+    // Held in a struct, whose stores skip the check that an array of a class that others derive from makes of each.
+    static Held[] byStart = [];
 
     // Where each of those stands in the list of colliders.
     static int[] slots = [];
@@ -172,13 +173,13 @@ static class Contacts
             {
                 int slot = slots[k];
                 if (!afresh && slot >= firstRenumbered) slot = renumbered[slot - firstRenumbered];
-                if (afresh ? !byStart[k].IsListed : slot < 0)
+                if (afresh ? !byStart[k].Collider.IsListed : slot < 0)
                 {
-                    byStart[k].IsSorted = false;
+                    byStart[k].Collider.IsSorted = false;
                     continue;
                 }
                 if (kept != k) byStart[kept] = byStart[k];
-                slots[kept++] = afresh ? byStart[k].ListIndex : slot;
+                slots[kept++] = afresh ? byStart[k].Collider.ListIndex : slot;
             }
             Array.Clear(byStart, kept, sorted - kept);
             sorted = kept;
@@ -192,11 +193,11 @@ static class Contacts
         {
             if (starts[k - 1] <= starts[k]) continue;
 
-            (float start, Collider collider, int slot) = (starts[k], byStart[k], slots[k]);
+            (float start, Held held, int slot) = (starts[k], byStart[k], slots[k]);
             int j = k - 1;
             for (; j >= 0 && starts[j] > start; j--)
                 (starts[j + 1], byStart[j + 1], slots[j + 1]) = (starts[j], byStart[j], slots[j]);
-            (starts[j + 1], byStart[j + 1], slots[j + 1]) = (start, collider, slot);
+            (starts[j + 1], byStart[j + 1], slots[j + 1]) = (start, held, slot);
         }
         for (int i = afresh ? 0 : firstNew; i < colliders.Count; i++)
         {
@@ -208,7 +209,7 @@ static class Contacts
             Array.Copy(starts, place, starts, place + 1, sorted - place);
             Array.Copy(byStart, place, byStart, place + 1, sorted - place);
             Array.Copy(slots, place, slots, place + 1, sorted - place);
-            (starts[place], byStart[place], slots[place], collider.IsSorted) = (start, collider, i, true);
+            (starts[place], byStart[place], slots[place], collider.IsSorted) = (start, new Held(collider), i, true);
             sorted++;
         }
 
@@ -273,6 +274,57 @@ static class Contacts
         }
     }
 
+    /// <summary>
+    /// The places in the list of the colliders whose bounds may meet the box, in the list's order: those of the last step's
+    /// order that begin near it and met it then, the long ones, and every one that moved or came since. Null where that
+    /// order cannot tell, as before the first step or after too many changes, and every collider is to be tried.
+    /// </summary>
+    internal static List<int>? AroundOf(in Bounds reach, List<Collider> colliders)
+    {
+        if (known == 0 || tooManyMoved || known > colliders.Count) return null;
+
+        Around.Clear();
+        Span<Bounds> all = CollectionsMarshal.AsSpan(AllBounds);
+        foreach (int i in Long)
+        {
+            if (reach.Overlaps(all[i])) Around.Add(i);
+        }
+        float from = reach.Min.Z - longestSorted;
+        int low = firstShort, high = sorted;
+        while (low < high)
+        {
+            int middle = (low + high) >>> 1;
+            if (starts[middle] < from) low = middle + 1;
+            else high = middle;
+        }
+        for (int k = low; k < sorted && starts[k] <= reach.Max.Z; k++)
+        {
+            if (reach.Overlaps(all[slots[k]])) Around.Add(slots[k]);
+        }
+
+        // Their bounds of the last step no longer hold.
+        foreach (SceneObject owner in Moved)
+        {
+            for (int i = 0; i < owner.Components.Count; i++)
+            {
+                if (owner.Components[i] is Collider { IsListed: true } collider && collider.ListIndex < known
+                    && colliders[collider.ListIndex] == collider)
+                    Around.Add(collider.ListIndex);
+            }
+        }
+        for (int i = known; i < colliders.Count; i++) Around.Add(i);
+
+        Span<int> around = CollectionsMarshal.AsSpan(Around);
+        around.Sort();
+        int kept = 0;
+        for (int k = 0; k < around.Length; k++)
+        {
+            if (kept == 0 || around[kept - 1] != around[k]) around[kept++] = around[k];
+        }
+        Around.RemoveRange(kept, Around.Count - kept);
+        return Around;
+    }
+
     // Both sides hear of a contact, even when the first to hear switches a collider off.
     static void Deliver(in Contact contact)
     {
@@ -298,6 +350,8 @@ static class Contacts
             if (owner.Components[i].IsLive) Listeners.Add(owner.Components[i]);
         }
     }
+
+    readonly record struct Held(Collider Collider);
 
     readonly record struct Contact(
         Sensor Sensor, int SensorLife, Collider Other, int OtherLife, float Share, Vector3 Point, bool Entering);

@@ -7,12 +7,6 @@ public static class Physics
 {
     static readonly List<Collider> Colliders = [];
 
-    /// <summary>
-    /// While true, loose bodies stand still and no contacts are found: for a world that the interface hides whole until
-    /// the next scene replaces it. Loading a scene clears it.
-    /// </summary>
-    public static bool Paused { get; set; }
-
     /// <summary>During a contact callback: where the sensor's centre was when the two met.</summary>
     public static Vector3 ContactPoint => Contacts.Point;
 
@@ -61,7 +55,7 @@ public static class Physics
 
     internal static void Step()
     {
-        if (Paused) return;
+        if (Scenes.WorldHidden) return;
 
         long mark = AllocationCensus.Mark();
         Bodies.Step();
@@ -72,10 +66,29 @@ public static class Physics
     static bool IsCandidate(Collider collider, in Bounds reach, Layers layers) =>
         collider.IsLive && layers.Overlaps(collider.Object.Layer) && reach.Overlaps(collider.Bounds);
 
-    static List<Collider> Overlap(in PlacedVolume volume, Layers layers, List<Collider> into)
+    /// <summary>The same, trying every collider rather than those that the contacts' order finds near.</summary>
+    internal static List<Collider> OverlapSphereTryingAll(Vector3 centre, float radius, Layers layers, List<Collider> into) =>
+        Overlap(new PlacedVolume(centre, Quaternion.Identity, Vector3.Zero, radius), layers, into, tryAll: true);
+
+    /// <summary>The same, trying every collider rather than those that the contacts' order finds near.</summary>
+    internal static List<Collider> OverlapBoxTryingAll(Vector3 centre, Vector3 halfSize, Layers layers, List<Collider> into) =>
+        Overlap(new PlacedVolume(centre, Quaternion.Identity, halfSize, 0), layers, into, tryAll: true);
+
+    // A blast or a look ahead meets a few of the hundreds of colliders along a level: those the contacts' order holds near
+    // it, and those that moved or came since the last step. They come in the list's order, as from trying them all.
+    static List<Collider> Overlap(in PlacedVolume volume, Layers layers, List<Collider> into, bool tryAll = false)
     {
         into.Clear();
         Bounds reach = volume.Bounds;
+        if (!tryAll && Contacts.AroundOf(reach, Colliders) is { } near)
+        {
+            foreach (int i in near)
+            {
+                Collider collider = Colliders[i];
+                if (IsCandidate(collider, reach, layers) && volume.Overlaps(collider.Placed)) into.Add(collider);
+            }
+            return into;
+        }
         foreach (Collider collider in Colliders)
         {
             if (IsCandidate(collider, reach, layers) && volume.Overlaps(collider.Placed)) into.Add(collider);

@@ -19,7 +19,13 @@ public static class Robot
     static Mesh RaisedArm =>
         field ??= Mesh.Build(toy => Arm(toy, default, elbow: V(0.6f, 0.1f, 0.2f), hand: V(0.95f, 0.85f, 0.4f)), sides: 16);
 
-    static Mesh Head => field ??= Mesh.Build(toy =>
+    static Mesh Head => field ??= Mesh.Build(FaceWithDetails, sides: 14, cornerSteps: 3);
+
+    // The workshop shows the robot small and turns its head in every frame, so that the head is drawn again in each: there a
+    // bevel of one step fewer and rounder parts of fewer sides cannot be told apart, for 1,700 triangles instead of 2,400.
+    static Mesh WorkshopHead => field ??= Mesh.Build(FaceWithDetails, sides: 12, cornerSteps: 2);
+
+    static void FaceWithDetails(Toy toy)
     {
         Face(toy);
         toy.Details(() =>
@@ -31,7 +37,7 @@ public static class Robot
                 toy.Disc(Sky, default, Forward, 0.16f, 0.24f, 0);
             });
         });
-    }, sides: 14, cornerSteps: 3);
+    }
 
     static Mesh Key => field ??= Mesh.Build(toy =>
     {
@@ -61,7 +67,7 @@ public static class Robot
     /// <summary>Off duty in the workshop, where it greets the player.</summary>
     public static SceneObject Waving() => new SceneObject("waving robot")
         .Mesh(Standing)
-        .Child(new SceneObject("head").At(0, 3.2f, 0.1f).Mesh(Head), out SceneObject head)
+        .Child(new SceneObject("head").At(0, 3.2f, 0.1f).Mesh(WorkshopHead), out SceneObject head)
         .Child(new SceneObject("arm").At(0.8f, 2).Mesh(RaisedArm), out SceneObject arm)
         .Shadow(3.2f, 2.8f)
         .Add(new Greeting(head, arm), out Greeting greeting)

@@ -120,12 +120,12 @@ public sealed class ContactTests : JournalTest
     }
 
     [Fact]
-    public void APausedWorldMeetsNothingUntilTheNextSceneIsLoaded()
+    public void AHiddenWorldMeetsNothingUntilTheNextSceneIsLoaded()
     {
         GameLoop.Boot(new Scene("Level", 0, () => []));
         Probed("door").Trigger(Volume.Box(4, 4, 1)).At(0, 0, 5).Spawn();
         Flying("runner", 10);
-        Physics.Paused = true;
+        Scenes.WorldHidden = true;
         Seconds(1);
         Assert.Equal("", Contacts);
 
@@ -151,6 +151,73 @@ public sealed class ContactTests : JournalTest
         Assert.False(Physics.Raycast(new Vector3(0.9f, 0.9f, 0), Vector3.Forward, 8, Layers.All, out _));
         Assert.Equal(2, Physics.OverlapSphere(Vector3.Forward * 7.5f, 1.6f, Layers.All, []).Count);
         Assert.Equal("slot", Assert.Single(Physics.OverlapBox(Vector3.Forward * 7.5f, new Vector3(2), board, [])).Object.Name);
+    }
+
+    [Fact]
+    public void AQueryFindsWhatTryingEveryColliderFindsInTheSameOrderAsTheWorldChanges()
+    {
+        var dice = new Dice(7);
+        Layers other = Layers.Numbered(6);
+        var things = new List<SceneObject>();
+        SceneObject carrier = new SceneObject("carrier").Spawn();
+        for (int i = 0; i < 300; i++) things.Add(Thing(i));
+        int asked = 0, blasts = 0;
+
+        // The game asks from a contact callback too, in the middle of the step, as a bullet's blast does.
+        Flying("bullet", 30, (probe, callback) =>
+        {
+            if (!callback.StartsWith("enter")) return;
+            Ask(probe.Object.Position);
+            blasts++;
+        });
+        for (int round = 0; round < 40; round++)
+        {
+            // Some of each change that the contacts' order must hear of, with queries between them and the next step.
+            for (int i = 0; i < 8; i++)
+            {
+                SceneObject thing = dice.Pick(things);
+                switch (dice.Range(0, 5))
+                {
+                    case 0: thing.Position += new Vector3(dice.Range(-4f, 4f), 0, dice.Range(-30f, 30f)); break;
+                    case 1: thing.Active = !thing.Active; break;
+                    case 2: thing.Get<Collider>().Volume = Volume.Box(1, 1, dice.Range(0.5f, 40f)); break;
+                    case 3: things.Add(Thing(things.Count)); break;
+                    default: carrier.Position += Vector3.Forward * dice.Range(-10f, 10f); break;
+                }
+                Ask(new Vector3(dice.Range(-6f, 6f), 0, dice.Range(-10f, 110f)));
+            }
+            Frames(dice.Range(0, 3));
+        }
+
+        Assert.True(asked > 300 && blasts > 0, $"{asked} queries, {blasts} of them in a contact");
+
+        void Ask(Vector3 at)
+        {
+            float radius = dice.Range(0.5f, 12f);
+            Layers layers = dice.Value < 0.2f ? other : Layers.All;
+            Assert.Equal(
+                Names(Physics.OverlapSphereTryingAll(at, radius, layers, [])), Names(Physics.OverlapSphere(at, radius, layers, [])));
+            var half = new Vector3(dice.Range(0.5f, 8f), 2, dice.Range(0.5f, 30f));
+            Assert.Equal(Names(Physics.OverlapBoxTryingAll(at, half, layers, [])), Names(Physics.OverlapBox(at, half, layers, [])));
+            asked++;
+        }
+
+        SceneObject Thing(int i)
+        {
+            // Posts, long rails, balls, some turned, some carried by a parent that moves, some on another layer.
+            var shape = (i % 7) switch
+            {
+                0 => Volume.Box(1, 1, dice.Range(24f, 200f)),
+                1 => Volume.Sphere(dice.Range(0.3f, 3f)),
+                _ => Volume.Box(dice.Range(0.5f, 3f), 1, dice.Range(0.5f, 6f)),
+            };
+            SceneObject thing = new SceneObject($"thing{i}").Trigger(shape)
+                .At(dice.Range(-6f, 6f), 0, dice.Range(-20f, 120f)).Turned(y: i % 3 == 0 ? dice.Range(0f, 90f) : 0);
+            if (i % 5 == 0) thing.OnLayer(other);
+            return thing.Spawn(i % 11 == 0 ? carrier : null);
+        }
+
+        static string Names(List<Collider> found) => string.Join(' ', found.Select(collider => collider.Object.Name));
     }
 
     [Fact]

@@ -1,0 +1,35 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace Brassline.Desktop;
+
+/// <summary>
+/// How many threads the software renderer draws with. Left to itself it starts one for every core that the game may use,
+/// and wakes each of them for every picture that it draws into, however small the part that changed: on a machine of many
+/// cores a still screen then costs more in wake-ups than in pixels. It picks their number once, as the window opens.
+/// </summary>
+static partial class RendererThreads
+{
+    /// <summary>The software renderer's own setting, which a player who has set it keeps.</summary>
+    const string Variable = "LP_NUM_THREADS";
+
+    /// <summary>
+    /// On fifteen cores busy with other work, the heaviest run drew its frames at 540 × 960 faster with four threads than with
+    /// six or fifteen, while each thread fewer is a wake-up fewer for every picture of a still screen. Four cores, where the
+    /// drawing is measured, keep all of theirs.
+    /// </summary>
+    const int Most = 4;
+
+    /// <summary>Holds the software renderer to at most <see cref="Most"/> threads; only before the window opens.</summary>
+    public static void Limit()
+    {
+        // Only Linux's software renderer reads it, and only from the C library's copy of the environment.
+        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable(Variable) is not null) return;
+
+        string count = Math.Clamp(Environment.ProcessorCount, 1, Most).ToString(CultureInfo.InvariantCulture);
+        SetVariable(Variable, count, overwrite: 0);
+    }
+
+    [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetVariable(string name, string value, int overwrite);
+}
