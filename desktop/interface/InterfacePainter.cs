@@ -40,12 +40,25 @@ sealed class InterfacePainter(QuadBatch quads, SpriteAtlas atlas, Action<Camera,
         }
     }
 
-    /// <summary>Adds what this frame's overlay is drawn from, and tells where it differs from the last frame's.</summary>
-    public void GatherOverlay(Fingerprint print, Damage damage)
+    /// <summary>
+    /// Adds what this frame's overlay is drawn from, and tells where it differs from the last frame's: what lies under the
+    /// dimmer of a popup apart, which is only glimpsed.
+    /// </summary>
+    public void GatherOverlay(Fingerprint print, Damage damage, Fingerprint behindPrint, Damage behind)
     {
+        int dimmer = -1;
+        for (int i = 0; i < stack.Count; i++)
+        {
+            if (Dims(stack[i])) dimmer = i;
+        }
         covers.Clear();
-        foreach (Shown shown in stack) covers.Add(shown.Canvas.Space == CanvasSpace.Overlay ? print.Add(shown) : default);
+        for (int i = 0; i < stack.Count; i++)
+        {
+            Shown shown = stack[i];
+            covers.Add(shown.Canvas.Space != CanvasSpace.Overlay ? default : (i < dimmer ? behindPrint : print).Add(shown));
+        }
         print.Compare(damage);
+        behindPrint.Compare(behind);
     }
 
     /// <summary>Adds what <see cref="DrawWorld"/> will draw for the camera.</summary>
@@ -119,8 +132,12 @@ sealed class InterfacePainter(QuadBatch quads, SpriteAtlas atlas, Action<Camera,
     {
         foreach (Image image in branch.AllBelow<Image>())
         {
-            if (image.Object.TryGet(out Rect? rect) && !rect.Local.IsEmpty)
-                atlas.Expect(ImagePainter.KeyOf(image, rect.Local, density), soon);
+            if (!image.Object.TryGet(out Rect? rect) || rect.Local.IsEmpty) continue;
+
+            atlas.Expect(ImagePainter.KeyOf(image, rect.Local, density), soon);
+            // A look that only a press brings is less likely to be needed than the screens that may come.
+            foreach (Sprite other in image.Alternates)
+                if (other != image.Sprite) atlas.Expect(ImagePainter.KeyOf(image, other, rect.Local, density));
         }
     }
 

@@ -68,7 +68,8 @@ sealed class SpriteAtlas
     public void BeginFrame()
     {
         if (small.Outgrows(MostSmallPages) || large.Outgrows(MostLargePages)) Clear();
-        while (Sprite.Announced.TryDequeue(out Sprite? announced)) Expect(Natural(announced));
+        // What the world has been given shows in the level about to be played, before the screens that may come.
+        while (Sprite.Announced.TryDequeue(out Sprite? announced)) Expect(Natural(announced), soon: true);
 
         if (baking is { Bitmap.IsCompleted: true } done)
         {

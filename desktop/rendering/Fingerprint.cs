@@ -91,8 +91,13 @@ sealed class Fingerprint(int room = 1 << 16)
                 }
                 else
                 {
-                    AddBounds(damage, pieces, i, end);
-                    AddBounds(damage, lastPieces, k, lastEnd);
+                    // A thing of many pieces, such as a stretch of scenery where one prop sways in and out of sight, changes
+                    // only between the pieces that it starts and ends with as before.
+                    int same = Math.Min(end - i, lastEnd - k), head = 0, tail = 0;
+                    while (head < same && IsSame(pieces[i + head], lastPieces[k + head])) head++;
+                    while (tail < same - head && IsSame(pieces[end - 1 - tail], lastPieces[lastEnd - 1 - tail])) tail++;
+                    AddBounds(damage, pieces, i + head, end - tail);
+                    AddBounds(damage, lastPieces, k + head, lastEnd - tail);
                 }
                 (i, k) = (end, lastEnd);
             }

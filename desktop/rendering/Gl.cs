@@ -61,13 +61,22 @@ static unsafe class Gl
 
     public static void Flush() => FlushCall();
 
-    /// <summary>Copies all of one framebuffer's colour and depth onto another of the same size, and leaves it bound.</summary>
-    public static void Copy(uint from, uint to, int width, int height)
+    /// <summary>
+    /// Copies a part of one framebuffer's colour and depth onto the same part of another of the same size, and leaves it
+    /// bound, with the scissor test off.
+    /// </summary>
+    /// <remarks>
+    /// Unclipped, a software renderer copies the part as memory; held to it by the scissor, it draws the copy, and wakes all
+    /// its threads for it.
+    /// </remarks>
+    public static void Copy(uint from, uint to, PixelArea part)
     {
         const int Reading = 0x8CA8, Drawing = 0x8CA9, ColourBuffer = 0x4000, Nearest = 0x2600;
+        Rlgl.DisableScissorTest();
         BindFramebufferCall(Reading, from);
         BindFramebufferCall(Drawing, to);
-        BlitCall(0, 0, width, height, 0, 0, width, height, ColourBuffer | DepthBuffer, Nearest);
+        (int right, int top) = (part.X + part.Width, part.Y + part.Height);
+        BlitCall(part.X, part.Y, right, top, part.X, part.Y, right, top, ColourBuffer | DepthBuffer, Nearest);
         Rlgl.EnableFramebuffer(to);
     }
 

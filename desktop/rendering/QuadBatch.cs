@@ -103,6 +103,9 @@ sealed unsafe class QuadBatch
         else Rlgl.DisableScissorTest();
     }
 
+    /// <summary>The part of the target that all is confined to, if only a part.</summary>
+    public PixelArea? Limited => limit;
+
     /// <summary>Confines all that follows, clearing too, to a part of the target, whatever is clipped within it.</summary>
     public void Limit(PixelArea? area)
     {

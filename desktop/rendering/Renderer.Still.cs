@@ -130,9 +130,11 @@ sealed partial class Renderer
         }
         if (stillPicture is null) return false;
 
-        // The copy, too, is held to the piece.
-        Gl.Copy(stillPicture.Surface.Id, world!.Surface.Id, size.Width, size.Height);
+        // Only the piece is copied.
+        PixelArea? piece = quads.Limited;
+        Gl.Copy(stillPicture.Surface.Id, world!.Surface.Id, (piece ?? size).Within(size));
         quads.Aim(size);
+        quads.Limit(piece);
         for (int i = 0; i < cameras.Count; i++)
         {
             if (i >= stillCameras)

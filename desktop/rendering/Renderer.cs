@@ -64,6 +64,12 @@ sealed partial class Renderer
     /// </summary>
     const float WholeWorldShare = 0.35f;
 
+    /// <summary>
+    /// Where the still picture serves, a piece moves the corners only of what moves in it, and costs about its pixels: behind
+    /// "TAP TO PLAY" the runner and a swaying tree far from it took half the screen between them, a few times a second.
+    /// </summary>
+    const float WholeStillWorldShare = 0.6f;
+
     /// <summary>Behind a popup a moving world is drawn in only one frame of so many.</summary>
     const int DimmedWorldFrames = 4;
 
@@ -85,7 +91,7 @@ sealed partial class Renderer
     readonly List<Camera> cameras = [];
     readonly InterfacePainter canvases;
     // The busiest run outgrows the usual room for the world, which it would otherwise make twice over in its first seconds.
-    readonly Fingerprint worldPrint = new(1 << 19), overlayPrint = new();
+    readonly Fingerprint worldPrint = new(1 << 19), overlayPrint = new(), behindPrint = new();
 
     /// <summary>The world as last drawn, and the whole picture as last shown unless the framebuffer keeps it.</summary>
     RenderTarget? world, kept;
@@ -100,6 +106,9 @@ sealed partial class Renderer
     // The world is drawn in few pieces, since each one more moves the corners of the large meshes in it again; a piece of the
     // picture costs only its pixels.
     readonly Damage worldChanged = new(4), worldChange = new(4), overlayChange = new(8), pictureChange = new(8);
+
+    /// <summary>Where the interface under a popup's dimmer has changed since it was last drawn, and where this frame changed it.</summary>
+    readonly Damage behindChanged = new(4), behindChange = new(4);
 
     int framesSinceWorld;
 
@@ -132,12 +141,15 @@ sealed partial class Renderer
         filterEdges &= Quality.Level > 0;
         GatherWorld(picture, scale, filterEdges);
         overlayChange.Clear();
-        canvases.GatherOverlay(overlayPrint, overlayChange);
+        behindChange.Clear();
+        canvases.GatherOverlay(overlayPrint, overlayChange, behindPrint, behindChange);
         Phases.End("gather");
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         if (!keepsPicture)
         {
-            if (!always && worldChange.IsEmpty && overlayChange.IsEmpty) return false;
+            if (!always && worldChange.IsEmpty && overlayChange.IsEmpty && behindChange.IsEmpty) return false;
+
+            behindChanged.Clear();
 
             DrawWhole(framebuffer, picture, scale, filterEdges);
             if (always) ForgetPicture();
@@ -151,13 +163,21 @@ sealed partial class Renderer
         (shownPicture, keptInTarget) = (picture, keeps);
         if (resized) worldChange.AddWhole();
 
-        // A world that moves behind a popup is only glimpsed, while the popup's own motion keeps its full rate.
+        // A world that moves behind a popup is only glimpsed, and so is the interface under its dimmer, while the popup's own
+        // motion keeps its full rate.
         worldChanged.Add(worldChange);
-        if (worldChanged.Share > WholeWorldShare) worldChanged.AddWhole();
+        behindChanged.Add(behindChange);
+        if (worldChanged.Share > (stillCameras > 0 ? WholeStillWorldShare : WholeWorldShare)) worldChanged.AddWhole();
         int every = canvases.DimsWorld ? DimmedWorldFrames : WorldFrames();
         bool glimpsed = every > 1 && ++framesSinceWorld < every && !resized;
         pictureChange.Clear();
         if (!glimpsed) pictureChange.Add(worldChanged);
+        if (!glimpsed || !canvases.DimsWorld)
+        {
+            if (!behindChanged.IsEmpty) framesSinceWorld = 0;
+            pictureChange.Add(behindChanged);
+            behindChanged.Clear();
+        }
         pictureChange.Add(overlayChange);
         Redrawn = (pictureChange.Share, glimpsed || cameras.Count == 0 ? 0 : worldChanged.Share);
         if (changes is not null) Explain();
@@ -249,7 +269,7 @@ sealed partial class Renderer
         {
             field = value;
             changes = value is null ? null : [];
-            (worldPrint.Changed, overlayPrint.Changed) = (changes, changes);
+            (worldPrint.Changed, overlayPrint.Changed, behindPrint.Changed) = (changes, changes, changes);
         }
     }
 
@@ -321,6 +341,7 @@ sealed partial class Renderer
     {
         worldPrint.Forget();
         overlayPrint.Forget();
+        behindPrint.Forget();
         worldChanged.AddWhole();
     }
 

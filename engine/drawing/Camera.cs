@@ -110,7 +110,7 @@ public sealed class Camera : Component
     }
 
     // Texts and queries ask for it many times a frame, while the camera seldom moves more than once.
-    CameraView SteadyView
+    internal CameraView SteadyView
     {
         get
         {

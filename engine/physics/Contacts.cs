@@ -13,7 +13,8 @@ static class Contacts
     static readonly List<Component> Listeners = [];
     static readonly List<int> Long = [], Near = [], Sensors = [], Around = [];
     static float[] starts = [];
-    static Collider[] byStart = [];
+    // Held in a struct, whose stores skip the check that an array of a class that others derive from makes of each.
+    static Held[] byStart = [];
 
     // Where each of those stands in the list of colliders.
     static int[] slots = [];
@@ -172,13 +173,13 @@ static class Contacts
             {
                 int slot = slots[k];
                 if (!afresh && slot >= firstRenumbered) slot = renumbered[slot - firstRenumbered];
-                if (afresh ? !byStart[k].IsListed : slot < 0)
+                if (afresh ? !byStart[k].Collider.IsListed : slot < 0)
                 {
-                    byStart[k].IsSorted = false;
+                    byStart[k].Collider.IsSorted = false;
                     continue;
                 }
                 if (kept != k) byStart[kept] = byStart[k];
-                slots[kept++] = afresh ? byStart[k].ListIndex : slot;
+                slots[kept++] = afresh ? byStart[k].Collider.ListIndex : slot;
             }
             Array.Clear(byStart, kept, sorted - kept);
             sorted = kept;
@@ -192,11 +193,11 @@ static class Contacts
         {
             if (starts[k - 1] <= starts[k]) continue;
 
-            (float start, Collider collider, int slot) = (starts[k], byStart[k], slots[k]);
+            (float start, Held held, int slot) = (starts[k], byStart[k], slots[k]);
             int j = k - 1;
             for (; j >= 0 && starts[j] > start; j--)
                 (starts[j + 1], byStart[j + 1], slots[j + 1]) = (starts[j], byStart[j], slots[j]);
-            (starts[j + 1], byStart[j + 1], slots[j + 1]) = (start, collider, slot);
+            (starts[j + 1], byStart[j + 1], slots[j + 1]) = (start, held, slot);
         }
         for (int i = afresh ? 0 : firstNew; i < colliders.Count; i++)
         {
@@ -208,7 +209,7 @@ static class Contacts
             Array.Copy(starts, place, starts, place + 1, sorted - place);
             Array.Copy(byStart, place, byStart, place + 1, sorted - place);
             Array.Copy(slots, place, slots, place + 1, sorted - place);
-            (starts[place], byStart[place], slots[place], collider.IsSorted) = (start, collider, i, true);
+            (starts[place], byStart[place], slots[place], collider.IsSorted) = (start, new Held(collider), i, true);
             sorted++;
         }
 
@@ -349,6 +350,8 @@ static class Contacts
             if (owner.Components[i].IsLive) Listeners.Add(owner.Components[i]);
         }
     }
+
+    readonly record struct Held(Collider Collider);
 
     readonly record struct Contact(
         Sensor Sensor, int SensorLife, Collider Other, int OtherLife, float Share, Vector3 Point, bool Entering);

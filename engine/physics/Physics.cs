@@ -7,12 +7,6 @@ public static class Physics
 {
     static readonly List<Collider> Colliders = [];
 
-    /// <summary>
-    /// While true, loose bodies stand still and no contacts are found: for a world that the interface hides whole until
-    /// the next scene replaces it. Loading a scene clears it.
-    /// </summary>
-    public static bool Paused { get; set; }
-
     /// <summary>During a contact callback: where the sensor's centre was when the two met.</summary>
     public static Vector3 ContactPoint => Contacts.Point;
 
@@ -61,7 +55,7 @@ public static class Physics
 
     internal static void Step()
     {
-        if (Paused) return;
+        if (Scenes.WorldHidden) return;
 
         long mark = AllocationCensus.Mark();
         Bodies.Step();

@@ -24,14 +24,25 @@ public static class Chance
 }
 
 /// <summary>A repeatable sequence of one's own: for generated content, and for effects that must not disturb the rules.</summary>
-public sealed class Dice(int seed)
+public sealed class Dice
 {
     const int FloatSteps = 1 << 24;
 
-    readonly Random random = new(seed);
+    readonly Random? random;
+    ulong state;
+
+    public Dice(int seed) => random = new Random(seed);
+
+    Dice(ulong state) => this.state = state;
+
+    /// <summary>
+    /// A sequence of its own that costs a few operations a number, for effects that need only look random: a seed gives
+    /// another sequence here than it gives the other dice.
+    /// </summary>
+    internal static Dice Quick(int seed) => new(((ulong)(uint)seed + 1) * 0x9E3779B97F4A7C15);
 
     /// <summary>From 0 to 1.</summary>
-    public float Value => random.Next(FloatSteps + 1) / (float)FloatSteps;
+    public float Value => Below(FloatSteps + 1) / (float)FloatSteps;
 
     public Vector3 InsideUnitSphere
     {
@@ -55,11 +66,24 @@ public sealed class Dice(int seed)
     }
 
     /// <summary>Never gives <paramref name="high"/>, unless the bounds are equal. They may come in either order.</summary>
-    public int Range(int low, int high) => low <= high ? random.Next(low, high) : random.Next(high, low) + 1;
+    public int Range(int low, int high) => low <= high ? Between(low, high) : Between(high, low) + 1;
 
     public float Range(float low, float high) => float.Lerp(low, high, Value);
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
+
+    int Below(int count) => random?.Next(count) ?? (int)((Bits() * (ulong)count) >> 32);
+
+    int Between(int low, int high) => random?.Next(low, high) ?? (int)(low + (long)((Bits() * (ulong)((long)high - low)) >> 32));
+
+    // A xorshift generator, its state never zero, scrambled by a multiplication: its high bits are well mixed.
+    ulong Bits()
+    {
+        state ^= state >> 12;
+        state ^= state << 25;
+        state ^= state >> 27;
+        return (state * 0x2545F4914F6CDD1D) >> 32;
+    }
 
     public void Shuffle<T>(IList<T> items)
     {

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.InteropServices;
 using System.Runtime.CompilerServices;
 
 namespace Brassline.Engine;
@@ -69,10 +70,15 @@ static class Callbacks
         }
     }
 
+    // Those before the first gap keep their places, and are not visited: a frame without gaps reads only the list.
     static void CloseGaps(List<Component?> listeners, int callback)
     {
+        Span<Component?> listed = CollectionsMarshal.AsSpan(listeners);
         int kept = 0;
-        for (int i = 0; i < listeners.Count; i++)
+        while (kept < listed.Length && listed[kept] is not null) kept++;
+        if (kept == listed.Length) return;
+
+        for (int i = kept; i < listeners.Count; i++)
         {
             if (listeners[i] is not { } component) continue;
 

@@ -173,12 +173,16 @@ public sealed partial class SceneObject
     /// <summary>Whether colliders hang on it, which the contacts must hear of whenever it moves.</summary>
     internal bool HasColliders { get; set; }
 
+    /// <summary>Whether world texts hang on it, which keep where it stood until it moves.</summary>
+    internal bool HasWorldTexts { get; set; }
+
     void MarkMoved()
     {
         if (stale) return; // Nothing under a stale object is fresh.
 
         stale = true;
         if (HasColliders) Physics.NoteMoved(this);
+        if (HasWorldTexts) WorldText.NoteMoved(this);
         foreach (SceneObject child in children) child.MarkMoved();
     }
 

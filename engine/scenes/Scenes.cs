@@ -15,6 +15,13 @@ public static class Scenes
     /// <summary>True from <see cref="Load(string, bool)"/> until the new scene's objects are created.</summary>
     public static bool IsLoading => requested is not null;
 
+    /// <summary>
+    /// While true, the interface hides the whole world until the next scene replaces it, so nothing of it is worth moving:
+    /// loose bodies stand still, no contacts are found, and world texts and particles keep their places. Loading a scene
+    /// clears it.
+    /// </summary>
+    public static bool WorldHidden { get; set; }
+
     public static IReadOnlyList<SceneObject> Roots => RootList;
 
     internal static List<SceneObject> RootList { get; } = [];
@@ -55,7 +62,7 @@ public static class Scenes
         {
             DestroyRoots(includingKept: false);
             Active = scene;
-            Physics.Paused = false;
+            WorldHidden = false;
         }
         Log.Guard(Populate, scene);
     }
@@ -70,7 +77,7 @@ public static class Scenes
     internal static void Clear()
     {
         requested = null;
-        Physics.Paused = false;
+        WorldHidden = false;
         DestroyRoots(includingKept: true);
         DestroyDoomed();
     }

@@ -40,6 +40,9 @@ public sealed class UITransition : LastingManager<UITransition>
         yield return Wait.For(Slide(0, 1, CloseSeconds));
 
         if (Scenes.Active.BuildIndex == GameManager.SceneBuildIndex) Log.Guard(LeaveLevelScene);
+        // Building a scene allocates more than the young generation has left by now, and a collection in the middle of it
+        // would copy all that it has built so far, which the full one below then copies again. One now finds little alive.
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
         Scenes.Load(sceneName, additive);
         yield return Wait.SceneLoad;
         yield return Wait.RealSeconds(HoldSeconds);

@@ -109,8 +109,8 @@ public sealed partial class UIManager
         yield return Wait.Seconds(0.5f);
 
         ShowEndLevelBackground();
-        // The backdrop hides the world until the next level is built, so stepping it would only cost.
-        Physics.Paused = true;
+        // The backdrop hides the world until the next level is built, so moving it would only cost.
+        Scenes.WorldHidden = true;
         GameUI.Active = false;
         SwoopIn(WinUI).OnComplete(() => AudioManager.Instance.PlaySound(SoundNames.WinUi));
     }

@@ -7,6 +7,9 @@ public sealed class ParticleEffect(params Emitter[] emitters) : Visual, ITinted
     float age;
     bool emitting;
 
+    // Every particle of its swarms, counted whenever they change, so that an idle effect costs a look at itself a frame.
+    int inFlight;
+
     /// <summary>Plays whenever its object is switched on.</summary>
     public bool PlayOnEnable { get; set; }
 
@@ -19,17 +22,9 @@ public sealed class ParticleEffect(params Emitter[] emitters) : Visual, ITinted
     /// <summary>Makes particles start on the surface of this mesh instead of around the effect's object.</summary>
     public MeshView? Source { get; set; }
 
-    public bool IsPlaying => emitting || LiveCount > 0;
+    public bool IsPlaying => emitting || inFlight > 0;
 
-    public int LiveCount
-    {
-        get
-        {
-            int count = 0;
-            foreach (ParticleSwarm swarm in swarms) count += swarm.Count;
-            return count;
-        }
-    }
+    public int LiveCount => inFlight;
 
     /// <summary>An effect that waits for <see cref="Play"/>.</summary>
     public static SceneObject Create(string name, params Emitter[] emitters) =>
@@ -63,15 +58,18 @@ public sealed class ParticleEffect(params Emitter[] emitters) : Visual, ITinted
 
     protected override void OnLateFrame()
     {
-        if (!IsPlaying) return;
+        if (!IsPlaying || (Scenes.WorldHidden && !Object.Layer.Overlaps(Layers.Interface))) return;
 
         float seconds = RealTime ? Time.RealDelta : Time.Delta;
         foreach (ParticleSwarm swarm in swarms) swarm.Advance(seconds);
-        if (!emitting || seconds == 0) return;
-
-        emitting = false;
-        foreach (ParticleSwarm swarm in swarms) emitting |= swarm.Emit(age, age + seconds, this);
-        age += seconds;
+        if (emitting && seconds != 0)
+        {
+            emitting = false;
+            foreach (ParticleSwarm swarm in swarms) emitting |= swarm.Emit(age, age + seconds, this);
+            age += seconds;
+        }
+        inFlight = 0;
+        foreach (ParticleSwarm swarm in swarms) inFlight += swarm.Count;
     }
 
     protected internal override void Draw(DrawList list)
@@ -93,5 +91,6 @@ public sealed class ParticleEffect(params Emitter[] emitters) : Visual, ITinted
     void Empty()
     {
         foreach (ParticleSwarm swarm in swarms) swarm.Clear();
+        inFlight = 0;
     }
 }

@@ -7,9 +7,13 @@ namespace Brassline.Engine;
 sealed class ParticleSwarm(Emitter emitter)
 {
     // Effects have dice of their own, so that they never change what the rules roll.
-    static readonly Dice Dice = new(1);
+    static readonly Dice Dice = Dice.Quick(1);
 
     readonly Particle[] particles = new Particle[emitter.Capacity];
+
+    // The middle and the side of the cone that they fly in, which the emitter keeps.
+    readonly Quaternion facing = Quaternion.Facing(emitter.Direction);
+    readonly float sideCos = MathF.Cos(emitter.Spread * Space.Degree);
     int nextReplaced;
 
     public int Count { get; private set; }
@@ -106,9 +110,9 @@ sealed class ParticleSwarm(Emitter emitter)
 
     Vector3 Heading()
     {
-        float ahead = Dice.Range(MathF.Cos(emitter.Spread * Space.Degree), 1);
+        float ahead = Dice.Range(sideCos, 1);
         Vector2 aside = Space.Polar(Dice.Range(0f, 360f), MathF.Sqrt(MathF.Max(0, 1 - ahead * ahead)));
-        return Quaternion.Facing(emitter.Direction).Turn(new Vector3(aside, ahead));
+        return facing.Turn(new Vector3(aside, ahead));
     }
 
     struct Particle

@@ -47,6 +47,16 @@ public abstract class Lettering : Component, ITinted
         }
     }
 
+    /// <summary>How many characters the text holds, markup included, without reading them.</summary>
+    protected int CharacterCount
+    {
+        get
+        {
+            FollowLocale();
+            return length;
+        }
+    }
+
     /// <summary>Shows a literal, or an entry of the string table, which then follows the language.</summary>
     public void Show(Words words)
     {

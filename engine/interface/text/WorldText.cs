@@ -22,6 +22,9 @@ public sealed class WorldText : Lettering
 
     static int arranged = -1;
 
+    // Where each live text stood when last asked, beside it in the list: most stand still while the camera passes them.
+    static Spot[] spots = new Spot[64];
+
     int slot, sightFrame = -1, areaFrame = -1;
     Area seenArea;
     float seenDistance;
@@ -91,6 +94,9 @@ public sealed class WorldText : Lettering
     {
         slot = Live.Count;
         Live.Add(this);
+        if (spots.Length < Live.Count) Array.Resize(ref spots, Live.Count * 2);
+        spots[slot] = new Spot { Moved = true };
+        Object.HasWorldTexts = true;
         (Lift, Boldness, sightFrame, areaFrame) = (0, 1, -1, -1);
     }
 
@@ -99,6 +105,7 @@ public sealed class WorldText : Lettering
     // farther floating number rises in turn, and a farther fixed one fades where a nearer floating number covers it.
     protected override void OnLateFrame()
     {
+        if (Scenes.WorldHidden) return;
         if (Camera.FindMain() is not { } camera || !Arrange(camera) || sightFrame != Time.FrameCount)
         {
             Boldness = 1;
@@ -120,10 +127,20 @@ public sealed class WorldText : Lettering
         arranged = Time.FrameCount;
         Sighted.Clear();
         Floating.Clear();
-        foreach (WorldText text in Live)
+
+        // Most of the level's texts lie beyond the camera's reach or behind it, and are told apart by where they stood.
+        CameraView view = camera.SteadyView;
+        (float near, float reach, Layers mask) = (camera.NearClip, camera.Reach, camera.Mask);
+        for (int i = 0; i < Live.Count; i++)
         {
-            bool shows = text.Color.A > 0 && text.PlainLength > 0 && camera.Mask.Overlaps(text.Object.Layer);
-            if (shows && camera.Reaches(text.Position)) (text.Billboard ? Floating : Sighted).Add(text);
+            ref Spot spot = ref spots[i];
+            if (spot.Moved) (spot.Position, spot.Moved) = (Live[i].Position, false);
+            float distance = view.DistanceTo(spot.Position);
+            if (!(distance >= near && distance <= reach)) continue;
+
+            WorldText text = Live[i];
+            bool shows = text.Color.A > 0 && text.CharacterCount > 0 && mask.Overlaps(text.Object.Layer);
+            if (shows) (text.Billboard ? Floating : Sighted).Add(text);
         }
         KeptAreas.Clear();
         foreach (Rect rect in Kept) KeptAreas.Add(rect.OnScreen.Outset(Clearance));
@@ -199,11 +216,28 @@ public sealed class WorldText : Lettering
 
     static float Surface(Area area) => area.IsEmpty ? 0 : area.Size.X * area.Size.Y;
 
-    int PlainLength => Characters.Length;
+    int PlainLength => CharacterCount;
 
     protected override void OnDisable()
     {
         (Live[slot] = Live[^1]).slot = slot;
+        spots[slot] = spots[Live.Count - 1];
         Live.RemoveAt(Live.Count - 1);
+    }
+
+    /// <summary>Its object or one above it moved, so that where its texts stand is to be read again.</summary>
+    internal static void NoteMoved(SceneObject owner)
+    {
+        for (int i = 0; i < owner.Components.Count; i++)
+        {
+            if (owner.Components[i] is WorldText text && text.slot < Live.Count && Live[text.slot] == text)
+                spots[text.slot].Moved = true;
+        }
+    }
+
+    struct Spot
+    {
+        public Vector3 Position;
+        public bool Moved;
     }
 }

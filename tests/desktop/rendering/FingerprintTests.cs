@@ -17,20 +17,27 @@ public sealed class FingerprintTests
         new(Robot, 0, 100, 100), new(Sparkles, 0, 500, 900), new(Sparkles, 0, 600, 1000), new(Button, 0, 900, 1700),
     ];
 
-    public static TheoryData<string, Piece[], Piece[]> Changes => new()
+    static readonly Piece NewSparkle = new(Sparkles, 0, 700, 800);
+
+    /// <summary>A frame, the next, and where the next draws again: in the middle of each of these pieces.</summary>
+    public static TheoryData<Piece[], Piece[], Piece[]> Changes => new()
     {
-        { "robot", Still, [Still[0] with { Look = 1 }, .. Still[1..]] },
-        { "sparkles", Still, [Still[0], .. Still[1..3], new(Sparkles, 0, 700, 800), Still[3]] },
-        { "sparkles", [.. Still[..3], new(Sparkles, 0, 700, 800), Still[3]], Still },
-        { "button", Still[..3], Still },
-        { "button", Still, Still[..3] },
+        { Still, [Still[0] with { Look = 1 }, .. Still[1..]], [Still[0]] },
+        // A thing of many pieces that gains or loses one, such as a stretch of scenery where a prop sways out of sight,
+        // costs only where that one lies, at its end or in its middle.
+        { Still, [.. Still[..3], NewSparkle, Still[3]], [NewSparkle] },
+        { [.. Still[..3], NewSparkle, Still[3]], Still, [NewSparkle] },
+        { [.. Still[..2], NewSparkle, .. Still[2..]], Still, [NewSparkle] },
+        { Still, [.. Still[..2], NewSparkle, Still[2] with { X = 620 }, Still[3]], [NewSparkle, Still[2], Still[2] with { X = 620 }] },
+        { Still[..3], Still, [Still[3]] },
+        { Still, Still[..3], [Still[3]] },
         // Where the button is now covered by what it covered, that is drawn again.
-        { "robot sparkles", Still, [Still[3], .. Still[1..3], Still[0]] },
+        { Still, [Still[3], .. Still[1..3], Still[0]], Still[..3] },
     };
 
     [Theory]
     [MemberData(nameof(Changes))]
-    public void OnlyWhatCameWentOrChangedIsDrawnAgain(string changed, Piece[] before, Piece[] now)
+    public void OnlyWhatCameWentOrChangedIsDrawnAgain(Piece[] before, Piece[] now, Piece[] drawnAgain)
     {
         var print = new Fingerprint();
         Damage first = Compare(print, before), second = Compare(print, now), third = Compare(print, now);
@@ -38,7 +45,8 @@ public sealed class FingerprintTests
         Assert.True(first.IsWhole);
         Assert.True(third.IsEmpty);
         foreach (Piece piece in before.Concat(now))
-            Assert.True(changed.Contains((string)piece.Key) == Covers(second, piece.Middle), $"{piece.Key} {piece.Middle} {string.Join(" ", second.Rectangles)}");
+            Assert.True(drawnAgain.Any(again => again.Middle == piece.Middle) == Covers(second, piece.Middle),
+                $"{piece.Key} {piece.Middle} {string.Join(" ", second.Rectangles)}");
     }
 
     [Fact]
@@ -55,8 +63,9 @@ public sealed class FingerprintTests
     {
         foreach (Piece piece in frame)
         {
+            // As a drawn thing adds its pose, so that a piece that moves differs.
             print.Begin(piece.Key);
-            print.Add(piece.Look);
+            print.Add((piece.Look, piece.X, piece.Y));
             print.End(piece.Bounds);
         }
         var damage = new Damage(8);

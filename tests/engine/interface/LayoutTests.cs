@@ -73,6 +73,23 @@ public sealed class LayoutTests : EngineTest
         Assert.Equal(["+30", "+6"], Interface.VisibleTexts().Select(seen => seen.Text!).Order());
     }
 
+    // The level's texts are known by where they stood until they move, or something that carries them does.
+    [Fact]
+    public void AWorldTextThatMovedOrWasCarriedIntoSightGivesWayWhereItNowStands()
+    {
+        new SceneObject("camera").Add(new Camera { IsMain = true }).Spawn();
+        SceneObject carrier = new SceneObject("carrier").At(0, 0, -50).Child(WorldText.Create("+30", 2)).Spawn();
+        SceneObject lone = WorldText.Create("+9", 2).At(0, 0, -80).Spawn();
+        WorldText.Create("+6", 2).At(4, 0, 20).Spawn();
+        Ui.Canvas("hud").Child(Ui.Label("LEVEL 3", width: 300).Add(new ClearOfWorldTexts())).Spawn();
+        Frames(3);
+
+        carrier.Position = Vector3.Forward * 20;
+        lone.Position = Vector3.Forward * 20;
+        Frames();
+        Assert.Equal(["+6", "LEVEL 3"], Interface.VisibleTexts().Select(seen => seen.Text!).Order());
+    }
+
     // Seen from behind, a dummy's floating health stands before the door whose value lies farther down the track, and a
     // second dummy's stands a little farther still.
     [Fact]

@@ -120,12 +120,12 @@ public sealed class ContactTests : JournalTest
     }
 
     [Fact]
-    public void APausedWorldMeetsNothingUntilTheNextSceneIsLoaded()
+    public void AHiddenWorldMeetsNothingUntilTheNextSceneIsLoaded()
     {
         GameLoop.Boot(new Scene("Level", 0, () => []));
         Probed("door").Trigger(Volume.Box(4, 4, 1)).At(0, 0, 5).Spawn();
         Flying("runner", 10);
-        Physics.Paused = true;
+        Scenes.WorldHidden = true;
         Seconds(1);
         Assert.Equal("", Contacts);
 

@@ -47,13 +47,13 @@ public sealed class LevelFlowTests
     public void TheWorldStandsStillUnderTheWinPageAndMovesInTheNextLevel() => FreshGame.Play(static game =>
     {
         game.Do("set Level 2", "set Tutorial1Started 1", "start", "tap battle");
-        Assert.False(Physics.Paused);
+        Assert.False(Scenes.WorldHidden);
 
         game.Do("run", "until claim");
-        Assert.True(Physics.Paused);
+        Assert.True(Scenes.WorldHidden);
 
         game.Do("tap claim", "until battle");
-        Assert.False(Physics.Paused);
+        Assert.False(Scenes.WorldHidden);
         game.Do("levels 1");
         Assert.Equal(4, GameManager.Level);
     });
