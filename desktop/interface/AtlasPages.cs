@@ -47,7 +47,8 @@ sealed unsafe class AtlasPages(int pageHeight)
     public AtlasRegion Add(PixelRows pixels)
     {
         (int width, int height) = (pixels.Width + 2 * Gutter, pixels.Height + 2 * Gutter);
-        bool opaque = Pad(pixels);
+        if (padded.Length < width * height) padded = new uint[Math.Max(width * height, 2 * padded.Length)];
+        bool opaque = Pad(pixels, padded);
         Plot plot = Claim(width, height);
         fixed (uint* padded = this.padded)
             Rlgl.UpdateTexture(plot.Texture, plot.X, plot.Y, width, height, Format, padded);
@@ -56,21 +57,18 @@ sealed unsafe class AtlasPages(int pageHeight)
     }
 
     /// <summary>
-    /// Copies the pixels into the kept buffer with their edge pixels repeated into the gutter, so that filtering never
-    /// reaches a neighbour.
+    /// Copies the pixels with their edge pixels repeated into a gutter around them, so that filtering never reaches a
+    /// neighbour, in rows of their width and the gutter's.
     /// </summary>
-    /// <returns>Whether every pixel is opaque.</returns>
-    bool Pad(PixelRows pixels)
+    /// <returns>Whether every pixel of the picture is opaque.</returns>
+    internal static bool Pad(PixelRows pixels, Span<uint> padded)
     {
         int width = pixels.Width + 2 * Gutter;
-        if (padded.Length < width * (pixels.Height + 2 * Gutter))
-            padded = new uint[Math.Max(width * (pixels.Height + 2 * Gutter), 2 * padded.Length)];
-
         uint alpha = uint.MaxValue;
         for (int y = 0; y < pixels.Height + 2 * Gutter; y++)
         {
             ReadOnlySpan<uint> from = pixels.Row(Math.Clamp(y - Gutter, 0, pixels.Height - 1));
-            Span<uint> to = padded.AsSpan(y * width, width);
+            Span<uint> to = padded.Slice(y * width, width);
             from.CopyTo(to[Gutter..]);
             to[..Gutter].Fill(from[0]);
             to[(Gutter + pixels.Width)..].Fill(from[^1]);
