@@ -18,11 +18,23 @@ public static class EffectSprites
         <rect x="18" y="18" width="92" height="92" rx="10" fill="#fff" filter="url(#f)"/>
         """);
 
-    /// <summary>Its head is at the top.</summary>
+    /// <summary>
+    /// Its head is at the top. It covers the head and, below that, a taper kept two pixels wide of its sides, where filtering
+    /// can read nothing from it: a trail of every bullet is drawn over a third fewer pixels.
+    /// </summary>
     public static readonly Sprite Streak = new(32, 128, $"""
         <linearGradient id="g" x2="0" y2="1">{WhiteStops(1, 0.8f, 0)}</linearGradient>
         <path d="M2 16A14 14 0 0 1 30 16L18 128H14Z" fill="url(#g)"/>
-        """);
+        """)
+    {
+        Cover =
+        [
+            Sheet(0, 0), Sheet(32, 0), Sheet(32, 24), Sheet(0, 24),
+            Sheet(0, 24), Sheet(32, 24), Sheet(20.25f, 128), Sheet(11.75f, 128),
+        ],
+    };
+
+    static Vector2 Sheet(float x, float y) => new(x / 32, y / 128);
 
     public static readonly Sprite Twinkle = new(128, 128, """
         <path d="M64 2Q70 58 126 64Q70 70 64 126Q58 70 2 64Q58 58 64 2Z" fill="#fff"/>

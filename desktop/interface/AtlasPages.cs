@@ -24,6 +24,7 @@ sealed unsafe class AtlasPages(int pageHeight)
     readonly List<uint> textures = [];
     readonly List<Plot> vacant = [];
     readonly Vector2 pageSize = new(PageWidth, pageHeight);
+    uint[] padded = new uint[64 * 64];
     float pagesFilled;
 
     /// <summary>How many pages the bitmaps added would fill, packed without gaps.</summary>
@@ -43,21 +44,38 @@ sealed unsafe class AtlasPages(int pageHeight)
         pagesFilled = 0;
     }
 
-    public AtlasRegion Add(SKBitmap bitmap)
+    public AtlasRegion Add(PixelRows pixels)
     {
-        // The edge pixels are repeated into the gutter, so that filtering never reaches a neighbour.
-        using var padded = new SKBitmap(bitmap.Info.WithSize(bitmap.Width + 2 * Gutter, bitmap.Height + 2 * Gutter));
-        using var canvas = new SKCanvas(padded);
-        using SKShader edges =
-            bitmap.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(Gutter, Gutter));
-        using var paint = new SKPaint { Shader = edges, BlendMode = SKBlendMode.Src };
-        canvas.DrawPaint(paint);
+        (int width, int height) = (pixels.Width + 2 * Gutter, pixels.Height + 2 * Gutter);
+        if (padded.Length < width * height) padded = new uint[Math.Max(width * height, 2 * padded.Length)];
+        bool opaque = Pad(pixels, padded);
+        Plot plot = Claim(width, height);
+        fixed (uint* padded = this.padded)
+            Rlgl.UpdateTexture(plot.Texture, plot.X, plot.Y, width, height, Format, padded);
+        Vector2 corner = new(plot.X + Gutter, plot.Y + Gutter), opposite = corner + new Vector2(pixels.Width, pixels.Height);
+        return new AtlasRegion(plot.Texture, corner / pageSize, opposite / pageSize, opaque);
+    }
 
-        Plot plot = Claim(padded.Width, padded.Height);
-        using SKPixmap pixels = padded.PeekPixels();
-        Rlgl.UpdateTexture(plot.Texture, plot.X, plot.Y, padded.Width, padded.Height, Format, (void*)pixels.GetPixels());
-        Vector2 corner = new(plot.X + Gutter, plot.Y + Gutter), opposite = corner + new Vector2(bitmap.Width, bitmap.Height);
-        return new AtlasRegion(plot.Texture, corner / pageSize, opposite / pageSize, pixels.ComputeIsOpaque());
+    /// <summary>
+    /// Copies the pixels with their edge pixels repeated into a gutter around them, so that filtering never reaches a
+    /// neighbour, in rows of their width and the gutter's.
+    /// </summary>
+    /// <returns>Whether every pixel of the picture is opaque.</returns>
+    internal static bool Pad(PixelRows pixels, Span<uint> padded)
+    {
+        int width = pixels.Width + 2 * Gutter;
+        uint alpha = uint.MaxValue;
+        for (int y = 0; y < pixels.Height + 2 * Gutter; y++)
+        {
+            ReadOnlySpan<uint> from = pixels.Row(Math.Clamp(y - Gutter, 0, pixels.Height - 1));
+            Span<uint> to = padded.Slice(y * width, width);
+            from.CopyTo(to[Gutter..]);
+            to[..Gutter].Fill(from[0]);
+            to[(Gutter + pixels.Width)..].Fill(from[^1]);
+            if (y >= Gutter && y < Gutter + pixels.Height)
+                foreach (uint pixel in from) alpha &= pixel;
+        }
+        return alpha >> 24 == 0xFF;
     }
 
     /// <summary>

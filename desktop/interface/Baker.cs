@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -39,38 +40,84 @@ static class Baker
         return bitmap;
     }
 
-    /// <summary>A white glyph, or the ink around and under it when there is an outline.</summary>
-    /// <param name="extent">Where the bitmap lies from the pen, in ems with y up.</param>
-    public static SKBitmap Bake(GlyphKey glyph, out Area extent)
-    {
-        const float Drop = 0.07f;
-        using var font = new SKFont(glyph.Typeface.Outlines, glyph.Pixels) { Hinting = SKFontHinting.None };
-        using SKPath path = font.GetGlyphPath(glyph.Id) ?? new SKPath();
-        float stroke = glyph.OutlinePercent * glyph.Pixels / 100f, drop = stroke > 0 ? Drop * glyph.Pixels : 0;
-        SKRect bounds = SKRect.Inflate(path.TightBounds, stroke / 2 + 1, stroke / 2 + 1);
-        var box = SKRectI.Ceiling(bounds with { Bottom = bounds.Bottom + drop }, outwards: true);
-        extent = new Area(new Vector2(box.Left, -box.Bottom) / glyph.Pixels, new Vector2(box.Right, -box.Top) / glyph.Pixels);
-
-        SKBitmap bitmap = Blank(box.Width, box.Height);
-        using var canvas = new SKCanvas(bitmap);
-        using var paint =
-            new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeWidth = stroke, StrokeJoin = SKStrokeJoin.Round };
-        paint.Style = stroke > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
-        canvas.Translate(-box.Left, -box.Top);
-        for (int copy = 0; copy < (stroke > 0 ? 3 : 1); copy++)
-        {
-            canvas.DrawPath(path, paint);
-            canvas.Translate(0, drop / 2);
-        }
-        return bitmap;
-    }
-
     static SKBitmap Blank(int width, int height)
     {
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         bitmap.Erase(SKColors.Transparent);
         return bitmap;
     }
+}
+
+/// <summary>
+/// Paints glyphs on the main thread, one at a time, into a bitmap that it keeps. The graphics library's objects are made
+/// once, so that a glyph first met in the middle of a run makes next to no garbage.
+/// </summary>
+sealed class GlyphBaker
+{
+    const float Drop = 0.07f;
+
+    readonly SKPaint paint = new() { IsAntialias = true, Color = SKColors.White, StrokeJoin = SKStrokeJoin.Round };
+    readonly Dictionary<Typeface, SKFont> fonts = [];
+    SKBitmap? sheet;
+    SKCanvas? canvas;
+
+    /// <summary>A white glyph, or the ink around and under it when there is an outline, good until the next one.</summary>
+    /// <param name="extent">Where the picture lies from the pen, in ems with y up.</param>
+    public PixelRows Bake(GlyphKey glyph, out Area extent)
+    {
+        if (!fonts.TryGetValue(glyph.Typeface, out SKFont? font))
+            fonts[glyph.Typeface] = font = new SKFont(glyph.Typeface.Outlines) { Hinting = SKFontHinting.None };
+        font.Size = glyph.Pixels;
+        using SKPath path = font.GetGlyphPath(glyph.Id) ?? new SKPath();
+        float stroke = glyph.OutlinePercent * glyph.Pixels / 100f, drop = stroke > 0 ? Drop * glyph.Pixels : 0;
+        SKRect bounds = SKRect.Inflate(path.TightBounds, stroke / 2 + 1, stroke / 2 + 1);
+        var box = SKRectI.Ceiling(bounds with { Bottom = bounds.Bottom + drop }, outwards: true);
+        extent = new Area(new Vector2(box.Left, -box.Bottom) / glyph.Pixels, new Vector2(box.Right, -box.Top) / glyph.Pixels);
+
+        SKCanvas into = Room(box.Width, box.Height);
+        into.Save();
+        into.ClipRect(SKRect.Create(box.Width, box.Height));
+        into.Clear(SKColors.Transparent);
+        (paint.StrokeWidth, paint.Style) = (stroke, stroke > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill);
+        into.Translate(-box.Left, -box.Top);
+        for (int copy = 0; copy < (stroke > 0 ? 3 : 1); copy++)
+        {
+            into.DrawPath(path, paint);
+            into.Translate(0, drop / 2);
+        }
+        into.Restore();
+        return PixelRows.Of(sheet!, box.Width, box.Height);
+    }
+
+    // Large enough for the largest glyph met so far.
+    SKCanvas Room(int width, int height)
+    {
+        if (sheet is not null && sheet.Width >= width && sheet.Height >= height) return canvas!;
+
+        int side = Math.Max(Math.Max(width, height), 512);
+        canvas?.Dispose();
+        sheet?.Dispose();
+        sheet = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        return canvas = new SKCanvas(sheet);
+    }
+}
+
+/// <summary>The top left corner of a premultiplied bitmap, row by row.</summary>
+readonly ref struct PixelRows(ReadOnlySpan<uint> all, int width, int height, int stride)
+{
+    readonly ReadOnlySpan<uint> all = all;
+    readonly int stride = stride;
+
+    public int Width { get; } = width;
+
+    public int Height { get; } = height;
+
+    public ReadOnlySpan<uint> Row(int y) => all.Slice(y * stride, Width);
+
+    public static PixelRows Of(SKBitmap bitmap) => Of(bitmap, bitmap.Width, bitmap.Height);
+
+    public static PixelRows Of(SKBitmap bitmap, int width, int height) =>
+        new(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), width, height, bitmap.RowBytes / sizeof(uint));
 }
 
 /// <summary>One baking of a sprite, stretched over so many pixels.</summary>

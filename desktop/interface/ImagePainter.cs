@@ -31,7 +31,11 @@ sealed class ImagePainter(SpriteAtlas atlas)
 
     /// <summary>The baking that an image is drawn from.</summary>
     public static SpriteKey KeyOf(Image image, Area rect, float density, bool greyed = false) =>
-        new(image.Sprite, BakedSize(image.Sprite, Stretch(image.Sprite, rect), density), greyed || image.Greyed);
+        KeyOf(image, image.Sprite, rect, density, greyed);
+
+    /// <summary>The baking that an image would be drawn from with another sprite.</summary>
+    public static SpriteKey KeyOf(Image image, Sprite sprite, Area rect, float density, bool greyed = false) =>
+        new(sprite, BakedSize(sprite, Stretch(sprite, rect), density), greyed || image.Greyed);
 
     static Vector2 Stretch(Sprite sprite, Area rect) =>
         sprite.Borders == default ? rect.Size / (sprite.Size - sprite.Overhang.Total) : Vector2.One;

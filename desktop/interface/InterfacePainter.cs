@@ -132,8 +132,12 @@ sealed class InterfacePainter(QuadBatch quads, SpriteAtlas atlas, Action<Camera,
     {
         foreach (Image image in branch.AllBelow<Image>())
         {
-            if (image.Object.TryGet(out Rect? rect) && !rect.Local.IsEmpty)
-                atlas.Expect(ImagePainter.KeyOf(image, rect.Local, density), soon);
+            if (!image.Object.TryGet(out Rect? rect) || rect.Local.IsEmpty) continue;
+
+            atlas.Expect(ImagePainter.KeyOf(image, rect.Local, density), soon);
+            // A look that only a press brings is less likely to be needed than the screens that may come.
+            foreach (Sprite other in image.Alternates)
+                if (other != image.Sprite) atlas.Expect(ImagePainter.KeyOf(image, other, rect.Local, density));
         }
     }
 

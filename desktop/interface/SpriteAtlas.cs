@@ -23,8 +23,11 @@ sealed class SpriteAtlas
     const float SoonShare = 0.75f;
 
     readonly Dictionary<SpriteKey, AtlasRegion> sprites = [];
-    readonly Dictionary<GlyphKey, (AtlasRegion, Area)> glyphs = [];
+    // A run meets its numbers' letters at every size as they come nearer: grown one doubling at a time, the table would be
+    // made again in the middle of it.
+    readonly Dictionary<GlyphKey, (AtlasRegion, Area)> glyphs = new(2048);
     readonly Queue<SpriteKey> expected = [], soon = [];
+    readonly GlyphBaker glyphBaker = new();
 
     // Letters, icons and particles come in long mixed runs, which take one draw call only while they share a texture.
     readonly AtlasPages small = new(pageHeight: 2 * AtlasPages.PageWidth), large = new(pageHeight: AtlasPages.PageWidth);
@@ -54,7 +57,8 @@ sealed class SpriteAtlas
         if (glyphs.TryGetValue(glyph, out (AtlasRegion, Area) found)) return found;
 
         long mark = AllocationCensus.Mark();
-        found = glyphs[glyph] = (Pack(Baker.Bake(glyph, out Area extent)), extent);
+        PixelRows pixels = glyphBaker.Bake(glyph, out Area extent);
+        found = glyphs[glyph] = (Pack(pixels), extent);
         AllocationCensus.Charge("baking", "a glyph", mark);
         return found;
     }
@@ -68,7 +72,8 @@ sealed class SpriteAtlas
     public void BeginFrame()
     {
         if (small.Outgrows(MostSmallPages) || large.Outgrows(MostLargePages)) Clear();
-        while (Sprite.Announced.TryDequeue(out Sprite? announced)) Expect(Natural(announced));
+        // What the world has been given shows in the level about to be played, before the screens that may come.
+        while (Sprite.Announced.TryDequeue(out Sprite? announced)) Expect(Natural(announced), soon: true);
 
         if (baking is { Bitmap.IsCompleted: true } done)
         {
@@ -114,8 +119,10 @@ sealed class SpriteAtlas
 
     AtlasRegion Pack(SKBitmap bitmap)
     {
-        using (bitmap) return (Math.Max(bitmap.Width, bitmap.Height) <= LargestSmall ? small : large).Add(bitmap);
+        using (bitmap) return Pack(PixelRows.Of(bitmap));
     }
+
+    AtlasRegion Pack(PixelRows pixels) => (Math.Max(pixels.Width, pixels.Height) <= LargestSmall ? small : large).Add(pixels);
 
     (AtlasPages Pages, int Most) PagesFor(SpriteKey sprite) => MathF.Ceiling(MathF.Max(sprite.Pixels.X, sprite.Pixels.Y)) <= LargestSmall
         ? (small, MostSmallPages)

@@ -550,6 +550,12 @@ sealed partial class Renderer
             (Vector3 corner, Vector3 width, Vector3 height) =
                 (quad.Centre - quad.HalfWidth - quad.HalfHeight, 2 * quad.HalfWidth, 2 * quad.HalfHeight);
 
+            if (quad.Scroll == 0 && quad.Sprite.Cover is { } cover)
+            {
+                AddCovered(texture, topLeft, bottomRight, corner, width, height, quad.Colour, cover);
+                continue;
+            }
+
             // An atlas cannot repeat, so the strip that has scrolled out at the top is a quad of its own.
             float seam = float.Lerp(topLeft.Y, bottomRight.Y, quad.Scroll);
             Vector3 strip = height * quad.Scroll;
@@ -557,6 +563,17 @@ sealed partial class Renderer
             if (quad.Scroll > 0)
                 quads.Add(texture, corner, width, strip, topLeft, bottomRight with { Y = seam }, quad.Colour);
         }
+    }
+
+    /// <summary>Draws only the parts of a sprite's sheet that its cover holds, each pixel as the whole quad would.</summary>
+    void AddCovered(uint texture, Vector2 topLeft, Vector2 bottomRight, Vector3 corner, Vector3 width, Vector3 height,
+        uint colour, Vector2[] cover)
+    {
+        QuadCorner At(Vector2 point) => new(corner + width * point.X + height * (1 - point.Y),
+            Vector2.Lerp(topLeft, bottomRight, point), colour);
+
+        for (int i = 0; i + 3 < cover.Length; i += 4)
+            quads.Add(texture, At(cover[i]), At(cover[i + 1]), At(cover[i + 2]), At(cover[i + 3]));
     }
 
     static void Clear(Color color)

@@ -44,7 +44,7 @@ public sealed class DrawList
 
     public List<Quad> Quads { get; } = new(Room);
 
-    /// <summary>Each visual's part of the list, in the order in which they drew.</summary>
+    /// <summary>Each visual's part of the list, in the order in which they drew; those that drew nothing have none.</summary>
     public List<VisualSpan> Spans { get; } = new(Room);
 
     /// <summary>Every copy, in the order in which the visuals added them.</summary>
@@ -83,7 +83,9 @@ public sealed class DrawList
             long mark = AllocationCensus.Mark();
             visual.Draw(this);
             AllocationCensus.Charge("visual", visual.GetType(), mark);
-            Spans.Add(new VisualSpan(visual, meshes, added.Count - meshes, quads, Quads.Count - quads));
+            // Most of what a camera's layers hold lies out of its sight: a span for each would outgrow the room.
+            if (added.Count > meshes || Quads.Count > quads)
+                Spans.Add(new VisualSpan(visual, meshes, added.Count - meshes, quads, Quads.Count - quads));
         }
         Batches.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         PlaceInstances(added);

@@ -22,6 +22,12 @@ public sealed class Image : Component, ITinted
     /// <summary>In shades of indigo, as something locked.</summary>
     public bool Greyed { get; set; }
 
+    /// <summary>
+    /// The other sprites that it shows in turn, such as a button's look while held: baked ahead with its own, so that the
+    /// change does not wait for a baking.
+    /// </summary>
+    public IReadOnlyList<Sprite> Alternates { get; set; } = [];
+
     public Tween FillTo(float fill, float seconds, Ease ease = Tweens.DefaultEase) =>
         this.Animate(Fill, fill, seconds, value => Fill = value, ease);
 }

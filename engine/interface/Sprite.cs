@@ -36,6 +36,12 @@ public sealed class Sprite
     /// <summary>The margins that hang out of an image's rectangle: room for outlines and shadows.</summary>
     public Edges Overhang { get; init; }
 
+    /// <summary>
+    /// Quads that hold all of the picture that is not clear, four corners each going round, from 0 to 1 across and down the
+    /// sheet. A quad in the world is drawn within them only: the same picture, for fewer pixels. None: the whole sheet.
+    /// </summary>
+    public Vector2[]? Cover { get; init; }
+
     /// <summary>The whole SVG document.</summary>
     public string Svg => source();
 

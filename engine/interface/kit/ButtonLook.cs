@@ -40,8 +40,11 @@ public sealed class ButtonLook : Component
     {
         (float width, float height) = (Object.Rect.Local.Size.X, Object.Rect.Local.Size.Y);
         if (!ReferenceEquals(skinnedIn, hue))
+        {
             skins = (Skins.Button(hue, width, height), Skins.PressedButton(hue, width, height),
                 Skins.DisabledButton(width, height));
+            Body.Alternates = [skins.Raised, skins.Pressed, skins.Disabled];
+        }
         skinnedIn = hue;
         Body.Sprite = !Button.Interactable ? skins.Disabled : held ? skins.Pressed : skins.Raised;
 

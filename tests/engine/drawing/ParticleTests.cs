@@ -52,6 +52,21 @@ public sealed class ParticleTests : EngineTest
         Assert.InRange(Vector3.Distance(new Vector3(2, 0, z), Assert.Single(list.Quads).Centre), 0, 0.01f);
     }
 
+    [Fact]
+    public void AWorldHiddenUntilTheNextSceneKeepsItsSparksWhileTheInterfaceKeepsPlayingItsOwn()
+    {
+        ParticleEffect world = Play(ParticleEffect.Create("world", Sparks with { Burst = 5 }));
+        ParticleEffect overlay = Play(ParticleEffect.Create("overlay", Sparks with { Burst = 5 }).OnLayer(Layers.Interface));
+        Frames(2);
+
+        Scenes.WorldHidden = true;
+        Seconds(2);
+        Assert.Equal((5, 0), (world.LiveCount, overlay.LiveCount));
+        Scenes.WorldHidden = false;
+        Seconds(2);
+        Assert.False(world.IsPlaying);
+    }
+
     static ParticleEffect Play(SceneObject template)
     {
         ParticleEffect effect = template.Spawn().Get<ParticleEffect>();
