@@ -1,5 +1,5 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
-using SkiaSharp;
 
 namespace Brassline.Desktop;
 
@@ -14,7 +14,7 @@ sealed unsafe class AtlasPages(int pageHeight)
 {
     public const int PageWidth = 2048, Largest = PageWidth - 2 * Gutter;
 
-    const int Gutter = 1;
+    const int Gutter = 1, KeptPixels = 520 * 520;
 
     /// <summary>Packing leaves gaps, so pages are as good as full at this share.</summary>
     const float Brim = 0.85f;
@@ -24,7 +24,12 @@ sealed unsafe class AtlasPages(int pageHeight)
     readonly List<uint> textures = [];
     readonly List<Plot> vacant = [];
     readonly Vector2 pageSize = new(PageWidth, pageHeight);
-    uint[] padded = new uint[64 * 64];
+
+    /// <summary>
+    /// Kept for any glyph and any small picture, by the pages of both sizes on the main thread; a larger one, seldom packed
+    /// in play, has a buffer of its own.
+    /// </summary>
+    static readonly uint[] padded = new uint[KeptPixels];
     float pagesFilled;
 
     /// <summary>How many pages the bitmaps added would fill, packed without gaps.</summary>
@@ -47,11 +52,23 @@ sealed unsafe class AtlasPages(int pageHeight)
     public AtlasRegion Add(PixelRows pixels)
     {
         (int width, int height) = (pixels.Width + 2 * Gutter, pixels.Height + 2 * Gutter);
-        if (padded.Length < width * height) padded = new uint[Math.Max(width * height, 2 * padded.Length)];
-        bool opaque = Pad(pixels, padded);
         Plot plot = Claim(width, height);
-        fixed (uint* padded = this.padded)
-            Rlgl.UpdateTexture(plot.Texture, plot.X, plot.Y, width, height, Format, padded);
+        bool opaque;
+        // Outside the managed heap, where a large picture's garbage would hasten a full collection.
+        uint* own = width * height <= padded.Length ? null : (uint*)NativeMemory.Alloc((nuint)(width * height), sizeof(uint));
+        try
+        {
+            fixed (uint* kept = padded)
+            {
+                uint* start = own is null ? kept : own;
+                opaque = Pad(pixels, new Span<uint>(start, width * height));
+                Rlgl.UpdateTexture(plot.Texture, plot.X, plot.Y, width, height, Format, start);
+            }
+        }
+        finally
+        {
+            NativeMemory.Free(own);
+        }
         Vector2 corner = new(plot.X + Gutter, plot.Y + Gutter), opposite = corner + new Vector2(pixels.Width, pixels.Height);
         return new AtlasRegion(plot.Texture, corner / pageSize, opposite / pageSize, opaque);
     }
