@@ -15,7 +15,8 @@ static partial class RendererThreads
 
     /// <summary>
     /// On fifteen cores busy with other work, the heaviest run drew its frames at 540 × 960 faster with four threads than with
-    /// six or fifteen, while each thread fewer is a wake-up fewer for every picture of a still screen.
+    /// six or fifteen, while each thread fewer is a wake-up fewer for every picture of a still screen. Four cores, where the
+    /// drawing is measured, keep all of theirs.
     /// </summary>
     const int Most = 4;
 
@@ -25,9 +26,7 @@ static partial class RendererThreads
         // Only Linux's software renderer reads it, and only from the C library's copy of the environment.
         if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable(Variable) is not null) return;
 
-        // The main thread moves the corners that the others fill, so it keeps a core of its own: on four cores the heaviest run
-        // drew its frames in a tenth less time with three threads than with four.
-        string count = Math.Clamp(Environment.ProcessorCount - 1, 1, Most).ToString(CultureInfo.InvariantCulture);
+        string count = Math.Clamp(Environment.ProcessorCount, 1, Most).ToString(CultureInfo.InvariantCulture);
         SetVariable(Variable, count, overwrite: 0);
     }
 
