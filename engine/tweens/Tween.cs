@@ -17,7 +17,7 @@ public abstract class Tween
     float delay;
     double elapsed;
     int loops = 1, lapsDone;
-    bool realTime, finished, inSequence;
+    bool realTime, finished, inSequence, deactivatesTarget;
     Action? onStart, onUpdate, onComplete;
 
     private protected Tween(SceneElement target, float duration, Ease ease)
@@ -85,6 +85,16 @@ public abstract class Tween
     public Tween OnUpdate(Action? callback) => Listen(ref onUpdate, callback);
 
     public Tween OnComplete(Action? callback) => Listen(ref onComplete, callback);
+
+    /// <summary>
+    /// Sets its target object inactive once it completes, after the completions; as <c>OnComplete(() => target.Active =
+    /// false)</c> would, without making a closure for each tween.
+    /// </summary>
+    public Tween ThenInactive()
+    {
+        deactivatesTarget = true;
+        return this;
+    }
 
     /// <summary>Ends it where it stands, without its completion.</summary>
     public void Kill() => IsAlive = false;
@@ -162,6 +172,7 @@ public abstract class Tween
 
         IsAlive = inSequence;
         onComplete?.Invoke();
+        if (deactivatesTarget && Target is SceneObject done) done.Active = false;
     }
 
     /// <summary>Takes the starting values, once the delay is over.</summary>

@@ -21,5 +21,5 @@ public static class Debris
     }
 
     public static void ClearAway(this RigidBody piece, float delay = LyingTime, float seconds = ShrinkTime, float scale = 0) =>
-        piece.Object.ScaleTo(scale, seconds).Delayed(delay).OnComplete(() => piece.Object.Active = false);
+        piece.Object.ScaleTo(scale, seconds).Delayed(delay).ThenInactive();
 }

@@ -21,7 +21,7 @@ public sealed class WorkshopExit : Component
         {
             if (!Object.Active) return;
             if (Seconds <= 0) Object.Active = false;
-            else Object.MoveLocalTo(home + Vector3.Down * Drop, Seconds, Ease.OutCubic).OnComplete(() => Object.Active = false);
+            else Object.MoveLocalTo(home + Vector3.Down * Drop, Seconds, Ease.OutCubic).ThenInactive();
         };
         GameManager.Instance.OnGoIdle += () =>
         {

@@ -88,6 +88,6 @@ public sealed class ShootinRangeTargetSpawner : Component
             spawnPoints[0].Position.Z + zDistanceBetweenTargets * index);
         float goal = spawnPoints[index % 2 == 1 ? 0 : 1].Position.X;
         target.KillTweens();
-        target.MoveTo(Axis.X, goal, seconds, Ease.Linear).OnComplete(() => target.Active = false);
+        target.MoveTo(Axis.X, goal, seconds, Ease.Linear).ThenInactive();
     }
 }

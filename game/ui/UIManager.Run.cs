@@ -105,7 +105,7 @@ public sealed partial class UIManager
     public void CloseCrosshair(bool scaleEffect)
     {
         Crosshair.KillTweens();
-        if (scaleEffect) Crosshair.ScaleTo(0, CrosshairSeconds).From(Vector3.One).OnComplete(() => Crosshair.Active = false);
+        if (scaleEffect) Crosshair.ScaleTo(0, CrosshairSeconds).From(Vector3.One).ThenInactive();
         else Crosshair.Active = false;
     }
 

@@ -53,7 +53,7 @@ public sealed partial class UIManager
     public void CloseNewWeaponUI()
     {
         NewWeaponPage.KillTweens();
-        NewWeaponPage.ScaleTo(0, PageSeconds, Ease.InOutBack).OnComplete(() => NewWeaponPage.Active = false);
+        NewWeaponPage.ScaleTo(0, PageSeconds, Ease.InOutBack).ThenInactive();
         ToogleCoin(true);
         FinalManager.Instance.WeaponScaleZero(() => mainCanvas.Space = CanvasSpace.Overlay);
         Store.SetBool(CameraController.ShowNewWeaponKey, true);

@@ -28,7 +28,7 @@ public sealed class EggCollectable : Component
         collected = true;
         Object.SetParent(null, keepWorldPose: true);
         model.SpinBy(new Vector3(0, 1080, 0), SpinSeconds, Ease.Linear);
-        model.ScaleTo(0, SpinSeconds, Ease.InBack).OnComplete(() => model.Active = false);
+        model.ScaleTo(0, SpinSeconds, Ease.InBack).ThenInactive();
         onCollectedParticles.Play();
         EasterManager.CollectEasterEgg();
     }

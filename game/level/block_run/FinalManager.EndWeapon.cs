@@ -31,7 +31,7 @@ public sealed partial class FinalManager
             .With(Holder.ScaleTo(1, game.buyumesure, game.buyumeEase));
     }
 
-    public void CloseAltTaraf() => AltTaraf.ScaleTo(0, 0.4f, Ease.Linear).OnComplete(() => AltTaraf.Active = false);
+    public void CloseAltTaraf() => AltTaraf.ScaleTo(0, 0.4f, Ease.Linear).ThenInactive();
 
     /// <summary>Hands the weapon to the camera that draws it over the new-weapon page.</summary>
     public void ChangeFinalWeaponLayer() => Holder.OnLayer(weaponClaimLayer);

@@ -72,6 +72,6 @@ public sealed class KasaController : Component, IShotable
 
         Object.JumpTo(Position + BreakJump, height: 4, jumps: 1, BreakTime);
         Object.SpinBy(Vector3.Right * -180, BreakTime, Ease.Linear);
-        Object.ScaleTo(0, BreakTime, Ease.Linear).OnComplete(() => Object.Active = false);
+        Object.ScaleTo(0, BreakTime, Ease.Linear).ThenInactive();
     }
 }

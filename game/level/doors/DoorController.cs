@@ -116,6 +116,6 @@ public sealed partial class DoorController : Component
     void Drop()
     {
         sinking?.Kill();
-        Object.MoveTo(Axis.Y, Position.Y - CloseDepth, CloseTime, Ease.Linear).OnComplete(() => Object.Active = false);
+        Object.MoveTo(Axis.Y, Position.Y - CloseDepth, CloseTime, Ease.Linear).ThenInactive();
     }
 }

@@ -46,7 +46,7 @@ public sealed partial class DummyController
         Die();
         float side = Position.X >= runnerX ? 1 : -1;
         Object.JumpTo(Position + new Vector3(side * Throw, 0, Throw), Lift, jumps: 1, Seconds);
-        Object.ScaleTo(0, Seconds, Ease.InQuad).OnComplete(() => Object.Active = false);
+        Object.ScaleTo(0, Seconds, Ease.InQuad).ThenInactive();
     }
 
     /// <summary>A blast that kills on the spot, whatever its damage and through any shield.</summary>
@@ -116,7 +116,7 @@ public sealed partial class DummyController
 
     void Shrink()
     {
-        if (Kind != DummyKind.Piggy) Object.ScaleTo(0, ShrinkTime).OnComplete(() => Object.Active = false);
+        if (Kind != DummyKind.Piggy) Object.ScaleTo(0, ShrinkTime).ThenInactive();
     }
 
     void ThrowCoins()

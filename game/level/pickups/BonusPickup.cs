@@ -10,6 +10,6 @@ public sealed class BonusPickup : Component
         if (other.Object.Tag != Tags.Player) return;
 
         PlayerController.Instance.PowerUpSingleShot(bulletSkiLlSo);
-        Object.ScaleTo(0, 0.3f).OnComplete(() => Object.Active = false);
+        Object.ScaleTo(0, 0.3f).ThenInactive();
     }
 }

@@ -13,6 +13,6 @@ public sealed class PickupWeapon : Component
 
         taken = true;
         PlayerController.Instance.ChangeWeapon(weaponIndex);
-        Object.ScaleTo(0, 0.1f).OnComplete(() => Object.Active = false);
+        Object.ScaleTo(0, 0.1f).ThenInactive();
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class PlayerController
     {
         Haptics.Light();
         pickup.Enabled = false;
-        pickup.Object.ScaleTo(0, seconds, Ease.Linear).OnComplete(() => pickup.Object.Active = false);
+        pickup.Object.ScaleTo(0, seconds, Ease.Linear).ThenInactive();
     }
 
     static void ReachSegment(FinalParca segment)

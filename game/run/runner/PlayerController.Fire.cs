@@ -122,7 +122,7 @@ public sealed partial class PlayerController
         yield return gun.ScaleTo(size, 0.1f, Ease.OutBounce);
 
         Fire(canDoubleFire: false);
-        powerShotVfx.ScaleTo(0, 0.3f).OnComplete(() => powerShotVfx.Active = false);
+        powerShotVfx.ScaleTo(0, 0.3f).ThenInactive();
         yield return Wait.Seconds(0.3f);
         (bonusShot, fireOn) = (null, true);
     }

@@ -128,7 +128,7 @@ public sealed class WinUIController : Component
         FirstPage.ScaleTo(BannerSwell, 0.3f, Ease.Linear).Relative();
         yield return Wait.Seconds(2);
 
-        EffectGo.ScaleTo(0, 0.5f).OnComplete(() => EffectGo.Active = false);
+        EffectGo.ScaleTo(0, 0.5f).ThenInactive();
         FirstPage.ScaleTo(-BannerSwell, 0.5f, Ease.Linear).Relative();
         FirstPage.MoveLocalTo(bannerPlace, 0.5f, Ease.Linear);
         yield return Wait.Until(() => charmProgress.IsDone);

@@ -53,6 +53,22 @@ public sealed class TweenTests : JournalTest
     }
 
     [Fact]
+    public void ATweenThatEndsInactiveDoesSoAtItsEndAfterItsCompletionsAndNotWhenKilled()
+    {
+        SceneObject killed = new SceneObject("killed").Spawn();
+        toy.ScaleTo(0, 0.5f).ThenInactive().OnComplete(() => Journal.Add($"active:{toy.Active}"));
+        killed.ScaleTo(0, 0.5f).ThenInactive();
+        Seconds(0.25f);
+        killed.KillTweens();
+        Assert.True(toy.Active);
+
+        Seconds(0.5f);
+        Assert.False(toy.Active);
+        Assert.True(killed.Active);
+        Assert.Equal("active:True", Read());
+    }
+
+    [Fact]
     public void KillingAndDestroyingEndTweensWithoutTheirCompletions()
     {
         SceneObject doomed = new SceneObject("doomed").Spawn();

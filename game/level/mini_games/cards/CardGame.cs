@@ -42,7 +42,7 @@ public sealed class CardGame : Component
     public void Open()
     {
         TapHint.Active = true;
-        cardDoor.MoveTo(Axis.Y, -DoorDrop, 2).Relative().OnComplete(() => cardDoor.Active = false);
+        cardDoor.MoveTo(Axis.Y, -DoorDrop, 2).Relative().ThenInactive();
     }
 
     public void GetSign(MiniGameSignTrigger card)
