@@ -29,6 +29,7 @@ public static class GameLoop
     {
         Bodies.WarmUp();
         Tweens.WarmUp();
+        Numbers.WarmUp();
         Application.RaiseBeforeFirstScene();
         Scenes.Begin(scenes);
         Application.RaiseAfterFirstScene();
