@@ -29,6 +29,7 @@ public static class GameLoop
     {
         Bodies.WarmUp();
         Tweens.WarmUp();
+        Numbers.WarmUp();
         Application.RaiseBeforeFirstScene();
         Scenes.Begin(scenes);
         Application.RaiseAfterFirstScene();
@@ -48,7 +49,7 @@ public static class GameLoop
         Phase("starts", Callbacks.RunStarts);
         while (Time.TakeStep()) Step();
         Callbacks.Run(Callback.Frame);
-        Coroutine.ResumeInFrame();
+        RoutineState.ResumeInFrame();
         Tween.AdvanceAll();
         Callbacks.Run(Callback.LateFrame);
         Phase("destruction", Scenes.DestroyDoomed);
@@ -73,7 +74,7 @@ public static class GameLoop
         Time.InStep = true;
         Callbacks.Run(Callback.Step);
         Phase("physics", Physics.Step);
-        Coroutine.ResumeAfterStep();
+        RoutineState.ResumeAfterStep();
         Pointer.EndStep();
         Time.InStep = false;
     }

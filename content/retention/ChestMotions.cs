@@ -8,7 +8,7 @@ public sealed class ChestMotion : Component
 {
     const float ShowSeconds = 0.3f, OpenSeconds = 0.6f;
 
-    Tween? showing;
+    Tween showing;
 
     public required UIRoomChest Chest { get; init; }
     public required SceneObject Look { get; init; }
@@ -17,7 +17,7 @@ public sealed class ChestMotion : Component
 
     protected override void OnCreate()
     {
-        Chest.IsIdle = () => showing is not { IsAlive: true };
+        Chest.IsIdle = () => !showing.IsAlive;
         Chest.onVisible += Show;
         Chest.onWaitingOpen += Shake;
         Relay.onTriggered += Chest.OnOpenAnimationOver;

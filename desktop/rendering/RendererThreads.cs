@@ -14,11 +14,11 @@ static partial class RendererThreads
     const string Variable = "LP_NUM_THREADS";
 
     /// <summary>
-    /// On fifteen cores busy with other work, the heaviest run drew its frames at 540 × 960 faster with four threads than with
-    /// six or fifteen, while each thread fewer is a wake-up fewer for every picture of a still screen. Four cores, where the
-    /// drawing is measured, keep all of theirs.
+    /// A machine of up to eight cores keeps all of them. On fifteen quiet cores, the heaviest run drew its frames at 540 × 960
+    /// in about 13.5 to 19.5 ms with eight threads and 13 to 18 with fifteen, against 22 to 24 with four, while the idle home
+    /// menu took 0.85 cores with eight threads and 0.69 with four, the tap-to-play screen 1.05 and 0.91.
     /// </summary>
-    const int Most = 4;
+    const int Most = 8;
 
     /// <summary>Holds the software renderer to at most <see cref="Most"/> threads; only before the window opens.</summary>
     public static void Limit()

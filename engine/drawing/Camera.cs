@@ -16,6 +16,10 @@ public enum CameraClear
 public sealed class Camera : Component
 {
     static readonly List<Camera> Live = [];
+
+    // Every main camera from its making to its destruction, so that the one in the world is found without a walk over the
+    // whole tree, which a scene load asks for several times while the old camera is gone and the new one not yet created.
+    static readonly List<Camera> Mains = [];
     static Camera? main;
 
     CameraView steadyView;
@@ -24,7 +28,15 @@ public sealed class Camera : Component
     /// <summary>The scene's main camera, which can be found even before its object is created.</summary>
     public static Camera Main => FindMain() ?? throw new InvalidOperationException("The scene has no main camera.");
 
-    public bool IsMain { get; init; }
+    public bool IsMain
+    {
+        get;
+        init
+        {
+            field = value;
+            if (value) Mains.Add(this);
+        }
+    }
 
     /// <summary>Keeps it out of the screen's stack: it draws only where the interface shows its view.</summary>
     public bool IsInset { get; init; }
@@ -62,7 +74,17 @@ public sealed class Camera : Component
     /// </summary>
     public int DrawnEvery { get; set; } = 1;
 
-    public static Camera? FindMain() => main.Exists() ? main : main = Scenes.All<Camera>().Find(camera => camera.IsMain);
+    /// <summary>Of the main cameras in the world, active or not, the one made first; null if there is none.</summary>
+    public static Camera? FindMain()
+    {
+        if (main.Exists()) return main;
+
+        foreach (Camera camera in Mains)
+        {
+            if (camera.IsInWorld) return main = camera;
+        }
+        return main = null;
+    }
 
     /// <summary>Fills the list with the cameras that draw to the screen, in their order.</summary>
     public static void Stack(List<Camera> stack)
@@ -123,4 +145,7 @@ public sealed class Camera : Component
     protected override void OnEnable() => Live.Add(this);
 
     protected override void OnDisable() => Live.Remove(this);
+
+    // Held on to, a destroyed camera would keep the scene that it looked at from the collector.
+    private protected override void Dismiss() => Mains.Remove(this);
 }

@@ -30,4 +30,10 @@ public static class Numbers
     /// <summary>The number's digits; the common ones are made once.</summary>
     public static string Text(int value) =>
         value is >= CachedLow and < CachedHigh ? Texts[value - CachedLow] ??= value.ToString() : value.ToString();
+
+    /// <summary>
+    /// Makes the table of texts, a large block of its own that only a full collection would take back, while the game
+    /// boots: it used to come at the first door of a run.
+    /// </summary>
+    internal static void WarmUp() => _ = Texts.Length;
 }

@@ -23,7 +23,7 @@ static class Bodies
 
     static readonly World World = new() { SolveMode = SolveMode.Deterministic, BroadPhaseFilter = new SolidsOnly() };
 
-    static readonly List<(PlacedVolume Volume, Bounds Bounds)> Solids = [];
+    static readonly List<(PlacedVolume Volume, Bounds Bounds, LibraryBody Body)> Solids = [];
 
     public static List<RigidBody> Loose { get; } = [];
 
@@ -45,13 +45,21 @@ static class Bodies
 
     public static LibraryBody AddSolid(in PlacedVolume volume)
     {
-        Solids.Add((volume, volume.Bounds));
-        return Create(volume, isStatic: true);
+        LibraryBody body = Create(volume, isStatic: true);
+        Solids.Add((volume, volume.Bounds, body));
+        return body;
     }
 
-    public static void RemoveSolid(in PlacedVolume volume, LibraryBody body)
+    public static void RemoveSolid(LibraryBody body)
     {
-        Solids.Remove((volume, volume.Bounds));
+        // Found by its body: the list's own search would compile a comparer for the tuple at the first level change.
+        for (int i = Solids.Count - 1; i >= 0; i--)
+        {
+            if (Solids[i].Body != body) continue;
+
+            Solids.RemoveAt(i);
+            break;
+        }
         Remove(body);
     }
 
@@ -76,7 +84,7 @@ static class Bodies
             + (leaving ? Leeway : Margin);
         Vector3 centre = motion.Centre, around = new(reach);
         var near = new Bounds(centre - around, centre + around);
-        foreach ((PlacedVolume volume, Bounds bounds) in Solids)
+        foreach ((PlacedVolume volume, Bounds bounds, _) in Solids)
         {
             if (!near.Overlaps(bounds)) continue;
 

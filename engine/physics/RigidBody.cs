@@ -144,10 +144,9 @@ public sealed class RigidBody(Volume volume) : Component
 /// <summary>Ground for loose bodies. It stays where its object stood when it was enabled.</summary>
 public sealed class Solid(Volume volume) : Component
 {
-    PlacedVolume placed;
     LibraryBody? body;
 
-    protected override void OnEnable() => body = Bodies.AddSolid(placed = volume.On(Object));
+    protected override void OnEnable() => body = Bodies.AddSolid(volume.On(Object));
 
-    protected override void OnDisable() => Bodies.RemoveSolid(placed, body!);
+    protected override void OnDisable() => Bodies.RemoveSolid(body!);
 }

@@ -9,22 +9,13 @@ public abstract partial class Component
     /// Runs a routine up to its first wait. It stops when the object is deactivated or destroyed, and on an inactive
     /// object it never starts.
     /// </summary>
-    public Coroutine Run(IEnumerator<Wait> steps) => new(this, steps);
+    public Coroutine Run(IEnumerator<Wait> steps) => RoutineState.Start(this, steps);
 
     /// <summary>A routine of one wait in game time and one call.</summary>
     public Coroutine After(float seconds, Action action) => After(Wait.Seconds(seconds), action);
 
     /// <summary>A routine of one wait and one call.</summary>
-    public Coroutine After(Wait wait, Action action)
-    {
-        return Run(Steps());
-
-        IEnumerator<Wait> Steps()
-        {
-            yield return wait;
-            action();
-        }
-    }
+    public Coroutine After(Wait wait, Action action) => Run(Once.Of(wait, action));
 
     public void StopRoutines() => RoutineBatch++;
 }

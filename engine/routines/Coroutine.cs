@@ -1,36 +1,66 @@
 namespace Brassline.Engine;
 
-/// <summary>A routine that was started on a component.</summary>
-public sealed class Coroutine
+/// <summary>
+/// A handle on a routine that was started on a component. An ended routine is run again for someone else, and a handle
+/// kept past its end finds it ended, and stops nothing.
+/// </summary>
+public readonly struct Coroutine
 {
-    static readonly List<Coroutine> Running = [];
+    readonly RoutineState? routine;
+    readonly int generation;
 
-    readonly Component owner;
-    readonly int activation, batch;
-    IEnumerator<Wait> steps;
+    internal Coroutine(RoutineState routine) => (this.routine, generation) = (routine, routine.Generation);
+
+    public bool IsRunning => Live is { IsRunning: true };
+
+    internal RoutineState? Live => routine is not null && routine.Generation == generation ? routine : null;
+
+    internal int Generation => generation;
+
+    public void Stop() => Live?.Stop();
+}
+
+/// <summary>What runs behind a <see cref="Coroutine"/>. Once it has ended it goes back to a pool, with a new generation.</summary>
+internal sealed class RoutineState
+{
+    static readonly List<RoutineState> Running = [];
+    static readonly Stack<RoutineState> Spare = [];
+
+    Component owner = null!;
+    int activation, batch;
+    IEnumerator<Wait> steps = null!;
     Stack<IEnumerator<Wait>>? callers;
     Wait wait;
     int waitingSince;
     bool ended;
 
-    internal Coroutine(Component owner, IEnumerator<Wait> steps)
+    /// <summary>Changes each time it goes back to the pool.</summary>
+    internal int Generation { get; private set; }
+
+    internal bool IsRunning =>
+        !ended && !owner.IsDestroyed && owner.Object.Activation == activation && owner.RoutineBatch == batch;
+
+    internal static Coroutine Start(Component owner, IEnumerator<Wait> steps)
     {
-        (this.owner, this.steps) = (owner, steps);
-        (activation, batch) = (owner.Object.Activation, owner.RoutineBatch);
-        ended = !owner.Object.IsActiveInTree;
-        Resume(afterWait: false);
-        if (IsRunning) Running.Add(this);
+        RoutineState routine = Spare.TryPop(out RoutineState? spare) ? spare : new RoutineState();
+        (routine.owner, routine.steps, routine.wait, routine.waitingSince) = (owner, steps, default, 0);
+        (routine.activation, routine.batch) = (owner.Object.Activation, owner.RoutineBatch);
+        routine.ended = !owner.Object.IsActiveInTree;
+
+        var handle = new Coroutine(routine);
+        routine.Resume(afterWait: false);
+        if (routine.IsRunning) Running.Add(routine);
+        else routine.Recycle();
+        return handle;
     }
 
-    public bool IsRunning => !ended && !owner.IsDestroyed && owner.Object.Activation == activation && owner.RoutineBatch == batch;
-
-    public void Stop() => ended = true;
+    internal void Stop() => ended = true;
 
     internal static void ResumeAfterStep()
     {
         for (int i = 0, count = Running.Count; i < count; i++)
         {
-            Coroutine routine = Running[i];
+            RoutineState routine = Running[i];
             if (routine.wait.Kind == WaitKind.Step && routine.waitingSince != Time.StepCount) routine.Resume(afterWait: true);
         }
     }
@@ -39,10 +69,26 @@ public sealed class Coroutine
     {
         for (int i = 0, count = Running.Count; i < count; i++)
         {
-            Coroutine routine = Running[i];
+            RoutineState routine = Running[i];
             if (routine.wait.Kind != WaitKind.Step && routine.waitingSince != Time.FrameCount) routine.Resume(afterWait: true);
         }
-        Running.RemoveAll(static routine => !routine.IsRunning);
+        Running.RemoveAll(static routine =>
+        {
+            if (routine.IsRunning) return false;
+
+            routine.Recycle();
+            return true;
+        });
+    }
+
+    void Recycle()
+    {
+        Generation++;
+        ended = true;
+        if (steps is Once once) once.Recycle();
+        (owner, steps, wait) = (null!, null!, default);
+        callers?.Clear();
+        Spare.Push(this);
     }
 
     void Resume(bool afterWait)
@@ -52,9 +98,9 @@ public sealed class Coroutine
             if (!IsRunning || (afterWait && !wait.IsOver)) return;
 
             long mark = AllocationCensus.Mark();
-            IEnumerator<Wait> running = steps;
+            object source = steps is Once once ? once.Source : steps.GetType();
             RunToNextWait();
-            if (AllocationCensus.Counting) AllocationCensus.Charge("routine", running.GetType(), mark);
+            if (AllocationCensus.Counting) AllocationCensus.Charge("routine", source, mark);
         }
         catch (Exception exception)
         {
@@ -85,4 +131,54 @@ public sealed class Coroutine
             }
         }
     }
+}
+
+/// <summary>The steps of a routine of one wait and one call, kept for the next such routine once it ends.</summary>
+internal sealed class Once : IEnumerator<Wait>
+{
+    static readonly Stack<Once> Spare = [];
+
+    Wait wait;
+    Action? action;
+    int step;
+
+    public Wait Current => wait;
+
+    /// <summary>The code that the call runs, which the allocation census charges.</summary>
+    public object Source => (object?)action?.Method ?? typeof(Once);
+
+    object System.Collections.IEnumerator.Current => wait;
+
+    public static Once Of(Wait wait, Action action)
+    {
+        Once once = Spare.TryPop(out Once? spare) ? spare : new Once();
+        (once.wait, once.action, once.step) = (wait, action, 0);
+        return once;
+    }
+
+    public bool MoveNext()
+    {
+        switch (step++)
+        {
+            case 0:
+                return true;
+            case 1:
+                Action call = action!;
+                action = null;
+                call();
+                return false;
+            default:
+                return false;
+        }
+    }
+
+    public void Recycle()
+    {
+        (wait, action, step) = (default, null, 2);
+        Spare.Push(this);
+    }
+
+    public void Reset() => throw new NotSupportedException();
+
+    public void Dispose() { }
 }

@@ -8,8 +8,11 @@ public readonly struct Wait
 
     readonly double deadline;
 
-    Wait(WaitKind kind, object? subject = null, double deadline = 0) =>
-        (Kind, Subject, this.deadline) = (kind, subject, deadline);
+    // Of a tween or a routine: the generation it was waited for in, as their pools run them again for others.
+    readonly int generation;
+
+    Wait(WaitKind kind, object? subject = null, double deadline = 0, int generation = 0) =>
+        (Kind, Subject, this.deadline, this.generation) = (kind, subject, deadline, generation);
 
     public static Wait Frame => default;
 
@@ -29,14 +32,15 @@ public readonly struct Wait
         WaitKind.RealSeconds => Time.RealElapsed >= deadline - Tolerance,
         WaitKind.Until => ((Func<bool>)Subject!)(),
         WaitKind.While => !((Func<bool>)Subject!)(),
-        WaitKind.Tween => !((Tween)Subject!).IsAlive,
-        WaitKind.Coroutine => !((Coroutine)Subject!).IsRunning,
+        WaitKind.Tween => Subject is not Tweening tween || tween.Generation != generation || !tween.IsAlive,
+        WaitKind.Coroutine => Subject is not RoutineState routine || routine.Generation != generation || !routine.IsRunning,
         _ => true,
     };
 
-    public static implicit operator Wait(Tween tween) => new(WaitKind.Tween, tween);
+    public static implicit operator Wait(Tween tween) => new(WaitKind.Tween, tween.Live, generation: tween.Generation);
 
-    public static implicit operator Wait(Coroutine routine) => new(WaitKind.Coroutine, routine);
+    public static implicit operator Wait(Coroutine routine) =>
+        new(WaitKind.Coroutine, routine.Live, generation: routine.Generation);
 
     /// <summary>Game time, counted from this call.</summary>
     public static Wait Seconds(float seconds) => new(WaitKind.Seconds, deadline: Time.Elapsed + seconds);

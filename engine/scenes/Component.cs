@@ -22,6 +22,9 @@ public abstract partial class Component : SceneElement
     /// <summary>Enabled, on an active object.</summary>
     public bool IsLive { get; private set; }
 
+    /// <summary>On an object under one of the world's roots, created or not.</summary>
+    internal bool IsInWorld => owner is { IsInWorld: true } && !IsDestroyed;
+
     /// <summary>The object's world position.</summary>
     public Vector3 Position { get => Object.Position; set => Object.Position = value; }
 

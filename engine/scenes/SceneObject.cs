@@ -50,6 +50,9 @@ public sealed partial class SceneObject(string name, string tag = "") : SceneEle
 
     internal bool IsKept { get; private set; }
 
+    /// <summary>Under one of the world's roots, created or not.</summary>
+    internal bool IsInWorld => Root.IsSceneRoot;
+
     bool IsSceneRoot { get; set; }
 
     List<SceneObject> Siblings => Parent?.children ?? Scenes.RootList;

@@ -92,38 +92,106 @@ public static class PoseTweens
 
     static Tween Jump(
         Tweenable<SceneObject, Vector3> property, SceneObject target, Vector3 goal, float height, int jumps, float seconds) =>
-        (property with
-        {
-            Blend = (from, to, progress) =>
-            {
-                float arc = progress * jumps % 1;
-                return Vector3.Lerp(from, to, progress) + Vector3.Up * (4 * height * arc * (1 - arc));
-            },
-        }).To(target, goal, seconds, Ease.Linear);
+        new(Spares<Hop>.Take().Play(property, target, goal, height, jumps, seconds));
 
     static Tween Punch(
-        Tweenable<SceneObject, Vector3> property, SceneObject target, Vector3 amount, float seconds, int vibrato) =>
-        Swing(property, target, seconds, vibrato, swing => swing % 2 == 0 ? amount : -amount);
+        Tweenable<SceneObject, Vector3> property, SceneObject target, Vector3 amount, float seconds, int vibrato)
+    {
+        Swing swing = Spares<Swing>.Take().Begin(vibrato, seconds);
+        for (int leg = 1; leg < swing.Legs; leg++) swing.Stop(leg, (leg - 1) % 2 == 0 ? amount : -amount);
+        return new(swing.Play(property, target, seconds));
+    }
 
     static Tween Shake(
-        Tweenable<SceneObject, Vector3> property, SceneObject target, Vector3 strength, float seconds, int vibrato) =>
-        Swing(property, target, seconds, vibrato, _ => Jitter.InsideUnitSphere.Normalized * strength);
+        Tweenable<SceneObject, Vector3> property, SceneObject target, Vector3 strength, float seconds, int vibrato)
+    {
+        Swing swing = Spares<Swing>.Take().Begin(vibrato, seconds);
+        for (int leg = 1; leg < swing.Legs; leg++) swing.Stop(leg, Jitter.InsideUnitSphere.Normalized * strength);
+        return new(swing.Play(property, target, seconds));
+    }
+
+    /// <summary>A tween of an object's vector property, which the pools keep as they keep the others.</summary>
+    abstract class PoseTween : Tweening<Vector3>
+    {
+        Tweenable<SceneObject, Vector3> property = null!;
+        SceneObject target = null!;
+
+        private protected override Vector3 Value { get => property.Get(target); set => property.Set(target, value); }
+
+        private protected void Play(Tweenable<SceneObject, Vector3> tweened, SceneObject subject, Vector3 goal, float seconds)
+        {
+            (property, target) = (tweened, subject);
+            Play(subject, goal, seconds, Ease.Linear);
+        }
+
+        private protected override Vector3 Add(Vector3 a, Vector3 b) => property.Add(a, b);
+
+        private protected void Forget() => (property, target) = (null!, null!);
+    }
+
+    /// <summary>Hops in arcs of a height on the way to the goal.</summary>
+    sealed class Hop : PoseTween
+    {
+        float height;
+        int jumps;
+
+        internal Hop Play(
+            Tweenable<SceneObject, Vector3> tweened, SceneObject subject, Vector3 goal, float arcHeight, int count, float seconds)
+        {
+            (height, jumps) = (arcHeight, count);
+            Play(tweened, subject, goal, seconds);
+            return this;
+        }
+
+        private protected override Vector3 Blend(Vector3 from, Vector3 to, float progress)
+        {
+            float arc = progress * jumps % 1;
+            return Vector3.Lerp(from, to, progress) + Vector3.Up * (4 * height * arc * (1 - arc));
+        }
+
+        private protected override void Release()
+        {
+            Forget();
+            Spares<Hop>.Keep(this);
+        }
+    }
 
     /// <summary>Visits ever smaller offsets from the starting value, and returns to it.</summary>
-    static Tween Swing(
-        Tweenable<SceneObject, Vector3> property, SceneObject target, float seconds, int vibrato, Func<int, Vector3> offset)
+    sealed class Swing : PoseTween
     {
-        int legs = Math.Max((int)(vibrato * seconds), 2);
-        var stops = new Vector3[legs + 1];
-        for (int leg = 1; leg < legs; leg++) stops[leg] = offset(leg - 1) * (1 - (leg - 1f) / legs);
+        Vector3[] stops = [];
 
-        return (property with
+        internal int Legs { get; private set; }
+
+        /// <summary>Makes room for the stops, the first and last of which are the starting value.</summary>
+        internal Swing Begin(int vibrato, float seconds)
         {
-            Blend = (from, _, progress) =>
-            {
-                int leg = Math.Clamp((int)(progress * legs), 0, legs - 1);
-                return from + Vector3.Lerp(stops[leg], stops[leg + 1], Ease.OutQuad.Evaluate(progress * legs - leg));
-            },
-        }).To(target, Vector3.Zero, seconds, Ease.Linear).Relative();
+            Legs = Math.Max((int)(vibrato * seconds), 2);
+            if (stops.Length < Legs + 1) stops = new Vector3[Legs + 1];
+            Array.Clear(stops);
+            return this;
+        }
+
+        /// <summary>The offset of a stop, before it dies down.</summary>
+        internal void Stop(int leg, Vector3 offset) => stops[leg] = offset * (1 - (leg - 1f) / Legs);
+
+        internal Swing Play(Tweenable<SceneObject, Vector3> tweened, SceneObject subject, float seconds)
+        {
+            Play(tweened, subject, Vector3.Zero, seconds);
+            Relative();
+            return this;
+        }
+
+        private protected override Vector3 Blend(Vector3 from, Vector3 to, float progress)
+        {
+            int leg = Math.Clamp((int)(progress * Legs), 0, Legs - 1);
+            return from + Vector3.Lerp(stops[leg], stops[leg + 1], Ease.OutQuad.Evaluate(progress * Legs - leg));
+        }
+
+        private protected override void Release()
+        {
+            Forget();
+            Spares<Swing>.Keep(this);
+        }
     }
 }

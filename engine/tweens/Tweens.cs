@@ -16,17 +16,18 @@ public static class Tweens
     {
         /// <summary>Hands every value on the way to a callback.</summary>
         public Tween Animate(float from, float to, float seconds, Action<float> show, Ease ease = DefaultEase) =>
-            new Count(target, from, to, seconds, show, ease);
+            new(Spares<Count>.Take().Play(target, from, to, seconds, show, ease));
 
         /// <summary>A call after a time. Unlike a routine it survives deactivation, and dies with the other tweens.</summary>
-        public Tween Delay(float seconds, Action call) => new Count(target, 0, 1, seconds, null, Ease.Linear).OnComplete(call);
+        public Tween Delay(float seconds, Action call) =>
+            new Tween(Spares<Count>.Take().Play(target, 0, 1, seconds, null, Ease.Linear)).OnComplete(call);
 
-        public Sequence Sequence() => new(target);
+        public Sequence Sequence() => new(Spares<Timeline>.Take().Play(target));
 
         /// <summary>Ends the tweens of exactly this object or component.</summary>
-        public void KillTweens() => Tween.KillAllOf(target, complete: false);
+        public void KillTweens() => Tweening.KillAllOf(target, complete: false);
 
-        public void CompleteTweens() => Tween.KillAllOf(target, complete: true);
+        public void CompleteTweens() => Tweening.KillAllOf(target, complete: true);
     }
 
     extension<T>(T target) where T : Component, ITinted
@@ -48,15 +49,30 @@ public static class Tweens
         ];
         foreach (Tween tween in tweens)
         {
-            tween.Seek(0.5);
+            tween.Live!.Seek(0.5);
             tween.Kill();
         }
     }
 
-    sealed class Count(SceneElement target, float from, float to, float seconds, Action<float>? show, Ease ease)
-        : Tween(target, seconds, ease)
+    sealed class Count : Tweening
     {
+        float from, to;
+        Action<float>? show;
+
+        internal Count Play(SceneElement target, float start, float end, float seconds, Action<float>? shown, Ease ease)
+        {
+            (from, to, show) = (start, end, shown);
+            Play(target, seconds, ease);
+            return this;
+        }
+
         private protected override void Apply(float progress) =>
             show?.Invoke(progress == 1 ? to : float.Lerp(from, to, progress));
+
+        private protected override void Release()
+        {
+            show = null;
+            Spares<Count>.Keep(this);
+        }
     }
 }

@@ -5,42 +5,107 @@ public sealed record Tweenable<TTarget, T>(
     Func<TTarget, T> Get, Action<TTarget, T> Set, Func<T, T, float, T> Blend, Func<T, T, T> Add)
     where TTarget : SceneElement
 {
-    public Tween<T> To(TTarget target, T goal, float seconds, Ease ease) => new Player(this, target, goal, seconds, ease);
+    public Tween<T> To(TTarget target, T goal, float seconds, Ease ease) =>
+        new(Spares<Player>.Take().Play(this, target, goal, seconds, ease));
 
-    sealed class Player(Tweenable<TTarget, T> property, TTarget target, T goal, float seconds, Ease ease)
-        : Tween<T>(target, goal, seconds, ease)
+    internal sealed class Player : Tweening<T>
     {
+        Tweenable<TTarget, T> property = null!;
+        TTarget target = null!;
+
         private protected override T Value { get => property.Get(target); set => property.Set(target, value); }
+
+        internal Player Play(Tweenable<TTarget, T> tweened, TTarget subject, T goal, float seconds, Ease ease)
+        {
+            (property, target) = (tweened, subject);
+            Play(subject, goal, seconds, ease);
+            return this;
+        }
 
         private protected override T Blend(T from, T to, float progress) => property.Blend(from, to, progress);
 
         private protected override T Add(T a, T b) => property.Add(a, b);
+
+        private protected override void Release()
+        {
+            (property, target) = (null!, null!);
+            Spares<Player>.Keep(this);
+        }
     }
 }
 
-/// <summary>Takes one value from wherever it stands when the tween begins to a goal.</summary>
-public abstract class Tween<T> : Tween
+/// <summary>A handle on a tween that takes one value from wherever it stands when the tween begins to a goal.</summary>
+public readonly struct Tween<T>
 {
-    T start, goal;
-    bool hasStart, relative;
+    readonly Tween tween;
 
-    private protected Tween(SceneElement target, T goal, float seconds, Ease ease) : base(target, seconds, ease) =>
-        start = this.goal = goal;
+    internal Tween(Tweening<T> playing) => tween = new Tween(playing);
 
-    private protected abstract T Value { get; set; }
+    public SceneElement? Target => tween.Target;
+
+    public float Duration => tween.Duration;
+
+    public bool IsAlive => tween.IsAlive;
+
+    public static implicit operator Tween(Tween<T> value) => value.tween;
+
+    public static implicit operator Wait(Tween<T> value) => value.tween;
 
     /// <summary>Starts from this value, which is applied at once.</summary>
     public Tween<T> From(T value)
     {
-        (Value, start, hasStart) = (value, value, true);
+        (tween.Live as Tweening<T>)?.From(value);
         return this;
     }
 
     /// <summary>Reads the goal as a change to the starting value.</summary>
     public Tween<T> Relative()
     {
-        relative = true;
+        (tween.Live as Tweening<T>)?.Relative();
         return this;
+    }
+
+    public Tween Eased(Ease newEase) => tween.Eased(newEase);
+
+    public Tween Eased(Func<float, float> shape) => tween.Eased(shape);
+
+    public Tween Delayed(float seconds) => tween.Delayed(seconds);
+
+    public Tween Looped(int count = Tween.Forever, LoopType type = LoopType.Restart) => tween.Looped(count, type);
+
+    public Tween InRealTime(bool ignoreTimeScale = true) => tween.InRealTime(ignoreTimeScale);
+
+    public Tween OnStart(Action? callback) => tween.OnStart(callback);
+
+    public Tween OnUpdate(Action? callback) => tween.OnUpdate(callback);
+
+    public Tween OnComplete(Action? callback) => tween.OnComplete(callback);
+
+    public Tween ThenInactive() => tween.ThenInactive();
+
+    public Tween Paused(bool paused = true) => tween.Paused(paused);
+
+    public void Kill() => tween.Kill();
+
+    public void Complete() => tween.Complete();
+}
+
+/// <summary>Takes one value from wherever it stands when the tween begins to a goal.</summary>
+internal abstract class Tweening<T> : Tweening
+{
+    T start = default!, goal = default!;
+    bool hasStart, relative;
+
+    private protected abstract T Value { get; set; }
+
+    internal void From(T value) => (Value, start, hasStart) = (value, value, true);
+
+    internal void Relative() => relative = true;
+
+    private protected void Play(SceneElement target, T goal, float seconds, Ease ease)
+    {
+        (start, this.goal, hasStart, relative) = (goal, goal, false, false);
+        Play(target, seconds, ease);
     }
 
     private protected abstract T Blend(T from, T to, float progress);

@@ -48,7 +48,7 @@ public sealed class FactoryUi : Manager<FactoryUi>
 
     public void ScrollToArea(int index, Action? done = null)
     {
-        if (scrolling is { IsAlive: true }) scrolling.Kill();
+        scrolling?.Kill();
         openPanel?.CloseUpgradePanel();
         scrollArrowLeft.Active = scrollArrowRight.Active = false;
         scrolling = mainCamera.MoveTo(Factory.areas[index].cameraPosition.Position, scrollDuration, scrollEasing).InRealTime()

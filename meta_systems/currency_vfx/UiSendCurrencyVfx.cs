@@ -39,7 +39,7 @@ public sealed class UiSendCurrencyVfx : Singleton<UiSendCurrencyVfx>
     readonly Dictionary<Template, Quaternion> templateTurns = [];
     SceneObject? defaultParentObject, targetRect, spawnParent;
     Template? iconTemplate;
-    Coroutine? bounce;
+    Coroutine bounce;
 
     public int maxAmount { get; init; } = 50;
     public float scaleDuration { get; init; } = 0.5f;
@@ -105,7 +105,7 @@ public sealed class UiSendCurrencyVfx : Singleton<UiSendCurrencyVfx>
 
     Coroutine Bounce()
     {
-        bounce?.Stop();
+        bounce.Stop();
         SceneObject target = targetRect!;
         return bounce = Run(Tween.Interpolate(float.Lerp, 0f, 1f, BounceSeconds,
             t => target.Scale = new Vector3(1 + BounceSwell * bounceCurve(t)), Easing.Linear));

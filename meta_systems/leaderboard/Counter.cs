@@ -48,7 +48,7 @@ public static class TwAnimation
     public static void Value(Component component, float from, float to, Action<float> updateValue, float duration,
         float delay = 0, Action? onComplete = null)
     {
-        if (Running.Remove(component, out Coroutine? old)) old.Stop();
+        if (Running.Remove(component, out Coroutine old)) old.Stop();
         Running[component] = component.Run(Animate());
 
         IEnumerator<Wait> Animate()

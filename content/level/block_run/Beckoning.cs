@@ -4,7 +4,8 @@ namespace Brassline.Content;
 /// Grows its object with the camera's distance, up to a limit, so that the prize at the far end of a long block run still
 /// reads as a weapon worth having; from near by it is its own size. Grown from far off it would rise under the top bar, so it
 /// grows only as far as its top stays in sight below the bar, standing on its pedestal. From the far end of a very long run
-/// that would leave it too small to want, so there it keeps a least size and sinks as far as it must.
+/// that would leave it too small to want, so there it keeps a least size and sinks as far as it must. It measures the top of
+/// its meshes only when told that they changed: walking them in every frame cost the menu, behind which the level waits.
 /// </summary>
 public sealed class Beckoning : Component
 {
@@ -22,7 +23,11 @@ public sealed class Beckoning : Component
     /// <summary>How far down the top bar reaches, with room for the camera's shake, in reference pixels.</summary>
     const float UnderTheBar = 250;
 
-    float home;
+    float home, measuredTop;
+    bool stale = true;
+
+    /// <summary>What stands on it, or how, has changed: it measures its top again in its next frame.</summary>
+    public void Remeasure() => stale = true;
 
     protected override void OnCreate() => home = Object.LocalPosition.Y;
 
@@ -30,8 +35,10 @@ public sealed class Beckoning : Component
     {
         if (Camera.FindMain() is not { } camera) return;
 
+        // Measured at its own size: its growing and sinking leave that as it is.
+        if (stale) (measuredTop, stale) = (MeasuredTop(Object, Position.Y) / Object.Scale.Y, false);
         Vector3 foot = Position - Vector3.UnitY * (Object.LocalPosition.Y - home);
-        float topHeight = MeasuredTop(Object, Position.Y) is > 0 and var top ? top / Object.Scale.Y : GuessedTopHeight;
+        float topHeight = measuredTop > 0 ? measuredTop : GuessedTopHeight;
 
         // The top's height on the screen grows about in step with the scale, from the foot.
         float limit = Screen.Size.Y - UnderTheBar, footShown = camera.WorldToScreen(foot).Y,
@@ -62,7 +69,7 @@ public sealed class Beckoning : Component
                 reach = MathF.Abs(pose.M12) * half.X + MathF.Abs(pose.M22) * half.Y + MathF.Abs(pose.M32) * half.Z;
             top = middle + reach - baseY;
         }
-        // By index: a list behind its interface hands out a new enumerator, in every frame of the menu.
+        // By index: a list behind its interface hands out a new enumerator.
         IReadOnlyList<SceneObject> children = holder.Children;
         for (int i = 0; i < children.Count; i++) top = MathF.Max(top, MeasuredTop(children[i], baseY));
         return top;

@@ -29,7 +29,7 @@ public static class BlockRun
                 .With(Enumerable.Range(-1, FinishFloors).Select(i => Floor(i + 1).At(0, 0, i * Corridor.PieceLength + 1.5f)))
                 .Child(new SceneObject("last trigger", Tags.FinalLastTrigger).At(0, 0, LastTriggerZ)
                     .Trigger(AcrossTheTrack, out Collider claim))
-                .Child(new SceneObject("prize").Add(new Beckoning())
+                .Child(new SceneObject("prize").Add(new Beckoning(), out Beckoning beckoning)
                     .Child(Platform(), out SceneObject platform)
                     .Child(new SceneObject("stands").At(0, 9).Child(new SceneObject("holder").At(0, -2.2f).With(stands))))
                 .Child(new SceneObject("preview").At(0, 19, -34).Turned(x: 20), out SceneObject preview), out SceneObject finish)
@@ -51,6 +51,7 @@ public static class BlockRun
                 weaponClaimCollider = claim,
                 weaponDefaultLayer = GameLayers.Environment,
                 weaponClaimLayer = GameLayers.FinalWeapon,
+                PrizeReshaped = beckoning.Remeasure,
                 chestRoomKeyTemplate = ChestKeyPickup.Create,
                 easterEggTemplate = EasterEggs.Egg,
             });

@@ -158,21 +158,53 @@ public sealed class Shape
         Triangles.Add(agrees ? (a, b, c) : (a, c, b));
     }
 
-    static IEnumerable<(int, int, int)> ClipEars(List<Vector2> points)
+    /// <summary>
+    /// Cuts ears off the outline, the one with the shortest new edge first. A software renderer fills whole blocks of pixels
+    /// along every edge, so that a cap cut into slivers costs it far more than one cut into stout triangles.
+    /// </summary>
+    static List<(int, int, int)> ClipEars(List<Vector2> points)
     {
-        bool IsLeft(int from, int to, int point) => Cross(points[to] - points[from], points[point] - points[from]) > 0;
-
-        var left = Enumerable.Range(0, points.Count).ToList();
-        for (int i = 0, misses = 0; left.Count > 2 && misses <= left.Count; i++, misses++)
+        List<int> left = [.. Enumerable.Range(0, points.Count)];
+        List<float> cut = [.. left.Select((_, i) => EarCut(points, left, i))];
+        var triangles = new List<(int, int, int)>(Math.Max(points.Count - 2, 0));
+        while (left.Count > 2)
         {
-            int a = left[i % left.Count], b = left[(i + 1) % left.Count], c = left[(i + 2) % left.Count];
-            bool Covers(int p) => p != a && p != b && p != c && IsLeft(a, b, p) && IsLeft(b, c, p) && IsLeft(c, a, p);
-            if (!IsLeft(a, b, c) || left.Exists(Covers)) continue;
+            int best = -1;
+            for (int i = 0; i < left.Count; i++)
+            {
+                if (cut[i] < (best < 0 ? float.MaxValue : cut[best])) best = i;
+            }
+            if (best < 0)
+            {
+                // A corner cut away may have stood inside another ear, which can be cut now.
+                cut = [.. left.Select((_, i) => EarCut(points, left, i))];
+                if (cut.Min() == float.MaxValue) break;
+                continue;
+            }
 
-            yield return (a, b, c);
-            left.Remove(b);
-            misses = 0;
+            int middle = (best + 1) % left.Count;
+            triangles.Add((left[best], left[middle], left[(best + 2) % left.Count]));
+            left.RemoveAt(middle);
+            cut.RemoveAt(middle);
+            // Only the two ears that shared the cut corner have changed.
+            int before = (middle - 2 + left.Count) % left.Count, after = (middle - 1 + left.Count) % left.Count;
+            if (left.Count > 2) (cut[before], cut[after]) = (EarCut(points, left, before), EarCut(points, left, after));
         }
+        return triangles;
+    }
+
+    /// <summary>The squared length of the edge that cutting the ear from this corner on would leave, if it can be cut.</summary>
+    static float EarCut(List<Vector2> points, List<int> left, int i)
+    {
+        int a = left[i], b = left[(i + 1) % left.Count], c = left[(i + 2) % left.Count];
+        bool IsLeft(int from, int to, int point) => Cross(points[to] - points[from], points[point] - points[from]) > 0;
+        if (!IsLeft(a, b, c)) return float.MaxValue;
+
+        foreach (int p in left)
+        {
+            if (p != a && p != b && p != c && IsLeft(a, b, p) && IsLeft(b, c, p) && IsLeft(c, a, p)) return float.MaxValue;
+        }
+        return Vector2.DistanceSquared(points[a], points[c]);
     }
 
     static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;

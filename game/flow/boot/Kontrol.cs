@@ -56,6 +56,7 @@ public sealed partial class Kontrol : LastingManager<Kontrol>
 
         DontDestroyPooller.Instance.CreateEnvoirment();
         LevelObstaclesConfig.WarmUp();
+        WeaponObjectsData.WarmUp();
         if (!nextLevel) yield break;
 
         BeginLoading?.Invoke();

@@ -7,7 +7,7 @@ public sealed class GiftBoxController : Component, IShotable
 {
     const float ShakeTime = 0.175f, ShakeStrength = 0.175f, TimeAfterBreaking = 1;
 
-    Tween? shake;
+    Tween shake;
     int piles;
 
     public required SceneObject GiftMesh { get; init; }
@@ -36,7 +36,7 @@ public sealed class GiftBoxController : Component, IShotable
             return;
         }
         HealthText.Show(Health);
-        if (shake is not { IsAlive: true }) shake = GiftMesh.ShakeScale(new Vector3(ShakeStrength), ShakeTime, vibrato: 2);
+        if (!shake.IsAlive) shake = GiftMesh.ShakeScale(new Vector3(ShakeStrength), ShakeTime, vibrato: 2);
     }
 
     IEnumerator<Wait> Break()

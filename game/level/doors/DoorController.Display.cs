@@ -5,7 +5,7 @@ public sealed partial class DoorController
 {
     const float PowerTolerance = 0.001f, ShakeTime = 0.2f;
 
-    Tween? shake;
+    Tween shake;
 
     public required SceneObject positiveDoor { get; init; }
     public required SceneObject negativeDoor { get; init; }
@@ -24,7 +24,7 @@ public sealed partial class DoorController
 
     public void ShakeDoor()
     {
-        if (shake is { IsAlive: true }) return;
+        if (shake.IsAlive) return;
 
         shake = Frame.ShakeScale(new Vector3(0.2f), ShakeTime, vibrato: 2);
         Frame.ShakeRotation(new Vector3(2), ShakeTime, vibrato: 2);

@@ -10,7 +10,7 @@ public sealed partial class DoorController
     // The lowest part comes first, and is the one that takes the hits.
     readonly Queue<TowerPart> towerParts = new();
     Blockade? blockade;
-    Tween? sinking;
+    Tween sinking;
     float restHeight;
     int currentTowerPartHitCount;
 
@@ -118,7 +118,7 @@ public sealed partial class DoorController
     {
         currentTowerPartHitCount = 0;
         towerParts.Dequeue().Break();
-        sinking?.Kill();
+        sinking.Kill();
         sinking = Object.MoveLocalTo(Axis.Y, restHeight + towerParts.Count * TowerPartHeight, SinkTime, Ease.OutBounce);
     }
 

@@ -115,7 +115,7 @@ public sealed partial class DoorController : Component
 
     void Drop()
     {
-        sinking?.Kill();
+        sinking.Kill();
         Object.MoveTo(Axis.Y, Position.Y - CloseDepth, CloseTime, Ease.Linear).ThenInactive();
     }
 }

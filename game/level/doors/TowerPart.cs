@@ -5,7 +5,7 @@ public sealed class TowerPart : Component
 {
     const float FlashTime = 0.2f;
 
-    Tween? flash;
+    Tween flash;
 
     public required MeshView Look { get; init; }
     public required Color hitColor { get; init; }
@@ -13,7 +13,7 @@ public sealed class TowerPart : Component
 
     public void ChangeColor()
     {
-        if (flash is not { IsAlive: true }) flash = Look.ColorTo(hitColor, FlashTime, Ease.Linear).Looped(2, LoopType.Yoyo);
+        if (!flash.IsAlive) flash = Look.ColorTo(hitColor, FlashTime, Ease.Linear).Looped(2, LoopType.Yoyo);
     }
 
     public void Break()

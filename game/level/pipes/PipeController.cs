@@ -10,7 +10,7 @@ public sealed class PipeController : Component
 
     float currentAnimBlend, targetAnimBlend;
     int addCount;
-    Tween? filling;
+    Tween filling;
 
     /// <summary>Raised when it has sunk, and when it is destroyed.</summary>
     public event Action? OnPipePassed;
@@ -53,7 +53,7 @@ public sealed class PipeController : Component
     public void AddTarget(int power)
     {
         targetAnimBlend += (float)power / TotalHealth;
-        filling?.Kill();
+        filling.Kill();
         filling = this.Animate(currentAnimBlend, targetAnimBlend, DropSeconds, ShowFill, Ease.Linear);
     }
 

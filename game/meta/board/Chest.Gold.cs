@@ -23,7 +23,7 @@ public sealed partial class Chest
 
     public void RewardButtonClicked()
     {
-        disabling?.IsPaused = true;
+        disabling?.Paused();
         AdManager.Instance.CallRewarded(GoldPlacement, RewardTaken);
     }
 
@@ -65,7 +65,7 @@ public sealed partial class Chest
         cantDrag = false;
         if (disabling is null) return;
 
-        disabling.Kill();
+        disabling?.Kill();
         disabling = null;
         Gold?.rewardedCanvas.Inactive().Destroy();
     }

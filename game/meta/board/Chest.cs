@@ -10,7 +10,7 @@ public sealed partial class Chest : SpawnableGridElement
 
     const float SettleSeconds = 0.1f, HeldLabelScale = 1.2f;
 
-    Tween? move;
+    Tween move;
     bool canCreateHologramOutlines;
 
     /// <summary>Holds all that is seen of it, so that it scales in without its collider.</summary>
@@ -59,7 +59,7 @@ public sealed partial class Chest : SpawnableGridElement
 
     public void Select()
     {
-        move?.Kill();
+        move.Kill();
         canCreateHologramOutlines = true;
         Object.Layer = Layers.Default;
         Image.Object.ScaleTo(HeldLabelScale, SettleSeconds);
@@ -108,7 +108,7 @@ public sealed partial class Chest : SpawnableGridElement
 
     public Tween FlyOnto(SpawnController slot)
     {
-        move?.Kill();
+        move.Kill();
         return move = Object.MoveLocalTo(CurrentSpawn.Seat.ToLocal(slot.Seat.Position), 0.3f, Ease.InOutCubic);
     }
 
@@ -116,7 +116,7 @@ public sealed partial class Chest : SpawnableGridElement
 
     public void ReturnToPool()
     {
-        move?.Kill();
+        move.Kill();
         EndOffer();
         ForgetSlot();
         if (isGoldPiece) Object.Inactive().Destroy();
@@ -157,7 +157,7 @@ public sealed partial class Chest : SpawnableGridElement
 
     void SlideInto(SpawnController slot, float seconds)
     {
-        move?.Kill();
+        move.Kill();
         HandOverTo(slot);
         move = Object.MoveLocalTo(Vector3.Zero, seconds, Ease.Linear);
     }

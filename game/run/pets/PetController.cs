@@ -30,6 +30,8 @@ public sealed class PetController : Component
 
     public WeaponSkillsSO WeaponSkillsSO { get; private set; } = new();
 
+    Action? fireVolley;
+
     /// <summary>Where it keeps from the runner: x is how far to the left. It drives level with the runner.</summary>
     public Vector3 distancePlayer { get; init; }
 
@@ -59,7 +61,7 @@ public sealed class PetController : Component
             if (CurrentTime >= TimeRate)
             {
                 CurrentTime = 0;
-                Run(Shoot());
+                Shoot();
             }
         }
 
@@ -83,14 +85,18 @@ public sealed class PetController : Component
         Position = new Vector3(Math.Min(x, MaxX), at.Y, runner.Position.Z);
     }
 
-    IEnumerator<Wait> Shoot()
+    // The gun kicks back first, and the volley leaves a moment later.
+    void Shoot()
     {
-        if (stopFire) yield break;
+        if (stopFire) return;
 
         recoilPart?.KillTweens();
         recoilPart?.PunchPosition(new Vector3(0, 0, -0.35f), ShotDelay + 0.15f);
-        yield return Wait.Seconds(ShotDelay);
+        After(ShotDelay, fireVolley ??= FireVolley);
+    }
 
+    void FireVolley()
+    {
         _hitParticle?.Play();
         if (_bulletExitPosOther is { } other)
         {

@@ -4,7 +4,7 @@ namespace Brassline.Game;
 public sealed partial class PlayerController
 {
     DoorController? doorRw;
-    Tween? holderTween;
+    Tween holderTween;
 
     public required ParticleEffect GreenParticleSystem { get; init; }
     public required ParticleEffect RedParticleSystem { get; init; }
@@ -95,7 +95,7 @@ public sealed partial class PlayerController
     // Each spin or shake starts from rest, or two in a row would leave the gun askew.
     void MoveHolder(Func<SceneObject, Tween> move)
     {
-        holderTween?.Kill();
+        holderTween.Kill();
         WeaponHitAndRotateParent.LocalRotation = Quaternion.Identity;
         holderTween = move(WeaponHitAndRotateParent);
     }

@@ -8,6 +8,7 @@ public sealed partial class PlayerController
 
     float fireTime, hapticTime = HapticDelay;
     WeaponSkillsSO? bonusShot;
+    Action? fireAgain;
 
     /// <summary>The charge that gathers at the muzzle before a bonus shot.</summary>
     public required SceneObject powerShotVfx { get; init; }
@@ -41,7 +42,7 @@ public sealed partial class PlayerController
             Shoot(MainShot with { Angles = RightHitVector });
         }
         if (canDoubleFire && weaponSkillsSo.doubleFireChance >= Chance.Range(0, 100) && weaponSkillsSo.canFireDouble)
-            Run(WaitAndDoubleShot(weaponSkillsSo.doubleFireDelay));
+            After(weaponSkillsSo.doubleFireDelay, fireAgain ??= FireAgain);
     }
 
     /// <summary>One bullet of the main gun, at a point in the world.</summary>
@@ -103,11 +104,8 @@ public sealed partial class PlayerController
         powerController.OnFire(shot);
     }
 
-    IEnumerator<Wait> WaitAndDoubleShot(float delay)
-    {
-        yield return Wait.Seconds(delay);
-        Fire(canDoubleFire: false);
-    }
+    // The second volley of a double shot.
+    void FireAgain() => Fire(canDoubleFire: false);
 
     IEnumerator<Wait> ChargeAndFire(WeaponSkillsSO skills)
     {

@@ -33,7 +33,19 @@ public abstract class WeaponObjectsData
     }
 
     /// <summary>Lets go of the meshes not asked for since the last time: outgrown parts, and skins not chosen.</summary>
-    public void ForgetUnwanted()
+    public void ForgetUnwanted() => Forget(meshes, wanted);
+
+    /// <summary>
+    /// Forgets in a made-up set while the game loads, so that the walk over keys, which are values and cannot all be
+    /// compiled ahead, is not compiled in the first level change.
+    /// </summary>
+    public static void WarmUp()
+    {
+        WeaponMeshKey kept = default, dropped = kept with { Level = 1 };
+        Forget(new() { [kept] = new(() => null!), [dropped] = new(() => null!) }, [kept]);
+    }
+
+    static void Forget(Dictionary<WeaponMeshKey, Lazy<Mesh>> meshes, HashSet<WeaponMeshKey> wanted)
     {
         foreach (WeaponMeshKey key in meshes.Keys)
         {

@@ -53,5 +53,15 @@ public sealed class CurrencyRewardVfx : Component
     }
 
     /// <summary>Starts a move for every icon, and returns the one that ends last.</summary>
-    Tween MoveAll(Func<SceneObject, int, Tween> move) => currencyVfxTransforms.Select(move).MaxBy(tween => tween.Duration)!;
+    // A plain loop: a query over tweens, which are values, would be compiled at the claim that ends the first level.
+    Tween MoveAll(Func<SceneObject, int, Tween> move)
+    {
+        Tween last = default;
+        for (int i = 0; i < currencyVfxTransforms.Count; i++)
+        {
+            Tween tween = move(currencyVfxTransforms[i], i);
+            if (i == 0 || tween.Duration > last.Duration) last = tween;
+        }
+        return last;
+    }
 }

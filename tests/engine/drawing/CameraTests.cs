@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brassline.Tests;
 
 public sealed class CameraTests : EngineTest
@@ -38,6 +40,22 @@ public sealed class CameraTests : EngineTest
 
         Assert.Equal(2, found.Count);
         Assert.Equal(built, found);
+    }
+
+    [Fact]
+    public void OnlyAMainCameraInTheWorldIsFoundAndADestroyedOneIsLetGo()
+    {
+        _ = new SceneObject("template").Add(new Camera { IsMain = true });
+        WeakReference destroyed = FoundThenDestroyed();
+
+        Assert.Null(Camera.FindMain());
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(destroyed.IsAlive);
+
+        Camera next = Spawn(new Camera { IsMain = true });
+        Assert.Same(next, Camera.Main);
     }
 
     [Fact]
@@ -158,6 +176,16 @@ public sealed class CameraTests : EngineTest
 
         Seconds(1);
         Assert.Equal(Vector3.Zero, camera.DrawnView().Eye);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference FoundThenDestroyed()
+    {
+        Camera camera = Spawn(new Camera { IsMain = true });
+        Assert.Same(camera, Camera.Main);
+        camera.Object.Destroy();
+        Frames();
+        return new WeakReference(camera.Object);
     }
 
     static T Spawn<T>(T component) where T : Component => new SceneObject("thing").Add(component).Spawn().Get<T>();

@@ -11,11 +11,19 @@ public sealed class MeshTests
         ["ball"] = (toy => toy.Ball(Red, default, 1), 4.19f),
         ["slanted rod"] = (toy => toy.Rod(Red, default, new Vector3(3, 0, 4), 1, bevel: 0.02f), 15.7f),
         ["concave slab"] = (toy => toy.Slab(Red, default, 1, 0, 0, 0, 0, 4, 2, 4, 2, 2, 4, 2, 4, 0), 12),
+        ["star slab"] = (toy => toy.Slab(Red, default, 1, 0, Star(5, 2, 1)), 5.878f),
+        ["slab with corners along its sides"] = (toy => toy.Slab(Red, default, 1, 0, 0, 0, 2, 0, 4, 0, 4, 2, 2, 2, 0, 2), 8),
         ["mirrored group"] = (toy => toy.Group(Mirror, () => toy.Ball(Red, default, 1)), 4.19f),
         ["mirrored mesh"] = (toy => toy.Add(Mesh.Build(part => part.Ball(Red, default, 1), sides: 48), Mirror), 4.19f),
     };
 
     public static TheoryData<string> SolidNames => [.. Solids.Keys];
+
+    static float[] Star(int points, float outer, float inner) =>
+    [
+        .. Enumerable.Range(0, 2 * points).Select(i => Space.Polar(90 + 180f * i / points, i % 2 == 0 ? outer : inner))
+            .SelectMany(corner => new[] { corner.X, corner.Y }),
+    ];
 
     // The signed volume is right only if the surface is closed and every triangle faces outwards.
     [Theory, MemberData(nameof(SolidNames))]

@@ -61,6 +61,30 @@ public sealed class DebrisTests : EngineTest
         Assert.True(brick.Position.Y < FloorTop - 10, $"It stayed at {brick.Position.Y}, beside the floor.");
     }
 
+    [Fact]
+    public void ASolidTakenAwayHoldsNothingUpAndTheOthersStay()
+    {
+        SceneObject first = new SceneObject("shelf").Add(new Solid(Volume.Box(4, 1, 4).At(0, 4.5f))).Spawn();
+        Floor();
+        SceneObject last = new SceneObject("shelf").Add(new Solid(Volume.Box(4, 1, 4).At(0, 8.5f, 40))).Spawn();
+        first.Active = false;
+        last.Destroy();
+        Frames(1);
+
+        RigidBody[] bricks = [.. new[] { 0f, 40 }.Select(z => Brick(new Vector3(0, 12, z)))];
+        Seconds(4);
+
+        Assert.All(bricks, brick => Assert.Equal(FloorTop + 0.25f, brick.Position.Y, 0.03f));
+    }
+
+    RigidBody Brick(Vector3 at)
+    {
+        new SceneObject("brick").At(at.X, at.Y, at.Z).Add(new RigidBody(Volume.Box(1, 0.5f, 1)), out RigidBody brick).Spawn();
+        Frames(1);
+        brick.IsKinematic = false;
+        return brick;
+    }
+
     static void Floor(float halfWidth = FloorHalfWidth) =>
         new SceneObject("floor").Add(new Solid(Volume.Box(2 * halfWidth, 2, 400).At(0, FloorTop - 1, 150))).Spawn();
 

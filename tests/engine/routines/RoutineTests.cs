@@ -43,6 +43,25 @@ public sealed class RoutineTests : JournalTest
     }
 
     [Fact]
+    public void AHandleKeptPastItsRoutinesEndNeverStopsTheRoutineThatRunsInItsPlace()
+    {
+        Coroutine ended = owner.After(0.1f, () => Journal.Add("ended"));
+        RoutineState ran = ended.Live!;
+        Seconds(0.5f);
+        Assert.Equal("ended", Read());
+
+        Coroutine running = owner.After(0.1f, () => Journal.Add("running"));
+        Assert.Same(ran, running.Live);
+        ended.Stop();
+        Assert.True(((Wait)ended).IsOver);
+        Assert.False(ended.IsRunning);
+        Assert.True(running.IsRunning);
+        Assert.False(((Wait)running).IsOver);
+        Seconds(0.5f);
+        Assert.Equal("running", Read());
+    }
+
+    [Fact]
     public void TimeScaleZeroStopsOnlyWhatRunsOnGameTime()
     {
         Time.Scale = 0;

@@ -87,6 +87,36 @@ public sealed class TweenTests : JournalTest
     }
 
     [Fact]
+    public void AHandleKeptPastItsTweensEndNeverReachesTheTweenThatPlaysOnInItsPlace()
+    {
+        SceneObject other = new SceneObject("other").Spawn();
+        Tween ended = toy.MoveTo(Axis.X, 4, 0.1f);
+        Sequence sequence = toy.Sequence().Then(toy.ScaleTo(2, 0.1f));
+        Tweening played = ended.Live!;
+        Seconds(0.5f);
+
+        Tween playing = other.MoveTo(Axis.X, 6, 1, Ease.Linear).OnComplete(() => Journal.Add("done"));
+        Sequence next = other.Sequence().Then(other.ScaleTo(3, 1, Ease.Linear));
+        Assert.Same(played, playing.Live);
+        foreach (Tween old in (Tween[])[ended, sequence])
+        {
+            old.Kill();
+            old.Delayed(5).Paused().OnComplete(() => Journal.Add("old")).ThenInactive();
+            Assert.True(((Wait)old).IsOver);
+            Assert.False(old.IsAlive);
+        }
+        sequence.Then(other.MoveTo(Axis.Y, 9, 0.1f));
+
+        Assert.True(playing.IsAlive && next.IsAlive);
+        Assert.False(((Wait)playing).IsOver);
+        Seconds(0.5f);
+        Assert.Equal(3, other.Position.X, 0.01f);
+        Seconds(1);
+        Assert.Equal((new Vector3(6, 0, 0), Vector3.One * 3, true), (other.Position, other.Scale, other.Active));
+        Assert.Equal("done", Read());
+    }
+
+    [Fact]
     public void ShakesAndPunchesLeaveAndComeBack()
     {
         toy.PunchPosition(Vector3.Right, 0.5f);
