@@ -35,9 +35,12 @@ sealed unsafe class MeshPainter
         Rlgl.DisableColorBlend();
         DrawPass(list, Shading.Toon, seeThrough: false);
         DrawPass(list, Shading.Unlit, seeThrough: false);
+        Phases.End("surfaces");
         DrawPass(list, Shading.Toon, seeThrough: false, inkWidth);
+        Phases.End("outlines");
         DrawPass(list, Shading.Ground, seeThrough: false);
         Flush();
+        Phases.End("ground");
     }
 
     public void DrawSeeThrough(DrawList list)

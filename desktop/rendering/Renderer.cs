@@ -200,7 +200,12 @@ sealed partial class Renderer
                 }
                 quads.Limit(null);
             }
-            if (smoothsOnce) Smooth(size);
+            if (smoothsOnce)
+            {
+                Phases.End("world");
+                Smooth(size);
+                Phases.End("edge filter");
+            }
             framesSinceWorld = 0;
             worldChanged.Clear();
             Phases.End("world");
@@ -222,11 +227,12 @@ sealed partial class Renderer
             Limit(into.target, into.area, area);
             if (cameras.Count == 0) Clear(Bars);
             else Show(shownWorld, shownFilter, size);
+            Phases.End("edge filter");
             canvases.DrawOverlay(pictureChange.IsWhole ? null : area);
             quads.Limit(null);
         }
         meshes.EndFrame();
-        Phases.End("picture");
+        Phases.End("interface");
         if (!keeps) ShowKept(framebuffer, picture, whole: false);
         else if (pictureChange.IsWhole) Shown.Add(Window(picture));
         else ShowChanged(picture);
@@ -474,12 +480,14 @@ sealed partial class Renderer
                 DrawSkyline(ref skyline);
                 Gl.ClearDepth();
             }
+            Phases.End("sky");
             meshes.DrawSolid(lists[i], cameras[i].InkWidth);
 
             // The skyline is drawn behind the solid meshes, where none of them stands, which in a run is most of it. It waits for
             // the cameras that share this depth, as long as the ones before them draw nothing else over their meshes.
             bool waits = i + 1 < cameras.Count && cameras[i + 1].Clear == CameraClear.Nothing && onlySolid[i];
             if (!waits) DrawSkyline(ref skyline);
+            Phases.End("sky");
             DrawOverSolid(cameras[i], lists[i]);
         }
     }
@@ -499,12 +507,14 @@ sealed partial class Renderer
         AddQuads(list, QuadPass.Decal);
         quads.Flush();
         meshes.DrawSeeThrough(list);
+        Phases.End("see-through");
 
         AddQuads(list, QuadPass.Sorted);
         canvases.DrawWorld(camera, list);
         quads.Begin(toClip, depthTest: false);
         AddQuads(list, QuadPass.OnTop);
         quads.Flush();
+        Phases.End("sprites and texts");
     }
 
     void DrawSky(Atmosphere atmosphere)

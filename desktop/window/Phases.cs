@@ -5,9 +5,10 @@ namespace Brassline.Desktop;
 /// <summary>
 /// Set by <see cref="Variable"/>, times each phase of the frames and writes their averages to the standard error every few
 /// seconds. Each phase waits for the renderer to finish what it was given, so that a software renderer's work falls in the
-/// phase that asked for it; run with one renderer thread to see the processor time.
+/// phase that asked for it; run with one renderer thread to see the processor time. The world's phases (sky, surfaces,
+/// outlines, ground, see-through, sprites and texts) add up over its cameras and the parts of it drawn again.
 /// </summary>
-static class Phases
+public static class Phases
 {
     public const string Variable = "BRASSLINE_PHASES";
 

@@ -14,12 +14,15 @@ struct CallbackSlots
     int first;
 }
 
-/// <summary>The live components that want each repeating callback, in the order they were enabled.</summary>
+/// <summary>
+/// The live components that want each repeating callback, in the order they were enabled. A resting one keeps its place
+/// but is passed over without being read, so that hundreds with nothing to do cost no more than a look at the list.
+/// </summary>
 static class Callbacks
 {
     public const int Repeating = 3;
 
-    static readonly List<Component?>[] Listeners = [[], [], []];
+    static readonly List<Listed>[] Listeners = [[], [], []];
     static readonly Dictionary<Type, int[]> Overridden = [];
     static readonly Queue<Component> Starting = new();
     static readonly string[] Names = ["step", "frame", "late frame"];
@@ -35,7 +38,7 @@ static class Callbacks
     {
         foreach (int callback in OverriddenBy(component.GetType()))
         {
-            Listeners[callback].Add(component);
+            Listeners[callback].Add(new Listed(component, component.IsResting));
             component.Slots[callback] = Listeners[callback].Count;
         }
     }
@@ -44,25 +47,40 @@ static class Callbacks
     {
         for (int callback = 0; callback < Repeating; callback++)
         {
-            if (component.Slots[callback] > 0) Listeners[callback][component.Slots[callback] - 1] = null;
+            if (component.Slots[callback] > 0) Listeners[callback][component.Slots[callback] - 1] = default;
             component.Slots[callback] = 0;
         }
     }
 
-    /// <summary>Calls everyone listed now; whoever joins meanwhile waits for the next round.</summary>
+    /// <summary>Passes a listed component over from now on, or calls it again, in the place it has.</summary>
+    public static void Rest(Component component, bool resting)
+    {
+        for (int callback = 0; callback < Repeating; callback++)
+        {
+            if (component.Slots[callback] > 0)
+                CollectionsMarshal.AsSpan(Listeners[callback])[component.Slots[callback] - 1].Resting = resting;
+        }
+    }
+
+    /// <summary>Calls everyone listed now that is not resting; whoever joins meanwhile waits for the next round.</summary>
     public static void Run(Callback callback)
     {
         RunStarts();
-        List<Component?> listeners = Listeners[(int)callback];
+        List<Listed> listeners = Listeners[(int)callback];
         CloseGaps(listeners, (int)callback);
         if (!AllocationCensus.Counting)
         {
-            for (int i = 0, count = listeners.Count; i < count; i++) listeners[i]?.Send(callback);
+            for (int i = 0, count = listeners.Count; i < count; i++)
+            {
+                // Read afresh for each: a callback may wake or put to rest any other, and the list may grow meanwhile.
+                Listed listed = listeners[i];
+                if (!listed.Resting) listed.Component?.Send(callback);
+            }
             return;
         }
         for (int i = 0, count = listeners.Count; i < count; i++)
         {
-            if (listeners[i] is not { } listener) continue;
+            if (listeners[i] is not { Resting: false, Component: { } listener }) continue;
 
             long mark = AllocationCensus.Mark();
             listener.Send(callback);
@@ -71,18 +89,18 @@ static class Callbacks
     }
 
     // Those before the first gap keep their places, and are not visited: a frame without gaps reads only the list.
-    static void CloseGaps(List<Component?> listeners, int callback)
+    static void CloseGaps(List<Listed> listeners, int callback)
     {
-        Span<Component?> listed = CollectionsMarshal.AsSpan(listeners);
+        Span<Listed> listed = CollectionsMarshal.AsSpan(listeners);
         int kept = 0;
-        while (kept < listed.Length && listed[kept] is not null) kept++;
+        while (kept < listed.Length && listed[kept].Component is not null) kept++;
         if (kept == listed.Length) return;
 
-        for (int i = kept; i < listeners.Count; i++)
+        for (int i = kept; i < listed.Length; i++)
         {
-            if (listeners[i] is not { } component) continue;
+            if (listed[i].Component is not { } component) continue;
 
-            if (i != kept) listeners[kept] = component;
+            if (i != kept) listed[kept] = listed[i];
             component.Slots[callback] = ++kept;
         }
         listeners.RemoveRange(kept, listeners.Count - kept);
@@ -97,4 +115,11 @@ static class Callbacks
             .GetMethod($"On{(Callback)callback}", BindingFlags.Instance | BindingFlags.NonPublic, [])!
             .DeclaringType != typeof(Component)),
     ];
+
+    // Held beside the component, so that passing a resting one over reads only the list.
+    struct Listed(Component component, bool resting)
+    {
+        public readonly Component? Component = component;
+        public bool Resting = resting;
+    }
 }

@@ -31,6 +31,25 @@ public abstract partial class Component : SceneElement
     /// <summary>Its place in each of the engine's callback lists.</summary>
     internal CallbackSlots Slots;
 
+    internal bool IsResting { get; private set; }
+
+    /// <summary>
+    /// Leaves its step, frame and late-frame callbacks out until it is woken, for a component that has nothing to do until
+    /// something happens to it. It keeps its place among the others, and is called again in the order it always was:
+    /// woken before its turn in a round, it is called in that round. It stays so while switched off.
+    /// </summary>
+    protected bool Resting
+    {
+        get => IsResting;
+        set
+        {
+            if (IsResting == value) return;
+
+            IsResting = value;
+            Callbacks.Rest(this, value);
+        }
+    }
+
     /// <summary>Runs at the object's first activation, even when the component is disabled.</summary>
     protected virtual void OnCreate() { }
 

@@ -28,24 +28,31 @@ public abstract class FactoryBoosterUiModel : Component
 
     public abstract string BoosterKey { get; }
 
+    // The stored keys, put together once: the state is read in every second of the factory.
+    string StateKey => field ??= BoosterKey + "_CurrentState";
+    string LastAmountKey => field ??= BoosterKey + "_LastBoostAmount";
+    string RemainingKey => field ??= BoosterKey + "_BoostRemainingTime";
+    string FirstOfferKey => field ??= BoosterKey + "_FirstOfferShown";
+    string SinceOfferChangeKey => field ??= BoosterKey + "_TimeInFactorySinceLastOfferStateChange";
+
     public float Countdown => countdown;
 
     public FactoryRvBoosterState CurrentState
     {
         get
         {
-            int stored = Store.GetInt(BoosterKey + "_CurrentState");
+            int stored = Store.GetInt(StateKey);
             return Enum.IsDefined((FactoryRvBoosterState)stored) ? (FactoryRvBoosterState)stored : FactoryRvBoosterState.None;
         }
-        private set => Store.SetInt(BoosterKey + "_CurrentState", (int)value);
+        private set => Store.SetInt(StateKey, (int)value);
     }
 
     public bool IsBoosterActive => BoosterConfig is not null && CurrentState == FactoryRvBoosterState.Active;
 
     public int LastBoostAmount
     {
-        get => Math.Max(1, Store.GetInt(BoosterKey + "_LastBoostAmount", 1));
-        private set => Store.SetInt(BoosterKey + "_LastBoostAmount", value);
+        get => Math.Max(1, Store.GetInt(LastAmountKey, 1));
+        private set => Store.SetInt(LastAmountKey, value);
     }
 
     /// <summary>
@@ -54,20 +61,20 @@ public abstract class FactoryBoosterUiModel : Component
     /// </summary>
     public int StoredRemainingBoost
     {
-        get => Math.Max(0, Store.GetInt(BoosterKey + "_BoostRemainingTime"));
-        private set => Store.SetInt(BoosterKey + "_BoostRemainingTime", value);
+        get => Math.Max(0, Store.GetInt(RemainingKey));
+        private set => Store.SetInt(RemainingKey, value);
     }
 
     bool FirstOfferShown
     {
-        get => Store.GetInt(BoosterKey + "_FirstOfferShown") == 1;
-        set => Store.SetInt(BoosterKey + "_FirstOfferShown", value ? 1 : 0);
+        get => Store.GetInt(FirstOfferKey) == 1;
+        set => Store.SetInt(FirstOfferKey, value ? 1 : 0);
     }
 
     int StateChangedAt
     {
-        get => Store.GetInt(BoosterKey + "_TimeInFactorySinceLastOfferStateChange");
-        set => Store.SetInt(BoosterKey + "_TimeInFactorySinceLastOfferStateChange", value);
+        get => Store.GetInt(SinceOfferChangeKey);
+        set => Store.SetInt(SinceOfferChangeKey, value);
     }
 
     /// <summary>Factory seconds spent in the current state.</summary>
@@ -108,7 +115,7 @@ public abstract class FactoryBoosterUiModel : Component
     /// <summary>Spends the boost's stored seconds on time away; gives how many of them were boosted.</summary>
     public int ConsumeBoost(int seconds)
     {
-        if (Store.GetInt(BoosterKey + "_CurrentState") != (int)FactoryRvBoosterState.Active) return 0;
+        if (Store.GetInt(StateKey) != (int)FactoryRvBoosterState.Active) return 0;
 
         int used = Math.Clamp(StoredRemainingBoost, 0, Math.Max(seconds, 0));
         StoredRemainingBoost -= used;

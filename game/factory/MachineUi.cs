@@ -11,6 +11,10 @@ public sealed class MachineUi : Component
     MachineView? machine;
     AreaView? area;
     bool upgradePanelShown, unlocked, countdownShown, maxed, rvUpgradesEnabled, listening, rvUpgradeShown, arrowShown;
+
+    // The videos that the texts below show: they are written again, with their values, only when that changes, as the
+    // buttons are refreshed every second.
+    int videosToSkipShown = -1, videosToPayShown = -1;
     int nextUpgradeCost;
 
     public required Canvas canvas { get; init; }
@@ -143,7 +147,11 @@ public sealed class MachineUi : Component
         int remaining = Math.Max(machine.UnlockTimeRemaining, 0);
         unlockTimerText.Text = FormatCountdown(remaining);
         int videos = machine.RvToMinuteRatio == 0 ? 0 : (remaining - 1) / 60 / machine.RvToMinuteRatio;
-        rvsNeededText.Show(videos < 2 ? skipRvString : new LocalizedString("factory.videosNeeded", skipRvString, videos));
+        if (videos != videosToSkipShown)
+        {
+            videosToSkipShown = videos;
+            rvsNeededText.Show(videos < 2 ? skipRvString : new LocalizedString("factory.videosNeeded", skipRvString, videos));
+        }
         timeReductionRvModel.Object.Active = videos > 0 && remaining > 0;
         if (remaining <= 0) unlockCountdownPanel.Active = machine.UnlockTimeRemaining > 0;
     }
@@ -176,7 +184,12 @@ public sealed class MachineUi : Component
 
         int videos = machine.RvToMoneyRatio == 0 ? 0 : (int)MathF.Floor((float)next / machine.RvToMoneyRatio);
         SetRvUpgradeShown(short_ && videos > 0);
-        buyUpgradeRvText.Show(videos == 1 ? buyUpgradeRvString : new LocalizedString("factory.videosToPay", buyUpgradeRvString, videos));
+        if (videos != videosToPayShown)
+        {
+            videosToPayShown = videos;
+            buyUpgradeRvText.Show(
+                videos == 1 ? buyUpgradeRvString : new LocalizedString("factory.videosToPay", buyUpgradeRvString, videos));
+        }
     }
 
     public void CheckUpgradeAvailableAnim()

@@ -38,10 +38,18 @@ public sealed class MachineView : Component
     public int RvToMinuteRatio { get; private set; }
     public int RvToMoneyRatio { get; private set; }
 
+    // The stored keys, put together once the machine has its place: the buttons read its level many times a second.
+    string? ownLevelKey, unlockTimeKey;
+    string?[] spentKeys = [];
+
+    string OwnLevelKey => ownLevelKey ??= LevelKey(AreaIndex, LineIndex, MachineIndex);
+
+    string UnlockTimeKey => unlockTimeKey ??= Key("UnlockTimeRemaining");
+
     public int CurrentLevel
     {
-        get => Store.GetInt(LevelKey(AreaIndex, LineIndex, MachineIndex), -1);
-        private set => Store.SetInt(LevelKey(AreaIndex, LineIndex, MachineIndex), value);
+        get => Store.GetInt(OwnLevelKey, -1);
+        private set => Store.SetInt(OwnLevelKey, value);
     }
 
     public bool IsUnlocked { get; private set; }
@@ -52,8 +60,8 @@ public sealed class MachineView : Component
 
     public int StoredUnlockTimeRemaining
     {
-        get => Math.Max(0, Store.GetInt(Key("UnlockTimeRemaining")));
-        set => Store.SetInt(Key("UnlockTimeRemaining"), value);
+        get => Math.Max(0, Store.GetInt(UnlockTimeKey));
+        set => Store.SetInt(UnlockTimeKey, value);
     }
 
     public static string LevelKey(int a, int l, int m) =>
@@ -62,6 +70,7 @@ public sealed class MachineView : Component
     public void Init(int a, int l, int m, int[] costs, float[] incomes, int minutes, AreaView purchases)
     {
         (AreaIndex, LineIndex, MachineIndex, timeToUnlock, area) = (a, l, m, Math.Max(0, minutes), purchases);
+        (ownLevelKey, unlockTimeKey, spentKeys) = (null, null, []);
         FactoryManager factory = FactoryManager.Instance;
         (RvToMinuteRatio, RvToMoneyRatio) = (factory.MetaConfig.rvToMinuteRatio, factory.MetaConfig.rvToMoneyRatio);
         machineUi.OnRvReduceTime = OnReduceUnlockTimeRv;
@@ -219,7 +228,7 @@ public sealed class MachineView : Component
     /// <summary>Plays its motions; the item changes this many seconds later, half-way through the first.</summary>
     public float DoAction()
     {
-        foreach (MachineMotion motion in tweeners) motion.Play();
+        for (int i = 0; i < tweeners.Count; i++) tweeners[i].Play();
         return tweeners.Count > 0 ? tweeners[0].Seconds / 2 : 0;
     }
 
@@ -262,5 +271,10 @@ public sealed class MachineView : Component
     string Key(string what) =>
         string.Format(CultureInfo.InvariantCulture, "Machine_{0}_{1}_{2}_{3}", AreaIndex, LineIndex, MachineIndex, what);
 
-    string SpentKey(int level) => Key("UpgradeAmountSpent_" + level.ToString(CultureInfo.InvariantCulture));
+    string SpentKey(int level)
+    {
+        if (level < 0) return Key("UpgradeAmountSpent_" + level.ToString(CultureInfo.InvariantCulture));
+        if (spentKeys.Length <= level) Array.Resize(ref spentKeys, level + 1);
+        return spentKeys[level] ??= Key("UpgradeAmountSpent_" + level.ToString(CultureInfo.InvariantCulture));
+    }
 }

@@ -23,10 +23,14 @@ sealed class FrameStats
     {
         (TimeSpan compiled, TimeSpan paused) = (JitInfo.GetCompilationTime(currentThread: true), GC.GetTotalPauseDuration());
         long allocated = GC.GetAllocatedBytesForCurrentThread(), begun = Stopwatch.GetTimestamp();
+        // The phases of a drawn frame are timed on the window's clock, as the game times them.
+        if (window is not null) Phases.Begin();
         GameLoop.Frame(Session.FrameSeconds);
+        if (window is not null) Phases.End("update");
         long updated = Stopwatch.GetTimestamp();
         long drawing = AllocationCensus.Mark();
         window?.Draw();
+        if (window is not null) Phases.EndFrame();
         if (AllocationCensus.Counting) AllocationCensus.Charge("phase", "drawing", drawing);
         TimeSpan draw = window is null ? TimeSpan.Zero : Stopwatch.GetElapsedTime(updated);
 

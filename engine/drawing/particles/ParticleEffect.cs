@@ -58,7 +58,13 @@ public sealed class ParticleEffect(params Emitter[] emitters) : Visual, ITinted
 
     protected override void OnLateFrame()
     {
-        if (!IsPlaying || (Scenes.WorldHidden && !Object.Layer.Overlaps(Layers.Interface))) return;
+        // Most of a level's effects wait in pools: they have nothing to do until they are played.
+        if (!IsPlaying)
+        {
+            Resting = true;
+            return;
+        }
+        if (Scenes.WorldHidden && !Object.Layer.Overlaps(Layers.Interface)) return;
 
         float seconds = RealTime ? Time.RealDelta : Time.Delta;
         foreach (ParticleSwarm swarm in swarms) swarm.Advance(seconds);
@@ -86,7 +92,11 @@ public sealed class ParticleEffect(params Emitter[] emitters) : Visual, ITinted
         for (int i = 0; i < branch.Children.Count; i++) Reach(branch.Children[i], act);
     }
 
-    void Begin() => (age, emitting) = (0, Object.IsActiveInTree);
+    void Begin()
+    {
+        (age, emitting) = (0, Object.IsActiveInTree);
+        if (emitting) Resting = false;
+    }
 
     void Empty()
     {

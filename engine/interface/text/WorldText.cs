@@ -22,6 +22,9 @@ public sealed class WorldText : Lettering
 
     static int arranged = -1;
 
+    // The text whose call came first in the last frame that arranged them: all before it in the order of calls are awake.
+    static WorldText? first;
+
     // Where each live text stood when last asked, beside it in the list: most stand still while the camera passes them.
     static Spot[] spots = new Spot[64];
 
@@ -103,12 +106,23 @@ public sealed class WorldText : Lettering
     // Two numbers never overlap. A floating one rises over what lies nearer, which stands lower on the screen by nature, so the
     // order is the world's and the gap opens by itself as the camera comes closer. What lies farther is left to give way: a
     // farther floating number rises in turn, and a farther fixed one fades where a nearer floating number covers it.
+    //
+    // The first text called in a frame arranges them all, and those called after it rest while they have nothing to do: out
+    // of sight, or in sight with no floating number to give way to. The texts are arranged again in that first one's call,
+    // which wakes those in sight before their turn comes.
     protected override void OnLateFrame()
     {
         if (Scenes.WorldHidden) return;
-        if (Camera.FindMain() is not { } camera || !Arrange(camera) || sightFrame != Time.FrameCount)
+        if (Camera.FindMain() is not { } camera)
         {
             Boldness = 1;
+            return;
+        }
+        if (arranged != Time.FrameCount) first = this;
+        if (!Arrange(camera) || sightFrame != Time.FrameCount)
+        {
+            Boldness = 1;
+            if (first != this) Resting = true;
             return;
         }
 
@@ -148,7 +162,7 @@ public sealed class WorldText : Lettering
 
         Sighted.AddRange(Floating);
         foreach (WorldText text in Sighted)
-            (text.seenDistance, text.sightFrame) = (camera.DistanceTo(text.Position), Time.FrameCount);
+            (text.seenDistance, text.sightFrame, text.Resting) = (camera.DistanceTo(text.Position), Time.FrameCount, false);
         return true;
     }
 
@@ -223,6 +237,11 @@ public sealed class WorldText : Lettering
         (Live[slot] = Live[^1]).slot = slot;
         spots[slot] = spots[Live.Count - 1];
         Live.RemoveAt(Live.Count - 1);
+        if (first != this) return;
+
+        // Whichever now comes first may be resting: all are called again until one has arranged them.
+        first = null;
+        foreach (WorldText text in Live) text.Resting = false;
     }
 
     /// <summary>Its object or one above it moved, so that where its texts stand is to be read again.</summary>

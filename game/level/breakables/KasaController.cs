@@ -48,7 +48,7 @@ public sealed class KasaController : Component, IShotable
             Break();
             return;
         }
-        hitTime = 0;
+        (hitTime, Resting) = (0, false);
         HealthText.Show(Health);
         Look.Flash();
         Pulse.Play();
@@ -56,7 +56,12 @@ public sealed class KasaController : Component, IShotable
 
     protected override void OnFrame()
     {
-        if (hitTime >= HandleSpinTime) return;
+        // Its handle spins only after a hit.
+        if (hitTime >= HandleSpinTime)
+        {
+            Resting = true;
+            return;
+        }
 
         hitTime += Time.Delta;
         safeBoxHandleTransform.Rotate(z: HandleSpeed * Time.Delta);

@@ -10,6 +10,9 @@ public sealed class DesktopNotificationsService(IReadOnlyList<NotificationObject
 {
     public const string RequestedKey = "NotificationsRequestedAuthorization", AuthorizedKey = "NotificationsAuthorized";
 
+    // Each reminder's stored key, made once: the game looks for due ones every second, in play too.
+    readonly string[] keys = [.. notifications.Select(notification => ScheduleKey(notification.id))];
+
     public static string ScheduleKey(int id) => $"ScheduledNotification_{id}";
 
     /// <summary>The toast of the lasting reminders object, which outlives scene loads with it.</summary>
@@ -54,9 +57,9 @@ public sealed class DesktopNotificationsService(IReadOnlyList<NotificationObject
     /// <summary>Delivers the reminders that are due, each once.</summary>
     public void DeliverDue()
     {
-        foreach (NotificationObject notification in notifications)
+        for (int i = 0; i < keys.Length; i++)
         {
-            string key = ScheduleKey(notification.id);
+            (NotificationObject notification, string key) = (notifications[i], keys[i]);
             if (!Store.Has(key)) continue;
             if (StoredTime.Read(key, DateTimeKind.Utc) is { } due && due > Clock.UtcNow) continue;
 

@@ -119,9 +119,10 @@ public sealed class BottomBarMenu : Component
         while (true)
         {
             yield return Wait.Seconds(TickSeconds);
-            foreach (BottomBarButton button in buttons)
+            // By index: a list behind its interface hands out a new enumerator.
+            for (int i = 0; i < buttons.Count; i++)
             {
-                if (button.listenOnTick) button.Tick();
+                if (buttons[i].listenOnTick) buttons[i].Tick();
             }
         }
     }

@@ -90,6 +90,25 @@ public sealed class LayoutTests : EngineTest
         Assert.Equal(["+6", "LEVEL 3"], Interface.VisibleTexts().Select(seen => seen.Text!).Order());
     }
 
+    // Texts out of sight are not called at all; the one called first in a frame arranges the others, and when it goes, the
+    // rest still give way as they come into sight.
+    [Fact]
+    public void AWorldTextStillGivesWayAsItComesIntoSightOnceTheTextThatArrangedThemHasGone()
+    {
+        new SceneObject("camera").Add(new Camera { IsMain = true }).Spawn();
+        SceneObject first = WorldText.Create("+1", 2).At(0, 0, -90).Spawn();
+        SceneObject carried = WorldText.Create("+30", 2).At(0, 0, -50).Spawn();
+        WorldText.Create("+6", 2).At(4, 0, 20).Spawn();
+        Ui.Canvas("hud").Child(Ui.Label("LEVEL 3", width: 300).Add(new ClearOfWorldTexts())).Spawn();
+        Frames(3);
+
+        first.Active = false;
+        Frames(3);
+        carried.Position = Vector3.Forward * 20;
+        Frames();
+        Assert.Equal(["+6", "LEVEL 3"], Interface.VisibleTexts().Select(seen => seen.Text!).Order());
+    }
+
     // Seen from behind, a dummy's floating health stands before the door whose value lies farther down the track, and a
     // second dummy's stands a little farther still.
     [Fact]

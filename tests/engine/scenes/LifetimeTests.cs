@@ -103,6 +103,51 @@ public sealed class LifetimeTests : JournalTest
         Assert.Equal("destroy", Store.GetString("last"));
     }
 
+    // A component with nothing to do is passed over, yet keeps its place: woken before its turn in a round it is called in
+    // that round, woken after it in the next, and in either before those enabled after it.
+    [Fact]
+    public void ARestingComponentIsPassedOverUntilWokenAndKeepsItsPlace()
+    {
+        var b = new Napper(Journal, "b");
+        var a = new Napper(Journal, "a") { Awake = true, Also = frame => { if (frame == 2) b.Wake(); } };
+        var c = new Napper(Journal, "c") { Awake = true, Also = frame => { if (frame == 3) b.Wake(); } };
+        foreach (Napper napper in (Napper[])[a, b, c]) new SceneObject(napper.Name).Add(napper).Spawn();
+
+        string[] rounds = [.. Enumerable.Range(1, 5).Select(frame =>
+        {
+            (a.Frame, c.Frame) = (frame, frame);
+            Frames();
+            return Read();
+        })];
+        Assert.Equal(["a b c", "a b c", "a c", "a b c", "a c"], rounds);
+
+        b.Object.Active = false;
+        b.Object.Active = true;
+        Frames();
+        Assert.Equal("a c", Read());
+    }
+
+    /// <summary>Notes each frame callback, and rests after it unless it is to stay awake.</summary>
+    sealed class Napper(List<string> journal, string name) : Component
+    {
+        public string Name => name;
+
+        public bool Awake { get; init; }
+
+        public int Frame { get; set; }
+
+        public Action<int>? Also { get; init; }
+
+        public void Wake() => Resting = false;
+
+        protected override void OnFrame()
+        {
+            journal.Add(name);
+            Also?.Invoke(Frame);
+            Resting = !Awake;
+        }
+    }
+
     sealed class Lasting : LastingManager<Lasting>;
 
     sealed class Passing : Manager<Passing>;
