@@ -12,7 +12,7 @@ static class Burial
     /// <summary>How far out of its own faces a corner of a convex shape may stray, for rounding.</summary>
     const float Slack = 1e-4f;
 
-    const float WeldsPerUnit = 2000;
+    const float WeldsPerUnit = 2000, PlaneSteps = 1e5f;
 
     /// <summary>The indices of the triangles that some other shape does not enclose.</summary>
     /// <param name="shapes">Runs of <paramref name="indices"/>, one for each shape.</param>
@@ -31,11 +31,19 @@ static class Burial
             for (int i = first; i < first + count; i += 3)
             {
                 Vector3 a = vertices[indices[i]].Position, b = vertices[indices[i + 1]].Position, c = vertices[indices[i + 2]].Position;
-                if (!solids.Exists(solid => solid.Shape != s && solid.Encloses(a) && solid.Encloses(b) && solid.Encloses(c)))
-                    kept.AddRange(indices[i], indices[i + 1], indices[i + 2]);
+                if (!Sunk(solids, s, a, b, c)) kept.AddRange(indices[i], indices[i + 1], indices[i + 2]);
             }
         }
         return [.. kept];
+    }
+
+    static bool Sunk(List<Solid> solids, int shape, Vector3 a, Vector3 b, Vector3 c)
+    {
+        foreach (Solid solid in solids)
+        {
+            if (solid.Shape != shape && solid.Encloses(a) && solid.Encloses(b) && solid.Encloses(c)) return true;
+        }
+        return false;
     }
 
     sealed class Solid(int shape, Vector3 low, Vector3 high, List<(Vector3 Normal, float Offset)> faces)
@@ -61,6 +69,8 @@ static class Burial
 
             // Every edge of a closed surface is shared by exactly two of its triangles, once in each direction.
             var edges = new Dictionary<((int, int, int), (int, int, int)), int>();
+            var corners = new Dictionary<(int, int, int), Vector3>();
+            var planes = new HashSet<(int, int, int, int)>();
             var faces = new List<(Vector3, float)>(count / 3);
             (Vector3 low, Vector3 high) = (new(float.MaxValue), new(float.MinValue));
             float volume = 0;
@@ -73,13 +83,17 @@ static class Burial
                 if (normal.LengthSquared() < 1e-14f) return null;
 
                 normal = Vector3.Normalize(normal);
-                faces.Add((normal, Vector3.Dot(normal, a)));
+                float offset = Vector3.Dot(normal, a);
+                // The flat faces of a shape are made of many triangles; one plane for each will do.
+                Vector3 key = Vector3.Round(normal * PlaneSteps);
+                if (planes.Add(((int)key.X, (int)key.Y, (int)key.Z, (int)MathF.Round(offset * PlaneSteps)))) faces.Add((normal, offset));
                 foreach ((Vector3 from, Vector3 to) in (ReadOnlySpan<(Vector3, Vector3)>)[(a, b), (b, c), (c, a)])
                 {
                     (var p, var q) = (Weld(from), Weld(to));
                     if (p == q) return null;
 
                     edges[(p, q)] = edges.GetValueOrDefault((p, q)) + 1;
+                    corners[p] = from;
                 }
             }
             if (volume <= 0) return null;
@@ -88,9 +102,8 @@ static class Burial
             {
                 if (times != 1 || edges.GetValueOrDefault((q, p)) != 1) return null;
             }
-            for (int i = first; i < first + count; i++)
+            foreach (Vector3 corner in corners.Values)
             {
-                Vector3 corner = vertices[indices[i]].Position;
                 foreach ((Vector3 normal, float offset) in faces)
                 {
                     if (Vector3.Dot(normal, corner) - offset > Slack) return null;
