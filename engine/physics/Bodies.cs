@@ -25,6 +25,10 @@ static class Bodies
 
     static readonly List<(PlacedVolume Volume, Bounds Bounds, LibraryBody Body)> Solids = [];
 
+    // Loose bodies that the library has let go of, by their shape: making one costs half a kilobyte, and the coins that
+    // stones drop are taken over and let go of by the hundred.
+    static readonly Dictionary<(float Radius, Vector3 Half), Stack<(LibraryBody, RigidBodyShape)>> Spare = [];
+
     public static List<RigidBody> Loose { get; } = [];
 
     public static LibraryBody Create(in PlacedVolume volume, bool isStatic)
@@ -42,6 +46,47 @@ static class Bodies
     }
 
     public static void Remove(LibraryBody body) => World.Remove(body);
+
+    /// <summary>
+    /// Lets go of a loose body, to be taken again by the next one of the same shape. It waits without its shape, so that it
+    /// meets nothing, and at rest, but awake: one that the library has laid to sleep comes back otherwise than a new one.
+    /// </summary>
+    public static void GiveBack(LibraryBody body)
+    {
+        var size = ((float Radius, Vector3 Half))body.Tag!;
+        RigidBodyShape shape = body.Shapes[0];
+        body.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
+        (body.Velocity, body.AngularVelocity, body.AffectedByGravity) = (Vector3.Zero, Vector3.Zero, false);
+        if (!Spare.TryGetValue(size, out Stack<(LibraryBody, RigidBodyShape)>? kept)) Spare[size] = kept = new();
+        kept.Push((body, shape));
+    }
+
+    /// <summary>A body that waits for one of that shape, or a new one; those that fell asleep waiting are let go of.</summary>
+    static LibraryBody Lend(in PlacedVolume volume)
+    {
+        (float, Vector3) size = (volume.Radius, volume.Half);
+        if (Spare.TryGetValue(size, out Stack<(LibraryBody, RigidBodyShape)>? kept))
+        {
+            while (kept.TryPop(out (LibraryBody, RigidBodyShape) spare))
+            {
+                (LibraryBody body, RigidBodyShape shape) = spare;
+                if (!body.IsActive)
+                {
+                    World.Remove(body);
+                    continue;
+                }
+                (body.Position, body.Orientation) = (volume.Centre, volume.Rotation);
+                body.AddShape(shape, MassInertiaUpdateMode.Preserve);
+                // What the library's last step put aside for its next, gravity's pull among it, would come on top.
+                ref RigidBodyData data = ref body.Data;
+                (data.DeltaVelocity, data.DeltaAngularVelocity) = (default, default);
+                return body;
+            }
+        }
+        LibraryBody made = Create(volume, isStatic: false);
+        made.Tag = size;
+        return made;
+    }
 
     public static LibraryBody AddSolid(in PlacedVolume volume)
     {
@@ -103,7 +148,7 @@ static class Bodies
     /// </summary>
     public static LibraryBody TakeOver(in LooseMotion motion)
     {
-        LibraryBody body = Create(motion.Volume, isStatic: false);
+        LibraryBody body = Lend(motion.Volume);
         // A new library body leaves gravity out of its first step, as ours does: one already on its way gets that pull now.
         Vector3 pull = motion.UsesGravity && motion.HasStepped ? Vector3.Down * Gravity * Time.Step : Vector3.Zero;
         (body.Velocity, body.AngularVelocity, body.AffectedByGravity) = (motion.Velocity + pull, motion.Spin, motion.UsesGravity);

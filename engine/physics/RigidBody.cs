@@ -103,7 +103,7 @@ public sealed class RigidBody(Volume volume) : Component
 
         (motion.Rotation, motion.Velocity, motion.Spin) = (body.Orientation, body.Velocity, body.AngularVelocity);
         motion.IsResting = resting;
-        Bodies.Remove(body);
+        Bodies.GiveBack(body);
         body = null;
         return false;
     }
@@ -135,7 +135,7 @@ public sealed class RigidBody(Volume volume) : Component
             return;
         }
 
-        if (body is not null) Bodies.Remove(body);
+        if (body is not null) Bodies.GiveBack(body);
         Bodies.Loose.Remove(this);
         body = null;
     }

@@ -47,7 +47,11 @@ sealed class GunMeshes(GunDesign design, int levelCount) : WeaponObjectsData
     {
         WeaponSkin skin = WeaponSkins.All[key.Material];
         Livery livery = skin.Livery ?? design.Livery;
-        Toy toy = key.CloseUp ? new(sides: 22, cornerSteps: 2) : new(sides: key.Aside ? 8 : 12, cornerSteps: 1);
+        // A gun is never seen from inside, where many of its parts are sunk into others. Finding them takes a rounder mesh three
+        // times as long to build, which the menu's close view would wait for; a run draws three guns.
+        Toy toy = key.CloseUp
+            ? new(sides: 22, cornerSteps: 2)
+            : new(sides: key.Aside ? 8 : 12, cornerSteps: 1) { LeavesOutBuried = true };
         var smith = new Smith(toy, key.Skin == WeaponMeshKey.WeaponSkin ? livery : PartLivery(key.Part, key.Level, key.Skin),
             key.CloseUp, plain: key.Aside && !key.CloseUp);
         toy.Group(ToWeapon, () =>

@@ -15,14 +15,21 @@ public sealed class Toy(int sides = 14, int cornerSteps = 1)
     readonly List<Vertex> surface = [], hull = [];
     readonly List<int> surfaceIndices = [], hullIndices = [];
     readonly Dictionary<(int, int, int), int> welds = [];
+    readonly List<(int First, int Count)> shapes = [];
     Matrix4x4 frame = Matrix4x4.Identity;
     bool outlined = true;
 
     public Vector3 Low { get; private set; } = new(float.MaxValue);
     public Vector3 High { get; private set; } = new(float.MinValue);
 
-    public Mesh ToMesh() =>
-        new(new([.. surface], [.. surfaceIndices]), hull.Count == 0 ? null : new([.. hull], [.. hullIndices]));
+    /// <summary>
+    /// Leaves out of the surface what lies wholly inside another of its shapes, for a model that is never seen from inside.
+    /// Its outline stays whole.
+    /// </summary>
+    public bool LeavesOutBuried { get; init; }
+
+    public Mesh ToMesh() => new(new([.. surface], LeavesOutBuried ? Burial.Unburied(surface, surfaceIndices, shapes) : [.. surfaceIndices]),
+        hull.Count == 0 ? null : new([.. hull], [.. hullIndices]));
 
     /// <summary>Shapes added inside are moved by the pose.</summary>
     public void Group(Matrix4x4 pose, Action build)
@@ -95,7 +102,9 @@ public sealed class Toy(int sides = 14, int cornerSteps = 1)
     /// <summary>Merges a finished mesh into this one.</summary>
     public void Add(Mesh mesh, Matrix4x4 pose)
     {
+        int firstIndex = surfaceIndices.Count;
         Copy(mesh.Surface, pose * frame, surface, surfaceIndices);
+        shapes.Add((firstIndex, surfaceIndices.Count - firstIndex));
         if (outlined && mesh.Hull is not null) Copy(mesh.Hull, pose * frame, hull, hullIndices);
     }
 
@@ -121,6 +130,7 @@ public sealed class Toy(int sides = 14, int cornerSteps = 1)
         int firstIndex = surfaceIndices.Count;
         foreach ((int a, int b, int c) in shape.Triangles)
             surfaceIndices.AddRange(first + a, first + (mirrored ? c : b), first + (mirrored ? b : c));
+        shapes.Add((firstIndex, surfaceIndices.Count - firstIndex));
         if (outlined) WeldHull(firstIndex);
     }
 

@@ -40,6 +40,33 @@ public sealed class MeshTests
     }
 
     [Fact]
+    public void WhatLiesWhollyInsideAnotherShapeIsLeftOutWhileTheOutlineStaysWhole()
+    {
+        static Mesh Build(bool leavesOut)
+        {
+            var toy = new Toy { LeavesOutBuried = leavesOut };
+            toy.Box(Red, default, new Vector3(4));
+            toy.Box(Red, default, Vector3.One);
+            toy.Box(Red, new Vector3(2, 0, 0), Vector3.One);
+            toy.Box(Red, new Vector3(0, 2.5f, 0), Vector3.One);
+            toy.Group(Mirror, () => toy.Ball(Red, new Vector3(1, -1, 0), 0.5f));
+            return toy.ToMesh();
+        }
+        // Inside the large box, which reaches 2 out from the middle along each axis.
+        static int Sunk(Mesh mesh) => mesh.Surface.Indices.Chunk(3).Count(corners => corners.All(index =>
+            mesh.Surface.Vertices[index].Position is var at && MathF.Max(MathF.Abs(at.X), MathF.Max(MathF.Abs(at.Y), MathF.Abs(at.Z))) < 1.9f));
+
+        (Mesh all, Mesh sparse) = (Build(false), Build(true));
+
+        // The small box and the ball go, and so does the face of a box sunk into the large one; all else stays, also the box
+        // that only touches it.
+        Assert.True(Sunk(all) > 44 + 44, $"{Sunk(all)} triangles inside");
+        Assert.Equal((0, all.TriangleCount - Sunk(all)), (Sunk(sparse), sparse.TriangleCount));
+        Assert.Equal(all.Hull!.Indices, sparse.Hull!.Indices);
+        Assert.Equal((all.Low, all.High), (sparse.Low, sparse.High));
+    }
+
+    [Fact]
     public void BendingACopyTurnsItsNormalsAndLeavesTheOriginal()
     {
         var flat = Mesh.Build(toy => toy.Details(() => toy.Patch(Red, default, 2, 2)));

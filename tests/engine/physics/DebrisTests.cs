@@ -77,6 +77,32 @@ public sealed class DebrisTests : EngineTest
         Assert.All(bricks, brick => Assert.Equal(FloorTop + 0.25f, brick.Position.Y, 0.03f));
     }
 
+    [Fact]
+    public void ABodyThatTheLibraryTakesOverAgainMovesAsANewOneWould()
+    {
+        Floor();
+        // A size of its own, so that the first brick has a new body and the second the first one's, thrown alike.
+        Volume size = Volume.Box(1.01f, 0.5f, 1);
+        List<Vector3> first = TipOffTheEdge(size), again = TipOffTheEdge(size);
+
+        Assert.Equal(first, again);
+    }
+
+    // Where it stood at each fixed step: frames and steps keep a different pace, which the first frame of each meets apart.
+    List<Vector3> TipOffTheEdge(Volume size)
+    {
+        List<Vector3> path = [];
+        new SceneObject("tipped").At(FloorHalfWidth + 0.2f, 0.5f).Turned(z: 10).Add(new RigidBody(size), out RigidBody piece)
+            .Add(new EveryStep(tipped => path.Add(tipped.Position))).Spawn();
+        Frames(1);
+        (piece.IsKinematic, path) = (false, []);
+        (piece.Velocity, piece.Spin) = (new Vector3(3, 5, 0), new Vector3(1, 2, 0));
+        Until(() => path.Count >= 60);
+        piece.Object.Destroy();
+        Frames(1);
+        return path[..60];
+    }
+
     RigidBody Brick(Vector3 at)
     {
         new SceneObject("brick").At(at.X, at.Y, at.Z).Add(new RigidBody(Volume.Box(1, 0.5f, 1)), out RigidBody brick).Spawn();
