@@ -171,6 +171,12 @@ static class Bodies
         foreach (LibraryBody body in bodies) Remove(body);
         cube.Sweep(Vector3.Up * 4, cube with { Centre = Vector3.Up * 3 }, out _);
         cube.Overlaps(cube with { Centre = Vector3.One });
+
+        // The walks over the solids are generic code over a struct of ours too, first met as the first debris flies.
+        Solids.Add((cube, cube.Bounds, bodies[0]));
+        MeetsOnlyFloors(new LooseMotion(cube with { Centre = Vector3.Up * 3 }, usesGravity: true), leaving: false, out _);
+        Solids.RemoveAt(Solids.Count - 1);
+        Contacts.WarmUp();
     }
 
     sealed class SolidsOnly : IBroadPhaseFilter

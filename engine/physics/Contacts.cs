@@ -148,8 +148,7 @@ static class Contacts
         }
 
         // Nearest first: a bullet that stops at one target must not also hit the one behind it.
-        Span<Contact> entered = CollectionsMarshal.AsSpan(Found)[first..];
-        if (entered.Length > 1) entered.Sort(static (a, b) => a.Share.CompareTo(b.Share));
+        SortNearestFirst(CollectionsMarshal.AsSpan(Found)[first..]);
 
         for (int i = sensor.Touching.Count - 1; i >= 0; i--)
         {
@@ -160,6 +159,24 @@ static class Contacts
             Found.Add(new Contact(sensor, sensor.Life, other, life, 1, now.Centre, Entering: false));
         }
         for (int i = first; i < Found.Count && Found[i].Entering; i++) sensor.Touching.Add((Found[i].Other, Found[i].OtherLife));
+    }
+
+    static readonly Comparison<Contact> Nearer = static (a, b) => a.Share.CompareTo(b.Share);
+
+    static void SortNearestFirst(Span<Contact> entered)
+    {
+        if (entered.Length > 1) entered.Sort(Nearer);
+    }
+
+    /// <summary>
+    /// Sorts contacts once while the game loads: the sort is generic code over a struct of ours, which cannot be compiled
+    /// ahead, and would otherwise be compiled at the first bullet to meet two targets at once, in the middle of a run.
+    /// </summary>
+    public static void WarmUp()
+    {
+        var sensor = new Sensor(Volume.Sphere(1));
+        Contact[] some = [.. Enumerable.Range(0, 20).Select(i => new Contact(sensor, 0, sensor, 0, 20 - i, default, true))];
+        foreach (int length in (int[])[2, 3, 5, 20]) SortNearestFirst(some.AsSpan(0, length));
     }
 
     // A sensor meets few of the colliders, and those lie near it along the track. Most stand still between steps, so the

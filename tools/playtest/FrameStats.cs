@@ -72,9 +72,13 @@ sealed class FrameStats
         return sources;
     }
 
-    /// <summary>The slowest frames in the order they ran, with how much of each went to the compiler and the collector.</summary>
-    public List<JObject> Hitches() =>
-        frames.OrderByDescending(frame => frame.Update + frame.Draw).Take(HitchesListed).OrderBy(frame => frame.Number)
+    /// <summary>
+    /// The slowest frames in the order they ran, with how much of each went to the compiler and the collector; slowest in all,
+    /// or in their update alone, which in a window the drawing would otherwise hide.
+    /// </summary>
+    public List<JObject> Hitches(bool updateOnly) =>
+        frames.OrderByDescending(frame => frame.Update + (updateOnly ? 0 : frame.Draw)).Take(HitchesListed)
+            .OrderBy(frame => frame.Number)
             .Select(frame => new JObject
             {
                 ["frame"] = frame.Number,

@@ -122,7 +122,8 @@ public sealed partial class Session
             "screen" => () => Print(Sight.Describe()),
             "point" => () => PrintPoint(line.Target()),
             "stats" => PrintStats,
-            "hitches" => () => stats.Hitches().ForEach(Print),
+            "hitches" => () => stats.Hitches(updateOnly: line.HasMore
+                && (line.Word() == "update" ? true : throw new ScriptException("hitches takes nothing but update."))).ForEach(Print),
             "allocations" => () => AllocationCensus.Counting = true,
             "shot" => () => Shoot(line.Text()),
             "film" => () => film = new Film(line.Number(), line.Text(), Shoot),
