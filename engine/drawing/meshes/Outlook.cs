@@ -10,7 +10,7 @@ namespace Brassline.Engine;
 static class Outlook
 {
     /// <summary>Directions spread over the cone; its rim gets a quarter as many more.</summary>
-    const int Looks = 160;
+    const int Looks = 240;
 
     /// <summary>How far behind the nearest depth a triangle may still count as in front, in the model's units.</summary>
     const float DepthSlack = 2e-3f;
