@@ -4,7 +4,7 @@ namespace Brassline.Content;
 
 /// <summary>
 /// The leaderboard: the player's league over a list of the players around them and a list of the leagues; and the popup
-/// that shows a climb, which nothing opens yet.
+/// that shows a climb, which the end of a level does not open.
 /// </summary>
 public static class LeaderboardScreen
 {

@@ -25,8 +25,9 @@ public static class LevelInterface
         passButton.Pin(Anchor.TopRight, -Ui.Margin - 75, -330);
         ChainOffersManager chain = ChainOfferScreens.Create(out SceneObject chainButton, out SceneObject chainScreen);
         chainButton.Pin(Anchor.TopRight, -Ui.Margin - 75, -526);
-        SceneObject offerPanel = OfferPanelScreens.Panel(shopCamera, out IAPOfferPanel panel);
         LimitedTimeOfferManager timedOffers = OfferPanelScreens.Buttons(out SceneObject timedSlots);
+        SceneObject offerPanel = OfferPanelScreens.Panel(shopCamera, timedOffers.weaponPackOfferUiButton.openOfferButton,
+            out IAPOfferPanel panel);
         SeasonalEventManager[] seasons = Seasons(out SceneObject seasonButtons, out SceneObject[] seasonPopups);
         // The tickets hang under the coins and hide with them, so that no page's title has to leave room for them alone.
         counter.Child(TicketCounterPiece.Create(out SceneObject ticketIcon).At(49, -70));

@@ -9,9 +9,11 @@ sealed class SpriteAtlas
 
     /// <summary>
     /// Room for every screen of the game at half density, which is that of the smallest usual window. The pages do not grow
-    /// with the window: a large window holds fewer screens at once and bakes the others again when they come back.
+    /// with the window: a large window holds fewer screens at once and bakes the others again when they come back. Baking
+    /// ahead fills them to their shares below whatever their number, so a fourth large page held only more screens that
+    /// might come, 16 MB of them, which took a large window's heavy run past 400 MB resident.
     /// </summary>
-    const int MostSmallPages = 1, MostLargePages = 4;
+    const int MostSmallPages = 1, MostLargePages = 3;
 
     /// <summary>What may be needed later is baked ahead only while the pages are less full than this.</summary>
     const float AheadShare = 0.5f;

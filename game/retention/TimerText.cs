@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Brassline.Game;
 
 /// <summary>
-/// Counts down to a day after the stored start, "DailyTimerStart", read in the device's culture. Nothing writes that start
-/// yet, so the label would show a span long past; the label is placed nowhere.
+/// Counts down to a day after the stored start, "DailyTimerStart", read in the device's culture. Nothing writes that start,
+/// so the label would show a span long past; it stands on no screen.
 /// </summary>
 public sealed class TimerText : Component
 {

@@ -116,7 +116,10 @@ public class UnlockableAsset : MetaItem
     }
 }
 
-/// <summary>The meta items of a game. This game has none yet.</summary>
+/// <summary>
+/// The meta items of a game, which the packages can unlock by themselves. This game pays its skins through rewards of its own,
+/// so its list is empty.
+/// </summary>
 public sealed class MetaAssets
 {
     public IReadOnlyList<MetaItem> items { get; init; } = [];

@@ -4,9 +4,11 @@ namespace Brassline.Content;
 public static class OfferPanelScreens
 {
     const int PanelOrder = 74, Cards = 3;
+    const float CloseSeconds = 0.3f;
     const float Width = 900, Height = 1240, CardWidth = 240, CardHeight = 300, SlotSize = 104, SlotWidth = 140, SlotGap = 12;
 
-    public static SceneObject Panel(Camera? previewCamera, out IAPOfferPanel panel)
+    /// <param name="packButton">Where the weapon pack goes as it closes.</param>
+    public static SceneObject Panel(Camera? previewCamera, SceneObject packButton, out IAPOfferPanel panel)
     {
         var cards = new ProductPanel[Cards];
         SceneObject row = Ui.Row(20);
@@ -29,9 +31,10 @@ public static class OfferPanelScreens
             .Child(well)
             .Child(Ui.Button("offer-claim", new LocalizedString("offerPanel.claim"), Hue.Green, 520, 150).Pin(Anchor.Bottom, 0, 110)
                 .As(out Button claim))
-            .Child(Ui.CloseButton().Pin(Anchor.TopRight, -20, -14).As(out Button close));
+            .Child(Ui.CloseButton().Pin(Anchor.TopRight, -20, -14).As(out Button close))
+            .Add(new TweenToTarget { Target = packButton, Duration = CloseSeconds, ResetOnDisable = true }, out TweenToTarget move);
         SceneObject page = Ui.Page("offer-panel").Add(new Canvas { SortingOrder = PanelOrder })
-            .Child(Ui.Dimmer(0.85f))
+            .Child(Ui.Dimmer(0.85f).As(out Image backdrop))
             .Child(body);
         panel = new IAPOfferPanel
         {
@@ -51,6 +54,8 @@ public static class OfferPanelScreens
             foreground = foreground,
             foregroundVfx = rays,
             weaponsRenderTexture = render,
+            backdrop = backdrop,
+            popupMoveTween = move,
         };
         claim.Clicked += panel.OnClaimClick;
         close.Clicked += panel.OnCloseOfferClick;

@@ -10,6 +10,7 @@ public sealed class IAPOfferPanel : Component, IOfferPanel
 
     PurchasableItemSO? _purchasableItemSo;
     bool _isTimed, closing;
+    Color backdropColor;
 
     /// <summary>By kind: none, money, dual gun, tickets, weapon pack.</summary>
     public required IReadOnlyList<IAPOfferUiData> offerTypes { get; init; }
@@ -21,6 +22,10 @@ public sealed class IAPOfferPanel : Component, IOfferPanel
     public required SceneObject foreground { get; init; }
     public required SceneObject foregroundVfx { get; init; }
     public required SceneObject weaponsRenderTexture { get; init; }
+    public required Image backdrop { get; init; }
+
+    /// <summary>Takes a closing weapon pack to its button, so that the player sees where to find it again.</summary>
+    public required TweenToTarget popupMoveTween { get; init; }
 
     public bool IsOpen => Object.Active;
 
@@ -78,6 +83,8 @@ public sealed class IAPOfferPanel : Component, IOfferPanel
         closing = false;
         popup.KillTweens();
         popup.Scale = Vector3.One;
+        backdrop.KillTweens();
+        backdrop.Color = backdropColor;
         Object.Active = true;
     }
 
@@ -94,6 +101,8 @@ public sealed class IAPOfferPanel : Component, IOfferPanel
         if (closing) return;
 
         closing = true;
+        backdrop.FadeTo(0, CloseSeconds);
+        if (_purchasableItemSo?.purchasableType == IAPManager.PurchasableType.WeaponPack) popupMoveTween.StartTween();
         popup.ScaleTo(0, CloseSeconds, Ease.InBack).OnComplete(OnOutroComplete);
     }
 
@@ -112,7 +121,11 @@ public sealed class IAPOfferPanel : Component, IOfferPanel
         ShopCameraController.Current?.CloseIapPerWeapon();
     }
 
-    protected override void OnCreate() => Object.Active = false;
+    protected override void OnCreate()
+    {
+        backdropColor = backdrop.Color;
+        Object.Active = false;
+    }
 }
 
 /// <summary>A look of the offer panel for one kind of offer.</summary>
