@@ -45,6 +45,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (OperatingSystem.IsLinux()) X11.WatchCovering();
         renderer = new Renderer();
         if (Environment.GetEnvironmentVariable(ExplainVariable) is not null) renderer.Explains = Console.Error;
+        Screen.IsShown = true;
     }
 
     /// <summary>Set, it has every frame that draws write to the standard error what it drew again, and why.</summary>
@@ -132,7 +133,11 @@ public sealed unsafe class GameWindow : IDisposable
         small.Encode(file, SKEncodedImageFormat.Png, quality: 100);
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        Screen.IsShown = false;
+        Raylib.CloseWindow();
+    }
 
     static void Open(int width, int height, ConfigFlags flags)
     {

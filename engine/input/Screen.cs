@@ -12,5 +12,11 @@ public static class Screen
     /// <summary>The part that nothing of the device hides: on the desktop, all of it.</summary>
     public static Area SafeArea { get; set; } = Area.WholeScreen;
 
+    /// <summary>
+    /// Whether a window shows the picture. Without one, work that only changes what would be seen is left out; what the
+    /// rules read goes on as ever.
+    /// </summary>
+    public static bool IsShown { get; set; }
+
     public static bool Contains(Vector2 point) => point is { X: >= 0 and <= Width, Y: >= 0 and <= Height };
 }

@@ -13,6 +13,11 @@ static class Contacts
     static readonly List<Component> Listeners = [];
     static readonly List<int> Long = [], Near = [], Sensors = [], Around = [];
     static float[] starts = [];
+    // The bounds of each in the same order, so that a sensor's look along the track reads them one after another.
+    static Bounds[] sortedBounds = [];
+
+    // By place in the list of colliders: whose bounds were read again in this step, for their copy in that order to follow.
+    static bool[] reread = [];
     // Held in a struct, whose stores skip the check that an array of a class that others derive from makes of each.
     static Held[] byStart = [];
 
@@ -66,6 +71,7 @@ static class Contacts
             AllBounds.Clear();
             Sensors.Clear();
         }
+        if (reread.Length < colliders.Count) reread = new bool[colliders.Count * 2];
         foreach (SceneObject owner in Moved)
         {
             if (known == 0) break;
@@ -74,7 +80,7 @@ static class Contacts
             {
                 if (owner.Components[i] is Collider { IsListed: true } collider && collider.ListIndex < known
                     && colliders[collider.ListIndex] == collider)
-                    AllBounds[collider.ListIndex] = collider.Bounds;
+                    (AllBounds[collider.ListIndex], reread[collider.ListIndex]) = (collider.Bounds, true);
             }
         }
         Moved.Clear();
@@ -131,12 +137,9 @@ static class Contacts
 
         int first = Found.Count;
         Bounds swept = AllBounds[index].Including(new Bounds(AllBounds[index].Min - way, AllBounds[index].Max - way));
-        Span<Bounds> all = CollectionsMarshal.AsSpan(AllBounds);
         GatherNear(swept);
         foreach (int i in Near)
         {
-            if (!swept.Overlaps(all[i])) continue;
-
             Collider other = colliders[i];
             if (!sensor.Heeds(other) || sensor.Touching.Contains((other, other.Life))) continue;
             if (other is Sensor rival && rival.Touching.Contains((sensor, sensor.Life))) continue;
@@ -170,13 +173,20 @@ static class Contacts
 
     /// <summary>
     /// Sorts contacts once while the game loads: the sort is generic code over a struct of ours, which cannot be compiled
-    /// ahead, and would otherwise be compiled at the first bullet to meet two targets at once, in the middle of a run.
+    /// ahead, and would otherwise be compiled at the first bullet to meet two targets at once, in the middle of a run. So
+    /// are the lists of contacts as they grow, and a sensor's list of what it touches as it lets go of one.
     /// </summary>
     public static void WarmUp()
     {
         var sensor = new Sensor(Volume.Sphere(1));
-        Contact[] some = [.. Enumerable.Range(0, 20).Select(i => new Contact(sensor, 0, sensor, 0, 20 - i, default, true))];
-        foreach (int length in (int[])[2, 3, 5, 20]) SortNearestFirst(some.AsSpan(0, length));
+        List<Contact> some = [];
+        for (int i = 0; i < 20; i++) some.Add(new Contact(sensor, 0, sensor, 0, 20 - i, default, true));
+        foreach (int length in (int[])[2, 3, 5, 20]) SortNearestFirst(CollectionsMarshal.AsSpan(some)[..length]);
+
+        for (int life = 0; life < 2; life++) sensor.Touching.Add((sensor, life));
+        _ = sensor.Touching.Contains((sensor, 1));
+        sensor.Touching.RemoveAt(1);
+        sensor.Touching.RemoveAll(static held => held.Life != 0);
     }
 
     // A sensor meets few of the colliders, and those lie near it along the track. Most stand still between steps, so the
@@ -195,38 +205,50 @@ static class Contacts
                     byStart[k].Collider.IsSorted = false;
                     continue;
                 }
-                if (kept != k) byStart[kept] = byStart[k];
+                if (kept != k) (byStart[kept], sortedBounds[kept]) = (byStart[k], sortedBounds[k]);
                 slots[kept++] = afresh ? byStart[k].Collider.ListIndex : slot;
             }
             Array.Clear(byStart, kept, sorted - kept);
             sorted = kept;
         }
         if (byStart.Length < colliders.Count) Array.Resize(ref byStart, colliders.Count * 2);
-        if (starts.Length < byStart.Length) (starts, slots) = (new float[byStart.Length], Grown(slots, byStart.Length));
+        bool rereadAll = afresh || starts.Length < byStart.Length;
+        if (starts.Length < byStart.Length)
+            (starts, sortedBounds, slots) = (new float[byStart.Length], new Bounds[byStart.Length], Grown(slots, byStart.Length));
 
         longestSorted = 0;
-        for (int k = 0; k < sorted; k++) starts[k] = Start(slots[k]);
+        for (int k = 0; k < sorted; k++)
+        {
+            int slot = slots[k];
+            if (rereadAll || reread[slot]) (sortedBounds[k], reread[slot]) = (AllBounds[slot], false);
+            starts[k] = Start(sortedBounds[k]);
+        }
         for (int k = 1; k < sorted; k++)
         {
             if (starts[k - 1] <= starts[k]) continue;
 
-            (float start, Held held, int slot) = (starts[k], byStart[k], slots[k]);
+            (float start, Bounds bounds, Held held, int slot) = (starts[k], sortedBounds[k], byStart[k], slots[k]);
             int j = k - 1;
             for (; j >= 0 && starts[j] > start; j--)
-                (starts[j + 1], byStart[j + 1], slots[j + 1]) = (starts[j], byStart[j], slots[j]);
-            (starts[j + 1], byStart[j + 1], slots[j + 1]) = (start, held, slot);
+            {
+                (starts[j + 1], sortedBounds[j + 1]) = (starts[j], sortedBounds[j]);
+                (byStart[j + 1], slots[j + 1]) = (byStart[j], slots[j]);
+            }
+            (starts[j + 1], sortedBounds[j + 1], byStart[j + 1], slots[j + 1]) = (start, bounds, held, slot);
         }
         for (int i = afresh ? 0 : firstNew; i < colliders.Count; i++)
         {
             Collider collider = colliders[i];
             if (collider.IsSorted) continue;
 
-            float start = Start(i);
+            float start = Start(AllBounds[i]);
             int place = UpperBound(start);
             Array.Copy(starts, place, starts, place + 1, sorted - place);
+            Array.Copy(sortedBounds, place, sortedBounds, place + 1, sorted - place);
             Array.Copy(byStart, place, byStart, place + 1, sorted - place);
             Array.Copy(slots, place, slots, place + 1, sorted - place);
-            (starts[place], byStart[place], slots[place], collider.IsSorted) = (start, new Held(collider), i, true);
+            (starts[place], sortedBounds[place], byStart[place], slots[place]) = (start, AllBounds[i], new Held(collider), i);
+            collider.IsSorted = true;
             sorted++;
         }
 
@@ -243,9 +265,8 @@ static class Contacts
     }
 
     // The long ones, and those with no place, come first and are tried whatever the sensor.
-    static float Start(int slot)
+    static float Start(in Bounds bounds)
     {
-        Bounds bounds = AllBounds[slot];
         float length = bounds.Max.Z - bounds.Min.Z;
         if (!(length <= LongLength)) return float.NegativeInfinity;
 
@@ -266,11 +287,15 @@ static class Contacts
         return low;
     }
 
-    // In the colliders' order, so that contacts come as they would from trying them all.
+    // Those whose bounds meet the sweep, in the colliders' order, so that contacts come as they would from trying them all.
     static void GatherNear(in Bounds swept)
     {
         Near.Clear();
-        Near.AddRange(Long);
+        Span<Bounds> all = CollectionsMarshal.AsSpan(AllBounds);
+        foreach (int i in Long)
+        {
+            if (swept.Overlaps(all[i])) Near.Add(i);
+        }
         float from = swept.Min.Z - longestSorted;
         int low = firstShort, high = sorted;
         while (low < high)
@@ -279,7 +304,10 @@ static class Contacts
             if (starts[middle] < from) low = middle + 1;
             else high = middle;
         }
-        for (int k = low; k < sorted && starts[k] <= swept.Max.Z; k++) Near.Add(slots[k]);
+        for (int k = low; k < sorted && starts[k] <= swept.Max.Z; k++)
+        {
+            if (swept.Overlaps(sortedBounds[k])) Near.Add(slots[k]);
+        }
 
         // They are few, and come mostly in order already.
         Span<int> near = CollectionsMarshal.AsSpan(Near);
@@ -316,7 +344,7 @@ static class Contacts
         }
         for (int k = low; k < sorted && starts[k] <= reach.Max.Z; k++)
         {
-            if (reach.Overlaps(all[slots[k]])) Around.Add(slots[k]);
+            if (reach.Overlaps(sortedBounds[k])) Around.Add(slots[k]);
         }
 
         // Their bounds of the last step no longer hold.

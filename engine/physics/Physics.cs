@@ -80,19 +80,24 @@ public static class Physics
     {
         into.Clear();
         Bounds reach = volume.Bounds;
+        // An upright box is its own bounds, and meets whatever lies wholly within them without asking the library.
+        bool upright = volume.Radius == 0 && volume.Rotation == Quaternion.Identity;
         if (!tryAll && Contacts.AroundOf(reach, Colliders) is { } near)
         {
             foreach (int i in near)
             {
                 Collider collider = Colliders[i];
-                if (IsCandidate(collider, reach, layers) && volume.Overlaps(collider.Placed)) into.Add(collider);
+                if (IsCandidate(collider, reach, layers) && Meets(volume, upright, reach, collider)) into.Add(collider);
             }
             return into;
         }
         foreach (Collider collider in Colliders)
         {
-            if (IsCandidate(collider, reach, layers) && volume.Overlaps(collider.Placed)) into.Add(collider);
+            if (IsCandidate(collider, reach, layers) && Meets(volume, upright, reach, collider)) into.Add(collider);
         }
         return into;
     }
+
+    static bool Meets(in PlacedVolume volume, bool upright, in Bounds reach, Collider collider) =>
+        (upright && reach.Holds(collider.Bounds)) || volume.Overlaps(collider.Placed);
 }

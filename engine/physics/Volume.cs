@@ -36,6 +36,11 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    /// <summary>Whether the other lies wholly within it.</summary>
+    public bool Holds(in Bounds other) =>
+        Min.X <= other.Min.X && Min.Y <= other.Min.Y && Min.Z <= other.Min.Z
+        && Max.X >= other.Max.X && Max.Y >= other.Max.Y && Max.Z >= other.Max.Z;
+
     // Along the track first: that is where most pairs part. Which end parts them is a toss-up, so one branch serves both.
     public bool Overlaps(in Bounds other) =>
         (Min.Z <= other.Max.Z & Max.Z >= other.Min.Z) && Min.X <= other.Max.X && Max.X >= other.Min.X

@@ -14,7 +14,22 @@ sealed class BackgroundWait
     /// </summary>
     public void Settle()
     {
+        if (Background.IsIdle)
+        {
+            busy.Reset();
+            return;
+        }
         busy.Start();
-        if (SpinWait.SpinUntil(static () => Background.IsIdle, busy.Elapsed < Patience ? Patience : OneFrame)) busy.Reset();
+        TimeSpan limit = busy.Elapsed < Patience ? Patience : OneFrame;
+        long begun = Stopwatch.GetTimestamp();
+        // Most of what is waited for is a hop to a pool thread and a short write: a spinner that sleeps for a whole
+        // millisecond now and then, as the framework's does, would wait longer than the work.
+        var spinner = new SpinWait();
+        while (!Background.IsIdle)
+        {
+            if (Stopwatch.GetElapsedTime(begun) >= limit) return;
+            spinner.SpinOnce(sleep1Threshold: -1);
+        }
+        busy.Reset();
     }
 }

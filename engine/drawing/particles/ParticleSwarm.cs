@@ -24,13 +24,18 @@ sealed class ParticleSwarm(Emitter emitter)
     {
         if (Count == 0) return;
 
-        float kept = MathF.Exp(-emitter.Drag * seconds);
+        // Unseen, a particle only lives out its life: that its effect still plays is all that the rules can learn of it.
+        bool shown = Screen.IsShown;
+        float kept = shown ? MathF.Exp(-emitter.Drag * seconds) : 0;
         for (int i = Count - 1; i >= 0; i--)
         {
             ref Particle particle = ref particles[i];
             particle.Age += seconds;
-            particle.Velocity = particle.Velocity * kept + Vector3.Down * (emitter.Gravity * particle.Scale * seconds);
-            particle.Position += particle.Velocity * seconds;
+            if (shown)
+            {
+                particle.Velocity = particle.Velocity * kept + Vector3.Down * (emitter.Gravity * particle.Scale * seconds);
+                particle.Position += particle.Velocity * seconds;
+            }
             if (particle.Age >= particle.Life) particle = particles[--Count];
         }
     }
@@ -84,35 +89,36 @@ sealed class ParticleSwarm(Emitter emitter)
         ? 0
         : emitter.Burst + (int)MathF.Ceiling(emitter.Rate * MathF.Min(age - emitter.Delay, emitter.Duration));
 
+    // Every number is drawn, in one order, whether the particle shows or not, so that it lives as long either way.
     Particle Throw(ParticleEffect effect)
     {
-        Matrix4x4 frame = emitter.Local ? Matrix4x4.Identity : effect.Object.DrawMatrix;
-        Vector3 inBox = emitter.Box * (new Vector3(Dice.Value, Dice.Value, Dice.Value) - new Vector3(0.5f));
-        Vector3 start = Vector3.Transform(emitter.Offset + inBox + Dice.InsideUnitSphere * emitter.Radius, frame);
-        if (effect.Source.Exists() && effect.Source.Mesh?.Surface.Vertices is { Length: > 0 } surface)
+        Vector3 inBox = new(Dice.Value, Dice.Value, Dice.Value), inBall = Dice.InsideUnitSphere;
+        MeshView? source = effect.Source.Exists() ? effect.Source : null;
+        Vertex[]? surface = source?.Mesh?.Surface.Vertices is { Length: > 0 } vertices ? vertices : null;
+        int corner = surface is null ? 0 : Dice.Range(0, surface.Length);
+        float ahead = Dice.Range(sideCos, 1), around = Dice.Range(0f, 360f), speed = emitter.Speed.Draw(Dice);
+        var particle = new Particle
         {
-            start = effect.Source.Object.ToWorld(surface[Dice.Range(0, surface.Length)].Position);
-            if (emitter.Local) start = effect.Object.ToLocal(start);
-        }
-
-        return new Particle
-        {
-            Position = start,
-            Velocity = Vector3.TransformNormal(Heading() * emitter.Speed.Draw(Dice), frame),
             Color = Dice.Pick(emitter.Colors),
             Life = emitter.Life.Draw(Dice),
             Size = emitter.Size.Draw(Dice),
-            Scale = frame.X.Length(),
             Roll = emitter.Roll.Draw(Dice),
             Spin = emitter.Spin.Draw(Dice) * (Dice.Value < 0.5f ? -1 : 1),
         };
-    }
+        if (!Screen.IsShown) return particle;
 
-    Vector3 Heading()
-    {
-        float ahead = Dice.Range(sideCos, 1);
-        Vector2 aside = Space.Polar(Dice.Range(0f, 360f), MathF.Sqrt(MathF.Max(0, 1 - ahead * ahead)));
-        return facing.Turn(new Vector3(aside, ahead));
+        Matrix4x4 frame = emitter.Local ? Matrix4x4.Identity : effect.Object.DrawMatrix;
+        particle.Position = Vector3.Transform(
+            emitter.Offset + emitter.Box * (inBox - new Vector3(0.5f)) + inBall * emitter.Radius, frame);
+        if (surface is not null)
+        {
+            particle.Position = source!.Object.ToWorld(surface[corner].Position);
+            if (emitter.Local) particle.Position = effect.Object.ToLocal(particle.Position);
+        }
+        Vector2 aside = Space.Polar(around, MathF.Sqrt(MathF.Max(0, 1 - ahead * ahead)));
+        particle.Velocity = Vector3.TransformNormal(facing.Turn(new Vector3(aside, ahead)) * speed, frame);
+        particle.Scale = frame.X.Length();
+        return particle;
     }
 
     struct Particle

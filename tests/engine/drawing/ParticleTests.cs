@@ -42,14 +42,22 @@ public sealed class ParticleTests : EngineTest
     public void ParticlesFlyAlongTheObjectsAxesAndFollowItOnlyWhenLocal(bool local, float z)
     {
         Emitter jet = Sparks with { Burst = 1, Speed = 4, Direction = Vector3.Forward, Spread = 0, Local = local };
-        ParticleEffect effect = Play(ParticleEffect.Create("jet", jet).At(0, 0, 10).Turned(y: 90));
-        var list = new DrawList();
+        Screen.IsShown = true;
+        try
+        {
+            ParticleEffect effect = Play(ParticleEffect.Create("jet", jet).At(0, 0, 10).Turned(y: 90));
+            var list = new DrawList();
 
-        Frames(31);
-        effect.Object.At(0, 0, 30);
-        list.Fill(new SceneObject("camera").Add(new Camera()).Spawn().Get<Camera>());
+            Frames(31);
+            effect.Object.At(0, 0, 30);
+            list.Fill(new SceneObject("camera").Add(new Camera()).Spawn().Get<Camera>());
 
-        Assert.InRange(Vector3.Distance(new Vector3(2, 0, z), Assert.Single(list.Quads).Centre), 0, 0.01f);
+            Assert.InRange(Vector3.Distance(new Vector3(2, 0, z), Assert.Single(list.Quads).Centre), 0, 0.01f);
+        }
+        finally
+        {
+            Screen.IsShown = false;
+        }
     }
 
     [Fact]

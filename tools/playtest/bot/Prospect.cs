@@ -15,15 +15,30 @@ sealed record Prospect(Bounds Bounds, Func<float, (float Worth, float Shots)> Me
     public static Prospect? Of(Collider collider, PlayerController runner)
     {
         SceneObject thing = collider.Object;
-        if (thing.TryGet(out DoorController? door)) return new(collider.Bounds, shots => Pass(door, runner, shots));
-        if (thing.TryGet(out HitTarget? board)) return Mark(collider.Bounds, Ambush, ShotsFor(board.Health, runner));
-        if (thing.TryGet(out IShotable? target)) return Obstacle(collider.Bounds, target, runner);
+        // One look over its parts for every kind below, keeping the first of each, which are then asked after in turn.
+        (DoorController? door, HitTarget? board, IShotable? target, TargetController? hanging) = (null, null, null, null);
+        (PipeDoor? pipeDoor, FlagController? flag, MiniGameDoor? entrance, bool pile) = (null, null, null, false);
+        for (int i = 0; i < thing.Components.Count; i++)
+        {
+            Component part = thing.Components[i];
+            door ??= part as DoorController;
+            board ??= part as HitTarget;
+            target ??= part as IShotable;
+            hanging ??= part as TargetController;
+            pipeDoor ??= part as PipeDoor;
+            flag ??= part as FlagController;
+            entrance ??= part as MiniGameDoor;
+            pile |= part is BonusPickup or BulletMultiplier;
+        }
+        if (door is not null) return new(collider.Bounds, shots => Pass(door, runner, shots));
+        if (board is not null) return Mark(collider.Bounds, Ambush, ShotsFor(board.Health, runner));
+        if (target is not null) return Obstacle(collider.Bounds, target, runner);
 
-        if (thing.TryGet(out TargetController? hanging)) return hanging.dead ? null : Mark(collider.Bounds, Upgrade, needed: 1);
-        if (thing.TryGet(out PipeDoor? pipeDoor)) return Plain(pipeDoor.IsOpen ? Upgrade * pipeDoor.UpgradeCount : 0);
-        if (thing.TryGet(out FlagController? flag)) return Sheet(collider.Bounds, ShotsFor(flag.Health, runner));
-        if (thing.TryGet(out MiniGameDoor? entrance)) return Plain(Upgrade * (1 + (int)entrance.miniGameDifficulty));
-        if (thing.Has<BonusPickup>() || thing.Has<BulletMultiplier>()) return Plain(Pile);
+        if (hanging is not null) return hanging.dead ? null : Mark(collider.Bounds, Upgrade, needed: 1);
+        if (pipeDoor is not null) return Plain(pipeDoor.IsOpen ? Upgrade * pipeDoor.UpgradeCount : 0);
+        if (flag is not null) return Sheet(collider.Bounds, ShotsFor(flag.Health, runner));
+        if (entrance is not null) return Plain(Upgrade * (1 + (int)entrance.miniGameDifficulty));
+        if (pile) return Plain(Pile);
         return thing.Tag switch
         {
             Tags.Money => Plain(Pile),
