@@ -21,8 +21,9 @@ public sealed partial class PlayerController
         if (firstFail) return false;
 
         FinalManager final = FinalManager.Instance;
-        IReadOnlyList<int> allowances = VUZValuesManager.Instance.ReviveBlocksBeforeWeapon;
-        int allowance = allowances[Math.Min(final.CurrentEndWeapon, allowances.Count - 1)];
+        // Read as the array it is: through a list, reading it would be compiled at the end of the process's first run.
+        int[] allowances = VUZValuesManager.Instance.ReviveBlocksBeforeWeapon;
+        int allowance = allowances[Math.Min(final.CurrentEndWeapon, allowances.Length - 1)];
         if (allowance < 1) return GameManager.Level >= FirstRecordReviveLevel && final.LookBestScore();
 
         int total = final.TotalBlocks(FinalPieceType.Regular), reached = final.ReachedBlockNumber, left = total - reached;
