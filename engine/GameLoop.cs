@@ -30,6 +30,14 @@ public static class GameLoop
         Bodies.WarmUp();
         Tweens.WarmUp();
         Numbers.WarmUp();
+        // What only needs compiling is compiled beside the loading, off the main thread.
+        Background.Run(static () =>
+        {
+            Bodies.CompileTables();
+            Tweens.CompileHandles();
+            Localization.CompileFormatting();
+            Keyboard.CompileLookUp();
+        });
         Application.RaiseBeforeFirstScene();
         Scenes.Begin(scenes);
         Application.RaiseAfterFirstScene();

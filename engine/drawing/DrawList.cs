@@ -183,6 +183,7 @@ public sealed class DrawList
         float reach = MathF.Min(FogRange(fogged).End, drawnDepth);
         if (tint.A <= 0 || volume == 0 || !View.Sees(centre, x * half.X, y * half.Y, z * half.Z, reach)) return;
 
+        if (mesh.Narrowing is { } how) mesh = (SeesWithin(how.Sight, mesh, pose) ? mesh.NarrowedOrStarted() : null) ?? mesh;
         bool seeThrough = tint.A < 1 || shading == Shading.Hologram;
         outlined &= mesh.Hull is not null && shading == Shading.Toon && !seeThrough;
         var style = new MeshStyle(mesh, shading, outlined, fogged, seeThrough, volume < 0);
@@ -204,6 +205,16 @@ public sealed class DrawList
         if (opacity <= 0 || !View.Sees(quad.Centre, quad.HalfWidth, quad.HalfHeight, Vector3.Zero, reach)) return;
 
         Quads.Add(quad with { Colour = new Color(tint.Rgb * opacity, additive ? 0 : opacity).Packed });
+    }
+
+    /// <summary>Whether this camera sees all of the mesh at that pose along directions within the cone.</summary>
+    bool SeesWithin(ViewCone sight, Mesh mesh, in Matrix4x4 pose)
+    {
+        if (!Matrix4x4.Invert(pose, out Matrix4x4 toMesh)) return false;
+
+        return View.IsOrthographic
+            ? sight.Holds(Vector3.TransformNormal(View.Forward, toMesh))
+            : sight.Holds(Vector3.Transform(View.Eye, toMesh), mesh.Low, mesh.High);
     }
 
     // The batches share one array: with a list each, every one of them would grow to the size of the largest.

@@ -18,6 +18,12 @@ public static class Keyboard
         Fed.Clear();
     }
 
+    /// <summary>
+    /// Compiles the look-up of a key, generic code over the keys that is first met when a run listens for one. Any thread may
+    /// do it.
+    /// </summary>
+    internal static void CompileLookUp() => _ = new HashSet<Key> { Key.F1 }.Contains(Key.F2);
+
     internal static void Reset()
     {
         Fed.Clear();

@@ -1,7 +1,10 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using Jitter2.Unmanaged;
 using LibraryBody = Jitter2.Dynamics.RigidBody;
 
 namespace Brassline.Engine;
@@ -178,6 +181,40 @@ static class Bodies
         Solids.RemoveAt(Solids.Count - 1);
         Contacts.WarmUp();
     }
+
+    /// <summary>
+    /// Compiles the tables that a run first fills midway, each on a copy of its type: the bodies kept by shape, where the
+    /// first stone's coins are let go of, and the library's own, which grow and are sorted only once a run has many bodies
+    /// in play. The library's world is left as it was, so that it numbers the run's bodies as it would without this. Any
+    /// thread may do it.
+    /// </summary>
+    public static void CompileTables()
+    {
+        var spare = new Dictionary<(float Radius, Vector3 Half), Stack<(LibraryBody, RigidBodyShape)>>();
+        Stack<(LibraryBody, RigidBodyShape)> kept = spare[(1, Vector3.One)] = new();
+        if (spare.TryGetValue((1, Vector3.One), out Stack<(LibraryBody, RigidBodyShape)>? found)) found.Push(default);
+        kept.TryPop(out _);
+
+        var pairs = new Dictionary<ArbiterKey, object>();
+        for (ulong i = 0; i < 8; i++) pairs[new ArbiterKey(i, i + 1)] = pairs;
+        JHandle<ContactData>[] handles = [default];
+        Array.Resize(ref handles, 2);
+        _ = EqualityComparer<JHandle<ContactData>>.Default.Equals(handles[0], handles[1]);
+
+        if (LibraryContactSort is not { } sort) return;
+        foreach (MethodInfo method in sort.GetMethods(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static))
+            RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. sort.GenericTypeArguments.Select(type => type.TypeHandle)]);
+    }
+
+    /// <summary>
+    /// The framework's sort over the library's contacts, which it keeps in a type of its own that only reflection can name;
+    /// null if a new version of either has moved it.
+    /// </summary>
+    internal static Type? LibraryContactSort =>
+        typeof(World).GetNestedType("ContactEntry", BindingFlags.NonPublic) is { IsValueType: true } entry
+        && typeof(object).Assembly.GetType("System.Collections.Generic.ArraySortHelper`1") is { } sort
+            ? sort.MakeGenericType(entry)
+            : null;
 
     sealed class SolidsOnly : IBroadPhaseFilter
     {

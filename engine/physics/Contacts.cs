@@ -173,13 +173,20 @@ static class Contacts
 
     /// <summary>
     /// Sorts contacts once while the game loads: the sort is generic code over a struct of ours, which cannot be compiled
-    /// ahead, and would otherwise be compiled at the first bullet to meet two targets at once, in the middle of a run.
+    /// ahead, and would otherwise be compiled at the first bullet to meet two targets at once, in the middle of a run. So
+    /// are the lists of contacts as they grow, and a sensor's list of what it touches as it lets go of one.
     /// </summary>
     public static void WarmUp()
     {
         var sensor = new Sensor(Volume.Sphere(1));
-        Contact[] some = [.. Enumerable.Range(0, 20).Select(i => new Contact(sensor, 0, sensor, 0, 20 - i, default, true))];
-        foreach (int length in (int[])[2, 3, 5, 20]) SortNearestFirst(some.AsSpan(0, length));
+        List<Contact> some = [];
+        for (int i = 0; i < 20; i++) some.Add(new Contact(sensor, 0, sensor, 0, 20 - i, default, true));
+        foreach (int length in (int[])[2, 3, 5, 20]) SortNearestFirst(CollectionsMarshal.AsSpan(some)[..length]);
+
+        for (int life = 0; life < 2; life++) sensor.Touching.Add((sensor, life));
+        _ = sensor.Touching.Contains((sensor, 1));
+        sensor.Touching.RemoveAt(1);
+        sensor.Touching.RemoveAll(static held => held.Life != 0);
     }
 
     // A sensor meets few of the colliders, and those lie near it along the track. Most stand still between steps, so the

@@ -1,3 +1,6 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
 namespace Brassline.Engine;
 
 /// <summary>The tweens that any object or component can own.</summary>
@@ -44,6 +47,7 @@ public static class Tweens
         Tween[] tweens =
         [
             dummy.MoveTo(Axis.X, 1, seconds: 1).From(0).Relative(),
+            dummy.MoveLocalTo(Vector3.One, seconds: 1).Relative(),
             dummy.RotateTo(Quaternion.Identity, seconds: 1),
             view.ColorTo(Color.White, seconds: 1),
         ];
@@ -51,6 +55,21 @@ public static class Tweens
         {
             tween.Live!.Seek(0.5);
             tween.Kill();
+        }
+    }
+
+    /// <summary>
+    /// Compiles the settings of each kind of handle, which the first door that a run drops or fades would otherwise wait
+    /// for: they are small enough to be folded into a caller, so that playing a tween leaves them uncompiled for others.
+    /// Any thread may do it.
+    /// </summary>
+    internal static void CompileHandles()
+    {
+        foreach (Type handle in (Type[])[typeof(Tween<float>), typeof(Tween<Vector3>), typeof(Tween<Quaternion>), typeof(Tween<Color>)])
+        {
+            const BindingFlags Declared = BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+            foreach (MethodInfo method in handle.GetMethods(Declared))
+                RuntimeHelpers.PrepareMethod(method.MethodHandle, [handle.GenericTypeArguments[0].TypeHandle]);
         }
     }
 

@@ -68,7 +68,8 @@ public sealed partial class GameManager
     {
         if (amount <= 0) return;
 
-        Coins = int.CreateSaturating((long)Coins + amount);
+        // Clamped by hand: the framework's saturating conversion is generic code, compiled at the first coin of the process.
+        Coins = (int)Math.Min((long)Coins + amount, int.MaxValue);
         Analytics.ResourceFlowEvent(ResourceFlowType.Source, Currency, amount, Coins, itemType, itemId, reason);
     }
 

@@ -7,6 +7,8 @@ public static class Runner
 
     const float FiringHeight = 3, GunAhead = 2;
 
+    static readonly Vector3 ChaseEye = new(0, 19, -19.5f);
+
     // Shots fall on fixed steps: these come to 4, 5.6, 7.5, 9, 11, 15 and 22 a second.
     static readonly Curve RateCurve =
         new((0, 0.21f), (100, 0.15f), (250, 0.105f), (450, 0.075f), (800, 0.055f), (1500, 0.035f), (2740, 0.02f));
@@ -18,10 +20,14 @@ public static class Runner
         <rect x="3" width="10" height="256" rx="5" fill="url(#g)"/>
         """);
 
+    /// <summary>From the chase camera to the gun holder, in the runner's frame.</summary>
+    public static Vector3 ChaseLook => new Vector3(0, FiringHeight, GunAhead) - ChaseEye;
+
     public static SceneObject Create()
     {
         SceneObject[] poses = [.. Enumerable.Range(0, WeaponManager.WeaponCount).Select(WeaponPoses.Carried)];
-        SceneObject[] chase = [Pose("chase", 19, -19.5f, 25.5f), Pose("low chase", 15, -20, 20), Pose("high chase", 26, -19, 35)];
+        SceneObject[] chase =
+            [Pose("chase", ChaseEye.Y, ChaseEye.Z, 25.5f), Pose("low chase", 15, -20, 20), Pose("high chase", 26, -19, 35)];
         return new SceneObject("runner", Tags.Player) { Layer = GameLayers.Runner }.At(0, FloorY)
             .Sensor(Volume.Box(1, 4.2f, 5).At(0, 1.9f, GunAhead + 1.5f), touches: Layers.All.Without(GameLayers.Bullet))
             .Child(Robot.Create().At(1.55f, 0, -0.45f))

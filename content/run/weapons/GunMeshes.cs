@@ -8,12 +8,19 @@ sealed class GunMeshes(GunDesign design, int levelCount) : WeaponObjectsData
     /// <summary>The middle is taken with a half-grown barrel, so that a gun is never far off centre.</summary>
     public const float CentringBarrel = 2.45f;
 
+    /// <summary>Finer than a pixel of a carried gun in the largest window.</summary>
+    const float SightSpacing = 0.012f;
+
     /// <summary>From side view to the weapon's own axes, where the muzzle points to −z.</summary>
     static readonly Matrix4x4 ToWeapon = Pose(default, yaw: 90);
 
     public override int LevelCount => levelCount;
 
     public override Template FeverVfxHolder => WeaponEffects.Fever;
+
+    // A run sees the gun in hand and those beside it from behind and above, where two fifths of what faces the camera lies
+    // under other parts, and still costs the renderer its blocks.
+    protected override Narrowing? CarriedNarrowing => new(WeaponPoses.RunSight, SightSpacing);
 
     float Middle => (design.Tail + design.Barrel.X + CentringBarrel) / 2;
 

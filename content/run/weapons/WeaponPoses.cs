@@ -5,7 +5,7 @@ namespace Brassline.Content;
 /// </summary>
 public static class WeaponPoses
 {
-    const float Roll = 68, Size = 1.02f, GripZ = -0.8f;
+    const float Roll = 68, Size = 1.02f, GripZ = -0.8f, SightAngle = 20;
 
     /// <summary>
     /// Drawn out along the bore and thinned across the profile, because the chase camera sees the length foreshortened:
@@ -13,8 +13,22 @@ public static class WeaponPoses
     /// </summary>
     const float Thickness = 0.72f, Height = 0.95f, Length = 1.22f;
 
+    /// <summary>
+    /// The directions, in the weapon's own axes, that the chase camera looks at every part of a carried gun along: the gun
+    /// spans 5 to 10 degrees of it, and steering, leaning, the recoil, the block run's camera and the guns beside turn it by
+    /// as much again. Drawing shows the whole meshes to any other view, a twelfth of a run's.
+    /// </summary>
+    public static ViewCone RunSight { get; } = new(InWeapon(Runner.ChaseLook), SightAngle);
+
     public static SceneObject Carried(int index) => new SceneObject($"weapon {index + 1} pose")
         .At(0, 0, GripZ + Arsenal.Meshes(index).Socket(WeaponParts.Handle).Z * Size * Length)
         .Turned(y: 180, z: -Roll)
         .Scaled(Size * Thickness, Size * Height, Size * Length);
+
+    /// <summary>A direction in the frame that carries the weapon, turned and stretched back into the weapon's own axes.</summary>
+    static Vector3 InWeapon(Vector3 direction)
+    {
+        Vector3 unturned = Quaternion.Inverse(Quaternion.Euler(0, 180, -Roll)).Turn(direction);
+        return (unturned / new Vector3(Size * Thickness, Size * Height, Size * Length)).Normalized;
+    }
 }

@@ -18,6 +18,8 @@ public sealed class Mesh
 {
     const float SlopeProbe = 0.05f;
 
+    Company? company;
+
     public Mesh(Geometry surface, Geometry? hull = null)
     {
         (Surface, Hull) = (surface, hull);
@@ -35,6 +37,19 @@ public sealed class Mesh
     public Vector3 Size => High - Low;
     public int TriangleCount => Surface.Indices.Length / 3;
 
+    /// <summary>
+    /// A copy whose surface leaves out what no look within its <see cref="Narrowing"/> reaches, which drawing takes in this
+    /// one's place wherever all of it is seen along directions within that cone; none until it has been made. The outline
+    /// stays whole: the renderer swells it by its own normals, which can turn a small face of it round.
+    /// </summary>
+    public Mesh? Narrowed
+    {
+        get => Volatile.Read(ref field);
+        private set => Volatile.Write(ref field, value);
+    }
+
+    public Narrowing? Narrowing { get; private set; }
+
     /// <summary>Moves the middle of the bounds to the origin.</summary>
     public Matrix4x4 Centred => Matrix4x4.CreateTranslation(-Centre);
 
@@ -44,6 +59,32 @@ public sealed class Mesh
         var toy = new Toy(sides, cornerSteps);
         build(toy);
         return toy.ToMesh();
+    }
+
+    /// <summary>Another mesh of the same geometry, to be narrowed in a company of its own.</summary>
+    public Mesh Twin() => new(Surface, Hull);
+
+    /// <summary>
+    /// Has every mesh's <see cref="Narrowed"/> made in the background once drawing first sees one of them from within the
+    /// cone: for a model that is looked at from nearly the same side, and that is left whole where it is not.
+    /// </summary>
+    /// <param name="meshes">
+    /// Meshes that are always drawn together wherever their narrowed copies are, each moved by its offset and all turned
+    /// alike, and that hide parts of each other.
+    /// </param>
+    public static void NarrowTogether(Narrowing how, Mesh[] meshes, Vector3[] offsets)
+    {
+        var company = new Company(how, meshes, offsets);
+        foreach (Mesh mesh in meshes) (mesh.company, mesh.Narrowing) = (company, how);
+    }
+
+    /// <summary>The narrowed copy once it is made; the first call starts making those of its whole company.</summary>
+    internal Mesh? NarrowedOrStarted()
+    {
+        if (Narrowed is { } narrowed) return narrowed;
+
+        company?.Start();
+        return null;
     }
 
     /// <summary>A mesh of one's own to <see cref="Bend"/>.</summary>
@@ -81,5 +122,22 @@ public sealed class Mesh
         Low = High = Surface.Vertices.Length == 0 ? Vector3.Zero : Surface.Vertices[0].Position;
         foreach (Vertex vertex in Surface.Vertices)
             (Low, High) = (Vector3.Min(Low, vertex.Position), Vector3.Max(High, vertex.Position));
+    }
+
+    sealed class Company(Narrowing how, Mesh[] meshes, Vector3[] offsets)
+    {
+        int started;
+
+        public void Start()
+        {
+            if (Interlocked.Exchange(ref started, 1) == 0) Background.Run(Make);
+        }
+
+        void Make()
+        {
+            int[][] seen = Outlook.Seen([.. meshes.Select(mesh => mesh.Surface)], offsets, how);
+            for (int i = 0; i < meshes.Length; i++)
+                meshes[i].Narrowed = new(new Geometry(meshes[i].Surface.Vertices, seen[i]), meshes[i].Hull);
+        }
     }
 }

@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using Newtonsoft.Json;
 
 namespace Brassline.Engine;
@@ -35,6 +37,17 @@ public static class Localization
     internal static int Version { get; private set; }
 
     static string Folder => Path.Combine(Folders.Shipped, "Strings");
+
+    /// <summary>
+    /// Compiles the formatting of an entry in place (<c>$"+{amount} {stat}"</c>), generic code over it that would wait
+    /// for the first door of a run. Nothing is formatted, so any thread may do it before the tables are read.
+    /// </summary>
+    internal static void CompileFormatting() =>
+        RuntimeHelpers.PrepareMethod(EntryFormatting.MakeGenericMethod(typeof(LocalizedString)).MethodHandle);
+
+    internal static MethodInfo EntryFormatting => typeof(DefaultInterpolatedStringHandler).GetMethods().Single(method =>
+        method is { Name: nameof(DefaultInterpolatedStringHandler.AppendFormatted), IsGenericMethodDefinition: true }
+        && method.GetParameters().Length == 1);
 
     /// <summary>
     /// The text in the selected language. A key that no table has reads as itself. A place written <c>{0:entry skin.}</c>

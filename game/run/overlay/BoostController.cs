@@ -18,13 +18,23 @@ public sealed class BoostController : Manager<BoostController>
     public void OnGoRun()
     {
         PlayerController runner = PlayerController.Instance;
-        (_, int power, int rate) = Array.Find(Amounts, band => GameManager.Level <= band.UpToLevel);
+        (_, int power, int rate) = AmountsAt(GameManager.Level);
         if (PowerBoost.Begin()) runner.PowerBoostCount = power;
         if (RateBoost.Begin()) runner.BoostRate = rate;
         if (RangeBoost.Begin()) runner.BoostRange = RangeAmount;
     }
 
     protected override void OnCreate() => GameManager.Instance.OnGoRun += OnGoRun;
+
+    // A plain loop: a search over the bands, which are values, would be compiled at the first run of the process.
+    static (int UpToLevel, int Power, int Rate) AmountsAt(int level)
+    {
+        foreach (var band in Amounts)
+        {
+            if (level <= band.UpToLevel) return band;
+        }
+        return default;
+    }
 
     // The gun keeps its boosted pace and reach until something next adjusts them.
     protected override void OnFrame()

@@ -32,7 +32,19 @@ public sealed partial class WeaponController : Component
     public int CurrentScopeLevel => levels[WeaponParts.Scope];
     public int CurrentHandleLevel => levels[WeaponParts.Handle];
 
-    int LevelsAtTop => levels.Count(level => level >= MaxLevel);
+    // Counted by hand: a query over whole numbers would be compiled at the first pipe door of the process.
+    int LevelsAtTop
+    {
+        get
+        {
+            int count = 0;
+            foreach (int level in levels)
+            {
+                if (level >= MaxLevel) count++;
+            }
+            return count;
+        }
+    }
 
     public int GetPartLevel(int partIndex) => partIndex is >= 0 and < WeaponParts.Count ? levels[partIndex] : WeaponParts.Absent;
 

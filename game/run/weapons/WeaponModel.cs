@@ -5,8 +5,9 @@ public sealed class WeaponModel : Component
 {
     readonly (int Level, int Skin)[] shown =
         [.. Enumerable.Repeat((WeaponParts.Absent, WeaponMeshKey.WeaponSkin), WeaponParts.Count)];
+    readonly WeaponMeshKey[] carriedKeys = new WeaponMeshKey[WeaponParts.Count + 1];
     WeaponData.SkinData skin = WeaponData.SkinData.Default;
-    bool closeUp = true, stale;
+    bool closeUp = true, stale, assembled;
 
     public required int WeaponIndex { get; init; }
     public required Func<int, WeaponObjectsData> Source { get; init; }
@@ -86,13 +87,41 @@ public sealed class WeaponModel : Component
     protected override void OnEnable() => Redraw();
 
     // Meshes are only asked for once per frame and only while the weapon is seen, so the states in between cost nothing.
+    // A run's gun, whole and at rest, is drawn from meshes that leave out what its parts hide of each other.
     protected override void OnLateFrame()
     {
-        if (!stale) return;
+        bool whole = !closeUp && Assembled();
+        if (!stale && whole == assembled) return;
 
-        stale = false;
-        Main.Mesh = Variant(WeaponMeshKey.Body, 0, WeaponMeshKey.WeaponSkin);
-        for (int part = 0; part < Parts.Count; part++) Parts[part].Mesh = Variant(part, shown[part].Level, shown[part].Skin);
+        (stale, assembled) = (false, whole);
+        carriedKeys[0] = KeyOf(WeaponMeshKey.Body, 0, WeaponMeshKey.WeaponSkin);
+        for (int part = 0; part < Parts.Count; part++) carriedKeys[part + 1] = KeyOf(part, shown[part].Level, shown[part].Skin);
+        if (whole)
+        {
+            Mesh[] meshes = Data.Carried(carriedKeys);
+            Main.Mesh = meshes[0];
+            for (int part = 0; part < Parts.Count; part++) Parts[part].Mesh = meshes[part + 1];
+            return;
+        }
+        Main.Mesh = Data.Get(carriedKeys[0]);
+        for (int part = 0; part < Parts.Count; part++) Parts[part].Mesh = Data.Get(carriedKeys[part + 1]);
+    }
+
+    /// <summary>Whether every part shows at its socket, at its own size: as <see cref="WeaponObjectsData.Carried"/> asks.</summary>
+    bool Assembled()
+    {
+        if (!Main.IsLive || Main.Object.LocalPosition != Vector3.Zero || Main.Object.Scale != Vector3.One
+            || Main.Object.LocalRotation != Quaternion.Identity)
+            return false;
+
+        for (int part = 0; part < Parts.Count; part++)
+        {
+            SceneObject holder = Parts[part].Object;
+            if (!Parts[part].IsLive || holder.Scale != Vector3.One || holder.LocalRotation != Quaternion.Identity
+                || holder.LocalPosition != Data.Socket(part))
+                return false;
+        }
+        return true;
     }
 
     WeaponMeshKey KeyOf(int part, int level, int partSkin) => level == WeaponParts.Absent || partSkin == WeaponMeshKey.WeaponSkin

@@ -5,6 +5,7 @@ public abstract class WeaponObjectsData
 {
     readonly Dictionary<WeaponMeshKey, Lazy<Mesh>> meshes = [];
     readonly HashSet<WeaponMeshKey> wanted = [];
+    readonly List<CarriedGun> carried = [];
 
     public abstract int LevelCount { get; }
 
@@ -32,8 +33,42 @@ public abstract class WeaponObjectsData
         Background.Run(() => _ = mesh.Value);
     }
 
+    /// <summary>How a run narrows the meshes of a carried gun, if it does.</summary>
+    protected virtual Narrowing? CarriedNarrowing => null;
+
+    /// <summary>
+    /// The meshes of a whole gun as a run carries it, the body's and then the parts' in the order of the keys: twins of those
+    /// that <see cref="Get"/> gives, each narrowed in the company of the others once drawing sees it from a run's side. Each
+    /// must stand at its socket at its own size, and all of them must show.
+    /// </summary>
+    public Mesh[] Carried(ReadOnlySpan<WeaponMeshKey> keys)
+    {
+        foreach (CarriedGun gun in carried)
+        {
+            if (!gun.Fits(keys)) continue;
+
+            gun.Asked = true;
+            return gun.Meshes;
+        }
+
+        // Plain arrays and loops: code generic over the keys, which are values, would be compiled at the start of a run.
+        var twins = new Mesh[keys.Length];
+        var offsets = new Vector3[keys.Length];
+        var kept = new WeaponMeshKey[keys.Length];
+        for (int i = 0; i < keys.Length; i++)
+            (twins[i], offsets[i], kept[i]) = (Get(keys[i]).Twin(), keys[i].Part == WeaponMeshKey.Body ? default : Socket(keys[i].Part), keys[i]);
+        if (CarriedNarrowing is { } how) Mesh.NarrowTogether(how, twins, offsets);
+        carried.Add(new CarriedGun(kept, twins) { Asked = true });
+        return twins;
+    }
+
     /// <summary>Lets go of the meshes not asked for since the last time: outgrown parts, and skins not chosen.</summary>
-    public void ForgetUnwanted() => Forget(meshes, wanted);
+    public void ForgetUnwanted()
+    {
+        Forget(meshes, wanted);
+        carried.RemoveAll(static gun => !gun.Asked);
+        foreach (CarriedGun gun in carried) gun.Asked = false;
+    }
 
     /// <summary>
     /// Forgets in a made-up set while the game loads, so that the walk over keys, which are values and cannot all be
@@ -58,6 +93,23 @@ public abstract class WeaponObjectsData
     protected abstract Mesh Build(WeaponMeshKey key);
 
     Lazy<Mesh> Order(WeaponMeshKey key) => meshes[key] = new(() => Build(key));
+
+    sealed class CarriedGun(WeaponMeshKey[] keys, Mesh[] meshes)
+    {
+        public Mesh[] Meshes => meshes;
+        public bool Asked { get; set; }
+
+        public bool Fits(ReadOnlySpan<WeaponMeshKey> asked)
+        {
+            if (asked.Length != keys.Length) return false;
+
+            for (int i = 0; i < keys.Length; i++)
+            {
+                if (asked[i] != keys[i]) return false;
+            }
+            return true;
+        }
+    }
 }
 
 /// <summary>Names one mesh of a weapon.</summary>

@@ -55,10 +55,14 @@ public static class AttributionEventCounter
         int before = CountOf(type);
         if (before >= count) return;
 
-        foreach (int milestone in type.PossibleValues.Where(value => value > before && value <= count))
-            OrvoQuill.Bridge.TrackAttributionEvent(type.GetEventNameFor(milestone));
+        // Plain loops and texts: queries over whole numbers would be compiled when a level first ends, in its last frame.
+        foreach (int milestone in type.PossibleValues)
+        {
+            if (milestone > before && milestone <= count) OrvoQuill.Bridge.TrackAttributionEvent(type.GetEventNameFor(milestone));
+        }
 
-        Store.SetString(CountsKey, string.Join(Separator, AllEventTypes.Select(each => each == type ? count : CountOf(each))));
+        Store.SetString(CountsKey, string.Join(Separator, AllEventTypes.Select(each =>
+            (each == type ? count : CountOf(each)).ToString(CultureInfo.InvariantCulture))));
     }
 
     static int CountOf(EventType type) =>

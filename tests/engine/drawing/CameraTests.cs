@@ -111,6 +111,27 @@ public sealed class CameraTests : EngineTest
     }
 
 
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(-8, 0, false)] // Seen from too far aside.
+    [InlineData(0, 90, false)] // Turned its side to the camera.
+    public void ANarrowedMeshIsDrawnOnlyWhereAllOfItIsSeenFromWithinItsCone(float eyeX, float yaw, bool narrowed)
+    {
+        Mesh cube = Mesh.Build(toy => toy.Box(0xFFFFFF, default, new Vector3(2)));
+        Mesh.NarrowTogether(new Narrowing(new ViewCone(Vector3.Forward, 12), Spacing: 0.05f), [cube], [default]);
+        Camera camera = Spawn(new Camera());
+        camera.Object.At(eyeX, 0, 0);
+        Spawn(new MeshView(cube)).Object.At(0, 0, 30).Turned(y: yaw);
+
+        list.Fill(camera);
+        Assert.Same(cube, list.Batches.Single().Style.Mesh);
+        Assert.True(SpinWait.SpinUntil(() => Background.IsIdle, 5000));
+        list.Fill(camera);
+
+        Assert.Same(narrowed ? cube.Narrowed : cube, list.Batches.Single().Style.Mesh);
+        Assert.Equal(narrowed, cube.Narrowed is not null);
+    }
+
     // A picture of what stands still is drawn from one part, and every frame from the other: between them each mesh is drawn
     // once, and the see-through ones, which must come after everything solid, always with the rest.
     [Fact]

@@ -80,4 +80,78 @@ public sealed class MeshTests
         Assert.All(bent.Surface.Vertices, vertex =>
             Assert.True(Vector3.Dot(vertex.Normal, new Vector3(-1, 1, 0).Normalized) > 0.999f));
     }
+
+    // Rays from eyes all over the cone: the triangle that each meets first must have been kept, and the outline stays whole.
+    [Fact]
+    public void NarrowedMeshesKeepEveryTriangleThatALookFromWithinTheirConeMeets()
+    {
+        var sight = new ViewCone(new Vector3(0, -1, 0.4f), 20);
+        // A plate, and under and over it a rod through it, a box and a ball, each a mesh of its own.
+        Mesh[] meshes =
+        [
+            Mesh.Build(toy => toy.Box(Red, default, new Vector3(4, 0.5f, 4))),
+            Mesh.Build(toy =>
+            {
+                toy.Rod(Red, new Vector3(0, -1, 0), new Vector3(0, 1.5f, 0), 0.4f);
+                toy.Box(Red, new Vector3(2, -1, 1), new Vector3(1.5f));
+            }),
+            Mesh.Build(toy => toy.Ball(Red, default, 0.5f)),
+        ];
+        Vector3[] offsets = [default, new(-1, 0, 0), new(1.5f, 0.6f, -1.5f)];
+        Mesh.NarrowTogether(new Narrowing(sight, 0.01f), meshes, offsets);
+
+        foreach (Mesh mesh in meshes) Assert.Null(mesh.NarrowedOrStarted());
+        Assert.True(SpinWait.SpinUntil(() => Background.IsIdle, 20_000));
+
+        // All of them in one, with the narrowed copies' triangles numbered alike.
+        var whole = new Toy();
+        var narrowed = new Toy();
+        for (int i = 0; i < meshes.Length; i++)
+        {
+            whole.Add(meshes[i], Matrix4x4.CreateTranslation(offsets[i]));
+            narrowed.Add(meshes[i].Narrowed!, Matrix4x4.CreateTranslation(offsets[i]));
+        }
+        (Mesh all, Mesh sparse) = (whole.ToMesh(), narrowed.ToMesh());
+        HashSet<(int, int, int)> kept = Triangles(sparse.Surface);
+        Vector3[] eyes = [.. new ViewCone(sight.Axis, sight.HalfAngle - 6).Spread(12).Select(look => all.Centre - look * 40)];
+        Assert.All(eyes, eye => Assert.All(meshes, (mesh, i) => Assert.True(sight.Holds(eye - offsets[i], mesh.Low, mesh.High))));
+        foreach (Vector3 eye in eyes)
+        {
+            for (float x = -2.45f; x < 2.5f; x += 0.1f)
+            {
+                for (float z = -2.45f; z < 2.5f; z += 0.1f)
+                {
+                    if (FirstMet(all.Surface, eye, new Vector3(x, 0, z) - eye) is ({ } met, _)) Assert.Contains(met, kept);
+                }
+            }
+        }
+        // The plate's underside goes, and most of what lies under it.
+        Assert.InRange(sparse.TriangleCount, all.TriangleCount / 4, all.TriangleCount * 2 / 3);
+        Assert.Equal(all.Hull!.Indices, sparse.Hull!.Indices);
+    }
+
+    static HashSet<(int, int, int)> Triangles(Geometry geometry) =>
+        [.. geometry.Indices.Chunk(3).Select(corners => (corners[0], corners[1], corners[2]))];
+
+    /// <summary>The front face that a ray meets first, and how far along it, in lengths of <paramref name="along"/>.</summary>
+    static ((int, int, int)? Triangle, float Distance) FirstMet(Geometry surface, Vector3 from, Vector3 along)
+    {
+        (float nearest, (int, int, int)? met) = (float.MaxValue, null);
+        foreach (int[] corners in surface.Indices.Chunk(3))
+        {
+            Vector3 a = surface.Vertices[corners[0]].Position, b = surface.Vertices[corners[1]].Position;
+            Vector3 c = surface.Vertices[corners[2]].Position;
+            (Vector3 ab, Vector3 ac) = (b - a, c - a);
+            // Only the front of a face is drawn.
+            if (Vector3.Dot(Vector3.Cross(ab, ac), along) >= 0) continue;
+
+            Vector3 p = Vector3.Cross(along, ac);
+            float det = Vector3.Dot(ab, p), u = Vector3.Dot(from - a, p) / det;
+            Vector3 q = Vector3.Cross(from - a, ab);
+            float v = Vector3.Dot(along, q) / det, t = Vector3.Dot(ac, q) / det;
+            if (u >= 0 && v >= 0 && u + v <= 1 && t > 0 && t < nearest)
+                (nearest, met) = (t, (corners[0], corners[1], corners[2]));
+        }
+        return (met, nearest);
+    }
 }
