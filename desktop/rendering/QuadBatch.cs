@@ -144,8 +144,7 @@ sealed unsafe class QuadBatch
 
     void Draw(ShaderProgram with, bool blend)
     {
-        if (grouped)
-            entries.Sort(static (a, b) => a.Distance == b.Distance ? a.First - b.First : b.Distance.CompareTo(a.Distance));
+        if (grouped) entries.Sort(FarFirst);
 
         with.Use();
         with.Set("toClip", toClip);
@@ -172,6 +171,20 @@ sealed unsafe class QuadBatch
         Rlgl.DisableVertexArray();
         Rlgl.EnableDepthMask();
     }
+
+    /// <summary>
+    /// Sorts as many entries as a busy frame groups: the sort is generic code over an entry, and would otherwise be compiled
+    /// when a frame first groups more than sixteen quads, in the middle of a run. Any thread may do it.
+    /// </summary>
+    internal static void CompileSort()
+    {
+        List<Entry> some = [];
+        for (int i = 0; i < 40; i++) some.Add(new Entry(i % 7, 4 * i, (uint)(i % 3)));
+        some.Sort(FarFirst);
+    }
+
+    static readonly Comparison<Entry> FarFirst =
+        static (a, b) => a.Distance == b.Distance ? a.First - b.First : b.Distance.CompareTo(a.Distance);
 
     readonly record struct Entry(float Distance, int First, uint Texture);
 }

@@ -29,6 +29,8 @@ public sealed unsafe class GameWindow : IDisposable
         LargeBlocks.GiveBackWhenFreed();
         LibraryWarnings.Listen();
         RendererThreads.Limit();
+        // What a busy frame first meets is compiled beside the loading, off the main thread.
+        Background.Run(QuadBatch.CompileSort);
 
         // Multisampling is chosen before a window opens, but only an open one tells whether there is a card to afford it.
         Open(width, height, OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0);

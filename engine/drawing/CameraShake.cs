@@ -25,7 +25,8 @@ public sealed class CameraShake : Component
         get
         {
             (float strength, float phase) = (Strength, (Time.Now - start) * roughness * RadiansPerRoughness);
-            Vector3 sway = Vector3.Sin(new Vector3(1, 1.37f, 0.83f) * phase) * strength;
+            // A sine each: the framework's sine over a vector is generic code, which a shake's first frames would compile.
+            Vector3 sway = new Vector3(MathF.Sin(phase), MathF.Sin(1.37f * phase), MathF.Sin(0.83f * phase)) * strength;
             return Space.Pose(sway with { Z = 0 } * UnitsPerMagnitude, roll: sway.Z * DegreesPerMagnitude);
         }
     }
