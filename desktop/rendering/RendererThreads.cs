@@ -30,6 +30,48 @@ static partial class RendererThreads
         SetVariable(Variable, count, overwrite: 0);
     }
 
+    /// <summary>
+    /// Ranks the software renderer's threads below every other thread of the game, so that they take only the cores that it
+    /// leaves. They fill the pixels that the main thread hands them: on a machine of few cores, where there are as many of them
+    /// as cores, they otherwise take the main thread's core in the middle of its update or of moving corners, which holds up
+    /// the frame and, in the end, them. Only once the window is open, which starts them.
+    /// </summary>
+    /// <remarks>
+    /// The ranking holds among the game's own threads: the system shares the processor out between programs (and a desktop's
+    /// sessions) first, whatever the ranks within them.
+    /// </remarks>
+    public static void RankBelowTheRest()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+
+        foreach (string task in Directory.EnumerateDirectories("/proc/self/task"))
+        {
+            string name;
+            try
+            {
+                name = File.ReadAllText(Path.Combine(task, "comm"));
+            }
+            catch (IOException)
+            {
+                continue; // A thread that ended meanwhile.
+            }
+            if (!name.StartsWith(ThreadName, StringComparison.Ordinal)
+                || !int.TryParse(Path.GetFileName(task), NumberStyles.None, CultureInfo.InvariantCulture, out int id)) continue;
+
+            int priority = 0;
+            SetScheduler(id, IdlePolicy, ref priority);
+        }
+    }
+
+    /// <summary>The software renderer names its threads after itself, with their number.</summary>
+    const string ThreadName = "llvmpipe";
+
+    /// <summary>The scheduler's class for threads that run only where no other of their program wants the core.</summary>
+    const int IdlePolicy = 5;
+
+    [LibraryImport("libc", EntryPoint = "sched_setscheduler")]
+    private static partial int SetScheduler(int thread, int policy, ref int priority);
+
     [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int SetVariable(string name, string value, int overwrite);
 }
