@@ -38,7 +38,7 @@ static partial class RendererThreads
     /// </summary>
     /// <remarks>
     /// The ranks weigh only where threads want the same core: the game alone on a machine loses nothing by them. Against
-    /// another program's busy threads the renderer's get a third of a core where they got half; a desktop shares the
+    /// another program's busy threads the renderer's get a quarter of a core where they got half; a desktop shares the
     /// processor out between its sessions first, whatever the ranks within them.
     /// </remarks>
     public static void RankBelowTheRest()
