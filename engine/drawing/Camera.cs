@@ -63,7 +63,9 @@ public sealed class Camera : Component
     public CameraClear Clear { get; set; }
 
     /// <summary>The width of outlines in world units.</summary>
-    public float InkWidth { get; set; } = 0.085f;
+    public float InkWidth { get; set; } = UsualInkWidth;
+
+    public const float UsualInkWidth = 0.085f;
 
     /// <summary>Replaces the current atmosphere for this camera.</summary>
     public Atmosphere? Atmosphere { get; set; }

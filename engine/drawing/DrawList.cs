@@ -37,7 +37,7 @@ public sealed class DrawList
     readonly List<(MeshBatch Batch, MeshInstance Instance)> added = new(Room), kept = new(Room);
     readonly List<Quad> allQuads = new(Room);
     MeshInstance[] instances = new MeshInstance[Room];
-    float farClip, drawnDepth;
+    float farClip, drawnDepth, inkWidth;
 
     /// <summary>From near to far.</summary>
     public List<MeshBatch> Batches { get; } = [];
@@ -73,7 +73,7 @@ public sealed class DrawList
         added.Clear();
 
         (View, farClip, Atmosphere) = (camera.DrawnView(aspect), camera.FarClip, camera.Atmosphere ?? Atmosphere.Current);
-        drawnDepth = camera.DrawnDepth;
+        (drawnDepth, inkWidth) = (camera.DrawnDepth, camera.InkWidth);
         (ToSun, Sunlight) = (-Sun.Direction, new Color(Sun.Light.Rgb * Atmosphere.Sunlight.Rgb));
         foreach (Visual visual in Visual.Live)
         {
@@ -183,7 +183,11 @@ public sealed class DrawList
         float reach = MathF.Min(FogRange(fogged).End, drawnDepth);
         if (tint.A <= 0 || volume == 0 || !View.Sees(centre, x * half.X, y * half.Y, z * half.Z, reach)) return;
 
-        if (mesh.Narrowing is { } how) mesh = (SeesWithin(how.Sight, mesh, pose) ? mesh.NarrowedOrStarted() : null) ?? mesh;
+        if (mesh.Narrowing is { } how)
+        {
+            bool outlineFits = how.Outline is { } swell && swell.Fits(pose, inkWidth);
+            mesh = (SeesWithin(how.Sight, mesh, pose) ? mesh.NarrowedOrStarted(outlineFits) : null) ?? mesh;
+        }
         bool seeThrough = tint.A < 1 || shading == Shading.Hologram;
         outlined &= mesh.Hull is not null && shading == Shading.Toon && !seeThrough;
         var style = new MeshStyle(mesh, shading, outlined, fogged, seeThrough, volume < 0);

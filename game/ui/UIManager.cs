@@ -85,10 +85,10 @@ public sealed partial class UIManager : Manager<UIManager>
     {
         yield return Wait.Frame;
         CloseAllTutorial();
-        EnableMainMenu(false);
         GameManager.Instance.environmentCamera.Object.Active = true;
         if (Store.GetBool(CameraController.ShowNewWeaponKey))
         {
+            EnableMainMenu(false);
             Run(CameraController.Instance.ShowNextWeapon());
             yield return Wait.Seconds(NextWeaponPreviewSeconds);
         }
@@ -97,6 +97,8 @@ public sealed partial class UIManager : Manager<UIManager>
             yield return Wait.Frame;
         }
 
+        // The menu goes with the workshop: without its desk, the menu's camera sees nothing below the workshop's floor.
+        EnableMainMenu(false);
         Store.SetBool(BattleTutorialEndedKey, true);
         EnterRunMode();
         StartRun();

@@ -35,9 +35,10 @@ public static class Runner
                 .Child(new SceneObject("gun pivot")
                     .Child(new SceneObject("recoil")
                         .Add(new WeaponRecoil())
-                        .Child(new SceneObject("guns").With(poses)
-                            .Child(RunnerEffects.Charge().Inactive(), out SceneObject charge), out SceneObject guns)),
-                                out SceneObject pivot),
+                        .Child(new SceneObject("rest").Add(new GunRest())
+                            .Child(new SceneObject("guns").With(poses)
+                                .Child(RunnerEffects.Charge().Inactive(), out SceneObject charge), out SceneObject guns))),
+                                    out SceneObject pivot),
                 out SceneObject holder)
             .Child(Marks())
             .Child(new SceneObject("effects").At(0, FiringHeight, GunAhead)

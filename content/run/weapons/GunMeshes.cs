@@ -19,8 +19,8 @@ sealed class GunMeshes(GunDesign design, int levelCount) : WeaponObjectsData
     public override Template FeverVfxHolder => WeaponEffects.Fever;
 
     // A run sees the gun in hand and those beside it from behind and above, where two fifths of what faces the camera lies
-    // under other parts, and still costs the renderer its blocks.
-    protected override Narrowing? CarriedNarrowing => new(WeaponPoses.RunSight, SightSpacing);
+    // under other parts, and still costs the renderer its blocks, as does most of the outline's hull, hidden behind the surfaces.
+    protected override Narrowing? CarriedNarrowing => new(WeaponPoses.RunSight, SightSpacing, WeaponPoses.RunOutline);
 
     float Middle => (design.Tail + design.Barrel.X + CentringBarrel) / 2;
 

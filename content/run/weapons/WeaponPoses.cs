@@ -20,15 +20,20 @@ public static class WeaponPoses
     /// </summary>
     public static ViewCone RunSight { get; } = new(InWeapon(Runner.ChaseLook), SightAngle);
 
+    /// <summary>How a run's outlines swell on a carried gun at rest, in the main camera.</summary>
+    public static OutlineSwell RunOutline { get; } = new(Scale, Camera.UsualInkWidth);
+
+    static Vector3 Scale => new(Size * Thickness, Size * Height, Size * Length);
+
     public static SceneObject Carried(int index) => new SceneObject($"weapon {index + 1} pose")
         .At(0, 0, GripZ + Arsenal.Meshes(index).Socket(WeaponParts.Handle).Z * Size * Length)
         .Turned(y: 180, z: -Roll)
-        .Scaled(Size * Thickness, Size * Height, Size * Length);
+        .Scaled(Scale.X, Scale.Y, Scale.Z);
 
     /// <summary>A direction in the frame that carries the weapon, turned and stretched back into the weapon's own axes.</summary>
     static Vector3 InWeapon(Vector3 direction)
     {
         Vector3 unturned = Quaternion.Inverse(Quaternion.Euler(0, 180, -Roll)).Turn(direction);
-        return (unturned / new Vector3(Size * Thickness, Size * Height, Size * Length)).Normalized;
+        return (unturned / Scale).Normalized;
     }
 }

@@ -40,9 +40,19 @@ public sealed class Mesh
     /// <summary>
     /// A copy whose surface leaves out what no look within its <see cref="Narrowing"/> reaches, which drawing takes in this
     /// one's place wherever all of it is seen along directions within that cone; none until it has been made. The outline
-    /// stays whole: the renderer swells it by its own normals, which can turn a small face of it round.
+    /// stays whole, for any pose and camera: how far the renderer swells it depends on both.
     /// </summary>
     public Mesh? Narrowed
+    {
+        get => Volatile.Read(ref field);
+        private set => Volatile.Write(ref field, value);
+    }
+
+    /// <summary>
+    /// The narrowed copy whose outline leaves out, too, what no look within the cone reaches, for the pose and camera that the
+    /// narrowing's <see cref="Narrowing.Outline"/> swells it for; the same as <see cref="Narrowed"/> where it swells none.
+    /// </summary>
+    public Mesh? NarrowedOutline
     {
         get => Volatile.Read(ref field);
         private set => Volatile.Write(ref field, value);
@@ -79,9 +89,10 @@ public sealed class Mesh
     }
 
     /// <summary>The narrowed copy once it is made; the first call starts making those of its whole company.</summary>
-    internal Mesh? NarrowedOrStarted()
+    /// <param name="outlineFits">Whether the outline is swelled as the narrowing's own, so that its narrowed hull serves.</param>
+    internal Mesh? NarrowedOrStarted(bool outlineFits)
     {
-        if (Narrowed is { } narrowed) return narrowed;
+        if ((outlineFits ? NarrowedOutline : Narrowed) is { } narrowed) return narrowed;
 
         company?.Start();
         return null;
@@ -135,9 +146,16 @@ public sealed class Mesh
 
         void Make()
         {
-            int[][] seen = Outlook.Seen([.. meshes.Select(mesh => mesh.Surface)], offsets, how);
+            (int[][] seen, int[]?[] outlined) =
+                Outlook.Seen([.. meshes.Select(mesh => mesh.Surface)], [.. meshes.Select(mesh => mesh.Hull)], offsets, how);
             for (int i = 0; i < meshes.Length; i++)
-                meshes[i].Narrowed = new(new Geometry(meshes[i].Surface.Vertices, seen[i]), meshes[i].Hull);
+            {
+                var surface = new Geometry(meshes[i].Surface.Vertices, seen[i]);
+                Geometry? hull = meshes[i].Hull;
+                var narrowed = new Mesh(surface, hull);
+                meshes[i].NarrowedOutline = hull is null || outlined[i] is not { } kept ? narrowed : new(surface, new(hull.Vertices, kept));
+                meshes[i].Narrowed = narrowed;
+            }
         }
     }
 }

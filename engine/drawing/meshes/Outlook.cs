@@ -5,7 +5,8 @@ namespace Brassline.Engine;
 /// <summary>
 /// Finds the triangles of a model that some look along a cone of directions reaches: drawn with depth along each of many
 /// directions with the meshes it is always drawn beside, those that come out in front at a sample somewhere. A software
-/// renderer fills the others as well, before its depth test throws their pixels away.
+/// renderer fills the others as well, before its depth test throws their pixels away. An outline's hull is swelled for each
+/// look as the renderer swells it, and keeps the triangles whose backs come out in front of the surfaces somewhere.
 /// </summary>
 static class Outlook
 {
@@ -18,36 +19,49 @@ static class Outlook
     /// <summary>A triangle that faces away by less than this is still asked: a look between two of ours may see it.</summary>
     const float Grazing = 0.05f;
 
-    /// <summary>The indices of each surface's triangles that show somewhere.</summary>
+    /// <summary>
+    /// The indices of each surface's triangles that show somewhere, and of each hull's where the narrowing swells outlines: null
+    /// for a hull that stays whole.
+    /// </summary>
     /// <param name="offsets">Where each surface stands, in the axes that they share.</param>
-    public static int[][] Seen(Geometry[] surfaces, Vector3[] offsets, Narrowing how)
+    public static (int[][] Surfaces, int[]?[] Hulls) Seen(Geometry[] surfaces, Geometry?[] hulls, Vector3[] offsets, Narrowing how)
     {
         var faces = new Faces[surfaces.Length];
+        var outlines = new Faces?[surfaces.Length];
         // Rented, as it is large: made anew for every model, it would fill the heap for large objects, which only a full
         // collection empties.
         float[] depths = [];
         try
         {
-            for (int i = 0; i < surfaces.Length; i++) faces[i] = new Faces(surfaces[i], offsets[i]);
-            Look(how, faces, ref depths);
-            return [.. faces.Select(each => each.Kept())];
+            for (int i = 0; i < surfaces.Length; i++)
+            {
+                faces[i] = new Faces(surfaces[i], offsets[i]);
+                if (how.Outline is { } swell && hulls[i] is { } hull) outlines[i] = new Faces(hull, offsets[i], swell);
+            }
+            Look(how, faces, outlines, ref depths);
+            return ([.. faces.Select(each => each.Kept())], [.. outlines.Select(each => each?.Kept())]);
         }
         finally
         {
             if (depths.Length > 0) ArrayPool<float>.Shared.Return(depths);
             foreach (Faces? each in faces) each?.Dispose();
+            foreach (Faces? each in outlines) each?.Dispose();
         }
     }
 
-    static void Look(Narrowing how, Faces[] faces, ref float[] depths)
+    static void Look(Narrowing how, Faces[] faces, Faces?[] outlines, ref float[] depths)
     {
         foreach (Vector3 look in how.Sight.Spread(Looks))
         {
             Vector3 across = Vector3.Cross(look, MathF.Abs(look.Y) < 0.9f ? Vector3.Up : Vector3.Right).Normalized;
             Vector3 up = Vector3.Cross(across, look);
             (Vector2 low, Vector2 high) = (new(float.MaxValue), new(float.MinValue));
-            foreach (Faces each in faces)
+            // A swelled hull reaches past its surface, where nothing lies in front of it: the grid takes that in too.
+            foreach (Faces? each in outlines) each?.Swell(look);
+            foreach (Faces? each in (IEnumerable<Faces?>)[.. faces, .. outlines])
             {
+                if (each is null) continue;
+
                 (Vector2 eachLow, Vector2 eachHigh) = each.Spread(across, up);
                 (low, high) = (Vector2.Min(low, eachLow), Vector2.Max(high, eachHigh));
             }
@@ -61,14 +75,24 @@ static class Outlook
                 each.Place(across, up, look, low, how.Spacing);
                 grid.Fill(each, look, depths);
             }
-            foreach (Faces each in faces)
+            foreach (Faces each in faces) Try(each, grid, look, depths, facing: 1);
+            foreach (Faces? each in outlines)
             {
-                for (int t = 0; t < each.Count; t++)
-                {
-                    if (!each.Seen[t] && each.Facing(t, look) < Grazing)
-                        each.Seen[t] = grid.Cover(each.Corner(t, 0), each.Corner(t, 1), each.Corner(t, 2), depths, write: false);
-                }
+                if (each is null) continue;
+
+                each.Place(across, up, look, low, how.Spacing);
+                Try(each, grid, look, depths, facing: -1);
             }
+        }
+    }
+
+    /// <summary>Marks the triangles not yet seen that come out in front here, of those that face the look, or for a hull away.</summary>
+    static void Try(Faces faces, Grid grid, Vector3 look, float[] depths, int facing)
+    {
+        for (int t = 0; t < faces.Count; t++)
+        {
+            if (!faces.Seen[t] && facing * faces.Facing(t, look) < Grazing)
+                faces.Seen[t] = grid.Cover(faces.Corner(t, 0), faces.Corner(t, 1), faces.Corner(t, 2), depths, write: false);
         }
     }
 
@@ -84,23 +108,20 @@ static class Outlook
     sealed class Faces : IDisposable
     {
         readonly Geometry geometry;
-        readonly Vector3 offset;
-        readonly Vector3[] normals, placed;
+        readonly OutlineSwell? swell;
+        readonly Vector3[] rest, at, normals, placed;
 
-        public Faces(Geometry geometry, Vector3 offset)
+        /// <param name="swell">For a hull: how the renderer swells it, which moves its corners with the look.</param>
+        public Faces(Geometry geometry, Vector3 offset, OutlineSwell? swell = null)
         {
-            (this.geometry, this.offset) = (geometry, offset);
-            (Vertex[] vertices, int[] indices) = (geometry.Vertices, geometry.Indices);
-            Count = indices.Length / 3;
-            normals = ArrayPool<Vector3>.Shared.Rent(Count);
-            for (int t = 0; t < Count; t++)
-            {
-                Vector3 a = vertices[indices[3 * t]].Position;
-                (Vector3 b, Vector3 c) = (vertices[indices[3 * t + 1]].Position, vertices[indices[3 * t + 2]].Position);
-                normals[t] = Vector3.Cross(b - a, c - a).Normalized;
-            }
-            placed = ArrayPool<Vector3>.Shared.Rent(vertices.Length);
-            Seen = ArrayPool<bool>.Shared.Rent(Count);
+            (this.geometry, this.swell) = (geometry, swell);
+            (Vertex[] vertices, int corners) = (geometry.Vertices, geometry.Vertices.Length);
+            Count = geometry.Indices.Length / 3;
+            (rest, at, placed) = (Rent<Vector3>(corners), Rent<Vector3>(corners), Rent<Vector3>(corners));
+            for (int i = 0; i < corners; i++) rest[i] = at[i] = vertices[i].Position + offset;
+            normals = Rent<Vector3>(Count);
+            Turn();
+            Seen = Rent<bool>(Count);
             Array.Clear(Seen, 0, Count);
         }
 
@@ -109,9 +130,16 @@ static class Outlook
 
         public void Dispose()
         {
-            ArrayPool<Vector3>.Shared.Return(normals);
-            ArrayPool<Vector3>.Shared.Return(placed);
+            foreach (Vector3[] rented in (ReadOnlySpan<Vector3[]>)[rest, at, normals, placed]) ArrayPool<Vector3>.Shared.Return(rented);
             ArrayPool<bool>.Shared.Return(Seen);
+        }
+
+        /// <summary>Moves a hull's corners to where the renderer swells them for this look, and turns its faces with them.</summary>
+        public void Swell(Vector3 look)
+        {
+            Vertex[] vertices = geometry.Vertices;
+            for (int i = 0; i < vertices.Length; i++) at[i] = rest[i] + swell!.Value.Offset(vertices[i].Normal, look);
+            Turn();
         }
 
         /// <summary>Below zero for a triangle that faces the look.</summary>
@@ -123,10 +151,9 @@ static class Outlook
         public (Vector2 Low, Vector2 High) Spread(Vector3 across, Vector3 up)
         {
             (Vector2 low, Vector2 high) = (new(float.MaxValue), new(float.MinValue));
-            foreach (Vertex vertex in geometry.Vertices)
+            for (int i = 0; i < geometry.Vertices.Length; i++)
             {
-                Vector3 at = vertex.Position + offset;
-                var flat = new Vector2(Vector3.Dot(at, across), Vector3.Dot(at, up));
+                var flat = new Vector2(Vector3.Dot(at[i], across), Vector3.Dot(at[i], up));
                 (low, high) = (Vector2.Min(low, flat), Vector2.Max(high, flat));
             }
             return (low, high);
@@ -137,11 +164,22 @@ static class Outlook
         {
             for (int i = 0; i < geometry.Vertices.Length; i++)
             {
-                Vector3 at = geometry.Vertices[i].Position + offset;
-                var flat = new Vector2(Vector3.Dot(at, across), Vector3.Dot(at, up));
-                placed[i] = new((flat - low) / spacing, Vector3.Dot(at, look));
+                var flat = new Vector2(Vector3.Dot(at[i], across), Vector3.Dot(at[i], up));
+                placed[i] = new((flat - low) / spacing, Vector3.Dot(at[i], look));
             }
         }
+
+        void Turn()
+        {
+            int[] indices = geometry.Indices;
+            for (int t = 0; t < Count; t++)
+            {
+                Vector3 a = at[indices[3 * t]], b = at[indices[3 * t + 1]], c = at[indices[3 * t + 2]];
+                normals[t] = Vector3.Cross(b - a, c - a).Normalized;
+            }
+        }
+
+        static T[] Rent<T>(int length) => ArrayPool<T>.Shared.Rent(length);
 
         public int[] Kept()
         {

@@ -132,6 +132,26 @@ public sealed class CameraTests : EngineTest
         Assert.Equal(narrowed, cube.Narrowed is not null);
     }
 
+    [Theory]
+    [InlineData(1, 0.085f, true)]
+    [InlineData(1.1f, 0.085f, false)] // Grown, as in a punch: the hull swells less.
+    [InlineData(1, 0.06f, false)] // Another camera's ink.
+    public void ANarrowedOutlineServesOnlyWhereTheHullSwellsAsItWasNarrowedFor(float scale, float inkWidth, bool narrowedOutline)
+    {
+        Mesh cube = Mesh.Build(toy => toy.Box(0xFFFFFF, default, new Vector3(2)));
+        var how = new Narrowing(new ViewCone(Vector3.Forward, 12), 0.05f, new OutlineSwell(new Vector3(1, 1, 1.5f), 0.085f));
+        Mesh.NarrowTogether(how, [cube], [default]);
+        Camera camera = Spawn(new Camera { InkWidth = inkWidth });
+        Spawn(new MeshView(cube)).Object.At(0, 0, 30).Scaled(scale, scale, 1.5f * scale);
+
+        list.Fill(camera);
+        Assert.True(SpinWait.SpinUntil(() => Background.IsIdle, 5000));
+        list.Fill(camera);
+
+        Assert.Same(narrowedOutline ? cube.NarrowedOutline : cube.Narrowed, list.Batches.Single().Style.Mesh);
+        Assert.NotEqual(cube.Narrowed!.Hull!.Indices.Length, cube.NarrowedOutline!.Hull!.Indices.Length);
+    }
+
     // A picture of what stands still is drawn from one part, and every frame from the other: between them each mesh is drawn
     // once, and the see-through ones, which must come after everything solid, always with the rest.
     [Fact]

@@ -85,37 +85,15 @@ public sealed class MeshTests
     [Fact]
     public void NarrowedMeshesKeepEveryTriangleThatALookFromWithinTheirConeMeets()
     {
-        var sight = new ViewCone(new Vector3(0, -1, 0.4f), 20);
-        // A plate, and under and over it a rod through it, a box and a ball, each a mesh of its own.
-        Mesh[] meshes =
-        [
-            Mesh.Build(toy => toy.Box(Red, default, new Vector3(4, 0.5f, 4))),
-            Mesh.Build(toy =>
-            {
-                toy.Rod(Red, new Vector3(0, -1, 0), new Vector3(0, 1.5f, 0), 0.4f);
-                toy.Box(Red, new Vector3(2, -1, 1), new Vector3(1.5f));
-            }),
-            Mesh.Build(toy => toy.Ball(Red, default, 0.5f)),
-        ];
-        Vector3[] offsets = [default, new(-1, 0, 0), new(1.5f, 0.6f, -1.5f)];
-        Mesh.NarrowTogether(new Narrowing(sight, 0.01f), meshes, offsets);
+        (Mesh[] meshes, Vector3[] offsets) = PlateAndWhatCrossesIt();
+        Mesh.NarrowTogether(new Narrowing(Sight, 0.01f), meshes, offsets);
 
-        foreach (Mesh mesh in meshes) Assert.Null(mesh.NarrowedOrStarted());
+        foreach (Mesh mesh in meshes) Assert.Null(mesh.NarrowedOrStarted(outlineFits: false));
         Assert.True(SpinWait.SpinUntil(() => Background.IsIdle, 20_000));
 
-        // All of them in one, with the narrowed copies' triangles numbered alike.
-        var whole = new Toy();
-        var narrowed = new Toy();
-        for (int i = 0; i < meshes.Length; i++)
-        {
-            whole.Add(meshes[i], Matrix4x4.CreateTranslation(offsets[i]));
-            narrowed.Add(meshes[i].Narrowed!, Matrix4x4.CreateTranslation(offsets[i]));
-        }
-        (Mesh all, Mesh sparse) = (whole.ToMesh(), narrowed.ToMesh());
+        (Mesh all, Mesh sparse) = (Join(meshes, offsets, mesh => mesh), Join(meshes, offsets, mesh => mesh.Narrowed!));
         HashSet<(int, int, int)> kept = Triangles(sparse.Surface);
-        Vector3[] eyes = [.. new ViewCone(sight.Axis, sight.HalfAngle - 6).Spread(12).Select(look => all.Centre - look * 40)];
-        Assert.All(eyes, eye => Assert.All(meshes, (mesh, i) => Assert.True(sight.Holds(eye - offsets[i], mesh.Low, mesh.High))));
-        foreach (Vector3 eye in eyes)
+        foreach (Vector3 eye in Eyes(all.Centre, meshes, offsets))
         {
             for (float x = -2.45f; x < 2.5f; x += 0.1f)
             {
@@ -130,11 +108,87 @@ public sealed class MeshTests
         Assert.Equal(all.Hull!.Indices, sparse.Hull!.Indices);
     }
 
+    // The same for the hulls, swelled as the renderer swells them at a stretched pose: where a ray from an eye within the cone
+    // meets the back of a hull before any surface, that triangle of the hull must have been kept.
+    [Fact]
+    public void NarrowedOutlinesKeepEveryHullTriangleThatShowsPastTheSurfaces()
+    {
+        var swell = new OutlineSwell(new Vector3(0.8f, 1, 1.25f), 0.3f);
+        (Mesh[] meshes, Vector3[] offsets) = PlateAndWhatCrossesIt();
+        Mesh.NarrowTogether(new Narrowing(Sight, 0.01f, swell), meshes, offsets);
+
+        foreach (Mesh mesh in meshes) Assert.Null(mesh.NarrowedOrStarted(outlineFits: true));
+        Assert.True(SpinWait.SpinUntil(() => Background.IsIdle, 20_000));
+
+        // All of them in one, in the world, where the renderer swells the hull: along the normal turned into the world, and
+        // away from the eye.
+        var stretch = Matrix4x4.CreateScale(swell.Scale);
+        (Mesh all, Mesh sparse) = (Join(meshes, offsets, mesh => mesh, stretch), Join(meshes, offsets, mesh => mesh.NarrowedOutline!, stretch));
+        HashSet<(int, int, int)> kept = Triangles(sparse.Hull!);
+        float width = swell.InkWidth * MathF.Min(1, 2 * swell.Scale.X);
+        Vector3 middle = Vector3.Transform(all.Centre, Matrix4x4.CreateScale(Vector3.One / swell.Scale));
+        foreach (Vector3 eye in Eyes(middle, meshes, offsets).Select(eye => eye * swell.Scale))
+        {
+            var swelled = new Geometry(
+                [.. all.Hull!.Vertices.Select(corner => corner with
+                {
+                    Position = corner.Position + (corner.Normal - 2 * (eye - corner.Position).Normalized) * width,
+                })],
+                all.Hull.Indices);
+            for (float x = -2.45f; x < 2.5f; x += 0.1f)
+            {
+                for (float z = -3.05f; z < 3.1f; z += 0.1f)
+                {
+                    Vector3 along = new Vector3(x, 0, z) - eye;
+                    if (FirstMet(swelled, eye, along, backs: true) is ({ } met, float inked) && inked < FirstMet(all.Surface, eye, along).Distance)
+                        Assert.Contains(met, kept);
+                }
+            }
+        }
+        // Most of the hull lies behind the surfaces from every look.
+        Assert.InRange(sparse.Hull!.Indices.Length, all.Hull!.Indices.Length / 5, all.Hull.Indices.Length * 3 / 4);
+        Assert.Equal(all.Hull.Indices, Join(meshes, offsets, mesh => mesh.Narrowed!).Hull!.Indices);
+    }
+
+    static readonly ViewCone Sight = new(new Vector3(0, -1, 0.4f), 20);
+
+    /// <summary>A plate, and under and over it a rod through it, a box and a ball, each a mesh of its own.</summary>
+    static (Mesh[] Meshes, Vector3[] Offsets) PlateAndWhatCrossesIt() =>
+    (
+        [
+            Mesh.Build(toy => toy.Box(Red, default, new Vector3(4, 0.5f, 4))),
+            Mesh.Build(toy =>
+            {
+                toy.Rod(Red, new Vector3(0, -1, 0), new Vector3(0, 1.5f, 0), 0.4f);
+                toy.Box(Red, new Vector3(2, -1, 1), new Vector3(1.5f));
+            }),
+            Mesh.Build(toy => toy.Ball(Red, default, 0.5f)),
+        ],
+        [default, new(-1, 0, 0), new(1.5f, 0.6f, -1.5f)]
+    );
+
+    /// <summary>Eyes well within the cone all round, far from the middle, each of which sees every mesh from within it.</summary>
+    static Vector3[] Eyes(Vector3 middle, Mesh[] meshes, Vector3[] offsets)
+    {
+        Vector3[] eyes = [.. new ViewCone(Sight.Axis, Sight.HalfAngle - 6).Spread(12).Select(look => middle - look * 40)];
+        Assert.All(eyes, eye => Assert.All(meshes, (mesh, i) => Assert.True(Sight.Holds(eye - offsets[i], mesh.Low, mesh.High))));
+        return eyes;
+    }
+
+    /// <summary>All of them in one, each at its offset, with the narrowed copies' triangles numbered as the whole ones'.</summary>
+    static Mesh Join(Mesh[] meshes, Vector3[] offsets, Func<Mesh, Mesh> copy, Matrix4x4? pose = null)
+    {
+        var toy = new Toy();
+        for (int i = 0; i < meshes.Length; i++)
+            toy.Add(copy(meshes[i]), Matrix4x4.CreateTranslation(offsets[i]) * (pose ?? Matrix4x4.Identity));
+        return toy.ToMesh();
+    }
+
     static HashSet<(int, int, int)> Triangles(Geometry geometry) =>
         [.. geometry.Indices.Chunk(3).Select(corners => (corners[0], corners[1], corners[2]))];
 
-    /// <summary>The front face that a ray meets first, and how far along it, in lengths of <paramref name="along"/>.</summary>
-    static ((int, int, int)? Triangle, float Distance) FirstMet(Geometry surface, Vector3 from, Vector3 along)
+    /// <summary>The front face that a ray meets first, or the back, and how far along it, in lengths of <paramref name="along"/>.</summary>
+    static ((int, int, int)? Triangle, float Distance) FirstMet(Geometry surface, Vector3 from, Vector3 along, bool backs = false)
     {
         (float nearest, (int, int, int)? met) = (float.MaxValue, null);
         foreach (int[] corners in surface.Indices.Chunk(3))
@@ -142,8 +196,8 @@ public sealed class MeshTests
             Vector3 a = surface.Vertices[corners[0]].Position, b = surface.Vertices[corners[1]].Position;
             Vector3 c = surface.Vertices[corners[2]].Position;
             (Vector3 ab, Vector3 ac) = (b - a, c - a);
-            // Only the front of a face is drawn.
-            if (Vector3.Dot(Vector3.Cross(ab, ac), along) >= 0) continue;
+            // A surface shows the fronts of its faces, a hull the backs.
+            if (Vector3.Dot(Vector3.Cross(ab, ac), along) * (backs ? -1 : 1) >= 0) continue;
 
             Vector3 p = Vector3.Cross(along, ac);
             float det = Vector3.Dot(ab, p), u = Vector3.Dot(from - a, p) / det;

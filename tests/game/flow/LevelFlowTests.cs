@@ -58,6 +58,21 @@ public sealed class LevelFlowTests
         Assert.Equal(4, GameManager.Level);
     });
 
+    // Hidden a frame ahead of the workshop, the menu would leave its camera looking at the bare ground under the workshop.
+    [Fact]
+    public void TheMenuLeavesInTheFrameThatTheRunBegins() => FreshGame.Play(static game =>
+    {
+        game.Do("set Level 2", "set Tutorial1Started 1", "start", "until battle", "wait 1");
+        UIManager.Instance.ClickGoBattle();
+
+        for (int frame = 0; frame < 4; frame++)
+        {
+            game.Frames();
+            Assert.Equal(!GameManager.Instance.Running, UIManager.Instance.IdlePage.Active);
+        }
+        Assert.True(GameManager.Instance.Running);
+    });
+
     [Fact]
     public void NothingHoldsOnToTheManagersOfALevelThatIsOver() => FreshGame.Play(static game =>
     {

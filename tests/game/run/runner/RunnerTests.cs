@@ -112,6 +112,40 @@ public sealed class RunnerTests
         Assert.Equal((350, true, false, false), (runner.Rate, near.IsBroken, far.IsBroken, runner.CanRevive()));
     });
 
+    // Held on the firing line at the end, they hide the number of the block that stopped the runner. Still lowered when a
+    // second try starts, they would send its first shots into the floor; behind the end of the level, the charm's page
+    // poses the weapon in their frame.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheGunsAreLoweredOnceTheRunIsOverAndBackInPlaceForWhatFollows(bool revived) =>
+        FreshGame.Play(revived, static (game, revived) =>
+        {
+            PlayerController runner = game.BeginRun("set Level 5");
+            runner.fireOn = true;
+            game.Until(() => runner.ShotsFired > 0);
+            SceneObject guns = runner.weaponParentTransform;
+            Vector3 aimed = guns.Position - runner.Position;
+
+            runner.gameOn = false;
+            game.Wait(0.5f);
+            Assert.InRange((guns.Position - runner.Position).Y, float.NegativeInfinity, aimed.Y - 0.5f);
+
+            if (revived)
+            {
+                runner.PauseGame();
+                runner.GoLife();
+                Time.Scale = 1;
+                game.Until(() => runner.gameOn);
+            }
+            else
+            {
+                Scenes.WorldHidden = true;
+                game.Frames();
+            }
+            Assert.Equal((Vector3.Zero, Quaternion.Identity), (guns.Parent!.LocalPosition, guns.Parent.LocalRotation));
+        });
+
     [Fact]
     public void LeavingTheShootingRangeLeavesNoPowerBehind() => FreshGame.Play(static game =>
     {
