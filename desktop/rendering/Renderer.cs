@@ -524,7 +524,6 @@ sealed partial class Renderer
 
         quads.BeginScreen();
         AddSkyline(skyline);
-        quads.Flush();
     }
 
     /// <summary>Lays the skyline at the far end of the depth, where the sky still shows, if one is waiting.</summary>
@@ -534,17 +533,18 @@ sealed partial class Renderer
         {
             quads.Begin(FarScreenToClip, depthTest: true);
             AddSkyline(skyline);
-            quads.Flush();
         }
         atmosphere = null;
     }
 
+    /// <summary>Draws it across the top of the picture, replacing what is there where it is opaque, as a painted sky is.</summary>
     void AddSkyline(Sprite skyline)
     {
         float height = skyline.Size.Y * Screen.Width / skyline.Size.X;
         AtlasRegion region = atlas.Find(skyline);
         quads.Add(region.Texture, Vector3.Up * (Screen.Height - height), Vector3.Right * Screen.Width, Vector3.Up * height,
             region.TopLeft, region.BottomRight, uint.MaxValue);
+        quads.Flush(null, blend: !region.IsOpaque);
     }
 
     void AddQuads(DrawList list, QuadPass pass)
