@@ -17,7 +17,7 @@ public sealed class GunRest : Component
         PlayerController runner = PlayerController.Instance;
         // A second try fires at once, so the guns are back on the firing line before its first shot. Once the world is
         // hidden behind the end of the level, the pages that follow pose the weapon in this frame, as the charm's does.
-        bool over = !runner.gameOn && runner.ShotsFired > 0 && !Scenes.WorldHidden;
+        bool over = runner.RunIsOver && !Scenes.WorldHidden;
         rest = over ? Numbers.MoveTowards(rest, 1, Time.RealDelta / Seconds) : 0;
         float eased = Ease.InOutSine.Evaluate(rest);
         Vector3 place = Lowered * eased;

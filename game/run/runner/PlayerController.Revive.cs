@@ -14,6 +14,11 @@ public sealed partial class PlayerController
     public required ParticleEffect FeverBomb { get; init; }
 
     /// <summary>
+    /// The run has ended where the runner stands. The range fires without a run going on, and ends none.
+    /// </summary>
+    public bool RunIsOver => !gameOn && ShotsFired > 0 && !isPlayingShootingRange;
+
+    /// <summary>
     /// Once a level: after a record run or, where the remote list says so, a few rows short of the next weapon.
     /// </summary>
     public bool CanRevive()

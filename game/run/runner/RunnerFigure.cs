@@ -32,7 +32,7 @@ public sealed class RunnerFigure : Component
         phase = (phase + pace * runner.Speed * StridesPerUnit * Time.Delta) % (1 / KeyTurnsPerStride);
         sway = float.Lerp(Math.Clamp((runner.Position.X - lastX) / Time.Delta, -22, 22), sway, MathF.Exp(-14 * Time.Delta));
         brace = runner.ShotsFired != shotsSeen ? 1 : brace * MathF.Exp(-18 * Time.Delta);
-        cheer = Numbers.MoveTowards(cheer, !runner.gameOn && runner.ShotsFired > 0 ? 1 : 0, 5 * Time.Delta);
+        cheer = Numbers.MoveTowards(cheer, runner.RunIsOver ? 1 : 0, 5 * Time.Delta);
         (lastX, shotsSeen) = (runner.Position.X, runner.ShotsFired);
         Pose();
     }

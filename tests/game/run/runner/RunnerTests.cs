@@ -146,6 +146,20 @@ public sealed class RunnerTests
             Assert.Equal((Vector3.Zero, Quaternion.Identity), (guns.Parent!.LocalPosition, guns.Parent.LocalRotation));
         });
 
+    // The range fires with no run going on: lowered there, the gun would send its shots into the floor.
+    [Fact]
+    public void TheRangeKeepsTheGunOnItsLineAsItFires() => FreshGame.Play(static game =>
+    {
+        game.Do("set Level 8", "set tutEnded 1", "set battleTutEnded 1", "set Tutorial1Started 1", "set OfferByLevel8 1",
+            "set HasDisplayedTutorial 1", "start", "until battle", "tap range", "until range-start", "tap range-start",
+            "until \"GO!\"", "wait 2");
+        PlayerController runner = PlayerController.Instance;
+
+        Assert.True(runner.ShotsFired > 0 && !runner.RunIsOver);
+        SceneObject rest = runner.weaponParentTransform.Parent!;
+        Assert.Equal((Vector3.Zero, Quaternion.Identity), (rest.LocalPosition, rest.LocalRotation));
+    });
+
     [Fact]
     public void LeavingTheShootingRangeLeavesNoPowerBehind() => FreshGame.Play(static game =>
     {
