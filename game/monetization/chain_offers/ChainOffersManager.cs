@@ -129,11 +129,15 @@ public sealed class ChainOffersManager : Manager<ChainOffersManager>
 
     /// <summary>
     /// The stored end of a span that began no later than now. With the clock set back since it was written, the end would
-    /// lie further ahead than the whole span: it is taken, and kept, as the whole span from now.
+    /// lie further ahead than the whole span: it is taken, and kept, as the whole span from now. A span that no
+    /// calendar holds caps nothing.
     /// </summary>
     static DateTime ReadEnd(string key, int spanHours)
     {
-        DateTime end = ReadDate(key), latest = Clock.Now.AddHours(spanHours);
+        DateTime end = ReadDate(key), now = Clock.Now;
+        if (spanHours < 0 || spanHours >= (DateTime.MaxValue - now).TotalHours) return end;
+
+        DateTime latest = now.AddHours(spanHours);
         if (end <= latest) return end;
 
         StoredTime.Write(key, latest);
