@@ -216,6 +216,7 @@ sealed partial class Renderer
 
         // Each frame switches targets as seldom as it can: a software renderer wakes all its threads at every switch.
         (uint target, PixelArea area) into = keeps ? (framebuffer, picture) : (kept!.Surface.Id, whole);
+        BeforeShowing?.Invoke();
         if (keeps && pictureChange.IsWhole && picture is not { X: 0, Y: 0 })
         {
             Rlgl.EnableFramebuffer(framebuffer);
@@ -238,6 +239,9 @@ sealed partial class Renderer
         else ShowChanged(picture);
         return true;
     }
+
+    /// <summary>Called in a frame that draws, once its world is handed over and before the picture is drawn into.</summary>
+    public Action? BeforeShowing { get; set; }
 
     /// <summary>The shares of the picture and of the world that the last frame drew again.</summary>
     public (float Picture, float World) Redrawn { get; private set; }

@@ -30,6 +30,61 @@ static partial class RendererThreads
         SetVariable(Variable, count, overwrite: 0);
     }
 
+    /// <summary>
+    /// Ranks the software renderer's threads a little below the game's other threads. They fill the pixels that the main
+    /// thread hands them, and on a machine of few cores, where there are as many of them as cores, they otherwise take the
+    /// main thread's core in the middle of its update or of moving corners, which holds up the frame and, in the end, them.
+    /// Only once the window is open, which starts them.
+    /// </summary>
+    /// <remarks>
+    /// The ranks weigh only where threads want the same core: the game alone on a machine loses nothing by them. Against
+    /// another program's busy threads the renderer's get a quarter of a core where they got half; a desktop shares the
+    /// processor out between its sessions first, whatever the ranks within them.
+    /// </remarks>
+    public static void RankBelowTheRest()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+
+        foreach (string task in Directory.EnumerateDirectories("/proc/self/task"))
+        {
+            string name;
+            try
+            {
+                name = File.ReadAllText(Path.Combine(task, "comm"));
+            }
+            catch (IOException)
+            {
+                continue; // A thread that ended meanwhile.
+            }
+            if (!name.StartsWith(ThreadName, StringComparison.Ordinal)
+                || !int.TryParse(Path.GetFileName(task), NumberStyles.None, CultureInfo.InvariantCulture, out int id)) continue;
+
+            // The niceness is the thread's own: one started nicer keeps the difference.
+            Marshal.SetLastPInvokeError(0);
+            int nice = GetPriority(OneThread, id);
+            if (nice == -1 && Marshal.GetLastPInvokeError() != 0) continue;
+
+            SetPriority(OneThread, id, Math.Min(nice + Lower, Nicest));
+        }
+    }
+
+    /// <summary>The software renderer names its threads after itself, with their number.</summary>
+    const string ThreadName = "llvmpipe";
+
+    /// <summary>
+    /// How much nicer the renderer's threads are: each step weighs a thread about a fifth less, so that five leave the main
+    /// thread three times their weight where they share its core.
+    /// </summary>
+    const int Lower = 5;
+
+    const int Nicest = 19, OneThread = 0;
+
+    [LibraryImport("libc", EntryPoint = "getpriority", SetLastError = true)]
+    private static partial int GetPriority(int which, int thread);
+
+    [LibraryImport("libc", EntryPoint = "setpriority")]
+    private static partial int SetPriority(int which, int thread, int nice);
+
     [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int SetVariable(string name, string value, int overwrite);
 }

@@ -18,6 +18,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     readonly Renderer renderer;
     readonly bool isSoftware;
+
+    /// <summary>The parts of the picture last drawn, while they wait to be shown.</summary>
+    readonly List<PixelArea> waiting = [];
+
+    bool isWaiting;
     double shownAt;
     bool swapped;
     (int Width, int Height) drawnSize;
@@ -35,6 +40,7 @@ public sealed unsafe class GameWindow : IDisposable
         // Multisampling is chosen before a window opens, but only an open one tells whether there is a card to afford it.
         Open(width, height, OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0);
         isSoftware = Gl.IsSoftware;
+        if (isSoftware) RendererThreads.RankBelowTheRest();
         if (!isSoftware)
         {
             Raylib.CloseWindow();
@@ -45,7 +51,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         WindowIcon.Apply();
         if (OperatingSystem.IsLinux()) X11.WatchCovering();
-        renderer = new Renderer();
+        renderer = new Renderer { BeforeShowing = ShowWaiting };
         if (Environment.GetEnvironmentVariable(ExplainVariable) is not null) renderer.Explains = Console.Error;
         Screen.IsShown = true;
     }
@@ -84,6 +90,7 @@ public sealed unsafe class GameWindow : IDisposable
         // lost what it showed.
         if (OperatingSystem.IsLinux() && X11.IsCovered)
         {
+            ShowWaiting();
             shownAt = double.NegativeInfinity;
             return;
         }
@@ -92,25 +99,49 @@ public sealed unsafe class GameWindow : IDisposable
         var size = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         if (size != drawnSize)
         {
+            ShowWaiting();
             if (isSoftware && !swapped) Raylib.SwapScreenBuffer();
             drawnSize = size;
         }
         // Without a swap the back buffer keeps what it showed, so that only the parts that changed are drawn and shown.
         bool keeps = OperatingSystem.IsLinux() && isSoftware && !swapped && X11.CanShowParts;
+        if (!keeps) ShowWaiting();
         bool drawn = renderer.Draw(framebuffer: 0, Picture, filterEdges: isSoftware, keeps: keeps);
+        // A frame that drew nothing into the picture shows the one before it now.
+        ShowWaiting();
         DrawCalls = Gl.DrawCalls;
         // What was covered, and now and then all of it, is shown whole.
         bool due = Raylib.GetTime() - shownAt >= RefreshSeconds;
         if (!drawn && !due) return;
         if (due && !renderer.ShowKept(framebuffer: 0, Picture) && !drawn) return;
 
-        if (!(keeps && X11.ShowParts(renderer.Shown)))
-        {
-            Raylib.SwapScreenBuffer();
-            swapped = true;
-        }
-        Phases.End("present");
         shownAt = Raylib.GetTime();
+        if (keeps)
+        {
+            // Showing a picture waits for the software renderer to finish all that it was given, here the edge filter and the
+            // interface, while the main thread has nothing more to hand it. Shown once the next frame's world is handed over,
+            // the wait falls where the renderer has that world to fill, and the update and gathering in between are spared it.
+            waiting.Clear();
+            waiting.AddRange(renderer.Shown);
+            isWaiting = true;
+            return;
+        }
+        Raylib.SwapScreenBuffer();
+        swapped = true;
+        Phases.End("present");
+    }
+
+    /// <summary>
+    /// Shows the picture last drawn if it still waits to be: before the loop waits for the next frame, and before anything
+    /// else that draws into the window.
+    /// </summary>
+    public void ShowWaiting()
+    {
+        if (!isWaiting) return;
+
+        isWaiting = false;
+        X11.ShowParts(waiting);
+        Phases.End("present");
     }
 
     /// <summary>
@@ -118,6 +149,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// </summary>
     public void SaveScreenshot(string path)
     {
+        ShowWaiting();
         PixelArea size = Picture;
         using var target = new RenderTarget(size.Width * Supersampling, size.Height * Supersampling);
         renderer.Draw(target.Surface.Id, target.Area, filterEdges: false, always: true);

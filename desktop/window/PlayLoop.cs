@@ -28,11 +28,13 @@ sealed class PlayLoop(GameWindow window, Speaker speaker)
             if (!Application.IsPaused) window.Draw();
             wasPaused = Application.IsPaused;
             speaker.Update();
-            Phases.End("draw rest");
-            Phases.EndFrame();
 
             double interval = Application.TargetFrameRate > 0 ? 1.0 / Application.TargetFrameRate : 0;
             due = Math.Max(due + (Application.IsPaused ? MinimizedPollSeconds : interval), now);
+            // A frame that keeps the pace is shown before the wait; one that falls behind, as the next one draws.
+            if (Raylib.GetTime() < due) window.ShowWaiting();
+            Phases.End("draw rest");
+            Phases.EndFrame();
         }
     }
 
