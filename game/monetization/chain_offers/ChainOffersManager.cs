@@ -127,9 +127,30 @@ public sealed class ChainOffersManager : Manager<ChainOffersManager>
 
     static DateTime ReadDate(string key) => StoredTime.Read(key, DateTimeKind.Local) ?? Clock.Now;
 
+    /// <summary>
+    /// The stored end of a span that began no later than now. With the clock set back since it was written, the end would
+    /// lie further ahead than the whole span: it is taken, and kept, as the whole span from now. A span that no
+    /// calendar holds caps nothing.
+    /// </summary>
+    static DateTime ReadEnd(string key, int spanHours)
+    {
+        DateTime end = ReadDate(key), now = Clock.Now;
+        if (spanHours < 0 || spanHours >= (DateTime.MaxValue - now).TotalHours) return end;
+
+        DateTime latest = now.AddHours(spanHours);
+        if (end <= latest) return end;
+
+        StoredTime.Write(key, latest);
+        return latest;
+    }
+
+    DateTime ExpiryDate => ReadEnd(ExpiryKey, _config.timeAvailableInHours);
+
+    DateTime CooldownEndDate => ReadEnd(CooldownEndKey, _config.recurrenceTimeInHours);
+
     void CheckCooldown()
     {
-        if (!OnCooldown || Clock.Now <= ReadDate(CooldownEndKey)) return;
+        if (!OnCooldown || Clock.Now <= CooldownEndDate) return;
 
         Store.SetBool(CooldownKey, false);
         cooldownMarker.Active = cooldownText.Active = false;
@@ -145,7 +166,7 @@ public sealed class ChainOffersManager : Manager<ChainOffersManager>
         menuButton.Active = cooldownMarker.Active = cooldownText.Active = true;
         cooldownTimer.OnTimerEnd -= OnCooldownEnd;
         cooldownTimer.OnTimerEnd += OnCooldownEnd;
-        cooldownTimer.Init(ReadDate(CooldownEndKey));
+        cooldownTimer.Init(CooldownEndDate);
         cooldownTimer.Object.Active = true;
     }
 
@@ -161,7 +182,7 @@ public sealed class ChainOffersManager : Manager<ChainOffersManager>
 
     void CheckExpiry()
     {
-        if (!Store.GetBool(ActiveKey) || Clock.Now <= ReadDate(ExpiryKey)) return;
+        if (!Store.GetBool(ActiveKey) || Clock.Now <= ExpiryDate) return;
 
         Store.SetBool(ExpiredKey, true);
         Recur();
@@ -196,7 +217,7 @@ public sealed class ChainOffersManager : Manager<ChainOffersManager>
             panels.Add(panel);
         }
         ShowArrows();
-        DateTime expiry = ReadDate(ExpiryKey);
+        DateTime expiry = ExpiryDate;
         foreach (TimerComponent timer in (TimerComponent[])[screenTimer, menuTimer])
         {
             timer.OnTimerEnd -= OnEventEnd;
