@@ -29,7 +29,6 @@ sealed class InterfacePainter(QuadBatch quads, SpriteAtlas atlas, Action<Camera,
     {
         density = SpriteAtlas.Step(Math.Max(picture.Height, 1) / Screen.Height, 4);
         for (int i = 0; i < Interface.Coming.Count; i++) Expect(Interface.Coming[i], soon: true);
-        for (int i = 0; i < Interface.ComingPresses.Count; i++) ExpectHeld(Interface.ComingPresses[i]);
         atlas.BeginFrame();
         Shown.Collect(stack);
         HidesWorld = DimsWorld = false;
@@ -139,17 +138,6 @@ sealed class InterfacePainter(QuadBatch quads, SpriteAtlas atlas, Action<Camera,
             // A look that only a press brings is less likely to be needed than the screens that may come.
             foreach (Sprite other in image.Alternates)
                 if (other != image.Sprite) atlas.Expect(ImagePainter.KeyOf(image, other, rect.Local, density));
-        }
-    }
-
-    // The press that comes next shows its button held in its first frame.
-    void ExpectHeld(SceneObject button)
-    {
-        foreach (ButtonLook look in button.AllBelow<ButtonLook>())
-        {
-            if (look.HeldSlab is not { } held || !look.Body.Object.TryGet(out Rect? rect) || rect.Local.IsEmpty) continue;
-
-            atlas.Expect(ImagePainter.KeyOf(look.Body, held, rect.Local, density), soon: true);
         }
     }
 

@@ -7,7 +7,7 @@ public static partial class Interface
     const float DragThreshold = 24;
 
     static readonly List<Shown> Stack = [];
-    static readonly List<SceneObject> Expected = [], ExpectedPresses = [];
+    static readonly List<SceneObject> Expected = [];
     static Control? held;
     static Vector2 pressedAt;
 
@@ -38,28 +38,14 @@ public static partial class Interface
     /// </summary>
     public static void Expect(SceneObject branch) => Expected.Add(branch);
 
-    /// <summary>The buttons given to <see cref="ExpectPress"/> since this frame began.</summary>
-    public static IReadOnlyList<SceneObject> ComingPresses => ExpectedPresses;
-
-    /// <summary>
-    /// Says that a button is the likeliest to be pressed next, such as the menu's battle button, so that the look it takes
-    /// while held is baked soon too, and not only once the pages that may show have left room for it.
-    /// </summary>
-    public static void ExpectPress(SceneObject button) => ExpectedPresses.Add(button);
-
     internal static void Reset()
     {
         (held, TookPress) = (null, false);
         Expected.Clear();
-        ExpectedPresses.Clear();
     }
 
     /// <summary>Without a window nothing reads what was expected, so it is forgotten with the frame.</summary>
-    internal static void BeginFrame()
-    {
-        Expected.Clear();
-        ExpectedPresses.Clear();
-    }
+    internal static void BeginFrame() => Expected.Clear();
 
     internal static void HandleInput()
     {

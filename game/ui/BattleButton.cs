@@ -8,8 +8,5 @@ public sealed class BattleButton : Component
         Button button = Object.Get<Button>();
         button.Enabled = false;
         this.Delay(0.7f, () => button.Enabled = true);
-        // The menu is left through this press: its held look is baked while the menu waits, where a large window's pages
-        // are already too full to bake the looks that only may come.
-        Interface.ExpectPress(Object);
     }
 }

@@ -20,9 +20,6 @@ public sealed class ButtonLook : Component
     /// <summary>The slab's material; null for a button that has no slab.</summary>
     public Hue? Hue { get; set; }
 
-    /// <summary>The slab that shows while it is held, once it has been shown; null for a button that has no slab.</summary>
-    public Sprite? HeldSlab => skinnedIn is null ? null : skins.Pressed;
-
     protected override void OnEnable()
     {
         depth = 0;

@@ -10,12 +10,10 @@ public sealed class LevelProgressBarController : Component
     public required Label nextLevelText { get; init; }
     public bool started { get; set; } = true;
 
-    // The menu has its timeline in this place. Hidden there, it is baked while the menu waits, and not in the run's first
-    // frame.
+    // The menu has its timeline in this place.
     protected override void OnStart()
     {
         Object.Active = GameManager.Instance.Running;
-        if (!Object.Active) Interface.Expect(Object);
         GameManager.Instance.OnGoRun += () => Object.Active = true;
         currentLevelText.Show(GameManager.Level);
         nextLevelText.Show(GameManager.Level + 1);

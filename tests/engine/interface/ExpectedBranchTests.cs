@@ -6,23 +6,17 @@ public sealed class ExpectedBranchTests : EngineTest
     [Fact]
     public void TheDrawingOfTheFrameSeesWhatWasExpectedAndTheNextFrameForgetsIt()
     {
-        SceneObject canvas = Ui.Canvas("popups").Child(Ui.Page("revive").Inactive()).Child(Ui.Page("battle")).Spawn();
-        (SceneObject popup, SceneObject battle) = (canvas.GetNamed("revive"), canvas.GetNamed("battle"));
+        SceneObject popup = Ui.Canvas("popups").Child(Ui.Page("revive").Inactive()).Spawn().GetNamed("revive");
         int frames = 0;
         new SceneObject("run").Add(new EachFrame(() =>
         {
-            if (frames++ > 0) return;
-
-            Interface.Expect(popup);
-            Interface.ExpectPress(battle);
+            if (frames++ == 0) Interface.Expect(popup);
         })).Spawn();
 
         Frames();
         Assert.Equal([popup], Interface.Coming);
-        Assert.Equal([battle], Interface.ComingPresses);
         Frames();
         Assert.Empty(Interface.Coming);
-        Assert.Empty(Interface.ComingPresses);
     }
 
     sealed class EachFrame(Action act) : Component
