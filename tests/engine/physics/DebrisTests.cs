@@ -110,14 +110,16 @@ public sealed class DebrisTests : EngineTest
         // first has room for: it must grow it.
         const int Side = 18;
         const float Pitch = 2;
-        for (int x = 0; x < Side; x++)
-        for (int z = 0; z < Side; z++)
+        foreach (int cell in Enumerable.Range(0, Side * Side))
+        {
+            (int x, int z) = Math.DivRem(cell, Side);
             new SceneObject("tile").Add(new Solid(Volume.Box(Pitch - 0.1f, 2, Pitch - 0.1f).At(x * Pitch, FloorTop - 1, z * Pitch)))
                 .Spawn();
+        }
         List<RigidBody> bricks = [];
-        for (int x = 0; x < Side - 1; x++)
-        for (int z = 0; z < Side - 1; z++)
+        foreach (int cell in Enumerable.Range(0, (Side - 1) * (Side - 1)))
         {
+            (int x, int z) = Math.DivRem(cell, Side - 1);
             new SceneObject("brick").At((x + 0.5f) * Pitch, 1, (z + 0.5f) * Pitch).Add(new RigidBody(Volume.Box(1, 0.5f, 1)),
                 out RigidBody brick).Spawn();
             bricks.Add(brick);
