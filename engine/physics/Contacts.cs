@@ -190,9 +190,12 @@ static class Contacts
     }
 
     // A sensor meets few of the colliders, and those lie near it along the track. Most stand still between steps, so the
-    // order of the step before needs little mending; a new one is put in its place.
+    // order of the step before needs little mending; a new one is put in its place. Where each begins is kept with it, and
+    // worked out again only for those read again.
     static void SortAlongTrack(List<Collider> colliders, bool afresh, int firstRenumbered, int sortedBefore, int firstNew)
     {
+        // The longest is kept too, and looked for again only when the one that was longest may have left or shrunk.
+        bool remeasure = false;
         if (afresh || firstRenumbered < sortedBefore)
         {
             int kept = 0;
@@ -203,9 +206,10 @@ static class Contacts
                 if (afresh ? !byStart[k].Collider.IsListed : slot < 0)
                 {
                     byStart[k].Collider.IsSorted = false;
+                    remeasure |= ShortLength(sortedBounds[k]) >= longestSorted;
                     continue;
                 }
-                if (kept != k) (byStart[kept], sortedBounds[kept]) = (byStart[k], sortedBounds[k]);
+                if (kept != k) (byStart[kept], sortedBounds[kept], starts[kept]) = (byStart[k], sortedBounds[k], starts[k]);
                 slots[kept++] = afresh ? byStart[k].Collider.ListIndex : slot;
             }
             Array.Clear(byStart, kept, sorted - kept);
@@ -216,12 +220,20 @@ static class Contacts
         if (starts.Length < byStart.Length)
             (starts, sortedBounds, slots) = (new float[byStart.Length], new Bounds[byStart.Length], Grown(slots, byStart.Length));
 
-        longestSorted = 0;
         for (int k = 0; k < sorted; k++)
         {
             int slot = slots[k];
-            if (rereadAll || reread[slot]) (sortedBounds[k], reread[slot]) = (AllBounds[slot], false);
+            if (!rereadAll && !reread[slot]) continue;
+
+            remeasure |= !rereadAll && ShortLength(sortedBounds[k]) >= longestSorted;
+            (sortedBounds[k], reread[slot]) = (AllBounds[slot], false);
             starts[k] = Start(sortedBounds[k]);
+            longestSorted = MathF.Max(longestSorted, ShortLength(sortedBounds[k]));
+        }
+        if (remeasure || rereadAll)
+        {
+            longestSorted = 0;
+            for (int k = 0; k < sorted; k++) longestSorted = MathF.Max(longestSorted, ShortLength(sortedBounds[k]));
         }
         for (int k = 1; k < sorted; k++)
         {
@@ -242,6 +254,7 @@ static class Contacts
             if (collider.IsSorted) continue;
 
             float start = Start(AllBounds[i]);
+            longestSorted = MathF.Max(longestSorted, ShortLength(AllBounds[i]));
             int place = UpperBound(start);
             Array.Copy(starts, place, starts, place + 1, sorted - place);
             Array.Copy(sortedBounds, place, sortedBounds, place + 1, sorted - place);
@@ -265,13 +278,14 @@ static class Contacts
     }
 
     // The long ones, and those with no place, come first and are tried whatever the sensor.
-    static float Start(in Bounds bounds)
+    static float Start(in Bounds bounds) =>
+        bounds.Max.Z - bounds.Min.Z <= LongLength ? bounds.Min.Z : float.NegativeInfinity;
+
+    // How far back from a sensor one that begins behind it may still reach: nothing for the long ones, tried anyway.
+    static float ShortLength(in Bounds bounds)
     {
         float length = bounds.Max.Z - bounds.Min.Z;
-        if (!(length <= LongLength)) return float.NegativeInfinity;
-
-        longestSorted = MathF.Max(longestSorted, length);
-        return bounds.Min.Z;
+        return length <= LongLength ? length : 0;
     }
 
     // The first place whose start lies beyond the value.
