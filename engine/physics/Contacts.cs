@@ -76,9 +76,9 @@ static class Contacts
         {
             if (known == 0) break;
 
-            for (int i = 0; i < owner.Components.Count; i++)
+            foreach (Component component in owner.ComponentList)
             {
-                if (owner.Components[i] is Collider { IsListed: true } collider && collider.ListIndex < known
+                if (component is Collider { IsListed: true } collider && collider.ListIndex < known
                     && colliders[collider.ListIndex] == collider)
                     (AllBounds[collider.ListIndex], reread[collider.ListIndex]) = (collider.Bounds, true);
             }
@@ -364,9 +364,9 @@ static class Contacts
         // Their bounds of the last step no longer hold.
         foreach (SceneObject owner in Moved)
         {
-            for (int i = 0; i < owner.Components.Count; i++)
+            foreach (Component component in owner.ComponentList)
             {
-                if (owner.Components[i] is Collider { IsListed: true } collider && collider.ListIndex < known
+                if (component is Collider { IsListed: true } collider && collider.ListIndex < known
                     && colliders[collider.ListIndex] == collider)
                     Around.Add(collider.ListIndex);
             }
@@ -395,18 +395,24 @@ static class Contacts
         Gather(contact.Other.Object);
         for (int i = 0; i < Listeners.Count; i++)
         {
+            (Component listener, Collider other) = (Listeners[i], i < sensorSide ? contact.Other : contact.Sensor);
+            if (!AllocationCensus.Counting)
+            {
+                listener.SendContact(other, contact.Entering);
+                continue;
+            }
             long mark = AllocationCensus.Mark();
-            Listeners[i].SendContact(i < sensorSide ? contact.Other : contact.Sensor, contact.Entering);
-            if (AllocationCensus.Counting) AllocationCensus.Charge("contact", Listeners[i].GetType(), mark);
+            listener.SendContact(other, contact.Entering);
+            AllocationCensus.Charge("contact", listener.GetType(), mark);
         }
         Listeners.Clear();
     }
 
     static void Gather(SceneObject owner)
     {
-        for (int i = 0; i < owner.Components.Count; i++)
+        foreach (Component component in owner.ComponentList)
         {
-            if (owner.Components[i].IsLive) Listeners.Add(owner.Components[i]);
+            if (component.IsLive && component.HearsContacts) Listeners.Add(component);
         }
     }
 

@@ -6,7 +6,7 @@ public abstract partial class Component : SceneElement
     SceneObject? owner;
     bool enabled = true, created, started;
 
-    public SceneObject Object => owner ?? throw new InvalidOperationException($"This {GetType().Name} is on no object yet.");
+    public SceneObject Object => owner ?? throw Unowned();
 
     /// <summary>The component's own switch. Turning it off stops its callbacks, but not its routines.</summary>
     public bool Enabled
@@ -77,8 +77,14 @@ public abstract partial class Component : SceneElement
     /// <summary>Runs after destruction.</summary>
     private protected virtual void Dismiss() { }
 
-    internal void AttachTo(SceneObject newOwner) =>
+    // Apart from the getter, which is then small enough to be inlined wherever it is read: in every step, in many places.
+    InvalidOperationException Unowned() => new($"This {GetType().Name} is on no object yet.");
+
+    internal void AttachTo(SceneObject newOwner)
+    {
         owner = owner is null ? newOwner : throw new InvalidOperationException($"This {GetType().Name} is already on {owner}.");
+        LearnWhetherItHearsContacts();
+    }
 
     /// <summary>Sends whatever callbacks the switches now call for.</summary>
     internal void Refresh()
