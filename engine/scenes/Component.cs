@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brassline.Engine;
 
 /// <summary>A rule or a look attached to a scene object. Override the callbacks you need; the others cost nothing.</summary>
@@ -6,7 +8,12 @@ public abstract partial class Component : SceneElement
     SceneObject? owner;
     bool enabled = true, created, started;
 
-    public SceneObject Object => owner ?? throw Unowned();
+    // Read in every step in many places, yet the check for a missing owner left the getter just too large to be inlined.
+    public SceneObject Object
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => owner ?? throw Unowned();
+    }
 
     /// <summary>The component's own switch. Turning it off stops its callbacks, but not its routines.</summary>
     public bool Enabled
@@ -77,7 +84,6 @@ public abstract partial class Component : SceneElement
     /// <summary>Runs after destruction.</summary>
     private protected virtual void Dismiss() { }
 
-    // Apart from the getter, which is then small enough to be inlined wherever it is read: in every step, in many places.
     InvalidOperationException Unowned() => new($"This {GetType().Name} is on no object yet.");
 
     internal void AttachTo(SceneObject newOwner)
