@@ -338,8 +338,9 @@ static class Contacts
 
     /// <summary>
     /// The places in the list of the colliders whose bounds may meet the box, in the list's order: those of the last step's
-    /// order that begin near it and met it then, the long ones, and every one that moved or came since. Null where that
-    /// order cannot tell, as before the first step or after too many changes, and every collider is to be tried.
+    /// order that begin near it and met it then, the long ones, every one that moved since and meets it now, and every one
+    /// that came since. Null where that order cannot tell, as before the first step or after too many changes, and every
+    /// collider is to be tried.
     /// </summary>
     internal static List<int>? AroundOf(in Bounds reach, List<Collider> colliders)
     {
@@ -364,13 +365,14 @@ static class Contacts
             if (reach.Overlaps(sortedBounds[k])) Around.Add(slots[k]);
         }
 
-        // Their bounds of the last step no longer hold.
+        // Their bounds of the last step no longer hold, and those of the bullets and the runner, which move in every step,
+        // are read anyway by the query.
         foreach (SceneObject owner in Moved)
         {
             foreach (Component component in owner.ComponentList)
             {
                 if (component is Collider { IsListed: true } collider && collider.ListIndex < known
-                    && colliders[collider.ListIndex] == collider)
+                    && colliders[collider.ListIndex] == collider && reach.Overlaps(collider.Bounds))
                     Around.Add(collider.ListIndex);
             }
         }
