@@ -24,7 +24,24 @@ static class Bodies
     // misjudges, and more to leave the library, so that a body on an edge is not handed to and fro.
     const float Margin = 0.1f, Leeway = 1;
 
-    static readonly World World = new() { SolveMode = SolveMode.Deterministic, BroadPhaseFilter = new SolidsOnly() };
+    static readonly World World =
+        WithSmallPairTable(new() { SolveMode = SolveMode.Deterministic, BroadPhaseFilter = new SolidsOnly() });
+
+    /// <summary>
+    /// The library walks its whole table of overlapping pairs at every step, and starts it at 16,384 slots; the busiest run
+    /// holds some fifty pairs. A smaller table walks a sixteenth as far (a twentieth of a run's update without a window)
+    /// and still grows, by the library's own rule, if a scene ever holds more. Left as it is if a new version has moved it.
+    /// </summary>
+    static World WithSmallPairTable(World world)
+    {
+        const int Slots = 1024;
+        if (typeof(DynamicTree).GetField("potentialPairs", BindingFlags.NonPublic | BindingFlags.Instance)
+                ?.GetValue(world.DynamicTree) is { } pairs
+            && pairs.GetType().GetField("Slots") is { FieldType: { IsArray: true } table } slots
+            && world.DynamicTree.HashSetInfo.Item2 == 0)
+            slots.SetValue(pairs, Array.CreateInstance(table.GetElementType()!, Slots));
+        return world;
+    }
 
     static readonly List<(PlacedVolume Volume, Bounds Bounds, LibraryBody Body)> Solids = [];
 

@@ -103,6 +103,34 @@ public sealed class DebrisTests : EngineTest
         return path[..60];
     }
 
+    [Fact]
+    public void AHeapOfBricksAcrossTheEdgesOfManyTilesAllComeToRest()
+    {
+        // Each brick lies across four tiles' corners, so the library moves all of them, and holds more pairs than its table
+        // first has room for: it must grow it.
+        const int Side = 18;
+        const float Pitch = 2;
+        foreach (int cell in Enumerable.Range(0, Side * Side))
+        {
+            (int x, int z) = Math.DivRem(cell, Side);
+            new SceneObject("tile").Add(new Solid(Volume.Box(Pitch - 0.1f, 2, Pitch - 0.1f).At(x * Pitch, FloorTop - 1, z * Pitch)))
+                .Spawn();
+        }
+        List<RigidBody> bricks = [];
+        foreach (int cell in Enumerable.Range(0, (Side - 1) * (Side - 1)))
+        {
+            (int x, int z) = Math.DivRem(cell, Side - 1);
+            new SceneObject("brick").At((x + 0.5f) * Pitch, 1, (z + 0.5f) * Pitch).Add(new RigidBody(Volume.Box(1, 0.5f, 1)),
+                out RigidBody brick).Spawn();
+            bricks.Add(brick);
+        }
+        Frames(1);
+        bricks.ForEach(brick => brick.IsKinematic = false);
+        Seconds(3);
+
+        Assert.All(bricks, brick => Assert.Equal(FloorTop + 0.25f, brick.Position.Y, 0.03f));
+    }
+
     RigidBody Brick(Vector3 at)
     {
         new SceneObject("brick").At(at.X, at.Y, at.Z).Add(new RigidBody(Volume.Box(1, 0.5f, 1)), out RigidBody brick).Spawn();
