@@ -186,6 +186,17 @@ public sealed class ContactTests : JournalTest
                 }
                 Ask(new Vector3(dice.Range(-6f, 6f), 0, dice.Range(-10f, 110f)));
             }
+            // More moves than the order follows, as while steps are stopped: the next step builds it afresh, without those
+            // that went meanwhile.
+            if (round % 10 == 9)
+            {
+                for (int i = 0; i < 3; i++) dice.Pick(things).Active = false;
+                for (int moves = 0; moves <= Brassline.Engine.Contacts.MostMoved; moves += things.Count)
+                {
+                    foreach (SceneObject thing in things) thing.Position += Vector3.Forward * dice.Range(-1f, 1f);
+                }
+                Ask(new Vector3(dice.Range(-6f, 6f), 0, dice.Range(-10f, 110f)));
+            }
             Frames(dice.Range(0, 3));
         }
 
