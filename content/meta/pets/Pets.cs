@@ -46,7 +46,7 @@ public static class Pets
 
     const float PlaneHeight = 5.5f, PlaneScale = 0.85f;
 
-    /// <summary>Where a plane sets down once the run is over: just over the floor, a little back, out of the numbers' way.</summary>
+    /// <summary>Where a plane sets down once the run is over, out of the numbers' way: low, a little back.</summary>
     static readonly Vector3 PlaneLanded = V(0, 1.2f - PlaneHeight, -1) / PlaneScale;
 
     /// <summary>The pets beside the runner, hidden until a run starts, and the manager that picks which one shows.</summary>
@@ -85,7 +85,8 @@ public static class Pets
             distancePlayer = tank ? TankBeside : PlaneBeside,
         };
         // A tank on the floor stands below the blocks' numbers already.
-        pet.Child(tank ? model : new SceneObject("rest").Child(model).Add(new PetRest { Pet = controller, Landed = PlaneLanded }));
+        pet.Child(tank ? model
+            : new SceneObject("rest").Child(model).Add(new PetRest { Pet = controller, Landed = PlaneLanded }));
         return pet.Add(controller).Get<PetController>();
     }
 }
