@@ -16,10 +16,12 @@ public static class Workshop
             [.. Enumerable.Range(0, WeaponManager.WeaponCount).Select(index => Arsenal.Weapon(index).Scaled(GunScale))];
         SceneObject[] markers =
             [.. Enumerable.Range(0, WeaponParts.Count).Select(_ => new SceneObject("part marker").Add(new WeaponPart()))];
+        SceneObject set = WorkshopSet.Create(out SceneObject posts);
         return new SceneObject("workshop").At(Origin)
             .Child(new SceneObject("idle camera").At(0, 36, -49.1f).Turned(x: 35), out SceneObject camera)
-            .Child(new SceneObject("gun rest").At(GunPosition).Turned(x: 18, z: 1.5f)
-                .Child(new SceneObject("weapons").Turned(y: 8).With(weapons).Add(new Centring()), out SceneObject stand))
+            .Child(new SceneObject("display").Add(new GunGivingWay { Posts = posts, Footing = WorkshopSet.Footing })
+                .Child(new SceneObject("gun rest").At(GunPosition).Turned(x: 18, z: 1.5f)
+                    .Child(new SceneObject("weapons").Turned(y: 8).With(weapons).Add(new Centring()), out SceneObject stand)))
             .Child(WeaponEffects.LevelUp("level up", Palette.Gold, Color.White).At(GunPosition), out ParticleEffect levelUp)
             .Child(WeaponEffects.LevelUp("weapon up", Palette.Energy, Palette.Pink, Palette.Gold).At(GunPosition),
                 out ParticleEffect weaponUp)
@@ -28,7 +30,7 @@ public static class Workshop
             .Child(Ghost("next level", new() { Overlay = new(0.45f, 1, 0.4f, 0.62f) }, pulses: false),
                 out HologramDisplay nextLevel)
             .With(markers)
-            .Child(WorkshopSet.Create())
+            .Child(set)
             .Child(Reveal())
             .Add(new WeaponManager
             {

@@ -49,8 +49,6 @@ static class WorkshopSet
     static Mesh Fittings => field ??= Mesh.Build(toy =>
     {
         toy.Box(LightPanel.Gloss, V(0, 0.35f, StandZ), V(11, 0.7f, 2.8f), 0.3f);
-        foreach (float x in (float[])[-2.2f, 2.2f])
-            toy.Lathe(Brass, V(x, 0.6f, StandZ + 0.3f), Up, 0.1f, 0, 0, 0.75f, 0, 0.7f, 0.3f, 0.24f, 0.55f, 0.24f, 4.5f, 0, 4.5f);
 
         foreach ((Vector3 at, float radius, Paint paint) in Cogs)
         {
@@ -64,16 +62,28 @@ static class WorkshopSet
         });
     }, sides: 18, cornerSteps: 2);
 
+    /// <summary>The posts that the gun rests on, standing on the stand's top.</summary>
+    static Mesh Posts => field ??= Mesh.Build(toy =>
+    {
+        foreach (float x in (float[])[-2.2f, 2.2f])
+            toy.Lathe(Brass, V(x, 0.6f, StandZ + 0.3f), Up, 0.1f, 0, 0, 0.75f, 0, 0.7f, 0.3f, 0.24f, 0.55f, 0.24f, 4.5f, 0, 4.5f);
+    }, sides: 18, cornerSteps: 2);
+
+    /// <summary>A point on the stand's top, between the posts' feet.</summary>
+    public static readonly Vector3 Footing = V(0, 0.7f, StandZ + 0.3f);
+
     static (Vector3 At, float Radius, Paint Paint)[] Cogs =>
         [(V(-7.9f, 0.3f, 2.4f), 0.8f, Brass), (V(-8, 0.3f, -0.6f), 0.55f, Steel), (V(7.7f, 0.3f, -5), 0.5f, Steel)];
 
-    public static SceneObject Create() => new SceneObject("workshop set")
+    /// <summary>The set, and the posts under the gun, which give way with it.</summary>
+    public static SceneObject Create(out SceneObject posts) => new SceneObject("workshop set")
         .Child(new SceneObject("wall").Mesh(Wall, outlined: false)
             .Child(WorldQuad.Sign(Dimming, Width, 15).At(0, 8, WallZ - 0.1f))
             .Child(WorldQuad.Sign(EffectSprites.Glow, 27, 20, Energy.WithAlpha(0.5f)).At(0, 3, WallZ - 0.15f))
             .Child(WorldQuad.Sign(EffectSprites.Rays, 24, 15, Color.White.WithAlpha(0.45f)).At(0, 2.5f, WallZ - 0.2f)))
         .Child(new SceneObject("bench").At(0, -0.15f).Mesh(Bench, outlined: false)) // A little low, so that outlines close at it.
         .Child(new SceneObject("fittings").Mesh(Fittings))
+        .Child(new SceneObject("posts").Mesh(Posts), out posts)
         .Child(WorldQuad.Decal(EffectSprites.SoftBox, 16, 5.4f, ShadowColor.WithAlpha(0.45f)).At(-0.3f, 0, StandZ))
         .With(Cogs.Select(cog => WorldQuad.Decal(EffectSprites.Blob, cog.Radius * 3, cog.Radius * 3, ShadowColor.WithAlpha(0.3f))
             .At(cog.At with { Y = 0 })))

@@ -17,17 +17,26 @@ static class Baker
 
     static readonly Lock Parser = new();
 
-    /// <summary>Safe on any thread. A sprite that cannot be read is reported and comes out blank.</summary>
+    /// <summary>Safe on any thread. A sprite that cannot be read or drawn is reported and comes out blank.</summary>
     public static SKBitmap Bake(SpriteKey key)
+    {
+        using var svg = new SKSvg();
+        return Bake(key, Parse(svg, key.Sprite));
+    }
+
+    /// <summary>
+    /// Safe on any thread. Draws a picture read from the sprite ahead of time, which makes next to no garbage: the objects
+    /// of an SVG document are made in reading it.
+    /// </summary>
+    public static SKBitmap Bake(SpriteKey key, SKPicture? picture)
     {
         Vector2 pixels = Vector2.Clamp(key.Pixels, Vector2.One, new Vector2(AtlasPages.Largest));
         (int width, int height) = ((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
         SKBitmap bitmap = Blank(width, height);
+        if (picture is null) return bitmap;
+
         try
         {
-            using var svg = new SKSvg();
-            SKPicture picture;
-            lock (Parser) picture = svg.FromSvg(key.Sprite.Svg) ?? throw new InvalidDataException("The SVG holds no picture.");
             using var canvas = new SKCanvas(bitmap);
             using SKPaint? paint = key.Greyed ? new SKPaint { ColorFilter = Indigo } : null;
             canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
@@ -38,6 +47,35 @@ static class Baker
             Log.Error("A sprite could not be drawn.", exception);
         }
         return bitmap;
+    }
+
+    /// <summary>
+    /// Safe on any thread. The sprite's drawing, to be baked at any size, the caller's to dispose; null, and reported, if it
+    /// cannot be read.
+    /// </summary>
+    public static SKPicture? Read(Sprite sprite)
+    {
+        using var svg = new SKSvg();
+        if (Parse(svg, sprite) is not { } parsed) return null;
+
+        // The reader's picture goes with it, so it is recorded into one of our own.
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
+        return recorder.EndRecording();
+    }
+
+    // The picture is the reader's, and lives as long as it.
+    static SKPicture? Parse(SKSvg svg, Sprite sprite)
+    {
+        try
+        {
+            lock (Parser) return svg.FromSvg(sprite.Svg) ?? throw new InvalidDataException("The SVG holds no picture.");
+        }
+        catch (Exception exception)
+        {
+            Log.Error("A sprite could not be drawn.", exception);
+            return null;
+        }
     }
 
     static SKBitmap Blank(int width, int height)

@@ -29,6 +29,7 @@ sealed class InterfacePainter(QuadBatch quads, SpriteAtlas atlas, Action<Camera,
     {
         density = SpriteAtlas.Step(Math.Max(picture.Height, 1) / Screen.Height, 4);
         for (int i = 0; i < Interface.Coming.Count; i++) Expect(Interface.Coming[i], soon: true);
+        for (int i = 0; i < Interface.ComingLater.Count; i++) ReadAhead(Interface.ComingLater[i]);
         atlas.BeginFrame();
         Shown.Collect(stack);
         HidesWorld = DimsWorld = false;
@@ -138,6 +139,20 @@ sealed class InterfacePainter(QuadBatch quads, SpriteAtlas atlas, Action<Camera,
             // A look that only a press brings is less likely to be needed than the screens that may come.
             foreach (Sprite other in image.Alternates)
                 if (other != image.Sprite) atlas.Expect(ImagePainter.KeyOf(image, other, rect.Local, density));
+        }
+    }
+
+    // What a branch shows later is read, and baked as it shows: on a large window's pages the screens that may come would
+    // give way to it.
+    void ReadAhead(SceneObject branch)
+    {
+        foreach (Image image in branch.AllBelow<Image>())
+        {
+            if (!image.Object.TryGet(out Rect? rect) || rect.Local.IsEmpty) continue;
+
+            if (!image.Object.IsActiveInTree) atlas.ReadAhead(ImagePainter.KeyOf(image, rect.Local, density));
+            foreach (Sprite other in image.Alternates)
+                if (other != image.Sprite) atlas.ReadAhead(ImagePainter.KeyOf(image, other, rect.Local, density));
         }
     }
 

@@ -31,6 +31,10 @@ sealed class SpriteAtlas
     readonly Queue<SpriteKey> expected = [], soon = [];
     readonly GlyphBaker glyphBaker = new();
 
+    // Reading an SVG makes most of a baking's garbage: what will show later is read ahead, by the sprite, and baked at once
+    // from its picture as it shows. The pictures take no room on the pages, and a few kilobytes each besides.
+    readonly Dictionary<Sprite, Task<SKPicture?>> read = [];
+
     // Letters, icons and particles come in long mixed runs, which take one draw call only while they share a texture.
     readonly AtlasPages small = new(pageHeight: 2 * AtlasPages.PageWidth), large = new(pageHeight: AtlasPages.PageWidth);
 
@@ -48,9 +52,19 @@ sealed class SpriteAtlas
         if (sprites.TryGetValue(sprite, out AtlasRegion region)) return region;
 
         long mark = AllocationCensus.Mark();
-        region = sprites[sprite] = Pack(Baker.Bake(sprite));
+        region = sprites[sprite] = Pack(BakeNow(sprite));
         AllocationCensus.Charge("baking", "a sprite at once", mark);
         return region;
+    }
+
+    /// <summary>
+    /// Has a sprite that will show later, but not so soon that it should take room on the pages, read in the background.
+    /// </summary>
+    public void ReadAhead(SpriteKey sprite)
+    {
+        if (sprites.ContainsKey(sprite) || read.ContainsKey(sprite.Sprite)) return;
+
+        read[sprite.Sprite] = Background.Run(() => Task.FromResult(Baker.Read(sprite.Sprite)));
     }
 
     /// <summary>The glyph's picture, and where it lies from the pen in ems.</summary>
@@ -108,6 +122,17 @@ sealed class SpriteAtlas
     }
 
     static SpriteKey Natural(Sprite sprite) => new(sprite, sprite.Size, Greyed: false);
+
+    SKBitmap BakeNow(SpriteKey sprite)
+    {
+        if (!read.TryGetValue(sprite.Sprite, out Task<SKPicture?>? reading) || !reading.IsCompleted) return Baker.Bake(sprite);
+
+        read.Remove(sprite.Sprite);
+        if (!reading.IsCompletedSuccessfully) return Baker.Bake(sprite);
+
+        using SKPicture? picture = reading.Result;
+        return Baker.Bake(sprite, picture);
+    }
 
     static Task<SKBitmap> BakeInBackground(SpriteKey sprite) => Background.Run(() => Task.FromResult(Baker.Bake(sprite)));
 

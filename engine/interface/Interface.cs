@@ -7,7 +7,7 @@ public static partial class Interface
     const float DragThreshold = 24;
 
     static readonly List<Shown> Stack = [];
-    static readonly List<SceneObject> Expected = [];
+    static readonly List<SceneObject> Expected = [], ExpectedLater = [];
     static Control? held;
     static Vector2 pressedAt;
 
@@ -38,14 +38,29 @@ public static partial class Interface
     /// </summary>
     public static void Expect(SceneObject branch) => Expected.Add(branch);
 
+    /// <summary>The branches given to <see cref="ExpectLater"/> since this frame began, for its drawing to read.</summary>
+    public static IReadOnlyList<SceneObject> ComingLater => ExpectedLater;
+
+    /// <summary>
+    /// Says that what a branch does not show now will show once the screen is left, such as the run's bar behind the menu and
+    /// the look of the battle button while held: the desktop reads those pictures ahead, but bakes them only as they show,
+    /// so that they take no room from the screens that may come.
+    /// </summary>
+    public static void ExpectLater(SceneObject branch) => ExpectedLater.Add(branch);
+
     internal static void Reset()
     {
         (held, TookPress) = (null, false);
         Expected.Clear();
+        ExpectedLater.Clear();
     }
 
     /// <summary>Without a window nothing reads what was expected, so it is forgotten with the frame.</summary>
-    internal static void BeginFrame() => Expected.Clear();
+    internal static void BeginFrame()
+    {
+        Expected.Clear();
+        ExpectedLater.Clear();
+    }
 
     internal static void HandleInput()
     {

@@ -12,17 +12,15 @@ static class Contacts
     static readonly List<Contact> Found = [];
     static readonly List<Component> Listeners = [];
     static readonly List<int> Long = [], Near = [], Sensors = [], Around = [];
+    // The colliders in order of where they begin along the track: that place, their bounds, so that a sensor's look along
+    // the track reads them one after another, and where each stands in the list of colliders. Numbers only, so that mending
+    // the order moves no references, each of which the collector would have to hear of.
     static float[] starts = [];
-    // The bounds of each in the same order, so that a sensor's look along the track reads them one after another.
     static Bounds[] sortedBounds = [];
+    static int[] slots = [];
 
     // By place in the list of colliders: whose bounds were read again in this step, for their copy in that order to follow.
     static bool[] reread = [];
-    // Held in a struct, whose stores skip the check that an array of a class that others derive from makes of each.
-    static Held[] byStart = [];
-
-    // Where each of those stands in the list of colliders.
-    static int[] slots = [];
 
     // Where each of those that were read before the last colliders left stands now, or -1 for one that left.
     static int[] renumbered = [];
@@ -76,9 +74,9 @@ static class Contacts
         {
             if (known == 0) break;
 
-            for (int i = 0; i < owner.Components.Count; i++)
+            foreach (Component component in owner.ComponentList)
             {
-                if (owner.Components[i] is Collider { IsListed: true } collider && collider.ListIndex < known
+                if (component is Collider { IsListed: true } collider && collider.ListIndex < known
                     && colliders[collider.ListIndex] == collider)
                     (AllBounds[collider.ListIndex], reread[collider.ListIndex]) = (collider.Bounds, true);
             }
@@ -104,16 +102,23 @@ static class Contacts
     {
         if (renumbered.Length < known - first) renumbered = new int[(known - first) * 2];
         int kept = first, keptKnown = -1;
-        for (int i = first; i < colliders.Count; i++)
+        // Stored through a span, which skips the check that a store into an array of a class that others derive from makes.
+        Span<Collider> list = CollectionsMarshal.AsSpan(colliders);
+        Span<Bounds> all = CollectionsMarshal.AsSpan(AllBounds);
+        for (int i = first; i < list.Length; i++)
         {
             if (i == known) keptKnown = kept;
-            Collider collider = colliders[i];
+            Collider collider = list[i];
             bool live = collider.IsListed = collider.IsLive;
             if (i < known) renumbered[i - first] = live ? kept : -1;
-            if (!live) continue;
+            if (!live)
+            {
+                collider.IsSorted = false; // Its place in the order along the track goes with it.
+                continue;
+            }
 
-            if (i < known) (AllBounds[kept], collider.ListIndex) = (AllBounds[i], kept);
-            colliders[kept++] = collider;
+            if (i < known) (all[kept], collider.ListIndex) = (all[i], kept);
+            list[kept++] = collider;
         }
         if (keptKnown < 0) keptKnown = kept;
         colliders.RemoveRange(kept, colliders.Count - kept);
@@ -140,6 +145,8 @@ static class Contacts
         GatherNear(swept);
         foreach (int i in Near)
         {
+            if (i == index) continue; // Its own bounds meet its sweep.
+
             Collider other = colliders[i];
             if (!sensor.Heeds(other) || sensor.Touching.Contains((other, other.Life))) continue;
             if (other is Sensor rival && rival.Touching.Contains((sensor, sensor.Life))) continue;
@@ -190,88 +197,98 @@ static class Contacts
     }
 
     // A sensor meets few of the colliders, and those lie near it along the track. Most stand still between steps, so the
-    // order of the step before needs little mending; a new one is put in its place.
+    // order of the step before needs little mending; a new one is put in its place. Where each begins is kept with it, and
+    // worked out again only for those read again.
     static void SortAlongTrack(List<Collider> colliders, bool afresh, int firstRenumbered, int sortedBefore, int firstNew)
     {
-        if (afresh || firstRenumbered < sortedBefore)
+        // The longest is kept too, and looked for again only when the one that was longest may have left or shrunk.
+        float longest = longestSorted;
+        bool remeasure = afresh;
+        if (firstRenumbered < sortedBefore)
         {
+            Span<int> places = slots.AsSpan(0, sorted);
             int kept = 0;
-            for (int k = 0; k < sorted; k++)
+            for (int k = 0; k < places.Length; k++)
             {
-                int slot = slots[k];
-                if (!afresh && slot >= firstRenumbered) slot = renumbered[slot - firstRenumbered];
-                if (afresh ? !byStart[k].Collider.IsListed : slot < 0)
+                int slot = places[k];
+                if (slot >= firstRenumbered) slot = renumbered[slot - firstRenumbered];
+                if (slot < 0)
                 {
-                    byStart[k].Collider.IsSorted = false;
+                    remeasure |= ShortLength(sortedBounds[k]) >= longest;
                     continue;
                 }
-                if (kept != k) (byStart[kept], sortedBounds[kept]) = (byStart[k], sortedBounds[k]);
-                slots[kept++] = afresh ? byStart[k].Collider.ListIndex : slot;
+                if (kept != k) (sortedBounds[kept], starts[kept]) = (sortedBounds[k], starts[k]);
+                places[kept++] = slot;
             }
-            Array.Clear(byStart, kept, sorted - kept);
             sorted = kept;
         }
-        if (byStart.Length < colliders.Count) Array.Resize(ref byStart, colliders.Count * 2);
-        bool rereadAll = afresh || starts.Length < byStart.Length;
-        if (starts.Length < byStart.Length)
-            (starts, sortedBounds, slots) = (new float[byStart.Length], new Bounds[byStart.Length], Grown(slots, byStart.Length));
-
-        longestSorted = 0;
-        for (int k = 0; k < sorted; k++)
+        if (starts.Length < colliders.Count)
         {
-            int slot = slots[k];
-            if (rereadAll || reread[slot]) (sortedBounds[k], reread[slot]) = (AllBounds[slot], false);
-            starts[k] = Start(sortedBounds[k]);
+            int room = colliders.Count * 2;
+            Array.Resize(ref starts, room);
+            Array.Resize(ref sortedBounds, room);
+            Array.Resize(ref slots, room);
         }
-        for (int k = 1; k < sorted; k++)
-        {
-            if (starts[k - 1] <= starts[k]) continue;
 
-            (float start, Bounds bounds, Held held, int slot) = (starts[k], sortedBounds[k], byStart[k], slots[k]);
+        Span<float> begins = starts.AsSpan(0, sorted);
+        Span<Bounds> bounds = sortedBounds.AsSpan(0, sorted), all = CollectionsMarshal.AsSpan(AllBounds);
+        Span<int> at = slots.AsSpan(0, sorted);
+        Span<bool> again = reread;
+        for (int k = 0; k < at.Length; k++)
+        {
+            int slot = at[k];
+            if (!afresh && !again[slot]) continue;
+
+            remeasure |= ShortLength(bounds[k]) >= longest;
+            (bounds[k], again[slot]) = (all[slot], false);
+            begins[k] = Start(bounds[k]);
+            longest = MathF.Max(longest, ShortLength(bounds[k]));
+        }
+        if (remeasure)
+        {
+            longest = 0;
+            foreach (ref readonly Bounds each in bounds) longest = MathF.Max(longest, ShortLength(each));
+        }
+        for (int k = 1; k < begins.Length; k++)
+        {
+            if (begins[k - 1] <= begins[k]) continue;
+
+            (float start, Bounds moved, int slot) = (begins[k], bounds[k], at[k]);
             int j = k - 1;
-            for (; j >= 0 && starts[j] > start; j--)
-            {
-                (starts[j + 1], sortedBounds[j + 1]) = (starts[j], sortedBounds[j]);
-                (byStart[j + 1], slots[j + 1]) = (byStart[j], slots[j]);
-            }
-            (starts[j + 1], sortedBounds[j + 1], byStart[j + 1], slots[j + 1]) = (start, bounds, held, slot);
+            for (; j >= 0 && begins[j] > start; j--) (begins[j + 1], bounds[j + 1], at[j + 1]) = (begins[j], bounds[j], at[j]);
+            (begins[j + 1], bounds[j + 1], at[j + 1]) = (start, moved, slot);
         }
         for (int i = afresh ? 0 : firstNew; i < colliders.Count; i++)
         {
             Collider collider = colliders[i];
             if (collider.IsSorted) continue;
 
-            float start = Start(AllBounds[i]);
+            float start = Start(all[i]);
+            longest = MathF.Max(longest, ShortLength(all[i]));
             int place = UpperBound(start);
             Array.Copy(starts, place, starts, place + 1, sorted - place);
             Array.Copy(sortedBounds, place, sortedBounds, place + 1, sorted - place);
-            Array.Copy(byStart, place, byStart, place + 1, sorted - place);
             Array.Copy(slots, place, slots, place + 1, sorted - place);
-            (starts[place], sortedBounds[place], byStart[place], slots[place]) = (start, AllBounds[i], new Held(collider), i);
+            (starts[place], sortedBounds[place], slots[place]) = (start, all[i], i);
             collider.IsSorted = true;
             sorted++;
         }
+        longestSorted = longest;
 
         Long.Clear();
         for (firstShort = 0; firstShort < sorted && starts[firstShort] == float.NegativeInfinity; firstShort++)
             Long.Add(slots[firstShort]);
     }
 
-    static int[] Grown(int[] kept, int length)
-    {
-        int[] grown = new int[length];
-        Array.Copy(kept, grown, kept.Length);
-        return grown;
-    }
-
     // The long ones, and those with no place, come first and are tried whatever the sensor.
-    static float Start(in Bounds bounds)
+    static float Start(in Bounds bounds) =>
+        bounds.Max.Z - bounds.Min.Z <= LongLength ? bounds.Min.Z : float.NegativeInfinity;
+
+    // How far back from a sensor one that begins behind it may still reach: nothing for the long ones, tried anyway.
+    static float ShortLength(in Bounds bounds)
     {
         float length = bounds.Max.Z - bounds.Min.Z;
-        if (!(length <= LongLength)) return float.NegativeInfinity;
-
-        longestSorted = MathF.Max(longestSorted, length);
-        return bounds.Min.Z;
+        return length <= LongLength ? length : 0;
     }
 
     // The first place whose start lies beyond the value.
@@ -321,8 +338,9 @@ static class Contacts
 
     /// <summary>
     /// The places in the list of the colliders whose bounds may meet the box, in the list's order: those of the last step's
-    /// order that begin near it and met it then, the long ones, and every one that moved or came since. Null where that
-    /// order cannot tell, as before the first step or after too many changes, and every collider is to be tried.
+    /// order that begin near it and met it then, the long ones, every one that moved since and meets it now, and every one
+    /// that came since. Null where that order cannot tell, as before the first step or after too many changes, and every
+    /// collider is to be tried.
     /// </summary>
     internal static List<int>? AroundOf(in Bounds reach, List<Collider> colliders)
     {
@@ -347,13 +365,14 @@ static class Contacts
             if (reach.Overlaps(sortedBounds[k])) Around.Add(slots[k]);
         }
 
-        // Their bounds of the last step no longer hold.
+        // Their bounds of the last step no longer hold, and those of the bullets and the runner, which move in every step,
+        // are read anyway by the query.
         foreach (SceneObject owner in Moved)
         {
-            for (int i = 0; i < owner.Components.Count; i++)
+            foreach (Component component in owner.ComponentList)
             {
-                if (owner.Components[i] is Collider { IsListed: true } collider && collider.ListIndex < known
-                    && colliders[collider.ListIndex] == collider)
+                if (component is Collider { IsListed: true } collider && collider.ListIndex < known
+                    && colliders[collider.ListIndex] == collider && reach.Overlaps(collider.Bounds))
                     Around.Add(collider.ListIndex);
             }
         }
@@ -381,22 +400,26 @@ static class Contacts
         Gather(contact.Other.Object);
         for (int i = 0; i < Listeners.Count; i++)
         {
+            (Component listener, Collider other) = (Listeners[i], i < sensorSide ? contact.Other : contact.Sensor);
+            if (!AllocationCensus.Counting)
+            {
+                listener.SendContact(other, contact.Entering);
+                continue;
+            }
             long mark = AllocationCensus.Mark();
-            Listeners[i].SendContact(i < sensorSide ? contact.Other : contact.Sensor, contact.Entering);
-            if (AllocationCensus.Counting) AllocationCensus.Charge("contact", Listeners[i].GetType(), mark);
+            listener.SendContact(other, contact.Entering);
+            AllocationCensus.Charge("contact", listener.GetType(), mark);
         }
         Listeners.Clear();
     }
 
     static void Gather(SceneObject owner)
     {
-        for (int i = 0; i < owner.Components.Count; i++)
+        foreach (Component component in owner.ComponentList)
         {
-            if (owner.Components[i].IsLive) Listeners.Add(owner.Components[i]);
+            if (component.IsLive && component.HearsContacts) Listeners.Add(component);
         }
     }
-
-    readonly record struct Held(Collider Collider);
 
     readonly record struct Contact(
         Sensor Sensor, int SensorLife, Collider Other, int OtherLife, float Share, Vector3 Point, bool Entering);

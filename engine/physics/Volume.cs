@@ -60,8 +60,39 @@ readonly record struct PlacedVolume(Vector3 Centre, Quaternion Rotation, Vector3
         }
     }
 
+    // Nearer than this to touching, the library decides, as it always did: its answer parts from the exact one up to a
+    // ten-thousandth of a unit either way of touching, whatever the sizes, and which way a graze goes is play.
+    const float Hair = 1e-3f;
+
+    bool IsUprightBox => Radius == 0 && Rotation == Quaternion.Identity;
+
+    bool IsSphere => Half == Vector3.Zero;
+
+    /// <summary>
+    /// Whether the two meet. Upright boxes and spheres that plainly meet or plainly miss are told apart directly, which is
+    /// nearly every blast, look ahead and aim; the library's search is left to the turned ones and those that graze.
+    /// </summary>
     public bool Overlaps(in PlacedVolume other) =>
-        NarrowPhase.Overlap(this, other, Rotation, other.Rotation, Centre, other.Centre);
+        PlainlyMeets(other) ?? NarrowPhase.Overlap(this, other, Rotation, other.Rotation, Centre, other.Centre);
+
+    bool? PlainlyMeets(in PlacedVolume other)
+    {
+        // How far apart they are, or, below zero, how deep they overlap.
+        float gap;
+        if (IsUprightBox && other.IsUprightBox)
+        {
+            Vector3 apart = Vector3.Abs(Centre - other.Centre) - (Half + other.Half);
+            gap = MathF.Max(apart.X, MathF.Max(apart.Y, apart.Z));
+        }
+        else if (IsSphere && other.IsSphere) gap = Vector3.Distance(Centre, other.Centre) - (Radius + other.Radius);
+        else if (IsSphere && other.IsUprightBox) gap = other.DistanceTo(Centre) - Radius;
+        else if (IsUprightBox && other.IsSphere) gap = DistanceTo(other.Centre) - other.Radius;
+        else return null;
+        return gap > Hair ? false : gap < -Hair ? true : null;
+    }
+
+    // From an upright box; none from within it.
+    float DistanceTo(Vector3 point) => Vector3.Max(Vector3.Abs(point - Centre) - Half, Vector3.Zero).Length();
 
     /// <summary>Whether the volume meets the other on its way, and after what share of the way.</summary>
     public bool Sweep(Vector3 way, in PlacedVolume other, out float share) =>

@@ -23,6 +23,10 @@ static class Callbacks
     public const int Repeating = 3;
 
     static readonly List<Listed>[] Listeners = [[], [], []];
+    // How many gaps each list has, and where the first is. Closing them renumbers every component listed after the first,
+    // and a round passes over a gap as cheaply as over a resting one, so a list is closed up only once a quarter of it is
+    // gaps.
+    static readonly int[] Gaps = new int[Repeating], FirstGap = [int.MaxValue, int.MaxValue, int.MaxValue];
     static readonly Dictionary<Type, int[]> Overridden = [];
     static readonly Queue<Component> Starting = new();
     static readonly string[] Names = ["step", "frame", "late frame"];
@@ -47,7 +51,13 @@ static class Callbacks
     {
         for (int callback = 0; callback < Repeating; callback++)
         {
-            if (component.Slots[callback] > 0) Listeners[callback][component.Slots[callback] - 1] = default;
+            int slot = component.Slots[callback];
+            if (slot > 0)
+            {
+                Listeners[callback][slot - 1] = default;
+                FirstGap[callback] = Math.Min(FirstGap[callback], slot - 1);
+                Gaps[callback]++;
+            }
             component.Slots[callback] = 0;
         }
     }
@@ -88,13 +98,14 @@ static class Callbacks
         }
     }
 
-    // Those before the first gap keep their places, and are not visited: a frame without gaps reads only the list.
+    // Those before the first gap keep their places, and are not visited.
     static void CloseGaps(List<Listed> listeners, int callback)
     {
         Span<Listed> listed = CollectionsMarshal.AsSpan(listeners);
-        int kept = 0;
-        while (kept < listed.Length && listed[kept].Component is not null) kept++;
-        if (kept == listed.Length) return;
+        if (Gaps[callback] * 4 <= listed.Length) return;
+
+        int kept = FirstGap[callback];
+        (Gaps[callback], FirstGap[callback]) = (0, int.MaxValue);
 
         for (int i = kept; i < listed.Length; i++)
         {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brassline.Engine;
 
 /// <summary>A rule or a look attached to a scene object. Override the callbacks you need; the others cost nothing.</summary>
@@ -6,7 +8,12 @@ public abstract partial class Component : SceneElement
     SceneObject? owner;
     bool enabled = true, created, started;
 
-    public SceneObject Object => owner ?? throw new InvalidOperationException($"This {GetType().Name} is on no object yet.");
+    // Read in every step in many places, yet the check for a missing owner left the getter just too large to be inlined.
+    public SceneObject Object
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => owner ?? throw Unowned();
+    }
 
     /// <summary>The component's own switch. Turning it off stops its callbacks, but not its routines.</summary>
     public bool Enabled
@@ -77,8 +84,13 @@ public abstract partial class Component : SceneElement
     /// <summary>Runs after destruction.</summary>
     private protected virtual void Dismiss() { }
 
-    internal void AttachTo(SceneObject newOwner) =>
+    InvalidOperationException Unowned() => new($"This {GetType().Name} is on no object yet.");
+
+    internal void AttachTo(SceneObject newOwner)
+    {
         owner = owner is null ? newOwner : throw new InvalidOperationException($"This {GetType().Name} is already on {owner}.");
+        LearnWhetherItHearsContacts();
+    }
 
     /// <summary>Sends whatever callbacks the switches now call for.</summary>
     internal void Refresh()

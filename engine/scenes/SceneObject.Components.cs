@@ -8,6 +8,9 @@ public sealed partial class SceneObject
 
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>The same, for the engine's loops in every step: read through the interface, each look is a call.</summary>
+    internal List<Component> ComponentList => components;
+
     /// <summary>The first of each component that the interface's layout asks for in every frame, kept at hand.</summary>
     internal Rect? OwnRect { get; private set; }
 

@@ -8,5 +8,7 @@ public sealed class BattleButton : Component
         Button button = Object.Get<Button>();
         button.Enabled = false;
         this.Delay(0.7f, () => button.Enabled = true);
+        // The menu is left through this press, which shows its held look in the run's first frame.
+        Interface.ExpectLater(Object);
     }
 }

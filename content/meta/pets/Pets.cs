@@ -44,7 +44,10 @@ public static class Pets
     /// </summary>
     static readonly Vector3 TankBeside = V(4.6f, 0, 0), PlaneBeside = V(4.4f, 0, 0);
 
-    const float PlaneHeight = 5.5f;
+    const float PlaneHeight = 5.5f, PlaneScale = 0.85f;
+
+    /// <summary>Where a plane sets down once the run is over, out of the numbers' way: low, a little back.</summary>
+    static readonly Vector3 PlaneLanded = V(0, 1.2f - PlaneHeight, -1) / PlaneScale;
 
     /// <summary>The pets beside the runner, hidden until a run starts, and the manager that picks which one shows.</summary>
     public static SceneObject Beside(out SceneObject holder)
@@ -68,10 +71,10 @@ public static class Pets
         foreach (SceneObject? at in (SceneObject?[])[muzzle, other])
             if (at is not null) at.Child(Bullets.MuzzleFlashes[1]().Scaled(0.45f));
         model.Add(new ParticleEffect(), out ParticleEffect flash);
-        SceneObject pet = new SceneObject(Rows[index].Id).At(0, tank ? 0 : PlaneHeight, 0).Scaled(tank ? 1 : 0.85f)
-            .Child(model.Shadow(tank ? 3.2f : 2.6f, tank ? 3.8f : 3.2f, 0.3f, Runner.FloorY))
+        SceneObject pet = new SceneObject(Rows[index].Id).At(0, tank ? 0 : PlaneHeight, 0).Scaled(tank ? 1 : PlaneScale)
             .Inactive();
-        return pet.Add(new PetController
+        model.Shadow(tank ? 3.2f : 2.6f, tank ? 3.8f : 3.2f, 0.3f, Runner.FloorY);
+        var controller = new PetController
         {
             petData = All[index],
             _bulletExitPos = muzzle,
@@ -80,6 +83,10 @@ public static class Pets
             recoilPart = tank ? model.Find("turret") : model,
             TimeRate = Rows[index].TimeRate,
             distancePlayer = tank ? TankBeside : PlaneBeside,
-        }).Get<PetController>();
+        };
+        // A tank on the floor stands below the blocks' numbers already.
+        pet.Child(tank ? model
+            : new SceneObject("rest").Child(model).Add(new PetRest { Pet = controller, Landed = PlaneLanded }));
+        return pet.Add(controller).Get<PetController>();
     }
 }

@@ -1,7 +1,7 @@
 namespace Brassline.Game;
 
 /// <summary>The menu's reminder of the charm last earned and not yet owned, which a video makes the player's.</summary>
-public sealed class MergeCharm : Component
+public sealed class MergeCharm : Manager<MergeCharm>
 {
     public const string Placement = "CharmOpenInMerge";
 
@@ -12,6 +12,9 @@ public sealed class MergeCharm : Component
     public Image? picture { get; init; }
 
     public IReadOnlyList<Sprite> Pictures { get; init; } = [];
+
+    /// <summary>Where the card stands on the screen at its full size, while it shows.</summary>
+    public Area? Place => Element.IsActiveInTree && Element.Parent is { } place ? place.Get<Rect>().OnScreen : null;
 
     static int Level => CharmManager.CurrentProgressLevel;
 

@@ -30,6 +30,9 @@ public sealed class PetController : Component
 
     public WeaponSkillsSO WeaponSkillsSO { get; private set; } = new();
 
+    /// <summary>The gun has kicked back and its volley is about to leave.</summary>
+    public bool VolleyDue { get; private set; }
+
     Action? fireVolley;
 
     /// <summary>Where it keeps from the runner: x is how far to the left. It drives level with the runner.</summary>
@@ -50,6 +53,9 @@ public sealed class PetController : Component
         Object.SetParent(null, keepWorldPose: true);
         Damage = petData.damage;
     }
+
+    // Its routines stop with it, and a volley that was due with them.
+    protected override void OnDisable() => VolleyDue = false;
 
     protected override void OnFrame()
     {
@@ -92,11 +98,13 @@ public sealed class PetController : Component
 
         recoilPart?.KillTweens();
         recoilPart?.PunchPosition(new Vector3(0, 0, -0.35f), ShotDelay + 0.15f);
+        VolleyDue = true;
         After(ShotDelay, fireVolley ??= FireVolley);
     }
 
     void FireVolley()
     {
+        VolleyDue = false;
         _hitParticle?.Play();
         if (_bulletExitPosOther is { } other)
         {

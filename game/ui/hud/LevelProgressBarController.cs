@@ -10,10 +10,11 @@ public sealed class LevelProgressBarController : Component
     public required Label nextLevelText { get; init; }
     public bool started { get; set; } = true;
 
-    // The menu has its timeline in this place.
+    // The menu has its timeline in this place, and the bar shows in the run's first frame.
     protected override void OnStart()
     {
         Object.Active = GameManager.Instance.Running;
+        if (!Object.Active) Interface.ExpectLater(Object);
         GameManager.Instance.OnGoRun += () => Object.Active = true;
         currentLevelText.Show(GameManager.Level);
         nextLevelText.Show(GameManager.Level + 1);

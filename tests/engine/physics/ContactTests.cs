@@ -1,3 +1,5 @@
+using Jitter2.Collision;
+
 namespace Brassline.Tests;
 
 public sealed class ContactTests : JournalTest
@@ -153,6 +155,36 @@ public sealed class ContactTests : JournalTest
         Assert.Equal("slot", Assert.Single(Physics.OverlapBox(Vector3.Forward * 7.5f, new Vector3(2), board, [])).Object.Name);
     }
 
+    // Upright boxes and spheres are told apart without the library's search, which must never be seen to answer otherwise:
+    // apart, deep within each other, and grazing by a little more or less than the library's own margin.
+    [Fact]
+    public void UprightBoxesAndSpheresMeetWhereverTheLibrarySaysTheyDo()
+    {
+        var dice = new Dice(11);
+        for (int pair = 0; pair < 4000; pair++)
+        {
+            PlacedVolume a = Any(Vector3.Zero), b = Any(dice.InsideUnitSphere * 4);
+            // Slide the second along a line from the first until the two just touch, then a little either way.
+            Vector3 direction = (b.Centre - a.Centre).Normalized;
+            float low = 0, high = 20;
+            for (int i = 0; i < 40; i++)
+            {
+                float middle = (low + high) / 2;
+                if (NarrowPhase.Overlap(a, b with { Centre = direction * middle }, a.Rotation, b.Rotation, a.Centre, direction * middle))
+                    low = middle;
+                else high = middle;
+            }
+            float along = low + dice.Range(-0.01f, 0.01f) * (pair % 4 == 0 ? 100 : 1);
+            PlacedVolume moved = b with { Centre = direction * along };
+            Assert.Equal(
+                NarrowPhase.Overlap(a, moved, a.Rotation, moved.Rotation, a.Centre, moved.Centre), a.Overlaps(moved));
+        }
+
+        PlacedVolume Any(Vector3 at) => dice.Value < 0.5f
+            ? new PlacedVolume(at, Quaternion.Identity, new Vector3(dice.Range(0, 3f), dice.Range(0, 3f), dice.Range(0, 3f)), 0)
+            : new PlacedVolume(at, Quaternion.Identity, Vector3.Zero, dice.Range(0.05f, 3f));
+    }
+
     [Fact]
     public void AQueryFindsWhatTryingEveryColliderFindsInTheSameOrderAsTheWorldChanges()
     {
@@ -183,6 +215,17 @@ public sealed class ContactTests : JournalTest
                     case 2: thing.Get<Collider>().Volume = Volume.Box(1, 1, dice.Range(0.5f, 40f)); break;
                     case 3: things.Add(Thing(things.Count)); break;
                     default: carrier.Position += Vector3.Forward * dice.Range(-10f, 10f); break;
+                }
+                Ask(new Vector3(dice.Range(-6f, 6f), 0, dice.Range(-10f, 110f)));
+            }
+            // More moves than the order follows, as while steps are stopped: the next step builds it afresh, without those
+            // that went meanwhile.
+            if (round % 10 == 9)
+            {
+                for (int i = 0; i < 3; i++) dice.Pick(things).Active = false;
+                for (int moves = 0; moves <= Brassline.Engine.Contacts.MostMoved; moves += things.Count)
+                {
+                    foreach (SceneObject thing in things) thing.Position += Vector3.Forward * dice.Range(-1f, 1f);
                 }
                 Ask(new Vector3(dice.Range(-6f, 6f), 0, dice.Range(-10f, 110f)));
             }

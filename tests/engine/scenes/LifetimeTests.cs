@@ -127,6 +127,28 @@ public sealed class LifetimeTests : JournalTest
         Assert.Equal("a c", Read());
     }
 
+    // Whoever is switched off leaves a gap in the list, however long it stays open, and whoever comes back is called last.
+    [Fact]
+    public void CallbacksComeInTheOrderOfEnablingAsComponentsComeAndGo()
+    {
+        SceneObject[] all = [.. "abcdefghijkl".Select(name =>
+            new SceneObject($"{name}").Add(new Napper(Journal, $"{name}") { Awake = true }).Spawn())];
+
+        string Round(string switched)
+        {
+            foreach (char name in switched) all[name - 'a'].Active = !all[name - 'a'].Active;
+            Frames();
+            return Read();
+        }
+
+        Assert.Equal("a b c d e f g h i j k l", Round(""));
+        Assert.Equal("a c d e f g h i j k l", Round("b"));
+        Assert.Equal("a c d e f g h i j k l b", Round("b"));
+        Assert.Equal("f g h i j k l b", Round("acde"));
+        Assert.Equal("f g h i j k b c", Round("cl"));
+        Assert.Equal("f g h i j k b c a l", Round("al"));
+    }
+
     /// <summary>Notes each frame callback, and rests after it unless it is to stay awake.</summary>
     sealed class Napper(List<string> journal, string name) : Component
     {

@@ -44,6 +44,53 @@ public sealed class PetRunTests
         Assert.True(next.Health < 30);
     });
 
+    // Hovering at its height, a plane stands right in front of the blocks that stopped the runner and hides their numbers.
+    // It flies level again before a second try fires.
+    [Fact]
+    public void APlaneSetsDownOutOfTheWayOfTheLastNumbersAndFliesAgainForASecondTry() => FreshGame.Play(static game =>
+    {
+        game.Do("set Level 3", "set OfferByLevel3 1", "set SelectedPet 2", "start", "until battle", "wait 1", "tap battle",
+            "steer 0");
+        PlayerController runner = PlayerController.Instance;
+        PetController plane = PetManager.Instance.ShownPet!;
+        game.Until(() => runner.gameOn);
+        float aim = plane._bulletExitPos.Position.Y;
+        runner.Object.Place(runner.Position with { Z = FinalManager.Instance.Position.Z - 10 });
+        runner.Power = 1;
+        game.Until(() => runner.RunIsOver);
+        game.Wait(1);
+
+        Camera camera = Camera.FindMain()!;
+        List<Sighting> numbers = Interface.VisibleTexts().FindAll(seen =>
+            seen.Object.FindAbove<IShotable>() is not null && seen.Object.TryGet(out WorldText? _));
+        Assert.NotEmpty(numbers);
+        Assert.All(numbers, seen => Assert.True(HiddenShare(camera, seen) == 0, $"{seen.Text}: {HiddenShare(camera, seen)}"));
+
+        runner.PauseGame();
+        runner.GoLife();
+        Time.Scale = 1;
+        game.Until(() => runner.gameOn);
+        Assert.Equal(aim, plane._bulletExitPos.Position.Y, tolerance: 0.01f);
+    });
+
+    /// <summary>The share of a world text that some solid thing in front of it hides.</summary>
+    static float HiddenShare(Camera camera, Sighting seen)
+    {
+        const int Samples = 5;
+        WorldText text = seen.Object.Get<WorldText>();
+        int hidden = 0;
+        for (int i = 0; i < Samples * Samples; i++)
+        {
+            Vector2 point = seen.Area.At(new Vector2(i % Samples + 0.5f, i / Samples + 0.5f) / Samples);
+            (Vector3 origin, Vector3 direction) = camera.ScreenToRay(point);
+            Vector3 facing = text.Billboard ? camera.Object.Forward : text.Object.WorldMatrix.Z.AsVector3();
+            float distance = Vector3.Dot(text.ShownPosition(camera) - origin, facing) / Vector3.Dot(direction, facing);
+            // The block that the number is printed on stands just behind it.
+            if (Sightlines.Nearest(camera, point) < distance - 0.3f) hidden++;
+        }
+        return hidden / (float)(Samples * Samples);
+    }
+
     [Fact]
     public void APickupLendsTheNextPetForTheRunAlone() => FreshGame.Play(static game =>
     {
