@@ -11,7 +11,9 @@ sealed class LanePlanner
     const float Foresight = 22;
 
     readonly List<Collider> colliders = [];
-    readonly List<Prospect> prospects = [];
+
+    // What makes a difference ahead, and every prospect made so far, which each choice fills again.
+    readonly List<Prospect> prospects = [], kept = [];
 
     /// <summary>For each prospect, how far ahead it begins and how much that distance lets it count; the same in every lane.</summary>
     readonly List<(float Distance, float Weight)> ahead = [];
@@ -52,7 +54,9 @@ sealed class LanePlanner
         prospects.Clear();
         foreach (Collider collider in colliders)
         {
-            if (Prospect.Of(collider, runner) is { } prospect) prospects.Add(prospect);
+            if (kept.Count == prospects.Count) kept.Add(new Prospect());
+            Prospect next = kept[prospects.Count];
+            if (next.Take(collider, runner)) prospects.Add(next);
         }
         prospects.Sort(static (a, b) => a.Bounds.Min.Z.CompareTo(b.Bounds.Min.Z));
         ahead.Clear();
@@ -93,7 +97,7 @@ sealed class LanePlanner
                 bool square = x >= squareFrom && x <= squareTo;
                 float opening = MathF.Max(gunFree[i], inRange);
                 float shots = square && firing ? MathF.Max(0, meeting - opening) / period : 0;
-                (float outcome, float spent) = prospect.Meet(shots);
+                (float outcome, float spent) = prospect.Meet(shots, runner);
                 if (spent > 0) gunFree[i] = opening + spent * period;
                 worths[i] += (square ? outcome : MathF.Min(outcome, 0)) * weight;
             }

@@ -3,16 +3,55 @@ using Brassline.Game;
 namespace Brassline.Playtest;
 
 /// <summary>Something on the track, as the bot values it. A worth of 0.1 is like a gun that is a tenth stronger.</summary>
-/// <param name="Meet">
-/// Given the shots that could reach it first: what running into it is worth, and how many shots it takes up.
-/// </param>
-sealed record Prospect(Bounds Bounds, Func<float, (float Worth, float Shots)> Meet)
+/// <remarks>
+/// The planner keeps its prospects and has them look again at every choice: it values some sixty things a choice, twenty
+/// choices a second, and a closure for each was most of what a run left to the collector.
+/// </remarks>
+sealed class Prospect
 {
     const float Pile = 0.012f, Bump = -0.12f, Video = -2, Death = -10, SecondGun = 0.3f, SideBullets = 0.7f, BlockadeHit = 10;
     const float Upgrade = 0.06f, Ambush = 0.15f, Key = 0.5f;
 
-    /// <summary>Null for what makes no difference.</summary>
-    public static Prospect? Of(Collider collider, PlayerController runner)
+    Kind kind;
+    float prize, needed;
+    DoorController? door;
+
+    enum Kind
+    {
+        /// <summary>Worth its prize however it is met.</summary>
+        Plain,
+
+        /// <summary>A door, which shots change.</summary>
+        Door,
+
+        /// <summary>Something that pays its prize when it is shot down, and does no harm when it is not.</summary>
+        Mark,
+
+        /// <summary>A flag: bullets fly on through it, so it takes up none.</summary>
+        Sheet,
+
+        /// <summary>A block that stops the run unless it is shot down; its prize is a key or an egg inside.</summary>
+        Final,
+
+        /// <summary>Something in the way that pays its prize when it is shot down, and bumps the runner when it is not.</summary>
+        Obstacle,
+    }
+
+    public Bounds Bounds { get; private set; }
+
+    /// <summary>Given the shots that could reach it first: what running into it is worth, and how many shots it takes up.</summary>
+    public (float Worth, float Shots) Meet(float shots, PlayerController runner) => kind switch
+    {
+        Kind.Door => Pass(door!, runner, shots),
+        Kind.Mark => shots >= needed ? (prize, needed) : (0, 0),
+        Kind.Sheet => (shots >= needed ? 0 : Bump * (1 - shots / needed), 0),
+        Kind.Final => (shots >= needed ? prize - Pile * needed : Death * (2 - shots / needed), MathF.Min(shots, needed)),
+        Kind.Obstacle => shots >= needed + 1 ? (prize, needed) : (Bump, shots),
+        _ => (prize, 0),
+    };
+
+    /// <summary>Looks at what a collider belongs to, and tells whether it makes any difference.</summary>
+    public bool Take(Collider collider, PlayerController runner)
     {
         SceneObject thing = collider.Object;
         // One look over its parts for every kind below, keeping the first of each, which are then asked after in turn.
@@ -30,43 +69,40 @@ sealed record Prospect(Bounds Bounds, Func<float, (float Worth, float Shots)> Me
             entrance ??= part as MiniGameDoor;
             pile |= part is BonusPickup or BulletMultiplier;
         }
-        if (door is not null) return new(collider.Bounds, shots => Pass(door, runner, shots));
-        if (board is not null) return Mark(collider.Bounds, Ambush, ShotsFor(board.Health, runner));
-        if (target is not null) return Obstacle(collider.Bounds, target, runner);
+        (Bounds, this.door) = (collider.Bounds, door);
+        if (door is not null) return Be(Kind.Door);
+        if (board is not null) return Be(Kind.Mark, Ambush, ShotsFor(board.Health, runner));
+        if (target is not null) return Obstacle(target, runner);
 
-        if (hanging is not null) return hanging.dead ? null : Mark(collider.Bounds, Upgrade, needed: 1);
-        if (pipeDoor is not null) return Plain(pipeDoor.IsOpen ? Upgrade * pipeDoor.UpgradeCount : 0);
-        if (flag is not null) return Sheet(collider.Bounds, ShotsFor(flag.Health, runner));
-        if (entrance is not null) return Plain(Upgrade * (1 + (int)entrance.miniGameDifficulty));
-        if (pile) return Plain(Pile);
+        if (hanging is not null) return !hanging.dead && Be(Kind.Mark, Upgrade, needed: 1);
+        if (pipeDoor is not null) return Be(Kind.Plain, pipeDoor.IsOpen ? Upgrade * pipeDoor.UpgradeCount : 0);
+        if (flag is not null) return Be(Kind.Sheet, needed: ShotsFor(flag.Health, runner));
+        if (entrance is not null) return Be(Kind.Plain, Upgrade * (1 + (int)entrance.miniGameDifficulty));
+        if (pile) return Be(Kind.Plain, Pile);
         return thing.Tag switch
         {
-            Tags.Money => Plain(Pile),
-            Tags.DoubleWeapon => Plain(runner.doubleWeapon ? 0 : SecondGun),
-            Tags.Barrier or Tags.DummyBullet => Plain(Bump),
-            _ => null,
+            Tags.Money => Be(Kind.Plain, Pile),
+            Tags.DoubleWeapon => Be(Kind.Plain, runner.doubleWeapon ? 0 : SecondGun),
+            Tags.Barrier or Tags.DummyBullet => Be(Kind.Plain, Bump),
+            _ => false,
         };
-
-        Prospect Plain(float worth) => new(collider.Bounds, _ => (worth, 0));
     }
 
     /// <summary>A shot waits for the step after its time has passed.</summary>
     public static float ShotPeriod(float fireRate) => fireRate + 1.5f * Time.Step;
 
+    bool Be(Kind kind, float prize = 0, float needed = 0)
+    {
+        (this.kind, this.prize, this.needed) = (kind, prize, needed);
+        return true;
+    }
+
     static float ShotsFor(int health, PlayerController runner) => MathF.Ceiling(health / MathF.Max(1, runner.Power));
 
-    /// <summary>Something that pays when it is shot down, and does no harm when it is not.</summary>
-    static Prospect Mark(Bounds bounds, float prize, float needed) =>
-        new(bounds, shots => shots >= needed ? (prize, needed) : (0, 0));
-
-    // Bullets fly on through a flag, so it takes up none.
-    static Prospect Sheet(Bounds bounds, float needed) =>
-        new(bounds, shots => (shots >= needed ? 0 : Bump * (1 - shots / needed), 0));
-
-    static Prospect? Obstacle(Bounds bounds, IShotable target, PlayerController runner)
+    bool Obstacle(IShotable target, PlayerController runner)
     {
         if (target.Health <= 0 || target is TasController { Passed: true } or DummyController { canPassThrough: true })
-            return null;
+            return false;
 
         WeaponSkillsSO skills = runner.weaponSkillsSo;
         float share = (skills.useShellShot ? 1 / 3f : 1) * skills.damageMultiplierByDistance.Evaluate(runner.fireRange / 2);
@@ -76,13 +112,11 @@ sealed record Prospect(Bounds Bounds, Func<float, (float Worth, float Shots)> Me
             // The chest-room key, or an Easter egg, is worth a few more blocks.
             float key = target is TasController stone && (stone.HasChestRoomKey || stone.Object.FindBelow<EggCollectable>() is not null)
                 ? Key : 0;
-            return new(bounds,
-                shots => (shots >= needed ? key - Pile * needed : Death * (2 - shots / needed), MathF.Min(shots, needed)));
+            return Be(Kind.Final, key, needed);
         }
 
         if (target is DummyController { Shield: { IsBroken: false } shield }) needed += shield.hitCountToBreakShield;
-        float prize = target is VarilController ? 0 : 2 * Pile;
-        return new(bounds, shots => shots >= needed + 1 ? (prize, needed) : (Bump, shots));
+        return Be(Kind.Obstacle, target is VarilController ? 0 : 2 * Pile, needed);
     }
 
     static (float Worth, float Shots) Pass(DoorController door, PlayerController runner, float shots)
