@@ -76,13 +76,31 @@ public sealed class Dice
 
     int Between(int low, int high) => random?.Next(low, high) ?? (int)(low + (long)((Bits() * (ulong)((long)high - low)) >> 32));
 
+    /// <summary>
+    /// Quick dice only: passes over as many numbers as that many values, ranges or picks would draw, more cheaply than
+    /// drawing them.
+    /// </summary>
+    internal void Skip(int draws)
+    {
+        if (random is not null) throw new InvalidOperationException("Only quick dice can pass over their numbers.");
+
+        ulong next = state;
+        for (int i = 0; i < draws; i++) next = Step(next);
+        state = next;
+    }
+
     // A xorshift generator, its state never zero, scrambled by a multiplication: its high bits are well mixed.
     ulong Bits()
     {
+        state = Step(state);
+        return (state * 0x2545F4914F6CDD1D) >> 32;
+    }
+
+    static ulong Step(ulong state)
+    {
         state ^= state >> 12;
         state ^= state << 25;
-        state ^= state >> 27;
-        return (state * 0x2545F4914F6CDD1D) >> 32;
+        return state ^ (state >> 27);
     }
 
     public void Shuffle<T>(IList<T> items)

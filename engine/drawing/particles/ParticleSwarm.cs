@@ -11,6 +11,9 @@ sealed class ParticleSwarm(Emitter emitter)
 
     readonly Particle[] particles = new Particle[emitter.Capacity];
 
+    // How old each particle is and how long it lives, beside the rest: without a window they are all that a frame reads.
+    readonly float[] ages = new float[emitter.Capacity], lives = new float[emitter.Capacity];
+
     // The middle and the side of the cone that they fly in, which the emitter keeps.
     readonly Quaternion facing = Quaternion.Facing(emitter.Direction);
     readonly float sideCos = MathF.Cos(emitter.Spread * Space.Degree);
@@ -25,28 +28,37 @@ sealed class ParticleSwarm(Emitter emitter)
         if (Count == 0) return;
 
         // Unseen, a particle only lives out its life: that its effect still plays is all that the rules can learn of it.
-        bool shown = Screen.IsShown;
-        float kept = shown ? MathF.Exp(-emitter.Drag * seconds) : 0;
+        if (Screen.IsShown) Fly(seconds);
         for (int i = Count - 1; i >= 0; i--)
         {
-            ref Particle particle = ref particles[i];
-            particle.Age += seconds;
-            if (shown)
+            ages[i] += seconds;
+            if (ages[i] >= lives[i])
             {
-                particle.Velocity = particle.Velocity * kept + Vector3.Down * (emitter.Gravity * particle.Scale * seconds);
-                particle.Position += particle.Velocity * seconds;
+                Count--;
+                (particles[i], ages[i], lives[i]) = (particles[Count], ages[Count], lives[Count]);
             }
-            if (particle.Age >= particle.Life) particle = particles[--Count];
+        }
+    }
+
+    void Fly(float seconds)
+    {
+        float kept = MathF.Exp(-emitter.Drag * seconds);
+        foreach (ref Particle particle in particles.AsSpan(0, Count))
+        {
+            particle.Velocity = particle.Velocity * kept + Vector3.Down * (emitter.Gravity * particle.Scale * seconds);
+            particle.Position += particle.Velocity * seconds;
         }
     }
 
     /// <summary>Throws what falls due between two ages of the effect, and tells whether more will follow.</summary>
     public bool Emit(float from, float to, ParticleEffect effect)
     {
-        int due = DueBefore(to) - DueBefore(from);
-        for (int i = 0; i < Math.Min(due, emitter.Capacity); i++)
+        int due = Math.Min(DueBefore(to) - DueBefore(from), particles.Length);
+        for (int i = 0; i < due; i++)
         {
-            particles[Count < particles.Length ? Count++ : nextReplaced = (nextReplaced + 1) % Count] = Throw(effect);
+            int slot = Count < particles.Length ? Count++ : nextReplaced = (nextReplaced + 1) % Count;
+            (particles[slot], lives[slot]) = Throw(effect);
+            ages[slot] = 0;
         }
         return to <= emitter.EndTime;
     }
@@ -55,9 +67,10 @@ sealed class ParticleSwarm(Emitter emitter)
     {
         Matrix4x4 frame = emitter.Local ? effect.Object.DrawMatrix : Matrix4x4.Identity;
         float frameScale = frame.X.Length();
-        foreach (ref Particle particle in particles.AsSpan(0, Count))
+        for (int i = 0; i < Count; i++)
         {
-            float progress = particle.Age / particle.Life, roll = particle.Roll + particle.Spin * particle.Age;
+            ref Particle particle = ref particles[i];
+            float progress = ages[i] / lives[i], roll = particle.Roll + particle.Spin * ages[i];
             float size = particle.Size * particle.Scale * frameScale * emitter.SizeOverLife.Evaluate(progress);
             Color tint = particle.Color.Mix(emitter.EndColor ?? particle.Color, progress) * effect.Color;
             tint = tint.WithAlpha(tint.A * emitter.AlphaOverLife.Evaluate(progress));
@@ -90,22 +103,23 @@ sealed class ParticleSwarm(Emitter emitter)
         : emitter.Burst + (int)MathF.Ceiling(emitter.Rate * MathF.Min(age - emitter.Delay, emitter.Duration));
 
     // Every number is drawn, in one order, whether the particle shows or not, so that it lives as long either way.
-    Particle Throw(ParticleEffect effect)
+    (Particle Look, float Life) Throw(ParticleEffect effect)
     {
-        Vector3 inBox = new(Dice.Value, Dice.Value, Dice.Value), inBall = Dice.InsideUnitSphere;
         MeshView? source = effect.Source.Exists() ? effect.Source : null;
         Vertex[]? surface = source?.Mesh?.Surface.Vertices is { Length: > 0 } vertices ? vertices : null;
+        if (!Screen.IsShown) return (default, LifeUnseen(fromSurface: surface is not null));
+
+        Vector3 inBox = new(Dice.Value, Dice.Value, Dice.Value), inBall = Dice.InsideUnitSphere;
         int corner = surface is null ? 0 : Dice.Range(0, surface.Length);
         float ahead = Dice.Range(sideCos, 1), around = Dice.Range(0f, 360f), speed = emitter.Speed.Draw(Dice);
+        (Color color, float life) = (Dice.Pick(emitter.Colors), emitter.Life.Draw(Dice));
         var particle = new Particle
         {
-            Color = Dice.Pick(emitter.Colors),
-            Life = emitter.Life.Draw(Dice),
+            Color = color,
             Size = emitter.Size.Draw(Dice),
             Roll = emitter.Roll.Draw(Dice),
             Spin = emitter.Spin.Draw(Dice) * (Dice.Value < 0.5f ? -1 : 1),
         };
-        if (!Screen.IsShown) return particle;
 
         Matrix4x4 frame = emitter.Local ? Matrix4x4.Identity : effect.Object.DrawMatrix;
         particle.Position = Vector3.Transform(
@@ -118,13 +132,28 @@ sealed class ParticleSwarm(Emitter emitter)
         Vector2 aside = Space.Polar(around, MathF.Sqrt(MathF.Max(0, 1 - ahead * ahead)));
         particle.Velocity = Vector3.TransformNormal(facing.Turn(new Vector3(aside, ahead)) * speed, frame);
         particle.Scale = frame.X.Length();
-        return particle;
+        return (particle, life);
     }
 
+    /// <summary>Draws a life as <see cref="Throw"/> does, passing over the numbers that only a window would use.</summary>
+    float LifeUnseen(bool fromSurface)
+    {
+        // The place in the box, then in the ball, which draws until it finds a point inside.
+        Dice.Skip(3);
+        _ = Dice.InsideUnitSphere;
+        // The corner of the surface, the cone's two angles, the speed and the colour.
+        Dice.Skip(fromSurface ? 5 : 4);
+        float life = emitter.Life.Draw(Dice);
+        // The size, the roll, the spin and its way round.
+        Dice.Skip(4);
+        return life;
+    }
+
+    /// <summary>How a particle looks and flies; its age and life stand apart.</summary>
     struct Particle
     {
         public Vector3 Position, Velocity;
         public Color Color;
-        public float Age, Life, Size, Scale, Roll, Spin;
+        public float Size, Scale, Roll, Spin;
     }
 }

@@ -61,17 +61,19 @@ public sealed class WorldText : Lettering
     /// </summary>
     public Area AreaOnScreen(Camera camera, float lift)
     {
-        Vector3 at = Position + camera.Object.Up * lift;
+        // Texts ask for this many times a frame: the camera's axes and view are read once for all four corners.
+        (SceneObject eye, CameraView view) = (camera.Object, camera.SteadyView);
+        Vector3 eyeUp = eye.Up, at = Position + eyeUp * lift;
         Matrix4x4 pose = Object.WorldMatrix;
         (Vector3 right, Vector3 up) = Billboard
-            ? (camera.Object.Right * pose.X.AsVector3().Length(), camera.Object.Up * pose.Y.AsVector3().Length())
+            ? (eye.Right * pose.X.AsVector3().Length(), eyeUp * pose.Y.AsVector3().Length())
             : (pose.X.AsVector3(), pose.Y.AsVector3());
         float width = MathF.Min(DigitWidth * Size * PlainLength, MaxWidth) / 2, height = CapHeight * Size / 2;
-        Vector2 corner = camera.WorldToScreen(at - right * width - up * height);
+        Vector2 corner = view.ToViewport(at - right * width - up * height) * Screen.Size;
         var area = new Area(corner, corner);
-        area = area.Including(camera.WorldToScreen(at + right * width - up * height));
-        area = area.Including(camera.WorldToScreen(at - right * width + up * height));
-        return area.Including(camera.WorldToScreen(at + right * width + up * height));
+        area = area.Including(view.ToViewport(at + right * width - up * height) * Screen.Size);
+        area = area.Including(view.ToViewport(at - right * width + up * height) * Screen.Size);
+        return area.Including(view.ToViewport(at + right * width + up * height) * Screen.Size);
     }
 
     /// <summary>

@@ -29,5 +29,18 @@ public sealed class DiceTests
         Assert.All(Enumerable.Range(0, 100), _ => Assert.Equal(one.Range(0, 1000), other.Range(0, 1000)));
     }
 
+    [Fact]
+    public void QuickDicePassOverAsManyNumbersAsTheirDrawsTakeAndSeededOnesRefuse()
+    {
+        Dice drawn = Dice.Quick(5), passed = Dice.Quick(5);
+        _ = (drawn.Value, drawn.Range(-1f, 1f), drawn.Range(3, 9), drawn.Range(9, 3), drawn.Pick([1, 2, 3]));
+        passed.Skip(5);
+
+        Assert.Equal(Next(drawn), Next(passed));
+        Assert.Throws<InvalidOperationException>(() => new Dice(5).Skip(1));
+
+        static float[] Next(Dice dice) => [dice.Value, dice.Value, dice.Value];
+    }
+
     static Dice Make(bool quick) => quick ? Dice.Quick(3) : new Dice(3);
 }
