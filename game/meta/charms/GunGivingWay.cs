@@ -18,7 +18,10 @@ public sealed class GunGivingWay : Component
     readonly List<MeshView> views = [];
     readonly List<Area> parts = [];
 
-    float scale = 1, butt;
+    float scale = 1, butt, measured = 1;
+
+    // What the goal was last measured for: the card, the view, the display's place and each part's mesh and pose.
+    int measuredFor;
 
     protected override void OnLateFrame()
     {
@@ -42,12 +45,32 @@ public sealed class GunGivingWay : Component
             || !Matrix4x4.Invert(Object.WorldMatrix, out Matrix4x4 toOwn))
             return 1;
 
-        // Measured as the gun stands at its full size, so that the goal does not chase itself.
+        // Measured as the gun stands at its full size, so that the goal does not chase itself; and measured again only once
+        // something it depends on has changed, not in every frame that the card shows.
         Matrix4x4 toClip = camera.DrawnView().WorldToClip, full = holder.WorldMatrix;
-        float low = float.MaxValue;
+        HashCode signature = new();
+        signature.Add(card);
+        signature.Add(toClip);
+        signature.Add(full);
         views.Clear();
-        parts.Clear();
         foreach (MeshView view in weapon.Object.AllBelow(views))
+        {
+            if (view is not { Mesh: { } mesh, Enabled: true, Object.IsActiveInTree: true }) continue;
+
+            signature.Add(mesh);
+            signature.Add(view.Object.WorldMatrix * toOwn);
+        }
+        if (signature.ToHashCode() is var key && key == measuredFor) return measured;
+
+        measuredFor = key;
+        return measured = Measure(card, camera, toOwn, toClip, full);
+    }
+
+    float Measure(Area card, Camera camera, Matrix4x4 toOwn, Matrix4x4 toClip, Matrix4x4 full)
+    {
+        float low = float.MaxValue;
+        parts.Clear();
+        foreach (MeshView view in views)
         {
             if (view is not { Mesh: { } mesh, Enabled: true, Object.IsActiveInTree: true }) continue;
 
