@@ -1,4 +1,5 @@
 using Brassline.Game;
+using Brassline.Playtest;
 
 namespace Brassline.Tests;
 
@@ -49,16 +50,9 @@ public sealed class PetRunTests
     [Fact]
     public void APlaneSetsDownOutOfTheWayOfTheLastNumbersAndFliesAgainForASecondTry() => FreshGame.Play(static game =>
     {
-        game.Do("set Level 3", "set OfferByLevel3 1", "set SelectedPet 2", "start", "until battle", "wait 1", "tap battle",
-            "steer 0");
-        PlayerController runner = PlayerController.Instance;
-        PetController plane = PetManager.Instance.ShownPet!;
-        game.Until(() => runner.gameOn);
-        float aim = plane._bulletExitPos.Position.Y;
-        runner.Object.Place(runner.Position with { Z = FinalManager.Instance.Position.Z - 10 });
-        runner.Power = 1;
-        game.Until(() => runner.RunIsOver);
-        game.Wait(1);
+        float aim = 0;
+        (PlayerController runner, PetController plane) = StopAtTheFirstRow(game, 0,
+            inFlight: plane => aim = plane._bulletExitPos.Position.Y);
 
         Camera camera = Camera.FindMain()!;
         List<Sighting> numbers = Interface.VisibleTexts().FindAll(seen =>
@@ -81,15 +75,7 @@ public sealed class PetRunTests
     [InlineData(4.5f)]
     public void APlaneSetsDownOffTheFloorsMultipliersBesideTheRunner(float x) => FreshGame.Play(x, static (game, x) =>
     {
-        game.Do("set Level 3", "set OfferByLevel3 1", "set SelectedPet 2", "start", "until battle", "wait 1", "tap battle",
-            $"steer {x}");
-        PlayerController runner = PlayerController.Instance;
-        PetController plane = PetManager.Instance.ShownPet!;
-        game.Until(() => runner.gameOn);
-        runner.Object.Place(runner.Position with { Z = FinalManager.Instance.Position.Z - 10 });
-        runner.Power = 1;
-        game.Until(() => runner.RunIsOver);
-        game.Wait(1);
+        (PlayerController runner, PetController plane) = StopAtTheFirstRow(game, x);
 
         Camera camera = Camera.FindMain()!;
         List<Sighting> multipliers = Interface.VisibleTexts().FindAll(seen => seen.Object.TryGet(out WorldText? _)
@@ -108,6 +94,22 @@ public sealed class PetRunTests
         float[] without = [.. multipliers.Select(seen => HiddenShare(camera, seen, samples: 12))];
         Assert.Equal(without, withPlane);
     });
+
+    /// <summary>A run with the first plane, standing at x, that the first row of the block run stops; a second on.</summary>
+    static (PlayerController, PetController) StopAtTheFirstRow(Session game, float x, Action<PetController>? inFlight = null)
+    {
+        game.Do("set Level 3", "set OfferByLevel3 1", "set SelectedPet 2", "start", "until battle", "wait 1", "tap battle",
+            $"steer {x}");
+        PlayerController runner = PlayerController.Instance;
+        PetController plane = PetManager.Instance.ShownPet!;
+        game.Until(() => runner.gameOn);
+        inFlight?.Invoke(plane);
+        runner.Object.Place(runner.Position with { Z = FinalManager.Instance.Position.Z - 10 });
+        runner.Power = 1;
+        game.Until(() => runner.RunIsOver);
+        game.Wait(1);
+        return (runner, plane);
+    }
 
     /// <summary>The share of a world text that some solid thing in front of it hides.</summary>
     static float HiddenShare(Camera camera, Sighting seen, int samples = 5)
