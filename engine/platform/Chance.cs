@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brassline.Engine;
 
 /// <summary>The generator behind all chance in the rules. Whole numbers exclude the upper bound, floats include it.</summary>
@@ -42,7 +44,13 @@ public sealed class Dice
     internal static Dice Quick(int seed) => new(((ulong)(uint)seed + 1) * 0x9E3779B97F4A7C15);
 
     /// <summary>From 0 to 1.</summary>
-    public float Value => Below(FloatSteps + 1) / (float)FloatSteps;
+    public float Value
+    {
+        // Each spark thrown draws about twenty numbers, six of them for a point inside the ball, seen or not: inlined, the
+        // quick dice's few operations a number are all that they cost.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => Below(FloatSteps + 1) / (float)FloatSteps;
+    }
 
     public Vector3 InsideUnitSphere
     {
@@ -68,10 +76,12 @@ public sealed class Dice
     /// <summary>Never gives <paramref name="high"/>, unless the bounds are equal. They may come in either order.</summary>
     public int Range(int low, int high) => low <= high ? Between(low, high) : Between(high, low) + 1;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Range(float low, float high) => float.Lerp(low, high, Value);
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     int Below(int count) => random?.Next(count) ?? (int)((Bits() * (ulong)count) >> 32);
 
     int Between(int low, int high) => random?.Next(low, high) ?? (int)(low + (long)((Bits() * (ulong)((long)high - low)) >> 32));
@@ -90,6 +100,7 @@ public sealed class Dice
     }
 
     // A xorshift generator, its state never zero, scrambled by a multiplication: its high bits are well mixed.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     ulong Bits()
     {
         state = Step(state);

@@ -11,8 +11,9 @@ sealed class ParticleSwarm(Emitter emitter)
 
     readonly Particle[] particles = new Particle[emitter.Capacity];
 
-    // How old each particle is and how long it lives, beside the rest: without a window they are all that a frame reads.
-    readonly float[] ages = new float[emitter.Capacity], lives = new float[emitter.Capacity];
+    // How old each particle is and how long it lives, beside the rest and beside each other: without a window they are all
+    // that a frame reads, and a level has some hundred swarms in flight, each read from memory again.
+    readonly Lifetime[] lifetimes = new Lifetime[emitter.Capacity];
 
     // The middle and the side of the cone that they fly in, which the emitter keeps.
     readonly Quaternion facing = Quaternion.Facing(emitter.Direction);
@@ -29,15 +30,18 @@ sealed class ParticleSwarm(Emitter emitter)
 
         // Unseen, a particle only lives out its life: that its effect still plays is all that the rules can learn of it.
         if (Screen.IsShown) Fly(seconds);
-        for (int i = Count - 1; i >= 0; i--)
+        int count = Count;
+        for (int i = count - 1; i >= 0; i--)
         {
-            ages[i] += seconds;
-            if (ages[i] >= lives[i])
+            ref Lifetime lifetime = ref lifetimes[i];
+            lifetime.Age += seconds;
+            if (lifetime.Age >= lifetime.Life)
             {
-                Count--;
-                (particles[i], ages[i], lives[i]) = (particles[Count], ages[Count], lives[Count]);
+                count--;
+                (particles[i], lifetime) = (particles[count], lifetimes[count]);
             }
         }
+        Count = count;
     }
 
     void Fly(float seconds)
@@ -57,8 +61,8 @@ sealed class ParticleSwarm(Emitter emitter)
         for (int i = 0; i < due; i++)
         {
             int slot = Count < particles.Length ? Count++ : nextReplaced = (nextReplaced + 1) % Count;
-            (particles[slot], lives[slot]) = Throw(effect);
-            ages[slot] = 0;
+            (particles[slot], float life) = Throw(effect);
+            lifetimes[slot] = new Lifetime { Life = life };
         }
         return to <= emitter.EndTime;
     }
@@ -70,7 +74,8 @@ sealed class ParticleSwarm(Emitter emitter)
         for (int i = 0; i < Count; i++)
         {
             ref Particle particle = ref particles[i];
-            float progress = ages[i] / lives[i], roll = particle.Roll + particle.Spin * ages[i];
+            Lifetime lifetime = lifetimes[i];
+            float progress = lifetime.Age / lifetime.Life, roll = particle.Roll + particle.Spin * lifetime.Age;
             float size = particle.Size * particle.Scale * frameScale * emitter.SizeOverLife.Evaluate(progress);
             Color tint = particle.Color.Mix(emitter.EndColor ?? particle.Color, progress) * effect.Color;
             tint = tint.WithAlpha(tint.A * emitter.AlphaOverLife.Evaluate(progress));
@@ -147,6 +152,11 @@ sealed class ParticleSwarm(Emitter emitter)
         // The size, the roll, the spin and its way round.
         Dice.Skip(4);
         return life;
+    }
+
+    struct Lifetime
+    {
+        public float Age, Life;
     }
 
     /// <summary>How a particle looks and flies; its age and life stand apart.</summary>
