@@ -40,7 +40,7 @@ public sealed class Canvas : Component
     public float Distance { get; set; } = 10;
 
     /// <summary>The outermost canvas around this one, or itself.</summary>
-    public Canvas Root => Object.Parent?.FindAbove<Canvas>()?.Root ?? this;
+    public Canvas Root => Object.Parent?.CanvasAbove?.Root ?? this;
 
     internal bool IsRoot => Root == this;
 

@@ -26,6 +26,9 @@ public abstract partial class Component : SceneElement
         }
     }
 
+    /// <summary>Its object, or null while it is being configured before it is added.</summary>
+    internal SceneObject? Owner => owner;
+
     /// <summary>Enabled, on an active object.</summary>
     public bool IsLive { get; private set; }
 

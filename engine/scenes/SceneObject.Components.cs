@@ -18,6 +18,12 @@ public sealed partial class SceneObject
 
     internal Canvas? OwnCanvas { get; private set; }
 
+    /// <summary>
+    /// The canvas on this object or the nearest above it, read from each object's own parts: the interface and the world's
+    /// texts ask for it in every frame, where a search by type tests every component on the way up.
+    /// </summary>
+    internal Canvas? CanvasAbove => OwnCanvas ?? Parent?.CanvasAbove;
+
     public SceneObject Add(Component component)
     {
         component.AttachTo(this);
@@ -93,7 +99,30 @@ public sealed partial class SceneObject
         TryGet(out Layout? layout);
         TryGet(out Canvas? canvas);
         (OwnRect, OwnLayout, OwnCanvas) = (rect, layout, canvas);
+        UnsettleLayout();
     }
+
+    /// <summary>
+    /// Something that the layout of this object's branch reads has changed, so that it is laid out again, and so is every
+    /// object above it. The way up is walked to the root each time: a branch left out while inactive may stay unsettled under a
+    /// settled parent.
+    /// </summary>
+    internal void UnsettleLayout()
+    {
+        for (SceneObject? at = this; at is not null; at = at.Parent) at.LayoutSettled = false;
+    }
+
+    void UnsettleBranch()
+    {
+        LayoutSettled = false;
+        foreach (SceneObject child in children) child.UnsettleBranch();
+    }
+
+    /// <summary>Laid out, with nothing that its layout reads changed since, in <see cref="ArrangedIn"/>.</summary>
+    internal bool LayoutSettled { get; set; }
+
+    /// <summary>The parent's rectangle that the branch was last laid out in.</summary>
+    internal Area ArrangedIn { get; set; }
 
     InvalidOperationException Lacks(string what) => new($"{this} has no {what}.");
 }

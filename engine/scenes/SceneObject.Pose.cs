@@ -21,6 +21,8 @@ public sealed partial class SceneObject
             if (Time.InStep) RememberPose();
             else earlierPosition += value - localPosition;
             localPosition = value;
+            // A row, column or grid puts its children back in their places.
+            if (Parent?.OwnLayout is not null) Parent.UnsettleLayout();
             MarkMoved();
         }
     }

@@ -29,6 +29,7 @@ public sealed partial class SceneObject(string name, string tag = "") : SceneEle
             if (active == value) return;
 
             active = value;
+            UnsettleLayout();
             Refresh();
         }
     }
@@ -42,6 +43,7 @@ public sealed partial class SceneObject(string name, string tag = "") : SceneEle
         set
         {
             if (Siblings.Remove(this)) Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
+            UnsettleLayout();
         }
     }
 
@@ -112,9 +114,13 @@ public sealed partial class SceneObject(string name, string tag = "") : SceneEle
     internal void Link(SceneObject? parent)
     {
         IsKept = parent is null && Root.IsKept;
+        Parent?.UnsettleLayout();
         if (Parent is not null || IsSceneRoot) Siblings.Remove(this);
         (Parent, IsSceneRoot) = (parent, parent is null);
         Siblings.Add(this);
+        // Under another canvas, or none, a canvas within the branch may become the outermost or cease to be.
+        UnsettleBranch();
+        UnsettleLayout();
         MarkMoved();
     }
 
@@ -143,6 +149,7 @@ public sealed partial class SceneObject(string name, string tag = "") : SceneEle
 
         Active = false;
         Dismantle();
+        Parent?.UnsettleLayout();
         if (Parent is not null || IsSceneRoot) Siblings.Remove(this);
         (Parent, IsSceneRoot) = (null, false);
     }

@@ -9,17 +9,21 @@ public sealed class Layout : Component
 {
     public const int Row = int.MaxValue, Column = 1;
 
-    public int Columns { get; set; } = Row;
+    public int Columns { get; set { field = value; Owner?.UnsettleLayout(); } } = Row;
 
-    public Vector2 Gap { get; set; }
+    public Vector2 Gap { get; set { field = value; Owner?.UnsettleLayout(); } }
 
-    public Edges Padding { get; set; }
+    public Edges Padding { get; set { field = value; Owner?.UnsettleLayout(); } }
 
     /// <summary>Where the children gather when there is room to spare.</summary>
-    public Vector2 Gravity { get; set; } = Anchor.Centre;
+    public Vector2 Gravity { get; set { field = value; Owner?.UnsettleLayout(); } } = Anchor.Centre;
 
     /// <summary>Sizes its own rectangle to the children.</summary>
-    public bool Hugs { get; set; } = true;
+    public bool Hugs { get; set { field = value; Owner?.UnsettleLayout(); } } = true;
+
+    protected override void OnEnable() => Object.UnsettleLayout();
+
+    protected override void OnDisable() => Object.UnsettleLayout();
 
     internal void Arrange(Rect own)
     {

@@ -6,15 +6,15 @@ namespace Brassline.Engine;
 /// </summary>
 public sealed class Rect : Component
 {
-    public Vector2 AnchorMin { get; set; } = Anchor.Centre;
+    public Vector2 AnchorMin { get; set => Change(ref field, value); } = Anchor.Centre;
 
-    public Vector2 AnchorMax { get; set; } = Anchor.Centre;
+    public Vector2 AnchorMax { get; set => Change(ref field, value); } = Anchor.Centre;
 
     /// <summary>The point that the object stands on, turns about and grows from.</summary>
-    public Vector2 Pivot { get; set; } = Anchor.Centre;
+    public Vector2 Pivot { get; set => Change(ref field, value); } = Anchor.Centre;
 
     /// <summary>Its size; with the anchors apart, what is added to the span between them.</summary>
-    public Vector2 Size { get; set; }
+    public Vector2 Size { get; set => Change(ref field, value); }
 
     public float Width { get => Size.X; set => Size = Size with { X = value }; }
 
@@ -35,7 +35,7 @@ public sealed class Rect : Component
     {
         get
         {
-            Canvas? canvas = Object.FindAbove<Canvas>();
+            Canvas? canvas = Object.CanvasAbove;
             Area local = Local;
             Vector2 first = Corner(Anchor.BottomLeft);
             return new Area(first, first).Including(Corner(Anchor.TopLeft)).Including(Corner(Anchor.TopRight))
@@ -55,7 +55,7 @@ public sealed class Rect : Component
     /// The point of the object's own plane that is seen at a point of the screen; not a number if there is none.
     /// </summary>
     public Vector2 FromScreen(Vector2 point) =>
-        Matrix4x4.Invert(Object.WorldMatrix, out Matrix4x4 toLocal) && Object.FindAbove<Canvas>() is { } canvas
+        Matrix4x4.Invert(Object.WorldMatrix, out Matrix4x4 toLocal) && Object.CanvasAbove is { } canvas
             ? canvas.FromScreen(point, toLocal)
             : Vector2.NaN;
 
@@ -65,8 +65,14 @@ public sealed class Rect : Component
     internal static Area AreaOf(SceneObject? holder) =>
         holder is not null && holder.TryGet(out Rect? rect) ? rect.Local : default;
 
+    // A branch is laid out again only where something that its layout reads has changed, or the rectangle it lies in: most
+    // of the interface stands still from one frame to the next. It counts as settled before it is laid out, so that a change
+    // that laying it out makes is looked at again in the next frame, as it was when every frame laid out everything.
     internal static void Arrange(SceneObject branch, Area outer, bool includingInactive)
     {
+        if (!includingInactive && branch.LayoutSettled && branch.ArrangedIn == outer) return;
+
+        (branch.LayoutSettled, branch.ArrangedIn) = (true, outer);
         Area inner = default;
         if (branch.OwnRect is { } rect)
         {
@@ -82,6 +88,14 @@ public sealed class Rect : Component
     }
 
     protected override void OnEnable() => Fit(AreaOf(Object.Parent));
+
+    void Change(ref Vector2 field, Vector2 value)
+    {
+        if (field == value) return;
+
+        field = value;
+        Owner?.UnsettleLayout();
+    }
 
     void Fit(Area outer)
     {

@@ -40,6 +40,70 @@ public sealed class LayoutTests : EngineTest
         Assert.Equal(Box(545, 900, 645, 960), cells[2].Rect.OnScreen);
     }
 
+    // A settled interface is not laid out again in every frame, so each thing that a layout reads has to unsettle it: a
+    // frame after the change, an interface stands as one built with the change from the start.
+    [Theory]
+    [InlineData("size")]
+    [InlineData("anchors and pivot")]
+    [InlineData("switched on")]
+    [InlineData("switched off")]
+    [InlineData("order")]
+    [InlineData("moved elsewhere")]
+    [InlineData("put aside")]
+    [InlineData("gap")]
+    [InlineData("sheet")]
+    public void ASettledInterfaceIsLaidOutAgainWhereverWhatItReadsChanges(string change)
+    {
+        Rect[] changed = Build(left: 0), fresh = Build(left: -1000);
+        Change(fresh);
+        Spawn(fresh);
+        Spawn(changed);
+        Frames(3);
+        Change(changed);
+        Frames();
+
+        Assert.Equal(Shown(fresh, left: -1000), Shown(changed, left: 0));
+
+        // The sheet, a row of three cells (the last switched off) and a column of one, each cell holding a stretched fill.
+        static Rect[] Build(float left)
+        {
+            SceneObject[] cells = [.. Enumerable.Range(0, 4).Select(i => Ui.Node($"cell{i}", 100 + 10 * i, 60)
+                .Child(Ui.Node("fill").Stretched(new Edges(5, 5, 5, 5))))];
+            cells[2].Active = false;
+            Ui.Canvas("screen").Child(Ui.Node("sheet", 800, 600).At(left, 0)
+                .Child(Ui.Row(10, cells[..3]).Pin(Anchor.Top, 0, -50))
+                .Child(Ui.Column(10, cells[3]).Pin(Anchor.Bottom, 0, 50)));
+            return [cells[0].Parent!.Parent!.Rect, cells[0].Parent!.Rect, cells[3].Parent!.Rect,
+                .. cells.SelectMany(cell => new[] { cell.Rect, cell.Children[0].Rect })];
+        }
+
+        static void Spawn(Rect[] parts) => parts[0].Object.Parent!.Spawn();
+
+        static IEnumerable<string> Shown(Rect[] parts, float left) => parts.Select(part =>
+        {
+            (Area seen, Vector2 shift) = (part.OnScreen, new Vector2(left, 0));
+            return part.Object.IsActiveInTree ? $"{part.Object.Name} {seen.Min - shift} {seen.Max - shift}" : $"{part.Object.Name} off";
+        });
+
+        void Change(Rect[] parts)
+        {
+            (Rect sheet, Rect row, Rect column, Rect first, Rect firstFill, Rect second, Rect third) =
+                (parts[0], parts[1], parts[2], parts[3], parts[4], parts[5], parts[7]);
+            switch (change)
+            {
+                case "size": second.Width = 300; break;
+                case "anchors and pivot": (firstFill.AnchorMin, firstFill.Pivot) = (Anchor.Centre, Anchor.TopRight); break;
+                case "switched on": third.Object.Active = true; break;
+                case "switched off": first.Object.Active = false; break;
+                case "order": second.Object.SiblingIndex = 0; break;
+                case "moved elsewhere": second.Object.SetParent(column.Object, keepWorldPose: false); break;
+                case "put aside": first.Object.LocalPosition += new Vector3(0, 200, 0); break;
+                case "gap": row.Object.Get<Layout>().Gap = new Vector2(40, 0); break;
+                case "sheet": sheet.Size = new Vector2(500, 900); break;
+            }
+        }
+    }
+
     [Fact]
     public void OnlyWhatAPlayerCouldReadCountsAsVisible()
     {
