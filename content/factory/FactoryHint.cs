@@ -13,5 +13,5 @@ public static class FactoryHint
             .Child(Ui.Label(new LocalizedString("factory.hint"), TextStyle.Label.Sized(30).Plain(Hue.Night), 340).At(26, 2))
             .Add(new Breathing { Depth = 0.03f }))
         .Child(Ui.Icon("hand", 150).Pin(Anchor.Bottom, ButtonX - 10, BottomBar.Height + 20).Turned(z: 200).Add(new Bobbing()))
-        .Inactive();
+        .Add(new TutorialHand()).Inactive();
 }

@@ -26,7 +26,7 @@ static class MachinePanels
             .OnClick(() => owner!.OnClickBuyButton());
 
         // The first visit's first step, unless the forced tutorial points at it already.
-        if (id == FirstMachine) PointedOut.On(unlock, static () => FactoryManager.Current?.MetaConfig is { forcedTutorial: false }, 110);
+        if (id == FirstMachine) PointedOut.On(unlock, HandOrder.FactoryMachine, static () => FactoryManager.Current?.MetaConfig is { forcedTutorial: false }, 110);
         SceneObject countdown = Ui.Node("countdown", 220, 150)
             .Child(Ui.Slab(Hue.Indigo, 190, 62, radius: 28, lip: 6).At(0, 40)
                 .Child(Ui.Icon("clock", 44).At(-62, 2))

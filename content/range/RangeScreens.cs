@@ -121,7 +121,7 @@ static class RangeScreens
                 .Child(Ui.Label(new LocalizedString("range.bubble"), TextStyle.Caption.Sized(30).Plain(Hue.Night), 300).At(0, 3))
                 .Inactive(), out bubble);
         // Until the first visit, which shows the range's tutorial.
-        return PointedOut.On(button, static () => Store.GetInt(ShootingRangeUi.TutorialKey) != 1).Inactive();
+        return PointedOut.On(button, HandOrder.Range, static () => Store.GetInt(ShootingRangeUi.TutorialKey) != 1).Inactive();
     }
 
     static SceneObject Counters(out Label regular, out Label precise, out Label special) =>

@@ -28,7 +28,7 @@ public static class MissionsScreen
             });
 
         // While a finished mission waits for its claim, which is what the button is there for.
-        return PointedOut.On(missions, () => badge.Active, 100);
+        return PointedOut.On(missions, HandOrder.Missions, () => badge.Active, 100);
     }
 
     public static SceneObject Panel(out UIDailyMissionsPanel panel)

@@ -46,8 +46,11 @@ public static class Pets
 
     const float PlaneHeight = 5.5f, PlaneScale = 0.85f;
 
-    /// <summary>Where a plane sets down once the run is over, out of the numbers' way: low, a little back.</summary>
-    static readonly Vector3 PlaneLanded = V(0, 1.2f - PlaneHeight, -1) / PlaneScale;
+    /// <summary>
+    /// Where a plane sets down once the run is over: low, below the blocks' numbers, and halfway in towards the runner and
+    /// behind it, clear of the floor's multipliers at the track's sides, which reach back just past where the runner stops.
+    /// </summary>
+    static readonly Vector3 PlaneLanded = V(PlaneBeside.X / 2, 1.2f - PlaneHeight, -3.5f) / PlaneScale;
 
     /// <summary>The pets beside the runner, hidden until a run starts, and the manager that picks which one shows.</summary>
     public static SceneObject Beside(out SceneObject holder)

@@ -18,7 +18,8 @@ public static class ChainOfferScreens
         SceneObject cooldownTimer = Timer(out TimerComponent cooldownCountdown, new TimerFormatCooldown());
         button = Ui.Node("chain offers", 150, 160)
             .Child(PointedOut.On(Ui.Button("chain-offers", Hue.Green, 124, 124, Ui.Icon("gift", 92).At(0, 6).Add(new Wiggling()))
-                .Child(dot).Pin(Anchor.Top, 0, -62), static () => !ChainOffersManager.FirstOpened, 110, fromLeft: true))
+                    .Child(dot).Pin(Anchor.Top, 0, -62),
+                HandOrder.ChainOffers, static () => !ChainOffersManager.FirstOpened, 110, fromLeft: true))
             .Child(Ui.Slab(Hue.Indigo, 150, 40, radius: 18, lip: 6).Pin(Anchor.Bottom, 0, 20).Child(menuTimer.At(0, 2)))
             .Child(Ui.Node("chain-offers-cooldown", 150, 160)
                 .Child(Ui.Slab(Hue.Grey, 124, 124).Pin(Anchor.Top, 0, -62).Child(Ui.Icon("lock", 84).At(0, 8)))

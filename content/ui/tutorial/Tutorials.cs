@@ -21,7 +21,8 @@ public static class Tutorials
             thirdLevelTutHand = Dragging("merge-hand", "tutorial.mergeAgain", null),
             thirdLevelTutDrop = Dragging("drop-hand", "tutorial.drop", weapon),
             battleTut = Pointing("battle-hand", "tutorial.battle", -20, new(130, -30), tilt: 45).Pin(Anchor.Right, -340),
-            equipTut = Ui.Node("equip-hand").At(40, NewPartScreen.ClaimY - 30).Child(Pulsing()).Inactive(),
+            equipTut = Ui.Node("equip-hand").At(40, NewPartScreen.ClaimY - 30).Child(Pulsing()).Add(new TutorialHand())
+                .Inactive(),
             RotateTutorial = SpinHint(),
         };
         home.With(hands.MoveParmak1.Object, hands.MoveParmak2.Object, hands.thirdLevelTutHand.Object,
@@ -58,13 +59,15 @@ public static class Tutorials
 
     /// <summary>A caption over a button, and a finger whose tip touches the button there.</summary>
     static SceneObject Pointing(string name, string key, float captionX, Vector2 tip, float tilt) =>
-        Ui.Node(name).Inactive().With(Caption(key, 480).At(captionX, 190), Pulsing().At(tip.X, tip.Y).Turned(z: tilt));
+        Ui.Node(name).Inactive().With(Caption(key, 480).At(captionX, 190), Pulsing().At(tip.X, tip.Y).Turned(z: tilt))
+            .Add(new TutorialHand());
 
     static BoardHint Dragging(string name, string key, SceneObject? weapon, params SceneObject[] dark)
     {
         Ui.Page(name).Inactive().With(dark)
             .Child(Caption(key, 820).Pin(Anchor.Top, 0, -CaptionTop))
             .Child(Finger(), out SceneObject finger)
+            .Add(new TutorialHand())
             .Add(new ParmakControl { ParmakObject = finger }, out ParmakControl hand)
             .Add(new BoardHint { Hand = hand, Group = hand.Object.Get<Group>(), Weapon = weapon }, out BoardHint hint);
         return hint;

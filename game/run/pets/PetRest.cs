@@ -1,8 +1,9 @@
 namespace Brassline.Game;
 
 /// <summary>
-/// Sets a plane down beside the runner once the run is over. Hovering at its height it stands right in front of the blocks
-/// that stopped the runner, and hides the numbers that the player wants to read there.
+/// Sets a plane down behind the runner once the run is over. Hovering at its height it would stand right in front of the
+/// blocks that stopped the runner and hide the numbers that the player wants to read there; set down beside the runner, it
+/// would sit on the floor's multiplier next to it.
 /// </summary>
 public sealed class PetRest : Component
 {

@@ -1,4 +1,5 @@
 using Brassline.Game;
+using Brassline.Playtest;
 
 namespace Brassline.Tests;
 
@@ -49,16 +50,9 @@ public sealed class PetRunTests
     [Fact]
     public void APlaneSetsDownOutOfTheWayOfTheLastNumbersAndFliesAgainForASecondTry() => FreshGame.Play(static game =>
     {
-        game.Do("set Level 3", "set OfferByLevel3 1", "set SelectedPet 2", "start", "until battle", "wait 1", "tap battle",
-            "steer 0");
-        PlayerController runner = PlayerController.Instance;
-        PetController plane = PetManager.Instance.ShownPet!;
-        game.Until(() => runner.gameOn);
-        float aim = plane._bulletExitPos.Position.Y;
-        runner.Object.Place(runner.Position with { Z = FinalManager.Instance.Position.Z - 10 });
-        runner.Power = 1;
-        game.Until(() => runner.RunIsOver);
-        game.Wait(1);
+        float aim = 0;
+        (PlayerController runner, PetController plane) = StopAtTheFirstRow(game, 0,
+            inFlight: plane => aim = plane._bulletExitPos.Position.Y);
 
         Camera camera = Camera.FindMain()!;
         List<Sighting> numbers = Interface.VisibleTexts().FindAll(seen =>
@@ -73,22 +67,65 @@ public sealed class PetRunTests
         Assert.Equal(aim, plane._bulletExitPos.Position.Y, tolerance: 0.01f);
     });
 
-    /// <summary>The share of a world text that some solid thing in front of it hides.</summary>
-    static float HiddenShare(Camera camera, Sighting seen)
+    // Set down beside the runner, a plane sat on the floor's multiplier next to it. Wherever the runner stops, it keeps off
+    // the multipliers of the row that stopped it.
+    [Theory]
+    [InlineData(-4.5f)]
+    [InlineData(0f)]
+    [InlineData(4.5f)]
+    public void APlaneSetsDownOffTheFloorsMultipliersBesideTheRunner(float x) => FreshGame.Play(x, static (game, x) =>
     {
-        const int Samples = 5;
+        (PlayerController runner, PetController plane) = StopAtTheFirstRow(game, x);
+
+        Camera camera = Camera.FindMain()!;
+        List<Sighting> multipliers = Interface.VisibleTexts().FindAll(seen => seen.Object.TryGet(out WorldText? _)
+            && seen.Object.FindAbove<FinalParca>() is not null && seen.Object.FindAbove<IShotable>() is null
+            && MathF.Abs(seen.Object.Position.Z - runner.Position.Z) < 10);
+        Assert.Equal(2, multipliers.Count);
+        // As wide as a multiplier comes, reaching in furthest towards the middle of the track.
+        foreach (Sighting seen in multipliers) seen.Object.Get<WorldText>().Show(38, "X");
+        game.Wait(0.1f);
+        multipliers = [.. multipliers.Select(seen => Interface.VisibleTexts().Find(now => now.Object == seen.Object))];
+        Assert.All(multipliers, seen => Assert.Equal("X38", seen.Text));
+
+        // The runner and its gun may stand on one of them: only what the plane hides counts.
+        float[] withPlane = [.. multipliers.Select(seen => HiddenShare(camera, seen, samples: 12))];
+        plane.Object.Children[0].Active = false;
+        float[] without = [.. multipliers.Select(seen => HiddenShare(camera, seen, samples: 12))];
+        Assert.Equal(without, withPlane);
+    });
+
+    /// <summary>A run with the first plane, standing at x, that the first row of the block run stops; a second on.</summary>
+    static (PlayerController, PetController) StopAtTheFirstRow(Session game, float x, Action<PetController>? inFlight = null)
+    {
+        game.Do("set Level 3", "set OfferByLevel3 1", "set SelectedPet 2", "start", "until battle", "wait 1", "tap battle",
+            $"steer {x}");
+        PlayerController runner = PlayerController.Instance;
+        PetController plane = PetManager.Instance.ShownPet!;
+        game.Until(() => runner.gameOn);
+        inFlight?.Invoke(plane);
+        runner.Object.Place(runner.Position with { Z = FinalManager.Instance.Position.Z - 10 });
+        runner.Power = 1;
+        game.Until(() => runner.RunIsOver);
+        game.Wait(1);
+        return (runner, plane);
+    }
+
+    /// <summary>The share of a world text that some solid thing in front of it hides.</summary>
+    static float HiddenShare(Camera camera, Sighting seen, int samples = 5)
+    {
         WorldText text = seen.Object.Get<WorldText>();
         int hidden = 0;
-        for (int i = 0; i < Samples * Samples; i++)
+        for (int i = 0; i < samples * samples; i++)
         {
-            Vector2 point = seen.Area.At(new Vector2(i % Samples + 0.5f, i / Samples + 0.5f) / Samples);
+            Vector2 point = seen.Area.At(new Vector2(i % samples + 0.5f, i / samples + 0.5f) / samples);
             (Vector3 origin, Vector3 direction) = camera.ScreenToRay(point);
             Vector3 facing = text.Billboard ? camera.Object.Forward : text.Object.WorldMatrix.Z.AsVector3();
             float distance = Vector3.Dot(text.ShownPosition(camera) - origin, facing) / Vector3.Dot(direction, facing);
             // The block that the number is printed on stands just behind it.
             if (Sightlines.Nearest(camera, point) < distance - 0.3f) hidden++;
         }
-        return hidden / (float)(Samples * Samples);
+        return hidden / (float)(samples * samples);
     }
 
     [Fact]
