@@ -16,6 +16,7 @@ public sealed class AnalyticsDatabase
     // Whoever takes the text to write holds the file until it is written, so that an older text never lands last.
     readonly Lock waiting = new(), writing = new();
     string? unwritten;
+    bool changed;
 
     public event Action? AnalyticsDatabaseUpdated;
 
@@ -53,20 +54,38 @@ public sealed class AnalyticsDatabase
     }
 
     /// <summary>
-    /// Takes the text at once and writes it on a worker: a level's start and end save, and the disk takes longer than the
-    /// rest of that frame. A save that has not been written yet gives way to the next one, and quitting writes what waits.
+    /// Takes the text at the top of the next frame and writes it on a worker: a level's start and end save, in frames that
+    /// have much else to do, and the disk takes longer than all of it. Saves until then are taken together, a text not yet
+    /// written gives way to the next, and quitting writes what waits. Called on the main thread.
     /// </summary>
     public void Save()
     {
         AnalyticsDatabaseUpdated?.Invoke();
+        if (changed) return;
+
+        changed = true;
+        MainThread.Post(TakeText);
+    }
+
+    /// <summary>Writes the last save, if it is not written yet, on the main thread.</summary>
+    public void Flush()
+    {
+        TakeText();
+        WriteWaiting();
+    }
+
+    void TakeText()
+    {
+        if (!changed) return;
+
+        changed = false;
         string json = PlainJson.Write(this);
         bool idle;
         lock (waiting) (idle, unwritten) = (unwritten is null, json);
-        if (idle) Background.Run(Flush).Forget();
+        if (idle) Background.Run(WriteWaiting).Forget();
     }
 
-    /// <summary>Writes the last save, if it is not written yet, on the caller's thread.</summary>
-    public void Flush()
+    void WriteWaiting()
     {
         lock (writing)
         {
