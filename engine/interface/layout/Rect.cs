@@ -35,7 +35,7 @@ public sealed class Rect : Component
     {
         get
         {
-            Canvas? canvas = Object.FindAbove<Canvas>();
+            Canvas? canvas = Canvas.Around(Object);
             Area local = Local;
             Vector2 first = Corner(Anchor.BottomLeft);
             return new Area(first, first).Including(Corner(Anchor.TopLeft)).Including(Corner(Anchor.TopRight))
@@ -63,7 +63,7 @@ public sealed class Rect : Component
     public static void Arrange(SceneObject branch) => Arrange(branch, AreaOf(branch.Parent), includingInactive: true);
 
     internal static Area AreaOf(SceneObject? holder) =>
-        holder is not null && holder.TryGet(out Rect? rect) ? rect.Local : default;
+        holder?.OwnRect is { } rect ? rect.Local : default;
 
     internal static void Arrange(SceneObject branch, Area outer, bool includingInactive)
     {
@@ -75,9 +75,10 @@ public sealed class Rect : Component
             inner = rect.Local;
         }
 
-        for (int i = 0; i < branch.Children.Count; i++)
+        List<SceneObject> children = branch.ChildList;
+        for (int i = 0; i < children.Count; i++)
         {
-            if (includingInactive || branch.Children[i].Active) Arrange(branch.Children[i], inner, includingInactive);
+            if (includingInactive || children[i].Active) Arrange(children[i], inner, includingInactive);
         }
     }
 
