@@ -40,9 +40,19 @@ public sealed class Canvas : Component
     public float Distance { get; set; } = 10;
 
     /// <summary>The outermost canvas around this one, or itself.</summary>
-    public Canvas Root => Object.Parent?.CanvasAbove?.Root ?? this;
+    public Canvas Root => Around(Object.Parent)?.Root ?? this;
 
     internal bool IsRoot => Root == this;
+
+    /// <summary>The canvas of the object or of the nearest above it that has one, as the layout keeps them at hand.</summary>
+    internal static Canvas? Around(SceneObject? holder)
+    {
+        for (; holder is not null; holder = holder.Parent)
+        {
+            if (holder.OwnCanvas is { } canvas) return canvas;
+        }
+        return null;
+    }
 
     /// <summary>The canvases that are switched on, bottom first.</summary>
     internal static List<Canvas> Sorted

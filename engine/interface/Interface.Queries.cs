@@ -49,7 +49,7 @@ public static partial class Interface
 
     static IEnumerable<SceneObject> Lineage(SceneObject? holder)
     {
-        for (; holder is not null && holder.CanvasAbove is not null; holder = holder.Parent) yield return holder;
+        for (; holder is not null && Canvas.Around(holder) is not null; holder = holder.Parent) yield return holder;
     }
 
     static List<Sighting> Visible(Func<Shown, bool> wanted)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
@@ -94,11 +95,55 @@ readonly record struct PlacedVolume(Vector3 Centre, Quaternion Rotation, Vector3
     // From an upright box; none from within it.
     float DistanceTo(Vector3 point) => Vector3.Max(Vector3.Abs(point - Centre) - Half, Vector3.Zero).Length();
 
-    /// <summary>Whether the volume meets the other on its way, and after what share of the way.</summary>
-    public bool Sweep(Vector3 way, in PlacedVolume other, out float share) =>
-        NarrowPhase.Sweep(
-            this, other, Rotation, other.Rotation, Centre, other.Centre, way, JVector.Zero, out _, out _, out _, out share)
-        && share <= 1;
+    /// <summary>
+    /// Whether the volume meets the other on its way, and after what share of the way. Spheres and upright boxes that plainly
+    /// pass each other are told so directly, as are most of the bullets that fly by a coin; where they meet, how far along
+    /// is the library's to say.
+    /// </summary>
+    // Compiled into the contacts' loop, as the library's search is into it: called on its own, the volumes are copied for it.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool Sweep(Vector3 way, in PlacedVolume other, out float share)
+    {
+        share = 1;
+        return !PlainlyPasses(way, other)
+            && NarrowPhase.Sweep(
+                this, other, Rotation, other.Rotation, Centre, other.Centre, way, JVector.Zero, out _, out _, out _, out share)
+            && share <= 1;
+    }
+
+    // Whether it keeps more than a hair from the other all along its way.
+    bool PlainlyPasses(Vector3 way, in PlacedVolume other)
+    {
+        if (IsSphere && other.IsSphere)
+        {
+            float along = Numbers.Clamp01(Vector3.Dot(other.Centre - Centre, way) / way.LengthSquared());
+            return Vector3.Distance(Centre + way * along, other.Centre) > Radius + other.Radius + Hair;
+        }
+        if (!(IsSphere || IsUprightBox) || !(other.IsSphere || other.IsUprightBox)) return false;
+
+        // Wherever the two touch, its centre lies in the other's box grown by its own reach: a way that misses that, misses.
+        Vector3 reach = (IsSphere ? new Vector3(Radius) : Half) + (other.IsSphere ? new Vector3(other.Radius) : other.Half);
+        return !Crosses(Centre - other.Centre, way, reach + new Vector3(Hair));
+    }
+
+    // Whether a way from a point crosses the upright box of that half size around the origin.
+    static bool Crosses(Vector3 from, Vector3 way, Vector3 half)
+    {
+        float enter = 0, leave = 1;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            (float start, float step, float edge) = (from[axis], way[axis], half[axis]);
+            if (step == 0)
+            {
+                if (MathF.Abs(start) > edge) return false;
+                continue;
+            }
+            (float first, float second) = ((-edge - start) / step, (edge - start) / step);
+            enter = MathF.Max(enter, MathF.Min(first, second));
+            leave = MathF.Min(leave, MathF.Max(first, second));
+        }
+        return enter <= leave;
+    }
 
     public void SupportMap(in JVector direction, out JVector result) =>
         result = Vector3.CopySign(Half, direction) + (Radius > 0 ? Vector3.Normalize(direction) * Radius : Vector3.Zero);

@@ -18,12 +18,6 @@ public sealed partial class SceneObject
 
     internal Canvas? OwnCanvas { get; private set; }
 
-    /// <summary>
-    /// The canvas on this object or the nearest above it, read from each object's own parts: the interface and the world's
-    /// texts ask for it in every frame, where a search by type tests every component on the way up.
-    /// </summary>
-    internal Canvas? CanvasAbove => OwnCanvas ?? Parent?.CanvasAbove;
-
     public SceneObject Add(Component component)
     {
         component.AttachTo(this);

@@ -18,6 +18,9 @@ public sealed partial class SceneObject(string name, string tag = "") : SceneEle
     /// <summary>In sibling order. Index it in a frame: enumerating the interface allocates.</summary>
     public IReadOnlyList<SceneObject> Children => children;
 
+    /// <summary>The same, for the layout's walk in every frame: read through the interface, each look is a call.</summary>
+    internal List<SceneObject> ChildList => children;
+
     public SceneObject Root => Parent?.Root ?? this;
 
     /// <summary>The object's own switch.</summary>

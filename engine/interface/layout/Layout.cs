@@ -57,16 +57,17 @@ public sealed class Layout : Component
     {
         var line = new Vector2(-Gap.X, 0);
         int count = 0;
-        for (; index < Object.Children.Count && count < Columns; index++)
+        for (; index < Object.ChildList.Count && count < Columns; index++)
         {
             if (!Takes(index, out Rect? child)) continue;
 
-            if (child.Object.TryGet(out Layout? inner) && inner is { Enabled: true, Hugs: true }) inner.Arrange(child);
+            if (child.Object.OwnLayout is { Enabled: true, Hugs: true } inner) inner.Arrange(child);
             line = new Vector2(line.X + Gap.X + child.Width, MathF.Max(line.Y, child.Height));
             count++;
         }
         return count > 0 ? line : null;
     }
 
-    bool Takes(int index, [NotNullWhen(true)] out Rect? child) => Object.Children[index].TryGet(out child) && child.Object.Active;
+    bool Takes(int index, [NotNullWhen(true)] out Rect? child) =>
+        (child = Object.ChildList[index].OwnRect) is not null && child.Object.Active;
 }

@@ -35,7 +35,7 @@ public sealed class Rect : Component
     {
         get
         {
-            Canvas? canvas = Object.CanvasAbove;
+            Canvas? canvas = Canvas.Around(Object);
             Area local = Local;
             Vector2 first = Corner(Anchor.BottomLeft);
             return new Area(first, first).Including(Corner(Anchor.TopLeft)).Including(Corner(Anchor.TopRight))
@@ -55,7 +55,7 @@ public sealed class Rect : Component
     /// The point of the object's own plane that is seen at a point of the screen; not a number if there is none.
     /// </summary>
     public Vector2 FromScreen(Vector2 point) =>
-        Matrix4x4.Invert(Object.WorldMatrix, out Matrix4x4 toLocal) && Object.CanvasAbove is { } canvas
+        Matrix4x4.Invert(Object.WorldMatrix, out Matrix4x4 toLocal) && Canvas.Around(Object) is { } canvas
             ? canvas.FromScreen(point, toLocal)
             : Vector2.NaN;
 
@@ -63,7 +63,7 @@ public sealed class Rect : Component
     public static void Arrange(SceneObject branch) => Arrange(branch, AreaOf(branch.Parent), includingInactive: true);
 
     internal static Area AreaOf(SceneObject? holder) =>
-        holder is not null && holder.TryGet(out Rect? rect) ? rect.Local : default;
+        holder?.OwnRect is { } rect ? rect.Local : default;
 
     // A branch is laid out again only where something that its layout reads has changed, or the rectangle it lies in: most
     // of the interface stands still from one frame to the next. It counts as settled before it is laid out, so that a change
@@ -81,9 +81,10 @@ public sealed class Rect : Component
             inner = rect.Local;
         }
 
-        for (int i = 0; i < branch.Children.Count; i++)
+        List<SceneObject> children = branch.ChildList;
+        for (int i = 0; i < children.Count; i++)
         {
-            if (includingInactive || branch.Children[i].Active) Arrange(branch.Children[i], inner, includingInactive);
+            if (includingInactive || children[i].Active) Arrange(children[i], inner, includingInactive);
         }
     }
 

@@ -13,6 +13,11 @@ public sealed class AnalyticsDatabase
 
     IFileSystem files = IFileSystem.Default;
 
+    // Whoever takes the text to write holds the file until it is written, so that an older text never lands last.
+    readonly Lock waiting = new(), writing = new();
+    string? unwritten;
+    bool changed;
+
     public event Action? AnalyticsDatabaseUpdated;
 
     public LevelHistory LevelHistory { get; } = new();
@@ -33,7 +38,7 @@ public sealed class AnalyticsDatabase
             {
                 string json = hasFile ? files.ReadTextFile(TargetDirectory.Persistent, FilePath) : Store.GetString(LegacyKey);
                 JsonConvert.PopulateObject(json, database, Reading);
-                if (hasFile || database.Save()) Store.Delete(LegacyKey);
+                if (hasFile || database.Write(PlainJson.Write(database))) Store.Delete(LegacyKey);
             }
         }
         catch (Exception exception) when (exception is JsonException or FileOperationException)
@@ -44,16 +49,58 @@ public sealed class AnalyticsDatabase
 
         database.InstallHistory.InstallTimestamp ??= SystemTime.UtcNow;
         Background.Run(RehearseSave);
+        Application.Quitting += database.Flush;
         return database;
     }
 
-    /// <returns>Whether the file was written; a failure is logged.</returns>
-    public bool Save()
+    /// <summary>
+    /// Takes the text at the top of the next frame and writes it on a worker: a level's start and end save, in frames that
+    /// have much else to do, and the disk takes longer than all of it. Saves until then are taken together, a text not yet
+    /// written gives way to the next, and quitting writes what waits. Called on the main thread.
+    /// </summary>
+    public void Save()
     {
         AnalyticsDatabaseUpdated?.Invoke();
+        if (changed) return;
+
+        changed = true;
+        MainThread.Post(TakeText);
+    }
+
+    /// <summary>Writes the last save, if it is not written yet, on the main thread.</summary>
+    public void Flush()
+    {
+        TakeText();
+        WriteWaiting();
+    }
+
+    void TakeText()
+    {
+        if (!changed) return;
+
+        changed = false;
+        string json = PlainJson.Write(this);
+        bool idle;
+        lock (waiting) (idle, unwritten) = (unwritten is null, json);
+        if (idle) Background.Run(WriteWaiting).Forget();
+    }
+
+    void WriteWaiting()
+    {
+        lock (writing)
+        {
+            string? json;
+            lock (waiting) (json, unwritten) = (unwritten, null);
+            if (json is not null) Write(json);
+        }
+    }
+
+    /// <returns>Whether the file was written; a failure is logged.</returns>
+    bool Write(string json)
+    {
         try
         {
-            files.WriteTextFile(TargetDirectory.Persistent, FilePath, PlainJson.Write(this));
+            files.WriteTextFile(TargetDirectory.Persistent, FilePath, json);
             return true;
         }
         catch (FileOperationException exception)

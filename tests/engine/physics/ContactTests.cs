@@ -185,6 +185,41 @@ public sealed class ContactTests : JournalTest
             : new PlacedVolume(at, Quaternion.Identity, Vector3.Zero, dice.Range(0.05f, 3f));
     }
 
+    // The same for a volume on its way past another: its path slid aside, or its start along the way, until the library
+    // just finds them meeting, and then a little either way.
+    [Fact]
+    public void UprightBoxesAndSpheresPassWhereverTheLibrarySaysTheyDo()
+    {
+        var dice = new Dice(12);
+        for (int pair = 0; pair < 4000; pair++)
+        {
+            PlacedVolume a = Any(), b = Any();
+            Vector3 way = dice.InsideUnitSphere.Normalized * dice.Range(0.5f, 10f);
+            Vector3 aside = Vector3.Cross(way, dice.InsideUnitSphere).Normalized, before = -way * dice.Range(0.5f, 1f);
+            bool slidAside = pair % 2 == 0;
+            PlacedVolume At(float slide) => a with { Centre = slidAside ? before + aside * slide : before - way * slide };
+
+            float low = 0, high = 20;
+            for (int i = 0; i < 40; i++)
+            {
+                float middle = (low + high) / 2;
+                if (LibraryMeets(At(middle))) low = middle;
+                else high = middle;
+            }
+            PlacedVolume moved = At(low + dice.Range(-0.01f, 0.01f) * (pair % 8 < 2 ? 100 : 1));
+            Assert.Equal(LibraryMeets(moved), moved.Sweep(way, b, out _));
+
+            bool LibraryMeets(PlacedVolume from) =>
+                NarrowPhase.Sweep(from, b, from.Rotation, b.Rotation, from.Centre, b.Centre, way, default,
+                    out _, out _, out _, out float share) && share <= 1;
+        }
+
+        PlacedVolume Any() => dice.Value < 0.5f
+            ? new PlacedVolume(
+                dice.InsideUnitSphere, Quaternion.Identity, new Vector3(dice.Range(0, 3f), dice.Range(0, 3f), dice.Range(0, 3f)), 0)
+            : new PlacedVolume(dice.InsideUnitSphere, Quaternion.Identity, Vector3.Zero, dice.Range(0, 3f));
+    }
+
     [Fact]
     public void AQueryFindsWhatTryingEveryColliderFindsInTheSameOrderAsTheWorldChanges()
     {

@@ -38,6 +38,20 @@ public sealed class AnalyticsTests : SdkTest
     }
 
     [Fact]
+    public void TheLastOfManySavesIsWhatTheNextLaunchReads()
+    {
+        Start();
+        Do(static () =>
+        {
+            for (int level = 1; level <= 20; level++) Analytics.LevelStarted(level);
+        });
+        Relaunch();
+        Start();
+
+        Assert.Equal((20, 20), Get(static () => (Analytics.CurrentLevelId, Analytics.Database.LevelHistory.Levels.Count)));
+    }
+
+    [Fact]
     public void AFirstCompletionWithoutAStartLastedNoTime()
     {
         Start();
