@@ -64,6 +64,7 @@ quit
 remote SPECIAL_LEVELS_CONFIG null
 remote EOL_BLOCKS_CONFIG $record
 set Level 5
+set OfferByLevel5 1
 start
 wait 1
 tap battle
@@ -113,6 +114,8 @@ set Machine_0_0_0_Level 6
 set Machine_0_0_1_Level 4
 set Machine_0_1_0_Level 1
 set Coin 5000
+set reviewClicked 1
+set OfferByLevel20 1
 set LastFactoryTimeString "01/14/2030 12:00:00"
 start
 tap bar-factory
@@ -136,6 +139,7 @@ quit
 
 set Level 8
 set sname 8
+set OfferByLevel8 1
 set HasDisplayedTutorial 0
 set ShootingRangeCooldownEndTime null
 start
