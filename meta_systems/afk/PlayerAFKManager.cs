@@ -69,7 +69,7 @@ public sealed partial class PlayerAFKManager : LastingManager<PlayerAFKManager>
         CurrentIsTimer += seconds;
         if (!countdownUi.Active) MetaServices.PackageAnalyticsSuggested(Package, true);
         countdownUi.Active = RemainingTime > 0;
-        countdownText.Show((int)MathF.Ceiling(RemainingTime), "Ads in ");
+        countdownText.Show((int)MathF.Ceiling(RemainingTime), Localization.Get("idle.countdown"));
         if (RemainingTime > 0) return;
 
         MetaServices.PackageAnalyticsTriggered(Package);
